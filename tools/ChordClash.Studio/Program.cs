@@ -6,7 +6,13 @@ var output = new Option<string?>("--out") { Description = "Bake into this folder
 var bake = new Command("bake", "Bake assets from their sources.") { bakeName, output };
 bake.SetAction(line => Bake(line.GetValue(bakeName), line.GetValue(output) ?? RepositoryAssets()));
 
-return new RootCommand("Makes every picture and sound of Chord Clash.") { bake }.Parse(args).Invoke();
+var sheetName = new Argument<string>("NAME") { Description = "A sheet, or a folder of them." };
+var sheetFile = new Argument<string>("FILE") { Description = "The PNG file to write." };
+var zoom = new Option<int>("--zoom") { Description = "How many times to enlarge it.", DefaultValueFactory = _ => 2 };
+var sheet = new Command("sheet", "Draw a labelled contact sheet.") { sheetName, sheetFile, zoom };
+sheet.SetAction(line => DrawContactSheet(line.GetRequiredValue(sheetName), line.GetRequiredValue(sheetFile), Math.Max(1, line.GetValue(zoom))));
+
+return new RootCommand("Makes every picture and sound of Chord Clash.") { bake, sheet }.Parse(args).Invoke();
 
 static int Bake(string? name, string folder)
 {
@@ -19,6 +25,16 @@ static int Bake(string? name, string folder)
         recipe.Bake(folder);
         Console.WriteLine($"{recipe.Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
     });
+    return 0;
+}
+
+static int DrawContactSheet(string name, string file, int zoom)
+{
+    const int PageWidth = 1920;
+    var recipes = Catalogue.Matching(name).OfType<SheetRecipe>().ToList();
+    if (recipes.Count == 0)
+        return Fail($"No sheet is called '{name}'.");
+    ContactSheet.Draw(recipes.Select(recipe => (recipe.Name, recipe.Draw())), PageWidth / zoom).Zoomed(zoom).SavePng(file);
     return 0;
 }
 
