@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using ChordClash.Studio.Scenery;
 
 var bakeName = new Argument<string?>("NAME") { Description = "An asset, or a folder of them; everything when left out.", Arity = ArgumentArity.ZeroOrOne };
 var output = new Option<string?>("--out") { Description = "Bake into this folder instead of the repository's assets/." };
@@ -12,7 +13,12 @@ var zoom = new Option<int>("--zoom") { Description = "How many times to enlarge 
 var sheet = new Command("sheet", "Draw a labelled contact sheet.") { sheetName, sheetFile, zoom };
 sheet.SetAction(line => DrawContactSheet(line.GetRequiredValue(sheetName), line.GetRequiredValue(sheetFile), Math.Max(1, line.GetValue(zoom))));
 
-return new RootCommand("Makes every picture and sound of Chord Clash.") { bake, sheet }.Parse(args).Invoke();
+var place = new Argument<string>("PLACE") { Description = "A folder of scenery layers." };
+var cameras = new Argument<int[]>("LEFT") { Description = "The camera's left edge, in pixels; one screen for each.", Arity = ArgumentArity.OneOrMore };
+var view = new Command("view", "Compose a place's layers as the camera sees them.") { place, sheetFile, cameras };
+view.SetAction(line => DrawView(line.GetRequiredValue(place), line.GetRequiredValue(sheetFile), line.GetRequiredValue(cameras)));
+
+return new RootCommand("Makes every picture and sound of Chord Clash.") { bake, sheet, view }.Parse(args).Invoke();
 
 static int Bake(string? name, string folder)
 {
@@ -35,6 +41,15 @@ static int DrawContactSheet(string name, string file, int zoom)
     if (recipes.Count == 0)
         return Fail($"No sheet is called '{name}'.");
     ContactSheet.Draw(recipes.Select(recipe => (recipe.Name, recipe.Draw())), PageWidth / zoom).Zoomed(zoom).SavePng(file);
+    return 0;
+}
+
+static int DrawView(string place, string file, int[] cameras)
+{
+    var layers = Catalogue.Matching(place).OfType<LayerRecipe>().ToList();
+    if (layers.Count == 0)
+        return Fail($"No scenery is called '{place}'.");
+    LayerRecipe.Preview(layers, cameras).SavePng(file);
     return 0;
 }
 

@@ -1,0 +1,47 @@
+namespace ChordClash.Studio.Scenery;
+
+/// <summary>
+/// One layer of a backdrop, which moves <paramref name="Scroll"/> pixels for each that the camera does. Its sheet holds the stills
+/// panel-0, panel-1 and so on, and its moving pieces as clips, all pivoted on the layer's top left corner.
+/// </summary>
+public sealed record LayerRecipe(string Name, int Width, float Scroll, Action<Canvas> Paint, int Height = LayerRecipe.ScreenHeight) : Recipe(Name)
+{
+    public const int ScreenWidth = 640;
+    public const int ScreenHeight = 360;
+
+    public override void Bake(string assetsFolder) => Draw().Save(Path.Combine(assetsFolder, Name));
+
+    public Sheet Draw()
+    {
+        var canvas = new Canvas(Width, Height);
+        Paint(canvas);
+        var sheet = new Sheet();
+        for (int left = 0; left < Width; left += ScreenWidth)
+        {
+            var panel = new Picture(canvas.Pixels.Crop(left, 0, Math.Min(ScreenWidth, Width - left), Height), -left, 0);
+            sheet.Add($"panel-{left / ScreenWidth}", panel.Trimmed());
+        }
+
+        return canvas.Clips.Aggregate(sheet, (all, clip) => all.Add(clip));
+    }
+
+    /// <summary>Layers composed as the game shows them, slowest at the back: a screen for each left edge of the camera, two to a row.</summary>
+    public static Raster Preview(IEnumerable<LayerRecipe> layers, IReadOnlyList<int> cameras)
+    {
+        var sheets = layers.OrderBy(layer => layer.Scroll).AsParallel().AsOrdered().Select(layer => (layer.Scroll, Sheet: layer.Draw())).ToList();
+        var page = new Raster(ScreenWidth * Math.Min(2, cameras.Count), ScreenHeight * ((cameras.Count + 1) / 2));
+        foreach (var (index, camera) in cameras.Index())
+        {
+            var screen = new Raster(ScreenWidth, ScreenHeight);
+            foreach (var (scroll, sheet) in sheets)
+            {
+                foreach (var picture in sheet.Stills.Select(still => still.Picture).Concat(sheet.Clips.Select(clip => clip.Frames[0].Picture)))
+                    screen.Draw(picture.Pixels, -picture.PivotX - (int)(camera * scroll), -picture.PivotY);
+            }
+
+            page.Draw(screen, index % 2 * ScreenWidth, index / 2 * ScreenHeight);
+        }
+
+        return cameras.Count == 1 ? page.Zoomed(2) : page;
+    }
+}

@@ -1,0 +1,15 @@
+namespace ChordClash.Studio.Scenery;
+
+/// <summary>Hand-picked colours in order, dark to light or top to bottom.</summary>
+public sealed class Ramp(params Colour[] colours)
+{
+    public Colour this[int index] => colours[Math.Clamp(index, 0, colours.Length - 1)];
+
+    public static Ramp Around(Colour middle) => new(middle.Tone(-2.4f), middle.Tone(-1.2f), middle, middle.Tone(1.2f), middle.Tone(2.4f));
+
+    /// <summary>The colour a fraction of the way along, dithered where two bands meet.</summary>
+    public Colour At(float fraction, int x, int y, float softness = 0.5f) =>
+        this[Noise.Dither(fraction * (colours.Length - 1), x, y, softness)];
+
+    public Paint Down(int top, int bottom, float softness = 0.5f) => new((x, y) => At((y - top) / (float)(bottom - top), x, y, softness));
+}
