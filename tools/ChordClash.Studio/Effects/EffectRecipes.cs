@@ -20,17 +20,18 @@ public sealed class EffectRecipes : IRecipeBook
         Recipe("fx/big-explosion", () => Once(Play, 15, 4, time => Blasts.Explosion(time, 100, 60))),
         Recipe("fx/slash", () => Once(Play, 12, 3, Sparks.Slash)),
         Recipe("fx/slide-explosion", () => Once(Play, 9, 3, Blasts.SlideBlast)),
-        new SheetRecipe("fx/shadow", () => ShadowWidths.Aggregate(new Sheet(), (sheet, width) => sheet.Add($"shadow-{width}", Shadow(width)))),
+        new SheetRecipe("fx/shadow", () => ShadowWidths.Aggregate(new Sheet(),
+            (sheet, width) => sheet.Add($"shadow-{width}", Shadow(width)))),
         Recipe("projectiles/guitar", () => Loop(Spin, 12, 2, Missiles.SpinningGuitar)),
         Recipe("projectiles/pick", () => Loop(Spin, 8, 2, Missiles.Pick)),
-        Recipe("projectiles/star", () => Loop(Spin, 4, 2, turn => Missiles.ThrowingStar(turn, 5, 12, Tones.Red))),
-        Recipe("projectiles/weak-star", () => Loop(Spin, 4, 2, turn => Missiles.ThrowingStar(turn, 4, 11, Tones.Steel))),
+        Recipe("projectiles/star", () => Loop(Spin, 4, 2, turn => Missiles.ThrowingStar(turn, 5, 12, Palette.Red))),
+        Recipe("projectiles/weak-star", () => Loop(Spin, 4, 2, turn => Missiles.ThrowingStar(turn, 4, 11, Palette.Steel))),
     ];
 
     private static Picture Shadow(int width)
     {
         var pool = Stencil.Oval(0, 0, width / 2, 2 + width / 12);
-        var dusk = Tones.Iron[0];
+        var dusk = Palette.Iron[0];
         return new Easel(width, width).Paint(pool, dusk.WithAlpha(0.25f)).Paint(pool.Scaled(0.8f), dusk.WithAlpha(0.25f)).Finish();
     }
 }

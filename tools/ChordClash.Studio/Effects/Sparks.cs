@@ -1,22 +1,23 @@
+using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Stencils;
 using static ChordClash.Studio.Stencils.Flipbook;
-using static ChordClash.Studio.Stencils.Speckle;
 using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Effects;
 
 internal static class Sparks
 {
-    private static readonly Tones Electric = new(0x243C94, 0x2C70D4, 0x58B4F4, 0xB0ECFF, 0xFFFFFF);
+    private static readonly Ramp Electric = new(0x243C94, 0x2C70D4, 0x58B4F4, 0xB0ECFF, 0xFFFFFF);
 
     /// <summary>A jagged flash that bursts open and leaves its points flying.</summary>
     public static Picture Burst(float time)
     {
         var easel = new Easel(40, 40);
-        var star = Star(8, i => i % 2 == 0 ? Between(22, 29, i, 1) : Between(14, 19, i, 1), 9).Turned(14).Scaled(0.7f + 0.5f * EaseOut(time));
+        var star = Star(8, i => i % 2 == 0
+            ? Between(22, 29, i, 1) : Between(14, 19, i, 1), 9).Turned(14).Scaled(0.7f + 0.5f * EaseOut(time));
         if (time < 0.7f)
-            easel.Glow(time < 0.3f ? star : star - Disc(0, 0, time * 26), Tones.Fire, 1.1f, time == 0 ? 4 : 2);
-        return Shards(easel, Tones.Fire, 9, time).Finish();
+            easel.Glow(time < 0.3f ? star : star - Disc(0, 0, time * 26), Palette.Fire, 1.1f, time == 0 ? 4 : 2);
+        return Shards(easel, Palette.Fire, 9, time).Finish();
     }
 
     /// <summary>A four-pointed glint inside a ring of shock.</summary>
@@ -43,12 +44,12 @@ internal static class Sparks
         easel.Place(0);
         float flash = Phase(time, 0.25f, 0.7f);
         if (flash is > 0 and < 1)
-            easel.Glow(Star(4, i => (i % 2 == 0 ? 46 : 70) * (1.1f - flash * 0.5f), 11 * (1 - flash)).At(0, 34), Tones.Ghost, 0.9f, 3);
+            easel.Glow(Star(4, i => (i % 2 == 0 ? 46 : 70) * (1.1f - flash * 0.5f), 11 * (1 - flash)).At(0, 34), Palette.Ghost, 0.9f, 3);
         for (int i = 0; i < 22 && time > 0.3f; i++)
         {
             var place = Heading(i * 137.5f) * new Vector2(108, 66) * Between(0.6f, 1, i, 1) * (0.6f + 0.4f * time);
             float size = Between(4, 10, i, 2) * (1.2f - time);
-            easel.Glow(Star(4, size * 1.3f, size * 0.35f).At(place), Tones.Ghost, 0.6f, 3);
+            easel.Glow(Star(4, size * 1.3f, size * 0.35f).At(place), Palette.Ghost, 0.6f, 3);
         }
 
         return easel.Finish();
@@ -67,17 +68,18 @@ internal static class Sparks
             if (along is <= 0 or >= 1)
                 return Colour.Clear;
             float depth = (1 - unit.Length()) / (0.42f * (1.1f - time) * MathF.Sin(along * along * MathF.PI));
-            float heat = 1 - depth - (Smooth(unit.Length() * 34, along * 3) - 0.4f) * 0.6f * depth;
-            return heat > 0 && depth < 1.2f ? Tones.Ghost.At(heat * (0.65f + along * 0.6f) + 0.15f) : Colour.Clear;
+            float heat = 1 - depth - (Noise.Smooth(unit.Length() * 34, along * 3) - 0.4f) * 0.6f * depth;
+            return heat > 0 && depth < 1.2f ? Palette.Ghost.At(heat * (0.65f + along * 0.6f) + 0.15f) : Colour.Clear;
         });
     }
 
-    private static Easel Shards(Easel easel, Tones tones, int count, float time)
+    private static Easel Shards(Easel easel, Ramp tones, int count, float time)
     {
         for (int i = 0; i < count && time > 0.1f; i++)
         {
             float tip = Between(26, 38, i, count) * (0.5f + 0.5f * time), length = 3 + 12 * (1 - time), girth = 2.1f - time * 1.1f;
-            var shard = Polygon(tip - length, 0, tip - 2, -girth, tip, 0, tip - 2, girth).Turned((i + Of(i, 2) * 0.6f) * 360 / count);
+            var shard = Polygon(tip - length, 0, tip - 2, -girth, tip, 0, tip - 2, girth)
+                .Turned((i + Noise.White(i, 2) * 0.6f) * 360 / count);
             easel.Paint(shard, tones.At(1.15f - time * 0.55f));
         }
 

@@ -1,8 +1,8 @@
 using ChordClash.Studio.Effects;
 using ChordClash.Studio.Lettering;
+using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Stencils;
 using static ChordClash.Studio.Stencils.Flipbook;
-using static ChordClash.Studio.Stencils.Speckle;
 using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Props;
@@ -11,7 +11,7 @@ internal static class Crate
 {
     private const int Planks = 13;
 
-    private static readonly Tones Dust = new(0x74606C, 0x988078, 0xB8A08C, 0xD4C0A4, 0xE8DCC0);
+    private static readonly Ramp Dust = new(0x74606C, 0x988078, 0xB8A08C, 0xD4C0A4, 0xE8DCC0);
     private static readonly Stencil Front = Box(-30, -42, 50, 47);
     private static readonly Stencil Lid = Polygon(-30, -42, -20, -53, 30, -53, 20, -42);
     private static readonly Stencil Side = Polygon(20, -42, 30, -53, 30, -6, 20, 5);
@@ -19,24 +19,24 @@ internal static class Crate
     public static Picture Wooden()
     {
         var easel = new Easel(34, 58)
-            .Paint(Lid, p => Tones.Wood.At((p.Y + 56) % 4 < 1 ? 0.5f : Grain(p, 0.74f)))
-            .Paint(Lid.Rim(1), Tones.Wood[4])
-            .Paint(Side, p => Tones.Wood.At((p.Y + p.X * 1.1f + 60) % 9 < 1 ? 0.1f : 0.3f))
-            .Paint(Side.Rim(2.5f), Tones.Wood[1])
-            .Paint(Side.Grown(-2.5f).Rim(1), Tones.Wood[0]);
+            .Paint(Lid, p => Palette.Wood.At((p.Y + 56) % 4 < 1 ? 0.5f : Grain(p, 0.74f)))
+            .Paint(Lid.Rim(1), Palette.Wood[4])
+            .Paint(Side, p => Palette.Wood.At((p.Y + p.X * 1.1f + 60) % 9 < 1 ? 0.1f : 0.3f))
+            .Paint(Side.Rim(2.5f), Palette.Wood[1])
+            .Paint(Side.Grown(-2.5f).Rim(1), Palette.Wood[0]);
         for (int top = -38; top < 0; top += 10)
-            easel.Emboss(Box(-28, top, 46, 9), Tones.Wood, face: p => Grain(p, 0.47f));
-        easel.Paint(Box(-24, -36, 38, 3) + Box(-24, -36, 2, 36), Tones.Wood[0].WithAlpha(0.45f))
-            .Emboss(Line(-27, 1, 17, -38, 3.6f) & Front, Tones.Wood, face: p => Grain(new(p.X, p.Y + p.X * 0.9f), 0.66f))
-            .Paint(Bolt(15).At(-15, -25), p => Of((int)p.X, (int)p.Y) < 0.9f ? Tones.Wood[0] : Colour.Clear)
-            .Write(Font.Tiny, "TOUR", 5, -8, Tones.Wood[0]);
+            easel.Emboss(Box(-28, top, 46, 9), Palette.Wood, face: p => Grain(p, 0.47f));
+        easel.Paint(Box(-24, -36, 38, 3) + Box(-24, -36, 2, 36), Palette.Wood[0].WithAlpha(0.45f))
+            .Emboss(Line(-27, 1, 17, -38, 3.6f) & Front, Palette.Wood, face: p => Grain(new(p.X, p.Y + p.X * 0.9f), 0.66f))
+            .Paint(Bolt(15).At(-15, -25), p => Noise.White((int)p.X, (int)p.Y) < 0.9f ? Palette.Wood[0] : Colour.Clear)
+            .Write(Font.Tiny, "TOUR", 5, -8, Palette.Wood[0]);
         foreach (int left in (int[])[-30, 14])
-            easel.Emboss(Box(left, -42, 6, 47), Tones.Wood, face: p => Grain(new(p.Y, p.X), 0.64f));
+            easel.Emboss(Box(left, -42, 6, 47), Palette.Wood, face: p => Grain(new(p.Y, p.X), 0.64f));
         foreach (int top in (int[])[-42, -1])
         {
-            easel.Emboss(Box(-30, top, 50, 6), Tones.Wood, face: p => Grain(p, 0.66f));
+            easel.Emboss(Box(-30, top, 50, 6), Palette.Wood, face: p => Grain(p, 0.66f));
             foreach (int left in (int[])[-30, 13])
-                easel.Emboss(Box(left, top, 7, 6), Tones.Steel, lined: false).Paint(Box(left + 3, top + 2, 1, 2), Tones.Iron[0]);
+                easel.Emboss(Box(left, top, 7, 6), Palette.Steel, lined: false).Paint(Box(left + 3, top + 2, 1, 2), Palette.Iron[0]);
         }
 
         return easel.Inked();
@@ -60,12 +60,12 @@ internal static class Crate
             float half = i % 3 == 0 ? 6 : Between(12, 19, i, 4);
             var plank = Polygon(-half, -3, half, -3, half - 4, -1, half + 2, 0.5f, half - 3, 3, -half, 3);
             easel.Place(Between(-16, 16, i, 5) + i % 2 * 180 - MathF.CopySign(1 - flight, across) * Between(150, 400, i, 6), place)
-                .Emboss(plank, Tones.Wood, face: p => Grain(p, i % 2 == 0 ? 0.66f : 0.48f))
-                .Paint(Disc(3 - half, 0, 0.9f), Tones.Iron[1]);
+                .Emboss(plank, Palette.Wood, face: p => Grain(p, i % 2 == 0 ? 0.66f : 0.48f))
+                .Paint(Disc(3 - half, 0, 0.9f), Palette.Iron[1]);
         }
 
         return easel.Finish();
     }
 
-    private static float Grain(Vector2 p, float light) => light + (Smooth(p.X / 11 + 9, p.Y * 0.9f) - 0.55f) * 0.3f;
+    private static float Grain(Vector2 p, float light) => light + (Noise.Smooth(p.X / 11 + 9, p.Y * 0.9f) - 0.55f) * 0.3f;
 }

@@ -11,8 +11,8 @@ public sealed class PropRecipes : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         Recipe("props/crate", () => Hold(Stand, Crate.Wooden()), () => Once(Broken, 10, 3, Crate.Breaking)),
-        Recipe("props/drum", () => Hold(Stand, Drum.Standing(Tones.Red, "FUEL"))),
-        Recipe("props/green-drum", () => Hold(Stand, Drum.Standing(Tones.Green, "NITRO"))),
+        Recipe("props/drum", () => Hold(Stand, Drum.Standing(Palette.Red, "FUEL"))),
+        Recipe("props/green-drum", () => Hold(Stand, Drum.Standing(Palette.Green, "NITRO"))),
         Recipe(
             "props/totem",
             () => Loop(Stand, 2, 40, time => Fixtures.Totem(0, lit: time == 0)),

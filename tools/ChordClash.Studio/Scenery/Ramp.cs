@@ -3,6 +3,8 @@ namespace ChordClash.Studio.Scenery;
 /// <summary>Hand-picked colours in order, dark to light or top to bottom.</summary>
 public sealed class Ramp(params Colour[] colours)
 {
+    public int Count => colours.Length;
+
     public Colour this[int index] => colours[Math.Clamp(index, 0, colours.Length - 1)];
 
     public static Ramp Around(Colour middle) => new(middle.Tone(-2.4f), middle.Tone(-1.2f), middle, middle.Tone(1.2f), middle.Tone(2.4f));

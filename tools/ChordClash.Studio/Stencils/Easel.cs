@@ -1,4 +1,5 @@
 using ChordClash.Studio.Lettering;
+using ChordClash.Studio.Scenery;
 
 namespace ChordClash.Studio.Stencils;
 
@@ -25,10 +26,11 @@ public sealed class Easel(int reachX, int reachY)
     public Easel Erase(Stencil shape) => EachPixel(p => shape.Distance(p) < 0 ? Colour.Clear : null, replace: true);
 
     /// <summary>Nested bands, the lightest innermost: for things that shine by themselves.</summary>
-    public Easel Glow(Stencil shape, Tones tones, float band, int first = 1) => Paint(shape, p => tones[first + (int)(-shape.Distance(p) / band)]);
+    public Easel Glow(Stencil shape, Ramp tones, float band, int first = 1) =>
+        Paint(shape, p => tones[first + (int)(-shape.Distance(p) / band)]);
 
-    /// <summary>A raised shape with a lit edge, a shaded edge and a dark line around it. The face gives the light level of its top.</summary>
-    public Easel Emboss(Stencil shape, Tones tones, float bevel = 1, Func<Vector2, float>? face = null, bool lined = true)
+    /// <summary>A raised shape, lit along one edge and lined in its darkest tone. The face gives its top's light level.</summary>
+    public Easel Emboss(Stencil shape, Ramp tones, float bevel = 1, Func<Vector2, float>? face = null, bool lined = true)
     {
         var toLight = Vector2.Normalize(Vector2.TransformNormal(ToLight, _toDrawing)) * 0.4f;
         return EachPixel(p =>

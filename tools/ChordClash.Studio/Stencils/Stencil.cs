@@ -47,9 +47,11 @@ public sealed record Stencil(Func<Vector2, float> Distance)
         Polygon([.. Enumerable.Range(0, points * 2).Select(i => Heading(i * 180f / points - 90) * (i % 2 == 0 ? outer(i / 2) : inner))]);
 
     /// <summary>The game's emblem, centred on the origin.</summary>
-    public static Stencil Bolt(float height) => Polygon(0, -10, 6, -10, 2, -2.5f, 6, -2.5f, -4, 10, -1, 1.5f, -5.5f, 1.5f).Scaled(height / 20);
+    public static Stencil Bolt(float height) =>
+        Polygon(0, -10, 6, -10, 2, -2.5f, 6, -2.5f, -4, 10, -1, 1.5f, -5.5f, 1.5f).Scaled(height / 20);
 
-    public static Vector2 Heading(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+    public static Vector2 Heading(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
 
     public Stencil Grown(float amount) => new(p => Distance(p) - amount);
 
