@@ -1,0 +1,32 @@
+using ChordClash.Studio.Solids;
+
+namespace ChordClash.Studio.Figures;
+
+/// <summary>Small effects that are drawn into a figure's own pictures.</summary>
+public static class Flourishes
+{
+    /// <summary>Three stars circling the head.</summary>
+    public static void Stars(Model model, Rig rig)
+    {
+        for (int star = 0; star < 3; star++)
+        {
+            var (sin, cos) = MathF.SinCos((rig.Phase + star * MathF.Tau) / 3);
+            var at = rig.Head.Origin + new Vector3(cos * 20, 18, sin * 20);
+            model.Wire(0xFFD040, at - Vector3.UnitX * 3, at + Vector3.UnitX * 3);
+            model.Wire(0xFFD040, at - Vector3.UnitY * 3, at + Vector3.UnitY * 3);
+            model.Disc(at, 1.6f, 0xFFF8D0);
+        }
+    }
+
+    /// <summary>Puffs along the floor, to both sides.</summary>
+    public static void Dust(Model model, Rig rig)
+    {
+        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(-66, 8, 2), (-58, 4, 4), (-49, 2, 3), (20, 2, 3),
+            (29, 4, 4.5f), (38, 8, 2)])
+        {
+            var at = new Vector3(x, y + 3, 20) * rig.Build.Size;
+            model.Disc(at, radius, 0x948898);
+            model.Disc(at + Vector3.One * .8f, radius - 1, 0xD8D0C8);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace ChordClash.Studio.Figures;
+
+public sealed partial class Moves
+{
+    /// <summary>The lead fist at full stretch, about 62 pixels out.</summary>
+    public Pose Jabbing => stance.Body(6, 58, 11, 62).Hands(6, 84, 66, 92) with { FarElbow = new(0, -1, -1) };
+
+    /// <summary>The rear fist at full stretch, about 66 pixels out, with the heel turned up behind it.</summary>
+    public Pose Crossing =>
+        stance.Body(7, 57, 15, -8, 2).Hands(70, 90, 4, 74).Feet(stance.NearFoot.X - 9, 11, stance.FarFoot.X, Pose.Ankle, -32)
+            with { NearElbow = new(0, -1, 1) };
+
+    /// <summary>The rear leg thrust out at stomach height, about 66 pixels.</summary>
+    public Pose Kicking => stance.Body(3, 63, -24, 30, 12).Hands(-28, 72, 14, 94).Feet(62, 72, 0, Pose.Ankle, 78);
+
+    /// <summary>In the air, with the lead leg out and the other folded under.</summary>
+    public Pose FlyingKicking => stance.Body(2, 52, -28, 55, 22).Hands(-32, 74, 24, 80).Feet(4, 32, 62, 42, -50, 62).Blown(-2, .8f);
+
+    /// <summary>
+    /// A blow that shows itself coming: a wind-up held for <paramref name="warning"/> ticks, the strike, an overshoot, the way back.
+    /// </summary>
+    public Move Blow(Pose windUp, Pose strike, Blur blur, int warning = 10) => Move.Once(
+        stance.Towards(windUp, .6f).For(3),
+        windUp.For(warning),
+        strike.Strike(4, blur),
+        strike.Swayed(1.5f, -1).Shouting().For(7),
+        strike.Towards(stance, .55f).For(5),
+        strike.Towards(stance, .9f).For(4));
+
+    public Move Jab(int warning = 6) => Blow(stance.Body(-3, 58, 0, 30).Hands(6, 84, 16, 88), Jabbing, Blur.FarHand, warning);
+
+    public Move Punch(int warning = 10) => Blow(stance.Body(-6, 57, -6, 78).Hands(-38, 88, 28, 88), Crossing, Blur.NearHand, warning);
+
+    public Move Uppercut(int warning = 12) => Blow(
+        stance.Body(-2, 46, 24, 70, 10).Hands(-14, 48, 30, 74),
+        stance.Body(12, 64, 8, -15, -10, -12).Hands(46, 122, 2, 78).Feet(-14, 12, stance.FarFoot.X, Pose.Ankle, -45),
+        Blur.NearHand,
+        warning);
+
+    public Move HeadButt(int warning = 12) => Blow(
+        stance.Body(-6, 60, -16, 40, -14, -20).Hands(8, 76, 22, 84),
+        stance.Body(14, 55, 42, 25, 16, 40).Hands(0, 62, 14, 66).Feet(stance.NearFoot.X, 10, stance.FarFoot.X + 6, Pose.Ankle, -38),
+        Blur.None,
+        warning);
+
+    public Move Kick(int warning = 8)
+    {
+        var chambered = stance.Body(2, 63, -8, 30, 10).Hands(-12, 78, 22, 94).Feet(14, 40, 2, Pose.Ankle, -20);
+        return Move.Once(
+            stance.Body(4, 57, 12, 55).Feet(stance.NearFoot.X, 10, 10, Pose.Ankle, -35).For(4),
+            chambered.For(warning),
+            Kicking.Strike(4, Blur.NearFoot),
+            Kicking.Swayed(1, 0).Shouting().For(8),
+            chambered.For(5),
+            stance.Swayed(1, -3).For(5));
+    }
+
+    /// <summary>Holds its last picture until the landing.</summary>
+    public Move FlyingKick(int warning = 5) => Move.Once(
+        Tucked.Blown(-.6f, 0).For(warning),
+        FlyingKicking.Strike(5, Blur.FarFoot),
+        FlyingKicking.Shouting().For(7),
+        FlyingKicking.Blown(-2, 1.4f).Shouting().For(16));
+}

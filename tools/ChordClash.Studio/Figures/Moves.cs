@@ -1,0 +1,82 @@
+namespace ChordClash.Studio.Figures;
+
+/// <summary>The moves that characters share. Each starts from the character's own stance and comes back to it.</summary>
+public sealed partial class Moves(Pose stance)
+{
+    private const int WalkPictures = 8;
+    private const float PixelsPerUnit = 3;
+
+    /// <summary>Breathing, with the hands a beat behind the body.</summary>
+    public Move Stand(float bounce = 1.5f, int ticks = 8) => Move.Cycle(6, ticks, angle =>
+    {
+        var pose = stance.Swayed(0, (MathF.Cos(angle) - 1) * bounce);
+        var lag = Vector3.UnitY * MathF.Sin(angle) * bounce * .8f;
+        return pose with { NearHand = pose.NearHand + lag, FarHand = pose.FarHand + lag, Curl =
+            pose.Curl + (1 - MathF.Cos(angle)) * bounce };
+    });
+
+    /// <summary>A walk whose planted foot keeps still on the floor at <paramref name="speed"/> world units a tick.</summary>
+    /// <param name="speed">World units a tick.</param>
+    /// <param name="ticks">For each of the eight pictures; choose it so that speed times ticks is between 2 and 4.5.</param>
+    /// <param name="build">The walker's, when his size or legs are not standard.</param>
+    /// <param name="swing">How far the hands swing about their places in the stance.</param>
+    /// <param name="lift">How high the feet are picked up.</param>
+    public Move Walk(float speed, int ticks, Build? build = null, float swing = 5, float lift = 8)
+    {
+        float step = speed * PixelsPerUnit * ticks * WalkPictures / 2 / (build is null ? 1 : build.Size * build.LegLength);
+        return Move.Cycle(WalkPictures, ticks, angle =>
+        {
+            var (near, nearToe) = Foot(angle / MathF.Tau, 5);
+            var (far, farToe) = Foot((angle / MathF.Tau + .5f) % 1, -5);
+            float height = float.Lerp(stance.Hip.Y, 65, .6f) - MathF.Cos(angle * 2 - .8f) * step * .04f;
+            var pose = stance.Swayed(-stance.Hip.X, height - stance.Hip.Y);
+            var sway = new Vector3(MathF.Cos(angle) * swing, 0, 0);
+            return pose with
+            {
+                NearFoot = near,
+                FarFoot = far,
+                NearToe = nearToe,
+                FarToe = farToe,
+                NearHand = pose.NearHand - sway,
+                FarHand = pose.FarHand + sway,
+                Twist = pose.Twist - 8 + MathF.Cos(angle) * swing * 1.5f,
+                Lean = pose.Lean + 2,
+                Wind = pose.Wind - Vector3.UnitX * speed * .6f,
+            };
+        });
+
+        // The first half of the cycle is on the floor, from heel to toe; the second swings forward.
+        (Vector3 At, float Toe) Foot(float cycle, float z)
+        {
+            if (cycle < .51f)
+            {
+                float toe = cycle < .01f ? 16 : cycle > .49f ? -28 : 0;
+                return (new(step * (.5f - cycle * 2) - 2, Pose.Ankle + (toe < 0 ? 5 : toe / 16), z), toe);
+            }
+
+            float swung = cycle * 2 - 1;
+            var at = new Vector3(-step / 2 * MathF.Cos(swung * MathF.PI) - 2,
+                Pose.Ankle + lift * MathF.Sin(MathF.Sqrt(swung) * MathF.PI) + 2, z);
+            return (at, float.Lerp(-62, 22, swung));
+        }
+    }
+
+    /// <summary>Knees drawn up at the top of a jump.</summary>
+    public Pose Tucked => stance.Body(0, 62, 14, 35, 10).Hands(4, 80, 30, 92).Feet(-8, 30, 14, 36, -40, -20);
+
+    /// <summary>Rising, tucked and falling, over the 54 ticks that a jump takes.</summary>
+    public Move Jump() => Move.Once(
+        stance.Body(0, 66, 2, 35, -6).Hands(-14, 74, 24, 116).Feet(-9, 8, 14, 26, -55, -30).Blown(-.2f, -1).For(11),
+        stance.Body(0, 64, 8, 35).Hands(-4, 78, 28, 104).Feet(-10, 18, 15, 33, -50, -25).Blown(-.3f, -.3f).For(8),
+        Tucked.Blown(-.7f, .8f).For(14),
+        stance.Body(0, 64, 8, 42).Hands(-20, 92, 34, 98).Feet(-12, 18, 16, 22, -40, -20).Blown(-.8f, 1.6f).For(9),
+        stance.Body(0, 64, 4, 48).Hands(-28, 98, 36, 104).Feet(-14, 9, 15, 11, -25, -15).Blown(-.7f, 2.2f).For(12));
+
+    /// <summary>Behind both forearms.</summary>
+    public Move Block()
+    {
+        var covered = stance.Body(-5, 55, 4, 25, 10, 12).Hands(24, 92, 26, 102);
+        return Move.Once(stance.Towards(covered, .6f).For(3), covered.For(12), covered.Swayed(-1, -1).For(12), stance.Towards(covered, .5f)
+            .For(4));
+    }
+}

@@ -1,0 +1,144 @@
+using ChordClash.Studio.Solids;
+
+namespace ChordClash.Studio.Figures;
+
+/// <summary>
+/// The frames of one side's limbs. A bone runs down its frame's y axis from the joint above: 20 for those of the arm, 30 for those of
+/// the leg. Hand and foot start at wrist and ankle; the fingers point down y, the toes along x.
+/// </summary>
+public sealed record Limbs(
+    int Side, Place UpperArm, Place Forearm, Place Hand, Place Grasp, Place Thigh, Place Shin, Place Foot, Grip Grip);
+
+/// <summary>
+/// A build in a pose: frames to model in. They are stretched by the build, so whatever is modelled for the standard figure fits every body.
+/// Pelvis, waist and chest share coordinates: the hips are at y 0, the shoulders at y 35 and z ±14, the front at x 8 to 10.
+/// </summary>
+public sealed class Rig
+{
+    public const float ArmBone = 20, LegBone = 30;
+
+    private const float Gaze = 46, HeadSize = 1.1f, Fist = 3.5f;
+
+    private readonly Place _root;
+
+    public Rig(Look look, Pose pose, Vector3 drag = default, float phase = 0)
+    {
+        var build = look.Build;
+        (Build, Pose, Trail, Phase) = (build, pose, pose.Wind + drag, phase);
+        _root = Place.World.Scaled(build.Size).Moved(pose.Hip * build.LegLength).Pitched(pose.Spin).Turned(pose.Turn);
+        float curl = pose.Curl + build.Stoop;
+        Pelvis = Trunk(0, 0, float.Lerp(28, pose.Twist, .4f)).Scaled(build.Hips, 1, build.Hips);
+        Waist = Trunk(curl / 2, 8, float.Lerp(28, pose.Twist, .7f)).Scaled(build.Waist, build.TrunkLength, build.Waist);
+        Chest = Trunk(curl, 14, pose.Twist).Scaled(build.Chest, build.TrunkLength, build.Shoulders);
+        Back = Trunk(curl / 2, 8, 0);
+        var head = _root.On(Chest.At(1, 40, 0)).Pitched(-pose.Nod).Turned(Gaze).Scaled(HeadSize * build.Head).Moved(1.6f, 9.6f, 0);
+        Head = head.On(View.Snap(head.Origin));
+        Held = pose.Hold is { } hold ? (hold with { At = FromHip(hold.At) }).In(_root) : null;
+        Near = Side(1, pose.NearHand, pose.Hold?.Near, pose.NearElbow, pose.NearGrip, pose.NearFoot, pose.NearToe);
+        Far = Side(-1, pose.FarHand, pose.Hold?.Far, pose.FarElbow, pose.FarGrip, pose.FarFoot, pose.FarToe);
+    }
+
+    public Build Build { get; }
+
+    public Pose Pose { get; }
+
+    /// <summary>The pull on hair and coats, from the wind and from the figure's own movement.</summary>
+    public Vector3 Trail { get; }
+
+    /// <summary>Goes once round in a clip, in radians, for whatever ripples or flickers.</summary>
+    public float Phase { get; }
+
+    public Place Pelvis { get; }
+
+    public Place Waist { get; }
+
+    public Place Chest { get; }
+
+    /// <summary>The trunk's lean without its twist or girth, for things that are slung on it and should face the viewer.</summary>
+    public Place Back { get; }
+
+    /// <summary>Centred between the ears; the skull's radius is 7.5, the crown is at y 9.5 and the chin at y -10.</summary>
+    public Place Head { get; }
+
+    /// <summary>The prop's frame, when the pose holds it.</summary>
+    public Place? Held { get; }
+
+    public Limbs Near { get; }
+
+    public Limbs Far { get; }
+
+    public IEnumerable<Limbs> Sides => [Near, Far];
+
+    /// <summary>Two bones from a root to as near a target as they get, with the joint between them pushed towards a bend.</summary>
+    public static (Vector3 Joint, Vector3 End) Reach(Vector3 root, Vector3 target, float bone, Vector3 bend)
+    {
+        var along = Vector3.Normalize(target - root);
+        float span = MathF.Min(Vector3.Distance(root, target), bone * 1.995f);
+        var aside = Vector3.Normalize(bend - along * Vector3.Dot(bend, along));
+        return (root + along * span / 2 + aside * MathF.Sqrt(bone * bone - span * span / 4), root + along * span);
+    }
+
+    /// <summary>The course of something that hangs and trails: it sets out in a direction, then gives way to weight and wind.</summary>
+    public (Vector3 At, float Radius)[] Strand(
+        Vector3 root, Vector3 direction, float length, float radius, float ripple = 0, float tip = .5f)
+    {
+        const int Links = 6;
+        var points = new (Vector3 At, float Radius)[Links + 1];
+        var pull = Trail - Vector3.UnitY;
+        var across = new Vector3(-pull.Y, pull.X, 0);
+        for (int i = 0; i <= Links; i++)
+        {
+            float along = i / (float)Links, thickness = float.Lerp(radius, tip, along * along) * Build.Size;
+            points[i] = (root with { Y = MathF.Max(root.Y, thickness) }, thickness);
+            direction = Vector3.Normalize(direction + pull * .55f + across * (MathF.Sin(Phase + ripple - along * 5) * .2f));
+            root += direction * (length * Build.Size / Links);
+        }
+
+        return points;
+    }
+
+    private Place Trunk(float curl, float hinge, float twist) =>
+        _root.Pitched(-Pose.Lean).Moved(0, hinge, 0).Pitched(-curl).Turned(twist).Moved(0, -hinge, 0);
+
+    private Vector3 FromHip(Vector3 point) => (point - Pose.Hip) * new Vector3(Build.ArmLength, Build.TrunkLength, Build.Shoulders);
+
+    private Limbs Side(int side, Vector3 hand, float? onProp, Vector3 elbowBend, Grip grip, Vector3 foot, float toe)
+    {
+        float size = Build.Size;
+        var leaning = _root.Pitched(-Pose.Lean);
+        var shoulder = Chest.At(0, 34, side * 14);
+        var bend = leaning.Towards(elbowBend.X, elbowBend.Y, elbowBend.Z);
+        var target = _root.At(FromHip(hand));
+        if (onProp is { } along)
+        {
+            // It is the fist, not the wrist, that must be on the prop, and on the side that shows.
+            var handle = Held!.Value.At(along, 0, 0) + Vector3.UnitZ * 2;
+            target = handle - Vector3.Normalize(handle - Reach(shoulder, handle, ArmBone * Build.ArmLength * size, bend)
+                .Joint) * Fist * size;
+        }
+
+        var (elbow, wrist) = Reach(shoulder, target, ArmBone * Build.ArmLength * size, bend);
+        var crook = (shoulder + wrist) / 2 - elbow;
+        var forearm = Place.Bone(elbow, wrist, crook).Scaled(size);
+
+        var hip = Pelvis.At(0, -1, side * 5.5f);
+        var stride = (foot - Pose.Hip) * Build.LegLength + Vector3.UnitY * (Pose.Ankle * (Build.Feet - Build.LegLength));
+        // A rear foot that is planted turns out towards the viewer, and its knee with it.
+        float turnOut = side > 0 ? Math.Clamp((-stride.X - 6) / 10, 0, 1) * Math.Clamp(1 - MathF.Abs(toe) / 40, 0, 1) : 0;
+        // A knee points at right angles to its leg, so it turns upwards as the foot is raised.
+        var kneeBend = _root.Towards(-stride.Y + 8, stride.X, side > 0 ? 16 + turnOut * 110 : -2);
+        var (knee, ankle) = Reach(hip, _root.At(stride), LegBone * Build.LegLength * size, kneeBend);
+        var cap = knee - (hip + ankle) / 2;
+
+        return new Limbs(
+            side,
+            Place.Bone(shoulder, elbow, crook).Scaled(size).Scaled(Build.Arms, Build.ArmLength, Build.Arms),
+            forearm.Scaled(Build.Arms, Build.ArmLength, Build.Arms),
+            forearm.On(wrist).Scaled(Build.Hands),
+            forearm.On(wrist).Moved(0, -Fist * Build.Hands, 0),
+            Place.Bone(hip, knee, cap).Scaled(size).Scaled(Build.Legs, Build.LegLength, Build.Legs),
+            Place.Bone(knee, ankle, cap).Scaled(size).Scaled(Build.Legs, Build.LegLength, Build.Legs),
+            _root.On(ankle).Pitched(toe).Turned(8 + turnOut * 48).Scaled(Build.Feet),
+            grip);
+    }
+}
