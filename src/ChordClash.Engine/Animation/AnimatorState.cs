@@ -1,0 +1,54 @@
+namespace ChordClash.Engine;
+
+/// <summary>A parameter's value. A boolean counts as 1 or 0.</summary>
+public readonly record struct Condition(string Parameter, int Value)
+{
+    public static implicit operator Condition((string Parameter, int Value) pair) => new(pair.Parameter, pair.Value);
+
+    public static implicit operator Condition((string Parameter, bool Value) pair) => new(pair.Parameter, pair.Value ? 1 : 0);
+}
+
+public sealed class AnimatorState(string name, AnimationClip clip)
+{
+    private readonly HashSet<string> _finishesBefore = [];
+
+    public string Name => name;
+
+    public AnimationClip Clip => clip;
+
+    internal List<Condition[]> Entries { get; } = [];
+
+    internal string? Trigger { get; private set; }
+
+    internal string? Next { get; private set; }
+
+    /// <summary>Asked for while all these hold. Call it again for another way in. Of several states, the one that names most wins.</summary>
+    public AnimatorState When(params Condition[] conditions)
+    {
+        Entries.Add(conditions);
+        return this;
+    }
+
+    /// <summary>Entered when the trigger is set, which uses the trigger up.</summary>
+    public AnimatorState On(string trigger)
+    {
+        Trigger = trigger;
+        return this;
+    }
+
+    /// <summary>Plays to its end before it yields to any of these states. Others cut in at once.</summary>
+    public AnimatorState FinishesBefore(params IEnumerable<string> states)
+    {
+        _finishesBefore.UnionWith(states);
+        return this;
+    }
+
+    /// <summary>Goes to that state when finished, and does not come back until the parameters have asked for something else.</summary>
+    public AnimatorState Then(string state)
+    {
+        Next = state;
+        return this;
+    }
+
+    internal bool HoldsAgainst(AnimatorState other) => _finishesBefore.Contains(other.Name);
+}

@@ -1,0 +1,37 @@
+using System.Buffers.Binary;
+
+namespace ChordClash.Engine;
+
+/// <summary>A WAV or Ogg Vorbis file, held undecoded. Its length comes from the file's headers, so it is known with no sound device.</summary>
+public sealed class AudioClip
+{
+    internal AudioClip(string path, byte[] file)
+    {
+        Path = path;
+        File = file;
+        IsOgg = file.AsSpan().StartsWith("OggS"u8);
+        Length = IsOgg ? OggLength(file) : WavLength(file);
+    }
+
+    public string Path { get; }
+
+    public byte[] File { get; }
+
+    public bool IsOgg { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    // The first packet gives the sample rate, and the last page counts the samples.
+    private static float OggLength(ReadOnlySpan<byte> file)
+    {
+        int rate = BinaryPrimitives.ReadInt32LittleEndian(file[(file.IndexOf("\x01vorbis"u8) + 12)..]);
+        return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(file[(file.LastIndexOf("OggS\0"u8) + 6)..]) / rate);
+    }
+
+    private static float WavLength(ReadOnlySpan<byte> file)
+    {
+        int bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(file[(file.IndexOf("fmt "u8) + 16)..]);
+        return (float)BinaryPrimitives.ReadInt32LittleEndian(file[(file.IndexOf("data"u8) + 4)..]) / bytesPerSecond;
+    }
+}

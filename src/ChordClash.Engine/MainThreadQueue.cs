@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+
+namespace ChordClash.Engine;
+
+public sealed class MainThreadQueue
+{
+    private readonly ConcurrentQueue<Action> _work = [];
+
+    /// <summary>Safe to call from any thread.</summary>
+    public void Post(Action work) => _work.Enqueue(work);
+
+    internal void Run()
+    {
+        for (int due = _work.Count; due > 0 && _work.TryDequeue(out var work); due--)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+}

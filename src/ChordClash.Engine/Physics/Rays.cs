@@ -1,0 +1,31 @@
+namespace ChordClash.Engine;
+
+public readonly record struct RayHit(BoxVolume Volume, Vector3 Point, float Distance);
+
+public static class Rays
+{
+    public const int AllLayers = ~0;
+
+    /// <summary>The nearest volume that the ray enters. A volume that it starts inside is ignored.</summary>
+    public static RayHit? Cast(Vector3 origin, Vector3 direction, float length, int layerMask = AllLayers)
+    {
+        if (direction == Vector3.Zero)
+            return null;
+        direction = Vector3.Normalize(direction);
+        var end = origin + direction * length;
+        var reach = new Box(Vector3.MinNative(origin, end), Vector3.MaxNative(origin, end));
+
+        RayHit? nearest = null;
+        foreach (var volume in Scene.Current.Volumes)
+        {
+            if ((layerMask >> volume.SceneObject.Layer & 1) == 0 || !volume.Enabled)
+                continue;
+            var bounds = volume.Bounds;
+            if (bounds.Overlaps(reach) && bounds.Entry(origin, direction) is { } distance && distance <= length
+                && (nearest is null || distance < nearest.Value.Distance))
+                nearest = new RayHit(volume, origin + direction * distance, distance);
+        }
+
+        return nearest;
+    }
+}

@@ -1,0 +1,148 @@
+namespace ChordClash.Engine;
+
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<Component> _live = [];
+    private readonly List<Component> _round = [];
+    private readonly List<BoxVolume> _volumes = [];
+    private Camera? _camera;
+    private bool _isStale;
+
+    internal Scene(string name)
+    {
+        Name = name;
+        Contacts = new ContactTracker(this);
+    }
+
+    public static Scene Current => World.Current.Scene;
+
+    public string Name { get; }
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>False while the scene is being built and from the moment that it begins to be torn down.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>The first active camera.</summary>
+    public Camera? Camera => Refreshed()._camera;
+
+    /// <summary>The components of every active object, parents before children.</summary>
+    public IReadOnlyList<Component> LiveComponents => Refreshed()._live;
+
+    internal ContactTracker Contacts { get; }
+
+    internal List<BoxVolume> Volumes => Refreshed()._volumes;
+
+    public Scene Add(params IEnumerable<SceneObject> objects)
+    {
+        foreach (var sceneObject in objects)
+            sceneObject.Attach(null, this);
+        return this;
+    }
+
+    /// <summary>The first component of that class or interface on an active object.</summary>
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in Refreshed()._live)
+        {
+            if (component is T found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public List<T> FindAll<T>()
+        where T : class => [.. LiveComponents.OfType<T>()];
+
+    public SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(sceneObject => sceneObject.Name == name);
+
+    public SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(sceneObject => sceneObject.Tag == tag);
+
+    public List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(sceneObject => sceneObject.Tag == tag)];
+
+    internal void AddRoot(SceneObject root) => _roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+
+    internal void Invalidate() => _isStale = true;
+
+    internal void Begin()
+    {
+        IsRunning = true;
+        _roots.ForEach(root => root.Refresh());
+        foreach (var root in _roots.ToArray())
+            root.CreateComponents();
+    }
+
+    internal void End()
+    {
+        IsRunning = false;
+        foreach (var root in _roots.ToArray())
+            root.SendDestroy();
+        _roots.ForEach(root => root.MarkDestroyed());
+        _roots.Clear();
+        Invalidate();
+    }
+
+    internal void StartPending()
+    {
+        // What a start callback instantiates or activates is started in the same step.
+        for (bool started = true; started;)
+        {
+            started = false;
+            foreach (var component in NextRound())
+            {
+                if (component is not { IsStarted: false, IsRunning: true })
+                    continue;
+                component.Receive(Callback.Start);
+                started = true;
+            }
+        }
+    }
+
+    internal void Send(Callback callback)
+    {
+        foreach (var component in NextRound())
+        {
+            if (component is { IsStarted: true, IsRunning: true })
+                component.Receive(callback);
+        }
+    }
+
+    private IEnumerable<SceneObject> ActiveObjects() => _roots.Where(root => root.Active).SelectMany(root => root.SelfAndDescendants());
+
+    /// <summary>A copy of the live list, which callbacks are free to change.</summary>
+    private List<Component> NextRound()
+    {
+        _round.Clear();
+        _round.AddRange(Refreshed()._live);
+        return _round;
+    }
+
+    private Scene Refreshed()
+    {
+        if (!_isStale)
+            return this;
+        _isStale = false;
+        _live.Clear();
+        _volumes.Clear();
+        _camera = null;
+        foreach (var root in _roots)
+        {
+            if (root.Active)
+                root.CollectInChildren(_live);
+        }
+
+        foreach (var component in _live)
+        {
+            if (component is BoxVolume volume)
+                _volumes.Add(volume);
+            _camera ??= component as Camera;
+        }
+
+        return this;
+    }
+}
