@@ -13,8 +13,8 @@ internal static class Sparks
     public static Picture Burst(float time)
     {
         var easel = new Easel(40, 40);
-        var star = Star(8, i => i % 2 == 0
-            ? Between(22, 29, i, 1) : Between(14, 19, i, 1), 9).Turned(14).Scaled(0.7f + 0.5f * EaseOut(time));
+        var star = Star(8, i => i % 2 == 0 ? Between(22, 29, i, 1) : Between(14, 19, i, 1), 9)
+            .Turned(14).Scaled(0.7f + 0.5f * EaseOut(time));
         if (time < 0.7f)
             easel.Glow(time < 0.3f ? star : star - Disc(0, 0, time * 26), Palette.Fire, 1.1f, time == 0 ? 4 : 2);
         return Shards(easel, Palette.Fire, 9, time).Finish();

@@ -42,17 +42,19 @@ internal static class HeroFace
         vvkvVVvvvVVvvk23443343kvvVVvvVVv
         """;
 
-    private static readonly Dictionary<char, Colour> Key = new()
-    {
-        ['k'] = Inking.Ink, ['w'] = 0xF8F8F0, ['i'] = 0x2C70D4, ['v'] = 0x2A2440, ['V'] = 0x484264, ['s'] = 0xD8DCE4,
-        ['a'] = 0x643020, ['b'] = 0xA86420, ['c'] = 0xDC9C28, ['d'] = 0xF8D04C, ['e'] = 0xFFF4A8,
-        ['1'] = 0x8C4840, ['2'] = 0xC87454, ['3'] = 0xECA474, ['4'] = 0xFFD0A0,
-    };
+    private const string Key = "kwivVs" + "abcde" + "1234";
+
+    private static readonly Colour[] Colours =
+    [
+        Inking.Ink, 0xF8F8F0, 0x2C70D4, 0x2A2440, 0x484264, 0xD8DCE4,
+        0x643020, 0xA86420, 0xDC9C28, 0xF8D04C, 0xFFF4A8,
+        0x8C4840, 0xC87454, 0xECA474, 0xFFD0A0,
+    ];
 
     public static Picture Framed()
     {
         string[] rows = Drawn.ReplaceLineEndings("\n").Split('\n');
-        var face = Raster.From(Side, Side, (x, y) => Key.TryGetValue(rows[y][x], out var colour) ? colour : Palette.Red[y < 12 ? 1 : 0]);
+        var face = Raster.From(Side, Side, (x, y) => rows[y][x] == '.' ? Palette.Red[y < 12 ? 1 : 0] : Colours[Key.IndexOf(rows[y][x])]);
         return new Easel(Side + 8, Side + 8).Lay(Gauges.Window(Side + 6, Side + 6)).Lay(Picture.TopLeft(face), 3, 3).Finish();
     }
 }

@@ -12,8 +12,8 @@ internal static class Pad
     public static Picture StickBase()
     {
         var easel = new Easel(46, 46)
-            .Paint(Disc(0, 0, 42), p => Palette.Iron[(p.Length() % 4 < 1
-                ? 0 : 1) + (p.X * p.Y > p.LengthSquared() * 0.42f ? 2 : 0)].WithAlpha(0.62f))
+            .Paint(Disc(0, 0, 42), p =>
+                Palette.Iron[(p.Length() % 4 < 1 ? 0 : 1) + (p.X * p.Y > p.LengthSquared() * 0.42f ? 2 : 0)].WithAlpha(0.62f))
             .Emboss(Disc(0, 0, 43).Rim(2.5f), Palette.Steel);
         for (int quarter = 0; quarter < 4; quarter++)
             easel.Place(quarter * 90).Emboss(Polygon(29, -6, 36, 0, 29, 6), Palette.Gold, face: _ => 0.65f);

@@ -35,8 +35,7 @@ internal static class Signs
         {
             bool inked = lines.Distance(p) < 0 || !letters.Pixels[(int)(p.X + letters.PivotX + 99) - 99, (int)(p.Y + 110) - 99].IsClear;
             float wear = Noise.Smooth(p.X / 22 + 40, p.Y / 9) * 0.4f + Noise.Smooth(p.X / 1.6f, p.Y / 1.3f) * 0.6f;
-            return !inked || wear > 0.76f
-                ? Palette.Ivory[3].WithAlpha(0.82f) : wear > 0.66f ? Palette.Red[3] : wear > 0.27f ? Palette.Red[2] : Palette.Red[1];
+            return !inked || wear > 0.76f ? Palette.Ivory[3].WithAlpha(0.82f) : Palette.Red[wear > 0.66f ? 3 : wear > 0.27f ? 2 : 1];
         }).Finish();
     }
 
@@ -50,9 +49,10 @@ internal static class Signs
         .Inked();
 
     /// <summary>Four corners that close around a chosen letter.</summary>
-    public static Picture Brackets(int side) => new Easel(side, side)
-        .Emboss(Box(-side / 2, -side / 2, side, side, 2).Rim(2) - Box(-side, -side / 4, side * 2, side / 2)
-            - Box(-side / 4, -side, side / 2, side * 2),
-            Palette.Gold, face: _ => 0.7f, lined: false)
-        .Inked();
+    public static Picture Brackets(int side)
+    {
+        var gap = Box(-side, -side / 4, side * 2, side / 2);
+        var corners = Box(-side / 2, -side / 2, side, side, 2).Rim(2) - gap - gap.Turned(90);
+        return new Easel(side, side).Emboss(corners, Palette.Gold, face: _ => 0.7f, lined: false).Inked();
+    }
 }

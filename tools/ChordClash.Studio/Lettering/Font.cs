@@ -52,7 +52,8 @@ public sealed class Font
             target.Draw(Render(text, colour), left, top);
     }
 
-    public void WriteCentred(Raster target, string text, int centre, int top, Colour colour, Colour? outline = null, Colour? shadow = null) =>
+    public void WriteCentred(
+        Raster target, string text, int centre, int top, Colour colour, Colour? outline = null, Colour? shadow = null) =>
         Write(target, text, centre - Measure(text) / 2, top, colour, outline, shadow);
 
     private Raster Glyph(char code) =>
@@ -76,7 +77,9 @@ public sealed class Font
             if (fromCorner >= (inked ? scale - 1 : scale) / 2 || Inked(dx, 0) == inked || Inked(0, dy) == inked)
                 continue;
             // Only a corner that belongs to a slope is cut or filled; square corners stay square.
-            bool slope = inked ? !Inked(dx, dy) && (Inked(dx, -dy) || Inked(-dx, dy)) : !(Inked(dx, -dy) && Inked(-dx, dy) && Inked(dx, dy));
+            bool slope = inked
+                ? !Inked(dx, dy) && (Inked(dx, -dy) || Inked(-dx, dy))
+                : !(Inked(dx, -dy) && Inked(-dx, dy) && Inked(dx, dy));
             if (slope)
                 return inked ? Colour.Clear : White;
         }

@@ -22,6 +22,7 @@ public static class Headline
                 : scale > 2 && (shape[x, y + bevel].IsClear || shape[x + 1, y].IsClear) ? ground[1]
                 : down < 0.52f ? sky.At(0.55f + down * 0.9f) : ground.At(0.28f + (down - 0.52f) * 1.1f);
         });
-        return Picture.Centred(metal.Framed(Inking.Ink).Extruded(scale, Colour.Mix(ground[0], Inking.Ink, 0.45f)).Framed(Inking.Ink, corners: false));
+        var side = Colour.Mix(ground[0], Inking.Ink, 0.45f);
+        return Picture.Centred(metal.Framed(Inking.Ink).Extruded(scale, side).Framed(Inking.Ink, corners: false));
     }
 }
