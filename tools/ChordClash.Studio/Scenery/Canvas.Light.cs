@@ -39,7 +39,7 @@ public sealed partial class Canvas
     public void Backlight(Shape floor, Colour sun, float strength, float slope, float rise) => Change(floor, (x, y, colour) =>
     {
         int distance = y - floor.Top, fromX = x - (int)(distance * slope), fromY = floor.Top - 1 - (int)(distance * rise);
-        float open = Enumerable.Range(-1, 3).Count(dx => this[fromX + dx, fromY].A < 128) / 3f;
+        float open = Enumerable.Range(-1, 3).Count(dx => Pixels[Math.Abs(fromX + dx + _originX), fromY + _originY].A < 128) / 3f;
         return open < 0.5f ? colour : colour.Lit(sun, strength * (open < 1 ? 0.6f : 1));
     });
 

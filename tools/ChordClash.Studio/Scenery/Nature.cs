@@ -21,7 +21,7 @@ public static class Nature
             for (int i = 0; i < clump * clump * 2 / 3; i++)
             {
                 var spot = InDisc(random);
-                float light = 1.7f - spot.Y * 1.3f - spot.X * 0.7f - place.Y * 0.9f - place.X * 0.7f + random.NextSingle() * 0.6f;
+                float light = 2 - spot.Y * 1.5f - spot.X * 0.7f - place.Y * 0.7f - place.X * 0.5f + random.NextSingle() * 0.6f;
                 canvas.At(x + (int)(spot.X * clump), y + (int)(spot.Y * clump * 0.75f)).Fill(Leaves[random.Next(Leaves.Length)], ramp[(int)light]);
             }
         }
@@ -34,6 +34,7 @@ public static class Nature
             | Line(girth + 1, x - 1, fork + 4, x - spread / 4, fork - height / 8, x - spread / 2, crown)
             | Line(girth + 1, x + 2, fork + 4, x + spread / 5, fork - height / 7, x + spread / 2, crown);
         canvas.Bulge(wood, Paint.Toned(bark, (u, v) => Noise.Smooth(u * 0.7f, v / 9f) > 0.6f ? -1.1f : 0), 3);
+        canvas.Foliage(x, crown + height / 10, spread / 2, height / 8, new Ramp(leaves[0], leaves[0], leaves[1]));
         canvas.Foliage(x + spread / 2, crown + height / 14, spread / 2, height / 6, leaves);
         canvas.Foliage(x - spread / 2, crown + height / 20, spread / 2, height / 6, leaves);
         canvas.Foliage(x, crown - height / 12, spread * 3 / 4, height / 5, leaves);

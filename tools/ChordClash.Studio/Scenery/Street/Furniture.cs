@@ -6,7 +6,7 @@ namespace ChordClash.Studio.Scenery.Street;
 /// <summary>What stands along the back of the pavement. Each is painted about its own origin, at its foot.</summary>
 public static class Furniture
 {
-    private static readonly int[] Poles = [-250, 262, 985, 2010, 2600, 3290, 4370, 5130, 5990, 6600];
+    private static readonly int[] Poles = [-250, 262, 985, 2080, 2612, 3302, 4368, 5128, 5930, 6600];
 
     public static void Cables(Canvas c)
     {

@@ -12,14 +12,14 @@ public static class Houses
     {
         Colour boards = 0x4c6c7c, slate = 0x4a3854;
         Garden(c, 0, 690);
-        c.Tree(36, 186, 205, 92, Timber.Tone(-1), Leaves);
+        c.Tree(62, 186, 205, 92, Timber.Tone(-1), Leaves);
         Chimney(c, 590, 6, 50);
         c.Solid(Polygon(400, 26, 634, 26, 668, 70, 400, 70), Material.Shingles(slate));
         c.Box(450, 72, 200, 110, Material.Siding(boards));
         c.Window(Rect(566, 92, 56, 46), Trim, DarkGlass.Down(92, 138), inside: room => Curtains(room, 566, 92, 56, 46, 0x7c5c7c));
         c.Door(Rect(486, 84, 42, 90), 0x883844, Trim, LitRoom.Down(90, 140));
         c.Fade(Rect(450, 72, 200, 24), -2.6f, 0);
-        c.Pool(544, 100, 46, 44, Lamplight, 0.75f);
+        c.Pool(544, 104, 44, 34, Lamplight, 0.75f);
         Lantern(c, 544, 96);
         c.Box(440, 68, 230, 5, Material.Pipe(Trim, 68, 5));
         foreach (int x in (int[])[468, 644])
@@ -62,9 +62,9 @@ public static class Houses
     {
         c.Fill(0, Lawn, 340, Foot - Lawn, Material.Slabs(Stone.Tone(-1), Lawn, 80, 6));
         foreach (int x in (int[])[30, 262])
-            c.Solid(Rect(x, 76, 3, 106) | Rect(x - 8, 78, 19, 2), Steel.Tone(-1.5f), 0);
-        c.Fill(Wire(32, 79, 262, 79, 8), Ink);
-        c.Animate("washing", Rect(40, 76, 220, 42), [13, 13, 13, 13], Washing);
+            c.Solid(Rect(x, 56, 3, 126) | Rect(x - 8, 58, 19, 2), Steel.Tone(-1.5f), 0);
+        c.Fill(Wire(32, 59, 262, 59, 8), Ink);
+        c.At(0, -20).Animate("washing", Rect(40, 76, 220, 42), [13, 13, 13, 13], Washing);
         c.Shade(Oval(150, 191, 128, 4), -3);
         Vehicles.Car(c.At(30, 192), 0x5c7460, estate: true);
     }

@@ -10,12 +10,12 @@ public static class Roadway
     private const int CentreLine = 318;
     private const int Bottom = LayerRecipe.ScreenHeight;
 
-    private static readonly Colour Tar = 0x403850;
+    private static readonly Colour Tar = 0x3b344c;
     private static readonly Colour RoadPaint = 0x9a8c98;
 
     public static void Lay(Canvas c)
     {
-        c.Fill(0, Foot, Length, Kerb - Foot, Material.Slabs(0x655772, Foot, 62, 12));
+        c.Fill(0, Foot, Length, Kerb - Foot, Material.Slabs(0x5e506c, Foot, 62, 12));
         c.Fill(0, Kerb, Length, Bottom - Kerb, Material.Asphalt(Tar));
         c.Fill(0, Kerb - 5, Length, 5, Material.Slabs(0x786a82, Kerb - 5, 84));
         c.Fill(0, Kerb, Length, KerbHeight, Material.Brick(0x4c415e, 84, 41));
@@ -51,7 +51,7 @@ public static class Roadway
     /// <summary>Last of all: the sun comes through every gap in what has been built.</summary>
     public static void CatchTheSun(Canvas c)
     {
-        c.Backlight(Rect(0, Foot, Length, Bottom - Foot), Sun, 0.5f, 1.15f, 0.72f);
+        c.Backlight(Rect(0, Foot, Length, Bottom - Foot), Sun, 0.46f, 1.15f, 0.72f);
         c.Rim(Rect(1, 1, Length, Foot), 0xffa860, 0.62f);
     }
 

@@ -75,7 +75,7 @@ public static class Rooftops
         c.Fill(Line(1, 6, 102, 52, 128, 3, 128, 50, 102) | Line(1, 3, 128, 55, 158, 1, 158, 52, 128), Frame);
         c.Fill(Rect(0, 68, 57, 30) | Oval(28, 97, 28, 9), Material.Column(0x6c4074, 0, 57));
         c.Fill(Polygon(-3, 69, 28, 54, 60, 69) | Rect(27, 49, 2, 6) | Rect(-4, 96, 65, 2), Frame);
-        c.Fill(Text("ELMORE", 29, 79), 0xb8788c);
+        c.Fill(Text("AMPTON", 29, 79), 0xb8788c);
     }
 
     private static void Bridge(Canvas c)
