@@ -10,7 +10,7 @@ internal static class Missiles
     public static Easel Guitar(Easel easel)
     {
         easel.Emboss(Polygon(2, -4, -35, -16, -33, -11, -22, 0, -33, 11, -35, 16, 2, 4), Palette.Red, 2)
-            .Paint(Polygon(-1, 1, -1, 3, -25, 10, -18, 2), Palette.Ivory[3])
+            .Paint(Polygon(-1, 3, -26, 11, -17, 3, -17, -4.5f, -1, -3), Palette.Ivory[3])
             .Paint(Box(-4, -2.2f, 30, 4.4f), p => (p.X + 40) % 4 < 1 ? Palette.Wood[3] : p.Y < -1 ? Palette.Wood[2] : Palette.Wood[1])
             .Emboss(Polygon(25, -2.5f, 28, -4.5f, 37, 2, 29, 3.5f, 25, 2.5f), Palette.Red, lined: false)
             .Paint(Box(-9, -3.5f, 3, 7) + Box(-15, -3.5f, 3, 7), Palette.Iron[0])
