@@ -19,7 +19,8 @@ public sealed partial class Canvas
     /// <summary>A pool of light on a floor or a wall, in bands.</summary>
     public void Pool(int centreX, int centreY, int radiusX, int radiusY, Colour lamp, float strength = 0.6f) =>
         Change(Shapes.Oval(centreX, centreY, radiusX, radiusY), (x, y, colour) =>
-            colour.Lit(lamp, strength * Band(1.3f * (1 - float.Hypot((x - centreX) / (float)radiusX, (y - centreY) / (float)radiusY)), x, y)));
+            colour.Lit(lamp, strength * Band(1.3f * (1 - float.Hypot((x - centreX) / (float)radiusX, (y - centreY) / (float)radiusY)), x,
+                y)));
 
     /// <summary>Light that dies away from the shape's top to its bottom: a lamp's cone, or the spill from a door.</summary>
     public void Beam(Shape shape, Colour lamp, float strength = 0.6f) =>
@@ -45,7 +46,9 @@ public sealed partial class Canvas
 
     /// <summary>Catches the light on every upper and left edge that stands against a clear background.</summary>
     public void Rim(Shape area, Colour lamp, float amount = 0.6f) =>
-        Tint(area.Where((x, y) => (this[x - 1, y].IsClear && !this[x + 2, y].IsClear) || (this[x, y - 1].IsClear && !this[x, y + 2].IsClear)), lamp, amount);
+        Tint(area.Where((x, y) =>
+            (this[x - 1, y].IsClear && !this[x + 2, y].IsClear) || (this[x, y - 1].IsClear && !this[x, y + 2].IsClear)), lamp, amount);
 
-    private static float Band(float amount, int x, int y) => Math.Clamp(Noise.Dither(amount * LightBands, x, y, 0.6f), 0, LightBands) / (float)LightBands;
+    private static float Band(float amount, int x, int y) =>
+        Math.Clamp(Noise.Dither(amount * LightBands, x, y, 0.6f), 0, LightBands) / (float)LightBands;
 }

@@ -87,7 +87,8 @@ public sealed partial class Canvas
     /// <summary>Paints through a stencil: nothing that <paramref name="paint"/> does falls outside the shape.</summary>
     public void Within(Shape shape, Action<Canvas> paint)
     {
-        var inner = new Canvas(Raster.From(shape.Width, shape.Height, (x, y) => this[shape.Left + x, shape.Top + y]), [], -shape.Left, -shape.Top);
+        var inner = new Canvas(Raster.From(shape.Width, shape.Height, (x, y) => this[shape.Left + x, shape.Top + y]), [], -shape.Left,
+            -shape.Top);
         paint(inner);
         foreach (var (x, y) in shape.Points)
             this[x, y] = inner[x, y];

@@ -6,7 +6,8 @@ namespace ChordClash.Studio.Scenery;
 public static class Joinery
 {
     /// <summary>A framed window with a sill. <paramref name="inside"/> paints what is seen through it, and is cut to the glass.</summary>
-    public static void Window(this Canvas canvas, Shape glass, Colour frame, Paint room, int columns = 2, int rows = 2, Action<Canvas>? inside = null)
+    public static void Window(
+        this Canvas canvas, Shape glass, Colour frame, Paint room, int columns = 2, int rows = 2, Action<Canvas>? inside = null)
     {
         canvas.Box(glass.Left - 3, glass.Top - 3, glass.Width + 6, glass.Height + 6, frame);
         canvas.Fill(glass, room);

@@ -4,7 +4,8 @@ namespace ChordClash.Studio.Scenery;
 /// One layer of a backdrop, which moves <paramref name="Scroll"/> pixels for each that the camera does. Its sheet holds the stills
 /// panel-0, panel-1 and so on, and its moving pieces as clips, all pivoted on the layer's top left corner.
 /// </summary>
-public sealed record LayerRecipe(string Name, int Width, float Scroll, Action<Canvas> Paint, int Height = LayerRecipe.ScreenHeight) : Recipe(Name)
+public sealed record LayerRecipe(string Name, int Width, float Scroll, Action<Canvas> Paint, int Height = LayerRecipe.ScreenHeight)
+    : Recipe(Name)
 {
     public const int ScreenWidth = 640;
     public const int ScreenHeight = 360;
@@ -25,17 +26,19 @@ public sealed record LayerRecipe(string Name, int Width, float Scroll, Action<Ca
         return canvas.Clips.Aggregate(sheet, (all, clip) => all.Add(clip));
     }
 
-    /// <summary>Layers composed as the game shows them, slowest at the back: a screen for each left edge of the camera, two to a row.</summary>
+    /// <summary>Layers composed with the slowest at the back: a screen for each left edge of the camera, two to a row.</summary>
     public static Raster Preview(IEnumerable<LayerRecipe> layers, IReadOnlyList<int> cameras)
     {
-        var sheets = layers.OrderBy(layer => layer.Scroll).AsParallel().AsOrdered().Select(layer => (layer.Scroll, Sheet: layer.Draw())).ToList();
+        var sheets = layers.OrderBy(layer => layer.Scroll).AsParallel().AsOrdered()
+            .Select(layer => (layer.Scroll, Sheet: layer.Draw())).ToList();
         var page = new Raster(ScreenWidth * Math.Min(2, cameras.Count), ScreenHeight * ((cameras.Count + 1) / 2));
         foreach (var (index, camera) in cameras.Index())
         {
             var screen = new Raster(ScreenWidth, ScreenHeight);
             foreach (var (scroll, sheet) in sheets)
             {
-                foreach (var picture in sheet.Stills.Select(still => still.Picture).Concat(sheet.Clips.Select(clip => clip.Frames[0].Picture)))
+                var firstFrames = sheet.Clips.Select(clip => clip.Frames[0].Picture);
+                foreach (var picture in sheet.Stills.Select(still => still.Picture).Concat(firstFrames))
                     screen.Draw(picture.Pixels, -picture.PivotX - (int)(camera * scroll), -picture.PivotY);
             }
 

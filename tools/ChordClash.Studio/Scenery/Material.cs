@@ -86,15 +86,17 @@ public static class Material
     });
 
     /// <summary>Floor slabs from row <paramref name="top"/> down; each course is deeper than the one behind it.</summary>
-    public static Paint Slabs(Colour colour, int top, int length = 56, int firstCourse = 13, float slope = -0.9f) => Paint.Toned(colour, (x, y) =>
-    {
-        int row = 0, down = y - top;
-        for (int course = firstCourse; down >= course; course += Math.Max(1, course / 4))
-            (row, down) = (row + 1, down - course);
-        var (column, across) = Cell(x - (int)MathF.Floor((y - top) * slope), length);
-        float own = (int)(Noise.White(column, row, 2) * 4) * 0.14f - 0.2f;
-        return down == 0 || across == 0 ? -1.1f : own + (down == 1 || across == 1 ? 0.4f : Mottle(x, y, 40, 9) * 0.6f + Speckle(x, y, 0.02f));
-    });
+    public static Paint Slabs(Colour colour, int top, int length = 56, int firstCourse = 13, float slope = -0.9f) =>
+        Paint.Toned(colour, (x, y) =>
+        {
+            int row = 0, down = y - top;
+            for (int course = firstCourse; down >= course; course += Math.Max(1, course / 4))
+                (row, down) = (row + 1, down - course);
+            var (column, across) = Cell(x - (int)MathF.Floor((y - top) * slope), length);
+            float own = (int)(Noise.White(column, row, 2) * 4) * 0.14f - 0.2f;
+            float face = down == 1 || across == 1 ? 0.4f : Mottle(x, y, 40, 9) * 0.6f + Speckle(x, y, 0.02f);
+            return down == 0 || across == 0 ? -1.1f : own + face;
+        });
 
     /// <summary>Which cell of a grid a position is in, and how far into it; sound for negative positions too.</summary>
     public static (int Index, int Within) Cell(int position, int size)

@@ -6,7 +6,10 @@ namespace ChordClash.Studio.Scenery;
 public static class Nature
 {
     private static readonly Shape[] Leaves =
-        [Stencil(-2, -1, ".##.", "####", ".#.."), Stencil(-1, -1, "##.", "###", ".##"), Stencil(-2, -1, "..##", "###.", "##.."), Stencil(-1, 0, "###", ".#.")];
+    [
+        Stencil(-2, -1, ".##.", "####", ".#.."), Stencil(-1, -1, "##.", "###", ".##"),
+        Stencil(-2, -1, "..##", "###.", "##.."), Stencil(-1, 0, "###", ".#."),
+    ];
 
     /// <summary>A crown of leaves built from clumps, each lit on its upper left.</summary>
     public static void Foliage(this Canvas canvas, int centreX, int centreY, int radiusX, int radiusY, Ramp ramp, int clump = 12)
@@ -22,7 +25,8 @@ public static class Nature
             {
                 var spot = InDisc(random);
                 float light = 2 - spot.Y * 1.5f - spot.X * 0.7f - place.Y * 0.7f - place.X * 0.5f + random.NextSingle() * 0.6f;
-                canvas.At(x + (int)(spot.X * clump), y + (int)(spot.Y * clump * 0.75f)).Fill(Leaves[random.Next(Leaves.Length)], ramp[(int)light]);
+                canvas.At(x + (int)(spot.X * clump), y + (int)(spot.Y * clump * 0.75f))
+                    .Fill(Leaves[random.Next(Leaves.Length)], ramp[(int)light]);
             }
         }
     }
@@ -30,7 +34,8 @@ public static class Nature
     public static void Tree(this Canvas canvas, int x, int foot, int height, int spread, Colour bark, Ramp leaves)
     {
         int fork = foot - height * 2 / 5, crown = foot - height * 3 / 4, girth = Math.Max(2, height / 24);
-        var wood = Polygon(x - girth * 2, foot, x - girth, foot - girth * 2, x - girth + 2, fork, x + girth, fork, x + girth, foot - girth * 2, x + girth * 2, foot)
+        var wood = Polygon(x - girth * 2, foot, x - girth, foot - girth * 2, x - girth + 2, fork, x + girth, fork,
+                x + girth, foot - girth * 2, x + girth * 2, foot)
             | Line(girth + 1, x - 1, fork + 4, x - spread / 4, fork - height / 8, x - spread / 2, crown)
             | Line(girth + 1, x + 2, fork + 4, x + spread / 5, fork - height / 7, x + spread / 2, crown);
         canvas.Bulge(wood, Paint.Toned(bark, (u, v) => Noise.Smooth(u * 0.7f, v / 9f) > 0.6f ? -1.1f : 0), 3);
@@ -54,7 +59,8 @@ public static class Nature
 
     /// <summary>Hills or a line of trees: everything from a wandering crest down to <paramref name="foot"/>.</summary>
     public static Shape Ridge(int left, int width, int crest, int swing, int foot, float wavelength) =>
-        new(left, crest - swing, width, foot - crest + swing, (x, y) => y > crest + (Noise.Rough(x / wavelength, crest) - 0.5f) * 2 * swing);
+        new(left, crest - swing, width, foot - crest + swing, (x, y) =>
+            y > crest + (Noise.Rough(x / wavelength, crest) - 0.5f) * 2 * swing);
 
     /// <summary>A long cloud, puffed on top and lit from beneath.</summary>
     public static void Cloud(this Canvas canvas, int centreX, int centreY, int length, int height, Ramp ramp)
@@ -62,7 +68,8 @@ public static class Nature
         var random = new Random(centreX + centreY * 17);
         for (int tier = 0; tier < 3; tier++)
         {
-            int span = length * (tier == 1 ? 10 : 6) / 20, x = centreX + random.Next(-length / 5, length / 5), y = centreY + (tier - 1) * height / 3;
+            int span = length * (tier == 1 ? 10 : 6) / 20;
+            int x = centreX + random.Next(-length / 5, length / 5), y = centreY + (tier - 1) * height / 3;
             var bank = Oval(x, y, span, 1);
             for (int i = 0; i < span / 3; i++)
             {

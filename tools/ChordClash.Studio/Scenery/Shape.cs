@@ -60,5 +60,6 @@ public sealed class Shape
     }
 
     /// <summary>With a share of it flaked away, like old paint.</summary>
-    public Shape Worn(float share) => Where((x, y) => Noise.Rough(x / 9f, y / 4f, 7) * 0.7f + Noise.White(x, y) * 0.3f > 0.2f + share * 0.6f);
+    public Shape Worn(float share) =>
+        Where((x, y) => Noise.Rough(x / 9f, y / 4f, 7) * 0.7f + Noise.White(x, y) * 0.3f > 0.2f + share * 0.6f);
 }

@@ -50,7 +50,8 @@ public static class Shapes
             int steps = Math.Max(1, Math.Max(Math.Abs(dx), Math.Abs(dy)));
             for (int step = 0; step <= steps; step++)
             {
-                int x = through[i] + (int)MathF.Round(dx * step / (float)steps), y = through[i + 1] + (int)MathF.Round(dy * step / (float)steps);
+                int x = through[i] + (int)MathF.Round(dx * step / (float)steps);
+                int y = through[i + 1] + (int)MathF.Round(dy * step / (float)steps);
                 pixels.UnionWith(pen.Select(dot => (x + dot.X, y + dot.Y)));
             }
         }

@@ -13,9 +13,12 @@ public static class Signs
     {
         int height = Math.Max(5, board.Height * 11 / 20), pen = 1 + height / 8;
         canvas.Solid(board, Material.Concrete(ground));
+        var border = board.Edge(3, 0).Edge(-1, 0) | board.Edge(-3, 0).Edge(1, 0)
+            | board.Edge(0, 3).Edge(0, -1) | board.Edge(0, -3).Edge(0, 1);
         if (board.Height > 16)
-            canvas.Fill(board.Edge(3, 0).Edge(-1, 0) | board.Edge(-3, 0).Edge(1, 0) | board.Edge(0, 3).Edge(0, -1) | board.Edge(0, -3).Edge(0, 1), Colour.Mix(ground, ink, 0.4f));
-        canvas.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f, pen > 1 ? 2 : 1), ink);
+            canvas.Fill(border, Colour.Mix(ground, ink, 0.4f));
+        canvas.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f,
+            pen > 1 ? 2 : 1), ink);
     }
 
     /// <summary>Lettering with a drop shadow and a lighter upper half.</summary>
@@ -49,7 +52,8 @@ public static class Signs
     public static void Graffiti(this Canvas canvas, string text, int centreX, int top, int height, Colour upper, Colour lower)
     {
         var level = Letters(text, centreX, top, height, Math.Max(2, height / 4), 0.85f, 1).Slanted(-0.25f);
-        var piece = new Shape(level.Left, level.Top - 3, level.Width, level.Height + 6, (x, y) => level[x, y + (int)(MathF.Sin(x / 9f) * 2.6f)]);
+        var piece = new Shape(level.Left, level.Top - 3, level.Width, level.Height + 6, (x, y) =>
+            level[x, y + (int)(MathF.Sin(x / 9f) * 2.6f)]);
         foreach (var (x, y) in piece.Edge(0, 1).Points.Where(p => Noise.White(p.X, p.Y) < 0.05f))
             canvas.Fill(x, y, 1, 4 + (int)(Noise.White(y, x) * 9), lower.WithAlpha(0.7f));
         canvas.Shade(piece.Grown(2) | piece.Moved(2, 3).Grown(), -4);

@@ -15,7 +15,8 @@ public static class Wear
     public static void Rust(this Canvas canvas, Shape metal, float share = 0.3f)
     {
         foreach (float depth in (float[])[0, 0.07f])
-            canvas.Tint(metal.Where((x, y) => Noise.Rough(x / 13f, y / 19f, 21) + Noise.White(x, y) * 0.07f < 0.25f + share * 0.5f - depth), 0x6b3324, 0.4f);
+            canvas.Tint(metal.Where((x, y) => Noise.Rough(x / 13f, y / 19f, 21) + Noise.White(x, y) * 0.07f < 0.25f + share * 0.5f - depth),
+                0x6b3324, 0.4f);
     }
 
     /// <summary>A forking crack that wanders from one point to another.</summary>
@@ -34,7 +35,8 @@ public static class Wear
 
     /// <summary>A ragged oval, for stains, puddles and fallen plaster.</summary>
     public static Shape Blot(int centreX, int centreY, int radiusX, int radiusY) => Oval(centreX, centreY, radiusX, radiusY).Where((x, y) =>
-        float.Hypot((x - centreX) / (float)radiusX, (y - centreY) / (float)radiusY) < 0.35f + Noise.Rough(x * 2.5f / radiusX, y * 2.5f / radiusY) * 0.8f);
+        float.Hypot((x - centreX) / (float)radiusX, (y - centreY) / (float)radiusY)
+            < 0.35f + Noise.Rough(x * 2.5f / radiusX, y * 2.5f / radiusY) * 0.8f);
 
     /// <summary>Scraps, leaves or gravel strewn over an area.</summary>
     public static void Litter(this Canvas canvas, Shape area, int count, params Colour[] colours)
@@ -42,7 +44,8 @@ public static class Wear
         var random = new Random(area.Left + area.Top * 7 + count);
         for (int i = 0; i < count; i++)
         {
-            var scrap = Rect(random.Next(area.Left, area.Right), random.Next(area.Top, area.Bottom), random.Next(2, 5), random.Next(1, 3)).Slanted(1) & area;
+            var scrap = Rect(random.Next(area.Left, area.Right), random.Next(area.Top, area.Bottom), random.Next(2, 5), random.Next(1, 3))
+                .Slanted(1) & area;
             canvas.Shade(scrap.Moved(1, 1));
             canvas.Fill(scrap, colours[random.Next(colours.Length)]);
         }

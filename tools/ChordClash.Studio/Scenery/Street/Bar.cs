@@ -16,14 +16,14 @@ public static class Bar
         c.Box(0, 147, 480, 3, Timber.Tone(0.6f));
         c.Solid(Rounded(70, 32, 330, 36, 8), Material.Planks(0x281c34, 22), 3);
         c.Pool(236, 52, 230, 60, Pink, 0.4f);
-        c.Neon(Letters("THE BROKEN", 178, 41, 19, 2, 0.72f, 5).Slanted(-0.15f), Pink);
-        Shopfront.Flicker(c, "bar-sign", Letters("STRING", 332, 41, 19, 2, 0.72f, 5).Slanted(-0.15f), Pink, 110, 4, 5, 3, 60, 14);
+        c.Neon(Letters("THE BROKEN", 173, 41, 19, 2, 0.72f, 5).Slanted(-0.15f), Pink);
+        Shopfront.Flicker(c, "bar-sign", Letters("STRING", 335, 41, 19, 2, 0.72f, 5).Slanted(-0.15f), Pink, 110, 4, 5, 3, 60, 14);
 
         c.Window(Rect(26, 86, 150, 54), Timber, new Ramp(0x702c50, 0xa8444c, 0xd87c4c).Down(86, 140), 3, 1, Drinkers);
         var arch = Rounded(200, 72, 72, 200, 22) & Rect(200, 72, 72, Foot - 72);
         c.Solid(arch, Material.Brick(Stone.Tone(-0.4f), 9, 11));
         var door = Rounded(208, 79, 56, 200, 16) & arch;
-        c.Fill(door, Scenery.Paint.Toned(0x782838, (x, y) => (x + y) % 14 == 0 && (x - y + 700) % 14 == 0 ? 4 : (x + y) % 14 == 0 || (x - y + 700) % 14 == 0 ? -1.2f : 0));
+        c.Fill(door, Scenery.Paint.Toned(0x782838, Quilting));
         c.Box(209, 178, 54, 15, Material.Pipe(0x80603c, 178, 15), 0);
         c.Recess(door, 4);
         c.Bulge(Disc(236, 108, 11), 0xa88448, 2);
@@ -36,8 +36,10 @@ public static class Bar
             c.Fill(SmallPrint(line, 317, 96 + i * 8), i == 0 ? 0xe0b060 : Trim);
         c.Fill(Wire(300, 105, 334, 104, 1), Trim);
         c.Window(Rect(368, 86, 84, 54), Timber, DarkGlass.Down(70, 130), 1, 1);
-        c.Neon(Line(1, 378, 102, 378, 126, 394, 126, 394, 102) | Line(1, 394, 107, 400, 108, 400, 119, 394, 121) | Wire(377, 101, 395, 101, -4), 0xffb030);
-        Shopfront.Flicker(c, "beer-sign", Letters("COLD", 426, 99, 11, 1, 0.65f, 3) | Letters("BEER", 426, 116, 11, 1, 0.65f, 3), Cyan, 70, 25);
+        c.Neon(Line(1, 378, 102, 378, 126, 394, 126, 394, 102) | Line(1, 394, 107, 400, 108, 400, 119, 394, 121)
+            | Wire(377, 101, 395, 101, -4), 0xffb030);
+        Shopfront.Flicker(c, "beer-sign", Letters("COLD", 426, 99, 11, 1, 0.65f, 3) | Letters("BEER", 426, 116, 11, 1, 0.65f, 3), Cyan, 70,
+            25);
         Shopfront.Vent(c, 424, 38);
         Shopfront.Downpipe(c, 6, 22);
         c.Pool(236, Foot + 22, 150, 34, Pink, 0.42f);
@@ -45,6 +47,8 @@ public static class Bar
         c.Shade(Oval(402, Foot + 4, 74, 4), -2);
         Vehicles.Motorcycle(c.At(334, Foot + 5));
     }
+
+    private static float Quilting(int x, int y) => ((x + y) % 14, (x - y) % 14) switch { (0, 0) => 4, (0, _) or (_, 0) => -1.2f, _ => 0 };
 
     private static void Drinkers(Canvas c)
     {

@@ -33,9 +33,11 @@ public static class Distance
         c.Cloud(240, 113, 130, 4, new Ramp(0xe8785c, 0xf0885a, 0xf8aa5c, 0xfcca70, 0xffe49a));
 
         c.Fill(0, Shore, 640, 360 - Shore, new Paint((x, y) =>
-            Dusk.At(0.5f - (y - Shore) / 130f + MathF.Exp(-MathF.Abs(x - SunX) / 48f) * 0.5f + (Noise.Smooth(x / 15f, y) - 0.5f) * 0.3f, x, y, 0)));
+            Dusk.At(0.5f - (y - Shore) / 130f + MathF.Exp(-MathF.Abs(x - SunX) / 48f) * 0.5f + (Noise.Smooth(x / 15f, y) - 0.5f) * 0.3f, x,
+                y, 0)));
         c.Animate("glitter", Rect(SunX - 60, Shore, 120, 40), [14, 14, 14, 14], (cel, frame) =>
-            cel.Fill(Rect(SunX - 60, Shore + 4, 120, 36).Where((x, y) => Noise.White((x + y * 3) / 5, y, frame) < 0.2f - Math.Abs(x - SunX) / 260f), 0xfff4c4));
+            cel.Fill(Rect(SunX - 60, Shore + 4, 120, 36).Where((x, y) =>
+                Noise.White((x + y * 3) / 5, y, frame) < 0.2f - Math.Abs(x - SunX) / 260f), 0xfff4c4));
         c.Animate("birds", Rect(280, 60, 120, 50), [9, 7, 9, 7], Birds);
     }
 
@@ -78,7 +80,9 @@ public static class Distance
 
     private static void Birds(Canvas cel, int frame)
     {
-        string[][] wings = [["#.....#", ".##.##.", "...#..."], ["", "###.###", "...#..."], ["", "..###..", ".#.#.#.", "#.....#"], ["", ".##.##.", "#..#..#"]];
+        string[][] wings =
+            [["#.....#", ".##.##.", "...#..."], ["", "###.###", "...#..."], ["", "..###..", ".#.#.#.", "#.....#"],
+                ["", ".##.##.", "#..#..#"]];
         foreach (var (i, (x, y)) in new[] { (290, 84), (306, 77), (318, 88), (337, 73), (352, 81) }.Index())
             cel.Fill(Stencil(x, y, wings[(frame + i * 3) % wings.Length]), 0x4a2656);
     }

@@ -23,7 +23,7 @@ public static class Furniture
     public static void Lamp(Canvas c)
     {
         Colour green = 0x2f4450;
-        c.Pool(30, 22, 86, 24, Lamplight, 0.5f);
+        c.Pool(30, 22, 86, 24, SpiltLight, 0.4f);
         c.Beam(Polygon(26, -150, 42, -150, 92, 0, -24, 0), Lamplight, 0.35f);
         c.Solid(Wire(0, -150, 34, -158, -12, 3), green, 0);
         c.Post(-2, -152, 5, 152, green);

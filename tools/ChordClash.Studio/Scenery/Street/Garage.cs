@@ -31,7 +31,10 @@ public static class Garage
         c.Within(bay, Workshop);
         c.Recess(bay, 4);
         c.Box(160, 78, 290, 9, Material.Siding(Steel.Tone(-0.6f), 4));
-        c.Animate("welding", Rect(330, 130, 90, 66), [4, 3, 4, 3, 4, 3, 4, 50], (cel, frame) => Sparks(cel.At(376, 152), frame));
+        c.Solid(Line(2, 468, 70, 468, 96) | Line(1, 468, 116, 467, 122, 470, 127), Iron, 1);
+        c.Box(462, 96, 12, 20, Material.Concrete(Steel));
+        c.Fill(Bolt(464, 100, 8, 12), Yellow);
+        c.Animate("sparks", Rect(425, 108, 90, 66), [4, 3, 4, 3, 4, 3, 4, 90], (cel, frame) => Sparks(cel.At(470, 128), frame));
 
         var board = Rounded(140, 30, 330, 38, 6);
         c.Solid(board, Material.Plates(0x2c2440, 66, 40), 3);
@@ -46,7 +49,7 @@ public static class Garage
         Pump(c.At(96, Foot + 4));
         c.Window(Rect(482, 78, 108, 48), Steel.Tone(-1.4f), LitRoom.Down(50, 126), 6, 3, room =>
             room.Fill(Rect(518, 78, 18, 16) | Polygon(554, 94, 572, 94, 566, 104, 560, 100, 554, 110), DarkGlass[2]));
-        c.Sign(Rect(478, 53, 116, 14), "TYRES - BRAKES - PAIN", 0x30486c, Cream);
+        c.Sign(Rect(478, 53, 116, 14), "BODY WORK OUR WAY", 0x30486c, Cream);
         Furniture.Tyres(c.At(496, Foot + 4), 4);
         foreach (var (x, colour) in new (int, Colour)[] { (548, 0x386058), (564, 0x385078) })
             Cylinder(c.At(x, Foot + 3), colour);
@@ -59,16 +62,16 @@ public static class Garage
             c.Shade(Wear.Blot(x, y, size, size / 5), -1.1f);
         foreach (int x in (int[])[270, 390])
             c.Shade(Wire(x - 330, 338, x, 204, 34, 7).Worn(0.35f), -0.7f);
-        c.Beam(Polygon(160, Foot, 450, Foot, 540, 330, 70, 330), Lamplight, 0.62f);
+        c.Beam(Polygon(160, Foot, 450, Foot, 540, 330, 70, 330), SpiltLight, 0.6f);
     }
 
     public static void Yard(Canvas c)
     {
-        foreach (var (x, y, colour) in new (int, int, Colour)[] { (150, 164, 0x48486c), (40, 152, 0x70583c), (96, 100, 0x68384c) })
+        foreach (var (x, y, colour) in new (int, int, Colour)[] { (130, 160, 0x48486c), (40, 152, 0x70583c), (84, 107, 0x68384c) })
             Vehicles.Car(c.At(x, y), colour, wheels: false);
         c.Rust(Rect(30, 20, 380, 130), 0.4f);
         Sheeting(c, 0, 540);
-        c.Tint(Letters("WE BUY WRECKS", 170, 126, 20, 4, 0.75f, 3).Worn(0.2f), Cream, 0.6f);
+        c.Tint(Letters("WE BUY WRECKS", 190, 126, 20, 4, 0.75f, 3).Worn(0.2f), Cream, 0.6f);
         c.Poster(350, 122, "GRAVEL", Emblem.Record, 0xa08850, Ink);
         Furniture.Tyres(c.At(34, Foot + 4), 2);
         Furniture.Dustbin(c.At(430, Foot + 4));
@@ -91,7 +94,7 @@ public static class Garage
     private static void Workshop(Canvas c)
     {
         c.Fill(160, 78, 290, 100, Material.Brick(0x58404c, 18, 8));
-        c.Fill(160, 176, 290, 18, Material.Asphalt(0x584850));
+        c.Fill(160, 176, 290, 18, Material.Asphalt(0x846458));
         c.Pool(300, 130, 170, 76, Lamplight, 0.8f);
         c.Box(168, 140, 40, 40, Material.Siding(Red, 7));
         c.Fill(Rect(180, 143, 16, 35).Where((_, y) => y % 7 == 4), Cream);
@@ -107,8 +110,8 @@ public static class Garage
         c.Box(280, 182, 40, 3, Iron);
         var car = c.At(182, 166);
         Vehicles.Car(car, 0x543c84);
-        var flames = Rect(8, -42, 150, 20).Where((x, y) => x < 92 + MathF.Abs(MathF.Sin((y + MathF.Sin(x / 9f) * 2) * 0.48f)) * -52 + (y + 42) * 2)
-            - Disc(48, -16, 24);
+        var flames = Rect(8, -42, 150, 20).Where((x, y) =>
+            x < 176 + y * 2 - MathF.Abs(MathF.Sin((y + MathF.Sin(x / 9f) * 2) * 0.48f)) * 52) - Disc(48, -16, 24);
         car.Fill(flames, new Paint((x, y) => new Ramp(0xf0d060, 0xe89040, 0xc84838).At(x / 100f, x, y)));
         c.Box(206, 166, 190, 4, Material.Stripes(Yellow, Iron, 6, 1));
     }
@@ -117,7 +120,7 @@ public static class Garage
     {
         if (frame == 7)
             return;
-        cel.Glow(Disc(0, 0, 2 + frame % 2 * 2), 0x90c8ff, 14, 0.6f);
+        cel.Glow(Disc(0, 0, 2 + frame % 2 * 2), 0x90c8ff, 6, 0.6f);
         cel.Fill(Disc(0, 0, 1 + frame % 2), 0xffffff);
         for (int i = 0; i < 12; i++)
         {

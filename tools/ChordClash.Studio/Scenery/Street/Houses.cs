@@ -86,10 +86,12 @@ public static class Houses
         c.Window(Rect(159, 37, 26, 20), Trim, 0x8c68c0, 2, 1, room => room.Fill(Signs.Mark(Emblem.Skull).Moved(172, 49), 0x402860));
         c.Door(Rect(150, 88, 42, 90), 0x34506c, Trim);
         c.Fill(Text("13", 171, 100), 0xd8a850);
-        c.Window(Rect(48, 94, 66, 40), Trim, DarkGlass.Down(94, 134), 3, 1, room => room.Fill(48, 94, 66, 24, Material.Siding(0x907c90, 3)));
+        c.Window(Rect(48, 94, 66, 40), Trim, DarkGlass.Down(94, 134), 3, 1, room =>
+            room.Fill(48, 94, 66, 24, Material.Siding(0x907c90, 3)));
         c.Window(Rect(226, 94, 66, 40), Trim, LitRoom.Down(94, 140), 2, 1, room =>
         {
-            room.Fill(Oval(246, 128, 6, 8) | Disc(246, 117, 4) | Polygon(242, 116, 242, 109, 247, 115, 251, 109, 251, 116) | Line(2, 251, 132, 256, 124), 0x402434);
+            room.Fill(Oval(246, 128, 6, 8) | Disc(246, 117, 4) | Polygon(242, 116, 242, 109, 247, 115, 251, 109, 251, 116)
+                | Line(2, 251, 132, 256, 124), 0x402434);
             Curtains(room, 226, 94, 66, 40, 0x80884c);
         });
         c.Pool(206, 104, 36, 36, Lamplight, 0.7f);
@@ -131,7 +133,8 @@ public static class Houses
             float luck = Noise.White(x, 1);
             int top = 142 + (int)(luck * 3), lean = luck > 0.93f ? 4 : 0;
             if (luck > 0.05f)
-                c.Solid(Polygon(x, Foot, x + lean, top + 5, x + 3 + lean, top, x + 7 + lean, top + 5, x + 7, Foot), Material.Concrete(Trim.Tone(-0.5f - luck * 0.6f)), 0);
+                c.Solid(Polygon(x, Foot, x + lean, top + 5, x + 3 + lean, top, x + 7 + lean, top + 5, x + 7, Foot),
+                    Material.Concrete(Trim.Tone(-0.5f - luck * 0.6f)), 0);
         }
 
         c.Fade(Rect(left, 176, width, Foot - 176), 0, -1.5f);
@@ -159,13 +162,18 @@ public static class Houses
     }
 
     private static void Curtains(Canvas c, int left, int top, int width, int height, Colour cloth) => c.Fill(
-        Rect(left, top, width, height).Where((x, y) => Math.Min(x - left, left + width - 1 - x) < Math.Max(6, 19 - (y - top) * (y - top) / 60)),
+        Rect(left, top, width, height).Where((x, y) =>
+            Math.Min(x - left, left + width - 1 - x) < Math.Max(6, 19 - (y - top) * (y - top) / 60)),
         Material.Corrugated(cloth, 4));
 
     private static void Washing(Canvas cel, int frame)
     {
-        Shape shirt = Polygon(0, 0, 30, 0, 34, 9, 26, 11, 26, 27, 5, 27, 5, 11, -4, 9), jeans = Polygon(0, 0, 18, 0, 20, 30, 12, 30, 9, 10, 7, 30, -1, 30);
-        var line = new (Shape Cut, int X, int Y, Colour Cloth)[] { (shirt, 58, 83, 0xa04858), (jeans, 106, 87, 0x485c94), (Rect(0, 0, 40, 24), 140, 87, 0xb8a0b0), (shirt, 200, 85, 0x38304c) };
+        var shirt = Polygon(0, 0, 30, 0, 34, 9, 26, 11, 26, 27, 5, 27, 5, 11, -4, 9);
+        var jeans = Polygon(0, 0, 18, 0, 20, 30, 12, 30, 9, 10, 7, 30, -1, 30);
+        var line = new (Shape Cut, int X, int Y, Colour Cloth)[]
+        {
+            (shirt, 58, 83, 0xa04858), (jeans, 106, 87, 0x485c94), (Rect(0, 0, 40, 24), 140, 87, 0xb8a0b0), (shirt, 200, 85, 0x38304c),
+        };
         foreach (var (cut, left, top, cloth) in line)
         {
             var blown = new Shape(left - 8, top, 60, 32, (x, y) => cut[x - left - Sway(y - top), y - top]);

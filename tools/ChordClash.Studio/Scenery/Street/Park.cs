@@ -18,8 +18,8 @@ public static class Park
         var glass = Rect(104, 66, 180, 108);
         c.Fill(glass, ((Colour)0x8890c8).WithAlpha(0.26f));
         c.Fill(glass.Where((x, y) => (x + y * 2 / 3) % 90 is < 9 or 13 or 14), Cream.WithAlpha(0.2f));
-        for (int ray = 0; ray < 9; ray++)
-            c.Fill(Line(1, 246, 96, 246 + (int)(MathF.Cos(ray * 0.7f) * (9 + ray * 7 % 16)), 96 + (int)(MathF.Sin(ray * 0.7f) * (9 + ray * 5 % 14))), Cream.WithAlpha(0.7f));
+        foreach (var (dx, dy) in new[] { (10, 0), (12, 9), (4, 18), (-7, 9), (-19, 5), (-11, -5), (-9, -10), (2, -15), (13, -13) })
+            c.At(246, 96).Fill(Line(1, 0, 0, dx, dy), Cream.WithAlpha(0.7f));
         c.Box(102, 172, 184, 3, frame, 0);
         foreach (int x in (int[])[100, 192, 282])
             c.Post(x, 62, 5, Foot - 59, frame);
@@ -57,9 +57,9 @@ public static class Park
         c.Bulge(Disc(168, 178, 8), 0xb05c34, 3);
         c.Shade(Line(1, 160, 178, 176, 178) | Line(1, 168, 170, 168, 186), -3);
 
-        // The netting hangs in front of the court, and is torn open beside the wall.
+        // Under half opaque, so that the netting throws no shadow: it would make the floor flicker as it scrolls.
         var netting = Rect(0, 104, 300, Foot - 104) - Polygon(206, Foot, 232, 132, 244, 150, 268, Foot);
-        c.Fill(netting, Material.ChainLink(((Colour)0x584068).WithAlpha(0.85f), 10));
+        c.Fill(netting, Material.ChainLink(((Colour)0x40284c).WithAlpha(0.49f), 10));
         c.Fill(Line(1, 206, Foot - 1, 232, 132, 244, 150, 268, Foot - 1), Iron);
         c.Box(0, 102, 300, 3, Steel.Tone(-1.4f), 0);
         foreach (int x in (int[])[4, 146, 290])
@@ -69,22 +69,26 @@ public static class Park
         wall |= Rect(300, 180, 340, Foot - 180);
         c.Solid(wall, Material.Concrete(0x62587c), 0);
         c.Shade(wall.Where((x, _) => x % 85 == 45), -1.3f);
-        foreach (var plaster in (Shape[])[Wear.Blot(596, 150, 40, 26), Wear.Blot(318, 168, 26, 18) & wall])
+        foreach (var plaster in (Shape[])[Wear.Blot(618, 172, 26, 20) & wall, Wear.Blot(318, 168, 26, 18) & wall])
         {
             c.Fill(plaster, Material.Brick(0x6c4050, 11, 5));
             c.Recess(plaster);
         }
 
         c.Tint(Wear.Blot(452, 130, 170, 46) & wall, 0x382c68, 0.6f);
-        c.Graffiti("PLAY LOUD", 462, 108, 32, 0x58b8b0, 0xb84c90);
-        c.Fill(Signs.Mark(Emblem.Skull).Moved(590, 112).Worn(0.1f), Cream.Tone(-1));
+        c.Graffiti("PLAY LOUD", 456, 108, 32, 0x58b8b0, 0xb84c90);
+        c.Fill(Signs.Mark(Emblem.Skull).Moved(598, 152).Worn(0.1f), Cream.Tone(-1));
         c.Tint(Letters("TED WAS HERE", 420, 160, 10, 1, 0.7f, 2).Slanted(-0.3f), 0xd8b050, 0.7f);
         c.Tint(Letters("FUZZ 92", 528, 166, 12, 2).Slanted(0.2f).Worn(0.1f), Ink, 0.7f);
         c.Grime(wall);
         c.Crack(560, 90, 574, 140);
         c.Box(296, 80, 306, 5, Material.Brick(Stone, 34, 9));
-        c.Foliage(318, 84, 34, 15, Leaves, 7);
-        c.Foliage(304, 108, 12, 22, Leaves, 6);
+        foreach (var (x, drop) in new[] { (300, 70), (310, 46), (321, 26), (334, 14), (350, 18), (366, 6) })
+        {
+            for (int y = 0; y < drop; y += 6)
+                c.Foliage(x + (int)(Noise.White(x, y) * 6), 82 + y, 10 - y * 6 / drop, 6, Leaves, 4);
+        }
+
         c.Foliage(666, 168, 34, 26, Maple, 9);
         c.Grass(0, Foot, 690, 13, Leaves);
     }
@@ -109,7 +113,7 @@ public static class Park
                 Globes(c.At(x));
         }
 
-        c.Sign(Rect(Bay * 2 - 34, 144, 68, 13), "TWANG RIVER", 0x54483c, 0xd8b068);
+        c.Sign(Rect(Bay * 2 - 34, 144, 68, 13), "ECHO RIVER", 0x54483c, 0xd8b068);
         c.Bulge(Ring(92, 160, 14, 6), new Paint((x, y) => (x - 92) * (y - 160) > 0 ? 0xb04040 : Trim), 2);
         c.Fill(Line(1, 622, 186, 650, 98) | Line(1, 650, 98, 664, 150), Ink);
         c.Solid(Polygon(596, 178, 614, 178, 612, 197, 598, 197), Material.Column(Steel, 596, 18), 0);
@@ -130,7 +134,8 @@ public static class Park
     private static void Advert(Canvas c)
     {
         c.Fill(293, 70, 62, 108, new Paint((x, y) => MathF.Sin(MathF.Atan2(y - 128, x - 324) * 9) > 0 ? 0x68b0b8 : 0x88c8c0));
-        c.Solid(Rounded(313, 122, 22, 42, 5) | Polygon(321, 102, 327, 102, 329, 116, 335, 126, 313, 126, 319, 116), Material.Column(0x602c38, 313, 22));
+        c.Solid(Rounded(313, 122, 22, 42, 5) | Polygon(321, 102, 327, 102, 329, 116, 335, 126, 313, 126, 319, 116),
+            Material.Column(0x602c38, 313, 22));
         c.Box(320, 99, 8, 3, 0xd84040, 0);
         c.Box(313, 132, 22, 20, Material.Column(0xd84040, 313, 22), 0);
         c.Fill(Bolt(318, 133, 12, 18), 0xffe080);

@@ -33,8 +33,8 @@ public static class RecordShop
         c.Solid(Line(2, 402, 24, 402, 30), Iron);
         c.Solid(Disc(402, 50, 24), 0x201a30, 4);
         c.Animate("record", Disc(402, 50, 24), [6, 6, 6, 6, 6, 6], (cel, frame) => Spin(cel.At(402, 50), frame));
-        Shopfront.Spill(c, 28, 226, Lamplight);
-        Shopfront.Spill(c, 292, 42, Lamplight, 0.3f);
+        Shopfront.Spill(c, 28, 226, SpiltLight);
+        Shopfront.Spill(c, 292, 42, SpiltLight, 0.3f);
     }
 
     public static void Alley(Canvas c)
@@ -43,14 +43,15 @@ public static class RecordShop
         {
             int top = 92 + (int)(Noise.White(x, 4) * 8);
             if (x != 143)
-                c.At(x).Solid(Polygon(0, Foot, 0, top + 2, 3, top, 10, top + 1, 10, Foot), Material.Planks(Timber.Tone(Noise.White(x, 9) - 0.7f), 12), 0);
+                c.At(x).Solid(Polygon(0, Foot, 0, top + 2, 3, top, 10, top + 1, 10, Foot),
+                    Material.Planks(Timber.Tone(Noise.White(x, 9) - 0.7f), 12), 0);
         }
 
         c.Grime(Rect(0, 92, 176, 102));
-        c.Tint(Letters("NO DUMPING", 68, 104, 11, 2).Worn(0.2f), Cream, 0.55f);
+        c.Tint(Letters("NO DUMPING", 102, 104, 10, 2).Worn(0.2f), Cream, 0.55f);
         Colour green = 0x385c54;
         var skip = Polygon(8, 136, 126, 136, 121, 190, 13, 190);
-        Furniture.Sack(c.At(100, 142), 0x34304c);
+        Furniture.Sack(c.At(100, 150), 0x34304c);
         foreach (int x in (int[])[24, 110])
             c.Solid(Disc(x, 193, 4), Iron, 0);
         c.Solid(skip, Material.Concrete(green), 4);
@@ -78,7 +79,8 @@ public static class RecordShop
                 int pick = random.Next(Sleeves.Length);
                 var sleeve = Rect(x, y, 23, 23);
                 c.Solid(sleeve, Sleeves[pick]);
-                c.Fill(Signs.Mark((Emblem)random.Next(4)).Moved(x + 11, y + 12) & Rect(x + 1, y + 1, 21, 21), Sleeves[(pick + 3 + random.Next(2) * 3) % Sleeves.Length]);
+                c.Fill(Signs.Mark((Emblem)random.Next(4)).Moved(x + 11, y + 12) & Rect(x + 1, y + 1, 21, 21),
+                    Sleeves[(pick + 3 + random.Next(2) * 3) % Sleeves.Length]);
             }
 
             c.Box(28, y + 24, 138, 3, Timber.Tone(1));

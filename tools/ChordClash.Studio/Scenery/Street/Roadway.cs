@@ -8,6 +8,7 @@ public static class Roadway
 {
     private const int KerbHeight = 6;
     private const int CentreLine = 318;
+    private const float FrontsShade = 0.16f;
     private const int Bottom = LayerRecipe.ScreenHeight;
 
     private static readonly Colour Tar = 0x3b344c;
@@ -44,13 +45,16 @@ public static class Roadway
         foreach (var (x, y, width) in new[] { (880, 272, 110), (1840, 284, 70), (3020, 328, 130), (4520, 270, 90) })
             Patch(c, Rect(x, y, width, 22).Slanted(-0.9f));
         for (int y = 260, depth = 9; y < Bottom; y += depth * 2, depth++)
-            c.Tint(Rect(3260 - (y - 260) * 9 / 10, y, 150, depth).Slanted(-0.9f).Worn(0.33f), RoadPaint, 0.4f);
+            c.Tint(Rect(3260 - (y - 260) * 9 / 10, y, 150, depth).Slanted(-0.9f).Worn(0.33f), RoadPaint, 0.3f);
         c.Tint(SignWriter.Letters("BUS STOP", 2290, 272, 22, 4, 1.25f, 8).Slanted(-0.9f).Worn(0.25f), 0xb89458, 0.4f);
     }
 
     /// <summary>Last of all: the sun comes through every gap in what has been built.</summary>
     public static void CatchTheSun(Canvas c)
     {
+        // The fronts are held back a little, since fighters at the wall stand right against them.
+        c.Change(Rect(0, 0, Length, Foot), (_, y, colour) =>
+            Colour.Mix(colour, Ink with { A = colour.A }, FrontsShade * Math.Min(1, y / 80f)));
         c.Backlight(Rect(0, Foot, Length, Bottom - Foot), Sun, 0.46f, 1.15f, 0.72f);
         c.Rim(Rect(1, 1, Length, Foot), 0xffa860, 0.62f);
     }

@@ -17,7 +17,7 @@ public static class Rooftops
     public static void Paint(Canvas c)
     {
         var random = new Random(5);
-        WaterTower(c.At(1250));
+        WaterTower(c.At(1150, -14));
         Steeple(c.At(560));
         Bridge(c);
         for (int x = -20; x < NearBank - 60; x += random.Next(74, 104))
@@ -45,7 +45,7 @@ public static class Rooftops
         c.Fill(0, 0, width, 40, Material.Siding(colour, 4));
         if (random.Next(2) == 0)
         {
-            c.Fill(Polygon(-4, 1, 10, -17, width - 10, -17, width + 4, 1), Paint(Frame));
+            c.Fill(Polygon(-4, 1, 10, -17, width - 10, -17, width + 4, 1), Material.Stripes(Frame, Frame.Tone(-0.5f), 3, 0.5f));
             c.Fill(Line(1, 20, -17, 20, -32) | Line(1, 14, -30, 27, -30) | Line(1, 16, -27, 25, -27), Frame);
         }
         else
@@ -57,13 +57,12 @@ public static class Rooftops
 
         for (int x = 7; x < width - 10; x += 16)
             c.Fill(Rect(x, 6, 7, 9) - Rect(x + 3, 6, 1, 9) - Rect(x, 10, 7, 1), random.Next(3) == 0 ? 0xe8a060 : Frame.Tone(-1.2f));
-
-        static Paint Paint(Colour slate) => Material.Stripes(slate, slate.Tone(-0.5f), 3, 0.5f);
     }
 
     private static void Steeple(Canvas c)
     {
-        c.Fill(Rect(0, 104, 26, 90) | Rect(-2, 102, 30, 3) | Polygon(1, 102, 13, 46, 25, 102) | Rect(12, 36, 1, 12) | Rect(9, 39, 7, 1), Wall);
+        c.Fill(Rect(0, 104, 26, 90) | Rect(-2, 102, 30, 3) | Polygon(1, 102, 13, 46, 25, 102) | Rect(12, 36, 1, 12) | Rect(9, 39, 7, 1),
+            Wall);
         c.Shade(Rect(17, 105, 9, 90) | Polygon(15, 102, 13, 46, 25, 102), -0.7f);
         c.Erase(Rounded(6, 126, 7, 14, 3));
         c.Fill(Disc(10, 114, 5) - Line(1, 10, 110, 10, 114, 12, 116), 0xe8b078);
@@ -71,9 +70,9 @@ public static class Rooftops
 
     private static void WaterTower(Canvas c)
     {
-        c.Fill(Line(2, 6, 100, -2, 190) | Line(2, 50, 100, 58, 190) | Rect(26, 100, 4, 90), Frame);
+        c.Fill(Line(2, 6, 100, -2, 204) | Line(2, 50, 100, 58, 204) | Rect(26, 100, 4, 104), Frame);
         c.Fill(Line(1, 6, 102, 52, 128, 3, 128, 50, 102) | Line(1, 3, 128, 55, 158, 1, 158, 52, 128), Frame);
-        c.Fill(Rect(0, 68, 57, 30) | Oval(28, 97, 28, 9), Material.Column(0x6c4074, 0, 57));
+        c.Fill(Rect(0, 68, 57, 30) | Oval(28, 97, 28, 9), Material.Column(Frame, 0, 57));
         c.Fill(Polygon(-3, 69, 28, 54, 60, 69) | Rect(27, 49, 2, 6) | Rect(-4, 96, 65, 2), Frame);
         c.Fill(Text("AMPTON", 29, 79), 0xb8788c);
     }
@@ -103,7 +102,8 @@ public static class Rooftops
         for (int x = 0; x < 132; x += 33)
         {
             c.Fill(Polygon(x, 0, x, -15, x + 33, 0), Frame);
-            c.Fill(Rect(x + 6, 8, 20, 11).Where((u, y) => (u - x) % 4 != 1 && y % 4 != 3), random.Next(3) == 0 ? 0xd88c5c : Frame.Tone(-1.2f));
+            c.Fill(Rect(x + 6, 8, 20, 11).Where((u, y) => (u - x) % 4 != 1 && y % 4 != 3),
+                random.Next(3) == 0 ? 0xd88c5c : Frame.Tone(-1.2f));
         }
     }
 }

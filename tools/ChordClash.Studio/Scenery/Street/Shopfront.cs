@@ -29,7 +29,11 @@ public static class Shopfront
         var cloth = c.At(left, top);
         cloth.Fade(Rect(0, 16, width, 20), -2, 0);
         cloth.Solid(Polygon(0, 0, width, 0, width + 8, 14, -8, 14), new Paint((x, y) =>
-            Material.Stripes(first, second, Stripe).At((int)MathF.Floor(width / 2f + (x - width / 2f) * (width + 16) / (width + y * 16 / 14f)) + 8, 0).Tone(y < 4 ? -0.7f : 0.3f)), 0);
+        {
+            // The stripes fan out towards the hem.
+            float atHem = width / 2f + (x - width / 2f) * (width + 16) / (width + y * 16 / 14f);
+            return Material.Stripes(first, second, Stripe).At((int)MathF.Floor(atHem) + 8, 0).Tone(y < 4 ? -0.7f : 0.3f);
+        }), 0);
         cloth.At(-8).Solid(
             Rect(0, 14, width + 16, 9).Where((x, y) => y < 19 || float.Hypot(x % Stripe - 5.5f, y - 16) < 6.4f),
             Material.Stripes(first.Tone(-0.9f), second.Tone(-0.9f), Stripe), 0);

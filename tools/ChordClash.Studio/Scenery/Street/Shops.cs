@@ -10,8 +10,8 @@ public static class Shops
 
     public static void Laundrette(Canvas c)
     {
-        Shopfront.Wall(c, 300, 34, Material.Tiles(0x507080, 10, 10));
-        c.Solid(Rounded(34, 38, 232, 28, 12), Material.Concrete(0xb8b0ac), 3);
+        Shopfront.Wall(c, 300, 34, Material.Tiles(0x466074, 10, 10));
+        c.Solid(Rounded(34, 38, 232, 28, 12), Material.Concrete(0xa0989c), 3);
         c.Emboss(Letters("SPIN AND GRIN", 150, 44, 16, 3, 0.78f, 2).Slanted(-0.2f), 0x305898);
         foreach (var (x, y, radius) in new[] { (24, 48, 7), (36, 30, 5), (274, 54, 6), (266, 32, 8), (284, 24, 4) })
         {
@@ -19,7 +19,7 @@ public static class Shops
             c.Fill(x - radius / 2, y - radius / 2, 2, 2, 0xf0f8f8);
         }
 
-        c.Window(Rect(90, 78, 194, 90), Steel.Tone(0.6f), new Ramp(0xa8ccb8, 0x80ac9c, 0x5c8888).Down(78, 150), 1, 1, room =>
+        c.Window(Rect(90, 78, 194, 90), Steel.Tone(0.6f), new Ramp(0x88b0a0, 0x649088, 0x486c78).Down(78, 150), 1, 1, room =>
         {
             room.Fill(Rect(108, 84, 64, 2) | Rect(200, 84, 64, 2), 0xf8fff0);
             room.Sign(Rect(102, 94, 66, 13), "WASH $1.50", 0xd8d0b0, 0xa83848);
@@ -27,7 +27,7 @@ public static class Shops
             room.Fill(Line(1, 258, 95, 258, 100, 255, 104), Ink);
             for (int x = 95; x < 280; x += 47)
             {
-                room.Box(x, 116, 43, 54, 0xb0b8b4);
+                room.Box(x, 116, 43, 54, 0x8c989c);
                 room.Shade(Rect(x, 125, 43, 1) | Rect(x + 4, 119, 12, 3) | Disc(x + 35, 120, 2), -2.5f);
                 room.Bulge(Disc(x + 21, 146, 15), Steel.Tone(1.5f), 2);
                 room.Fill(Disc(x + 21, 146, 11), DarkGlass.Down(135, 157));
@@ -41,9 +41,11 @@ public static class Shops
         {
             foreach (var (x, cloth) in new (int, Colour)[] { (116, 0xc05058), (257, 0xd8b058) })
                 cel.At(x, 146).Fill(Disc(0, 0, 10), new Paint((u, v) =>
-                    MathF.Sin(MathF.Atan2(v, u) + float.Hypot(u, v) / 4 - frame * MathF.Tau / 6 + x) switch { > 0.5f => cloth, < -0.7f => 0x90b8d0, _ => 0x385080 }));
+                    MathF.Sin(MathF.Atan2(v, u) + float.Hypot(u, v) / 4 - frame * MathF.Tau / 6 + x)
+                        switch
+                    { > 0.5f => cloth, < -0.7f => 0x90b8d0, _ => 0x385080 }));
         });
-        c.Door(Rect(16, 76, 56, Foot - 76), Steel, Steel.Tone(0.6f), new Ramp(0xa8ccb8, 0x6c9890).Down(84, 140));
+        c.Door(Rect(16, 76, 56, Foot - 76), Steel, Steel.Tone(0.6f), new Ramp(0x88b0a0, 0x649088).Down(84, 140));
         c.Fill(Text("24H", 45, 104), 0xa83848);
         Shopfront.Spill(c, 90, 194, StripLight, 0.5f);
     }

@@ -9,6 +9,9 @@ public static class StreetStyle
 
     public static readonly Colour Sun = 0xff9a48;
     public static readonly Colour Lamplight = 0xffc470;
+
+    // Yellower than the lamps themselves, or it would turn pink on the violet floor.
+    public static readonly Colour SpiltLight = 0xffc020;
     public static readonly Colour Trim = 0xa893a4;
     public static readonly Colour Stone = 0x75647c;
     public static readonly Colour Iron = 0x39364f;

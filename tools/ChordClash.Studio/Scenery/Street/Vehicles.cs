@@ -16,12 +16,13 @@ public static class Vehicles
         var arches = Disc(48, -16, 22) | Disc(188, -16, 22);
         c.Fill(Rect(18, -40, 204, 31), Ink);
         c.Solid(cabin, paint, 0);
-        var glass = (cabin - cabin.Edge(0, -4) - cabin.Edge(-5, 0) - cabin.Edge(estate ? 6 : 16, 0)).Where((x, _) => x is not (>= 132 and < 136) and not (>= 180 and < 186));
+        var glass = (cabin - cabin.Edge(0, -4) - cabin.Edge(-5, 0) - cabin.Edge(estate ? 6 : 16, 0))
+            .Where((x, _) => x is not (>= 132 and < 136) and not (>= 180 and < 186));
         c.Fill(glass, new Ramp(0xd87c68, 0x94507c, 0x4c3864, 0x2c2646).Down(-72, -48));
         c.Fill((Rounded(116, -60, 10, 14, 3) | Rounded(160, -58, 10, 12, 3)) & glass, Ink);
         c.Glint(glass);
         c.Recess(glass, 1);
-        c.Solid(body - arches, Paint.Toned(paint, (_, y) => y switch { < -45 => 1.4f, < -41 => 0.4f, -41 => 2, < -30 => 0, < -26 => -1.4f, < -18 => -0.6f, _ => -1.6f }), 0);
+        c.Solid(body - arches, Paint.Toned(paint, (_, y) => Gloss(y)), 0);
         if (estate)
             c.Solid(Rect(24, -38, 208, 12) - arches.Grown(3), Material.Siding(0x845038, 4), 0);
         c.Shade((arches.Grown(2) - arches) & body, 1.3f);
@@ -55,6 +56,9 @@ public static class Vehicles
         c.Solid(Oval(38, -62, 5, 4), Chrome, 0);
         c.Fill(33, -64, 2, 5, Cream);
     }
+
+    private static float Gloss(int row) =>
+        row switch { < -45 => 1.4f, < -41 => 0.4f, -41 => 2, < -30 => 0, < -26 => -1.4f, < -18 => -0.6f, _ => -1.6f };
 
     private static void Wheel(Canvas c, int radius)
     {
