@@ -186,9 +186,11 @@ public static class Houses
     private static void Flag(Canvas cel, int frame)
     {
         var bolt = Bolt(-26, 3, 13, 18);
-        cel.Solid(
-            new Shape(-38, -4, 38, 32, (x, y) => y - Wave(x) is >= 0 and < 24 && -x < 38 - Math.Max(0, 6 - Math.Abs(y - Wave(x) - 12) / 2)),
-            new Paint((x, y) => ((Colour)(bolt[x, y - Wave(x)] ? 0xe0b050 : 0x98303c)).Tone((Wave(x + 2) - Wave(x - 2)) * 0.4f)), 0);
+        var cloth = new Shape(-38, -4, 38, 32, (x, y) =>
+            y - Wave(x) is >= 0 and < 24 && -x < 38 - Math.Max(0, 6 - Math.Abs(y - Wave(x) - 12) / 2));
+        cel.Solid(cloth, 0x882c38, 0);
+        cel.Fill(cloth.Where((x, y) => bolt[x, y - Wave(x)]), 0xd0a04c);
+        cel.Change(cloth, (x, _, colour) => colour.Tone((Wave(x + 2) - Wave(x - 2)) * 0.4f));
 
         int Wave(int x) => (int)MathF.Round(MathF.Sin(x / 5f + frame * MathF.PI / 2) * Math.Min(2.5f, -x / 8f));
     }
