@@ -17,21 +17,21 @@ public static class Desk
         {
             Finish.Loop => mix.FadeOut(TailSeconds / 2).Folded(score.Seconds),
             Finish.Cut => mix.Lasting(score.Seconds).FadeOut(CutSeconds),
-            _ => mix.FadeOut(TailSeconds),
+            _ => mix.FadeOut(TailSeconds + score.BarSeconds),
         });
     }
 
     private static Channel[] Channels(Score score) =>
     [
-        new(Guitarists.Rhythm(score, frets: 0, detune: -0.04), -23, take => Stereo.Panned(Amplifier.Rhythm(take.ToMono()), -0.9)),
-        new(Guitarists.Rhythm(score, frets: 4, detune: 0.04), -23, take => Stereo.Panned(Amplifier.Rhythm(take.ToMono()), 0.9)),
-        new(Guitarists.Lead(score), -20.5, take => Echoing(Amplifier.Lead(take.ToMono()), 0.1, score)),
+        new(Guitarists.Rhythm(score, frets: 0, detune: -0.04), -22.5, take => Stereo.Panned(Amplifier.Rhythm(take.ToMono()), -0.9)),
+        new(Guitarists.Rhythm(score, frets: 3, detune: 0.04), -22.5, take => Stereo.Panned(Amplifier.Rhythm(take.ToMono()), 0.9)),
+        new(Guitarists.Lead(score), -21.3, take => Echoing(Amplifier.Lead(take.ToMono()), 0.1, score)),
         new(Guitarists.Twin(score), -25, take => Echoing(Amplifier.Lead(take.ToMono()), -0.4, score)),
         new(Guitarists.Arpeggios(score), -24, take => Echoing(take.ToMono().HighPass(140).Treble(2500, 4), -0.3, score)),
         new(Guitarists.Bass(score), -24.5, take => Stereo.Panned(Amplifier.Bass(take.ToMono()))),
         new(Keyboardist.Chords(score), -28, take => take.Each(side => side.HighPass(200)).InRoom(85, -5)),
-        new(Drummer.Play(score, "k"), -26, take => Stereo.Panned(take.ToMono().HighPass(42).Boost(350, -6).Boost(3500, 8).Driven(1.5))),
-        new(Drummer.Play(score, "s1234"), -23.5, take => take.Each(side => side.HighPass(70).Treble(3500, 3).Driven(1.6))),
+        new(Drummer.Play(score, "k"), -25, take => Stereo.Panned(take.ToMono().HighPass(42).Boost(350, -6).Boost(3500, 8))),
+        new(Drummer.Play(score, "s1234"), -22.5, take => take.Each(side => side.HighPass(70).Boost(200, 3).Treble(3500, 3))),
         new(Drummer.Play(score, "horbcx"), -29, take => take.Each(side => side.HighPass(400))),
     ];
 

@@ -3,8 +3,8 @@ namespace ChordClash.Studio.Sound;
 /// <summary>Turns a score's lines into the notes that the guitars and the bass play.</summary>
 public static class Guitarists
 {
-    private const double Looseness = 0.009;
-    private const double Strum = 0.002;
+    private const double Looseness = 0.007;
+    private const double Strum = 0.0015;
     private const double Lift = 0.004;
     private const double VibratoDelay = 0.16;
     private const double VibratoHertz = 5.8;
@@ -12,6 +12,9 @@ public static class Guitarists
     private const double BendSeconds = 0.11;
     private const double DiveDepth = 11;
     private const int HighestBassKey = 40;
+
+    // The samples open with the scrape of the pick, so they start early to speak on the beat.
+    private const double PickDelay = 0.009;
 
     private static readonly int[] PowerChord = [0, 7, 12];
 
@@ -60,21 +63,18 @@ public static class Guitarists
 
     public static IEnumerable<Note> Twin(Score score)
     {
-        var scale = score.Scale.Split(' ').Select(note => Phrase.KeyOf(note) % 12).ToHashSet();
-        return score.Line(section => section.Twin ? section.Lead : "").Select(step =>
-        {
-            int key = Phrase.KeyOf(step.Text);
-            return Sing(score, step, scale.Contains((key - 3) % 12) ? key - 3 : key - 4, Looseness / 2);
-        });
+        var harmony = new Harmony(score);
+        return score.Line(section => section.Twin ? section.Lead : "").Select(step => Sing(score, step, harmony.Below(step), Looseness));
     }
 
     /// <summary>Quavers that climb and fall through each chord of the sections without a riff.</summary>
     public static IEnumerable<Note> Arpeggios(Score score) =>
         from step in score.Line(section => section.Riff.Bars > 0 ? "" : section.Chords)
-        let triad = Keyboardist.Triad(step.Text)
+        let triad = Harmony.Triad(step.Text)
         let shape = new[] { triad[0], triad[2], triad[0] + 12, triad[1] + 12, triad[2] + 12, triad[1] + 12, triad[0] + 12, triad[2] }
         from quaver in Enumerable.Range(0, (int)Math.Round(step.Length * 8))
-        select new Note(Instrument.CleanGuitar, shape[quaver % 8], (step.Start + quaver / 8.0) * score.BarSeconds, score.BarSeconds / 4.2, 90);
+        let start = (step.Start + quaver / 8.0) * score.BarSeconds
+        select new Note(Instrument.CleanGuitar, shape[quaver % 8], start, score.BarSeconds / 4.2, 90);
 
     private static Note Sing(Score score, Step step, int key, double late)
     {
@@ -93,6 +93,9 @@ public static class Guitarists
     private static double Vibrato(double time) =>
         VibratoDepth * Math.Clamp(time / VibratoDelay - 1, 0, 1) * Math.Sin(Math.Tau * VibratoHertz * time);
 
-    private static Note Pick(Score score, Step step, Instrument instrument, int key, double late = 0) =>
-        new(instrument, key, step.Start * score.BarSeconds + late, step.Length * score.BarSeconds - late - Lift, 110) { Choked = true };
+    private static Note Pick(Score score, Step step, Instrument instrument, int key, double late = 0)
+    {
+        double start = Math.Max(0, step.Start * score.BarSeconds + late - PickDelay);
+        return new Note(instrument, key, start, step.End * score.BarSeconds - PickDelay - Lift - start, 110) { Choked = true };
+    }
 }

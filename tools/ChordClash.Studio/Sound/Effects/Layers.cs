@@ -80,8 +80,9 @@ public static class Layers
             return (1 - 2 * (phase % 1)) * (1 + rasp * Math.Sin(Math.PI * phase));
         });
         var breath = Signal.Sum(buzz, Noise(seconds, 1).Times(rasp));
-        return Signal.Sum(Formant(1, 6, 520, 780, 760, 680, 480), Formant(0.8, 8, 1000, 1280, 1220, 1100, 900), Formant(0.4, 10, 2500, 2650, 2400))
-            .Driven(2).LowPass(5000).Shaped(1, 1, 0.9, 0.75, 0.4, 0).FadeIn(0.025);
+        var mouth = Signal.Sum(
+            Formant(1, 6, 520, 780, 760, 680, 480), Formant(0.8, 8, 1000, 1280, 1220, 1100, 900), Formant(0.4, 10, 2500, 2650, 2400));
+        return mouth.Driven(2).LowPass(5000).Shaped(1, 1, 0.9, 0.75, 0.4, 0).FadeIn(0.025);
 
         float[] Formant(double gain, double q, params double[] path) =>
             breath.Band(Glide(seconds, [.. path.Select(centre => centre * throat)]), q).Times(gain);

@@ -12,7 +12,7 @@ public sealed record Section(Groove Groove)
     /// <summary>Triads such as "C" or "F#m" for the keyboard. Where there is no riff, a clean guitar picks them too.</summary>
     public Phrase Chords { get; init; } = "";
 
-    /// <summary>Whether a second lead guitar follows the first, a third below.</summary>
+    /// <summary>Whether a second lead guitar plays in harmony under the first.</summary>
     public bool Twin { get; init; }
 
     /// <summary>The drum fill that ends the section, one of <see cref="Fills"/>.</summary>

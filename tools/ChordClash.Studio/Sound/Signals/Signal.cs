@@ -61,7 +61,8 @@ public static class Signal
 
     public static float[] Driven(this float[] signal, double drive) => signal.Peak(drive).Map((sample, _) => Math.Tanh(sample));
 
-    public static float[] LowPass(this float[] signal, float hertz, float q = Flat) => signal.Through(BiQuadFilter.LowPassFilter(Rate, hertz, q));
+    public static float[] LowPass(this float[] signal, float hertz, float q = Flat) =>
+        signal.Through(BiQuadFilter.LowPassFilter(Rate, hertz, q));
 
     public static float[] HighPass(this float[] signal, float hertz, float q = Flat) =>
         signal.Through(BiQuadFilter.HighPassFilter(Rate, hertz, q));

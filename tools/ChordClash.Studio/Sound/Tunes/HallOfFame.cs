@@ -37,6 +37,6 @@ public static class HallOfFame
         Names,
         March,
         Laurels,
-        March with { Groove = Groove.HalfTime, Lead = Names.Lead, Riff = "F2 | Db2 | Ab2 | Eb2", Chords = Names.Chords },
+        Names with { Groove = Groove.HalfTime, Riff = "F2 | Db2 | Ab2 | Eb2", Twin = true },
     ]);
 }
