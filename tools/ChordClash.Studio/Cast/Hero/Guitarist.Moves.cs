@@ -1,0 +1,85 @@
+using ChordClash.Studio.Figures;
+
+namespace ChordClash.Studio.Cast;
+
+internal static partial class Guitarist
+{
+    private const float WalkSpeed = .712f;
+
+    private static readonly Pose Stance = Pose.Guard.Body(0, 59, 4, 54).Hands(0, 76, 34, 92).Feet(-23, Pose.Ankle, 20, Pose.Ankle)
+        .Blown(-.3f, 0);
+    private static readonly Moves Shared = new(Stance);
+
+    public static IEnumerable<(string Name, Move Move)> Clips =>
+    [
+        ("stand-animation", Shared.Stand(ticks: 7)),
+        ("walk-animation", new Moves(Stance.Hands(-4, 68, 26, 78)).Walk(WalkSpeed, ticks: 6, swing: 10, lift: 9)),
+        ("jump-animation", Shared.Jump()),
+        ("defense-animation", Shared.Block()),
+        ("punch-animation", Jab()),
+        ("kick-animation", Kick()),
+        ("bitten-punch-animation", Shared.HitHigh().Paced(.8f)),
+        ("bitten-punch-2-animation", Shared.HitLow().Paced(.8f)),
+        ("bitten-falldown-animation", Shared.FallDown()),
+        ("recover-animation", Shared.Recover()),
+        ("dizzy-animation", Shared.Dizzy()),
+        ("kick-combo-animation", KickSolo()),
+        ("guitar-punch-combo-animation", GuitarCombo()),
+        ("flyingKick-comboA-animation", Shared.FlyingKick(warning: 3)),
+        ("flyingKick-comboB-animation", FlyingSmash()),
+        ("guitar-throwing-body-animation", Hurl(Stance.Body(6, 56, 0, 0).Feet(-30, 11, 20, Pose.Ankle, -32), Stance.Body(0, 59, 0, 0), -2)),
+        ("guitar-throwing-air-animation", Hurl(Shared.Tucked.Feet(-26, 26, 16, 36, -70, -20), Shared.Tucked, -26)),
+        ("throwing-animation", Throw()),
+    ];
+
+    private static Move Jab()
+    {
+        var jab = Shared.Jabbing.Blown(-.8f, .2f);
+        return Move.Once(
+            Stance.Towards(jab, .3f).For(1),
+            jab.Strike(3, Blur.FarHand),
+            jab.Swayed(1, 0).Shouting().For(4),
+            jab.Towards(Stance, .5f).For(3),
+            jab.Towards(Stance, .85f).For(3));
+    }
+
+    private static Move Kick()
+    {
+        var chambered = Stance.Body(2, 63, -8, 40, 10).Hands(-16, 78, 24, 94).Feet(16, 40, 2, Pose.Ankle, -20);
+        var kick = Shared.Kicking.Feet(60, 82, 0, Pose.Ankle, 72).Blown(-.4f, .4f);
+        return Move.Once(
+            Stance.Body(4, 58, 8, 50).Feet(-16, 14, 10, Pose.Ankle, -45).For(2),
+            chambered.For(3),
+            kick.Strike(4, Blur.NearFoot),
+            kick.Swayed(1, 0).Shouting().For(6),
+            chambered.For(4),
+            Stance.Swayed(1, -3).For(4));
+    }
+
+    /// <summary>Takes hold of an enemy and heaves him backwards overhead; he leaves the hands 0.3 s in.</summary>
+    private static Move Throw()
+    {
+        var heaved = Stance.Body(-2, 58, -22, 30, -22, -34).Hands(-34, 126, -22, 132).Gripping(Grip.Open, Grip.Open).Shouting();
+        return Move.Once(
+            Stance.Body(6, 56, 16, 20).Hands(42, 76, 46, 90).For(6),
+            Stance.Body(3, 45, 26, 20, 12).Hands(36, 52, 42, 68).Shouting().For(8),
+            Stance.Body(2, 54, -2, 20, -6, -12).Hands(34, 92, 36, 108).Shouting().For(4),
+            heaved.Strike(5, Blur.NearHand),
+            heaved.Body(-4, 55, -28, 35, -24, -38).Hands(-56, 106, -46, 118).For(9),
+            heaved.Towards(Stance, .7f).For(5),
+            Stance.Swayed(0, -2).For(4));
+    }
+
+    /// <summary>The guitar is already on its way: he follows through, then waits for it with an open hand and the horns up.</summary>
+    private static Move Hurl(Pose lunging, Pose waiting, float aim)
+    {
+        var thrown = (lunging with { Lean = 20, Twist = -6 }).Hands(70, 86 + aim, -8, 72).Gripping(Grip.Open, Grip.Fist).Shouting();
+        var ready = (waiting with { Lean = 4, Twist = 58 }).Hands(-24, 112, 52, 90 + aim / 2).Gripping(Grip.Horns, Grip.Open);
+        return Move.Once(
+            (waiting with { Twist = 60 }).Hands(4, 132, 26, 84).Shouting().For(1),
+            thrown.For(4, "release", Blur.NearHand),
+            thrown.Swayed(1, -1).For(6),
+            ready.Blown(-.9f, .5f).For(9),
+            ready.Swayed(0, -1).Blown(-.6f, .2f).For(20)).Posed(pose => pose with { Unarmed = true });
+    }
+}
