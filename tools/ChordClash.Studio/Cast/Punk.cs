@@ -24,7 +24,7 @@ public sealed class Punk : IRecipeBook
 
     private static readonly Look Look = new Look(Skin, Face)
     {
-        Build = Build.Lanky with { Size = .95f, Jaw = .9f, Feet = 1.05f, Head = 1.04f, Stoop = 12 },
+        Build = Build.Lanky with { Size = .93f, Jaw = .9f, Feet = 1.05f, Head = 1.04f, Stoop = 12 },
         Top = Cloth.Singlet(Cloth.Striped(Material.Matt(0xE8E0D0), Material.Matt(0x383044), 6, .4f), Skin),
         Shoes = Material.Leather,
         Soles = Material.Matt(0x9C7C54),
@@ -51,7 +51,7 @@ public sealed class Punk : IRecipeBook
             ("stand-animation", moves.Stand(bounce: 2, ticks: 7)),
             ("walk-animation", moves.Walk(speed: .25f, ticks: 11, Look.Build, swing: 7)),
             ("punch-animation", moves.Punch()),
-            ("kick-animation", moves.Kick()),
+            ("kick-animation", moves.Kick(warning: 9)),
             ("jump-animation", moves.Jump()),
             ("flying-kick-animation", moves.FlyingKick()),
             ("defense-animation", moves.Block()),

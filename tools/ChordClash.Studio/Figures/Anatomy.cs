@@ -5,6 +5,8 @@ namespace ChordClash.Studio.Figures;
 /// <summary>The body on the rig. Garments swell the same shapes, so they fit.</summary>
 public static class Anatomy
 {
+    private const int FaceWidth = 11;
+
     private static readonly Vector2 FaceCorner = new(-2, -3);
 
     public static void Draw(Model model, Rig rig, Look look)
@@ -99,7 +101,12 @@ public static class Anatomy
             .Box(new(4, -7.2f - gape, 0), new(6 * jaw, 5, 6 * jaw), 2.2f)
             .Limb(new(6.6f, .5f, 0), .7f, new(8, -2.4f, 0), 1);
         model.Part(rig.Head, look.Skin, edge: Edge.None).Egg(new(-.6f, -1, 6.5f), new(1.5f, 2.3f, 1.2f));
-        if (rig.Head.Towards(1, 0, 0) is { Z: > .3f } && MathF.Cos(float.DegreesToRadians(rig.Pose.Turn)) > .8f)
-            model.Stamp(look.Face[rig.Pose.Mood], head, rig.Head.Origin, FaceCorner, rig.Head.Slant);
+        var gaze = rig.Head.Towards(1, 0, 0);
+        if (gaze.Z < .3f)
+            return;
+        var face = look.Face[rig.Pose.Mood];
+        bool looksBack = Vector3.Cross(gaze, rig.Head.Towards(0, 1, 0)).Z < 0;
+        var corner = looksBack ? FaceCorner with { X = -FaceCorner.X - FaceWidth } : FaceCorner;
+        model.Stamp(looksBack ? face.Mirrored(FaceWidth) : face, head, rig.Head.Origin, corner, rig.Head.Slant);
     }
 }

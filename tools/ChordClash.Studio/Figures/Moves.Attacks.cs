@@ -2,19 +2,19 @@ namespace ChordClash.Studio.Figures;
 
 public sealed partial class Moves
 {
-    /// <summary>The lead fist at full stretch, about 62 pixels out.</summary>
+    /// <summary>The lead fist at full stretch, about 72 pixels out.</summary>
     public Pose Jabbing => stance.Body(6, 58, 11, 62).Hands(6, 84, 66, 92) with { FarElbow = new(0, -1, -1) };
 
-    /// <summary>The rear fist at full stretch, about 66 pixels out, with the heel turned up behind it.</summary>
+    /// <summary>The rear fist at full stretch, about 64 pixels out, with the heel turned up behind it.</summary>
     public Pose Crossing =>
-        stance.Body(7, 57, 15, -8, 2).Hands(70, 90, 4, 74).Feet(stance.NearFoot.X - 9, 11, stance.FarFoot.X, Pose.Ankle, -32)
+        stance.Body(3, 57, 13, -6).Hands(66, 90, 0, 74).Feet(stance.NearFoot.X - 9, 11, stance.FarFoot.X, Pose.Ankle, -32)
             with { NearElbow = new(0, -1, 1) };
 
-    /// <summary>The rear leg thrust out at stomach height, about 66 pixels.</summary>
+    /// <summary>The rear leg thrust out at stomach height, about 70 pixels.</summary>
     public Pose Kicking => stance.Body(3, 63, -24, 30, 12).Hands(-28, 72, 14, 94).Feet(62, 72, 0, Pose.Ankle, 78);
 
     /// <summary>In the air, with the lead leg out and the other folded under.</summary>
-    public Pose FlyingKicking => stance.Body(2, 52, -28, 55, 22).Hands(-32, 74, 24, 80).Feet(4, 32, 62, 42, -50, 62).Blown(-2, .8f);
+    public Pose FlyingKicking => stance.Body(-6, 52, -28, 55, 22).Hands(-40, 74, 16, 80).Feet(-4, 32, 54, 44, -50, 68).Blown(-2, .8f);
 
     /// <summary>
     /// A blow that shows itself coming: a wind-up held for <paramref name="warning"/> ticks, the strike, an overshoot, the way back.

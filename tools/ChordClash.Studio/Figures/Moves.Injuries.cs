@@ -12,7 +12,7 @@ public sealed partial class Moves
     private Pose Limp => stance.Hurt().Gripping(Grip.Open, Grip.Open) with { Hold = null };
 
     /// <summary>The head snaps back.</summary>
-    public Move HitHigh() => Flinch(Limp.Body(-3, 59, -16, 55, -18, -32).Hands(-24, 58, 20, 92).Blown(1, .8f));
+    public Move HitHigh() => Flinch(Limp.Body(-3, 59, -16, 55, -18, -32).Hands(-24, 58, 20, 92).Blown(.2f, .3f));
 
     /// <summary>He folds over the blow.</summary>
     public Move HitLow() => Flinch(Limp.Body(-10, 56, 24, 28, 28, 14).Hands(8, 60, 24, 58).Gripping(Grip.Fist, Grip.Open).Blown(-.4f, 1));

@@ -28,7 +28,7 @@ public sealed partial class Moves(Pose stance)
         {
             var (near, nearToe) = Foot(angle / MathF.Tau, 5);
             var (far, farToe) = Foot((angle / MathF.Tau + .5f) % 1, -5);
-            float height = float.Lerp(stance.Hip.Y, 65, .6f) - MathF.Cos(angle * 2 - .8f) * step * .04f;
+            float height = float.Lerp(stance.Hip.Y, 65.5f, .75f) - MathF.Cos(angle * 2 - .5f) * step * .045f;
             var pose = stance.Swayed(-stance.Hip.X, height - stance.Hip.Y);
             var sway = new Vector3(MathF.Cos(angle) * swing, 0, 0);
             return pose with

@@ -51,7 +51,7 @@ public static class Performer
 
     private static void SmearProp(Model model, Look look, Pose from, Pose to) => model.Smear(look.SmearTint, look.Prop!.SmearWidth, along =>
     {
-        var rig = new Rig(look, from.Towards(to, along * .94f));
+        var rig = new Rig(look, from.Towards(to, along * .9f));
         var place = rig.Held ?? look.Prop.Rest(rig);
         return (place.At(look.Prop.Tip, 0, 0), place.Towards(-look.Prop.Tip, 0, 0));
     });

@@ -126,7 +126,7 @@ public sealed class Rig
         // A rear foot that is planted turns out towards the viewer, and its knee with it.
         float turnOut = side > 0 ? Math.Clamp((-stride.X - 6) / 10, 0, 1) * Math.Clamp(1 - MathF.Abs(toe) / 40, 0, 1) : 0;
         // A knee points at right angles to its leg, so it turns upwards as the foot is raised.
-        var kneeBend = _root.Towards(-stride.Y + 8, stride.X, side > 0 ? 16 + turnOut * 110 : -2);
+        var kneeBend = _root.Towards(-stride.Y + 8, stride.X, side > 0 ? 16 + turnOut * 220 : -2);
         var (knee, ankle) = Reach(hip, _root.At(stride), LegBone * Build.LegLength * size, kneeBend);
         var cap = knee - (hip + ankle) / 2;
 
@@ -138,7 +138,7 @@ public sealed class Rig
             forearm.On(wrist).Moved(0, -Fist * Build.Hands, 0),
             Place.Bone(hip, knee, cap).Scaled(size).Scaled(Build.Legs, Build.LegLength, Build.Legs),
             Place.Bone(knee, ankle, cap).Scaled(size).Scaled(Build.Legs, Build.LegLength, Build.Legs),
-            _root.On(ankle).Pitched(toe).Turned(8 + turnOut * 48).Scaled(Build.Feet),
+            _root.On(ankle).Pitched(toe).Turned(8 + turnOut * 38).Scaled(Build.Feet),
             grip);
     }
 }

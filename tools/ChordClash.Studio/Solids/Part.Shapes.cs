@@ -12,24 +12,27 @@ public sealed partial class Part
     });
 
     /// <summary>A tapering rod with round ends.</summary>
-    public Part Limb(Vector3 from, float fromRadius, Vector3 to, float toRadius)
-    {
-        var axis = to - from;
-        var pad = new Vector3(MathF.Max(fromRadius, toRadius));
-        float lengthSquared = MathF.Max(axis.LengthSquared(), 1e-4f);
-        return Shape(Vector3.Min(from, to) - pad, Vector3.Max(from, to) + pad, point =>
-        {
-            float along = Math.Clamp(Vector3.Dot(point - from, axis) / lengthSquared, 0, 1);
-            return Vector3.Distance(point, from + axis * along) - float.Lerp(fromRadius, toRadius, along);
-        });
-    }
+    public Part Limb(Vector3 from, float fromRadius, Vector3 to, float toRadius) => Tube((from, fromRadius), (to, toRadius));
 
     /// <summary>A run of limbs through points, each with its radius: a tail, a hose, a handlebar.</summary>
     public Part Tube(params IReadOnlyList<(Vector3 At, float Radius)> points)
     {
-        for (int i = 1; i < points.Count; i++)
-            Limb(points[i - 1].At, points[i - 1].Radius, points[i].At, points[i].Radius);
-        return this;
+        var knots = points.ToArray();
+        var low = knots.Select(knot => knot.At - new Vector3(knot.Radius)).Aggregate(Vector3.Min);
+        var high = knots.Select(knot => knot.At + new Vector3(knot.Radius)).Aggregate(Vector3.Max);
+        // One solid, because separate limbs would melt into a bead at every joint.
+        return Shape(low, high, point =>
+        {
+            float nearest = float.MaxValue;
+            for (int i = 1; i < knots.Length; i++)
+            {
+                Vector3 offset = point - knots[i - 1].At, axis = knots[i].At - knots[i - 1].At;
+                float along = Math.Clamp(Vector3.Dot(offset, axis) / MathF.Max(axis.LengthSquared(), 1e-4f), 0, 1);
+                nearest = MathF.Min(nearest, (offset - axis * along).Length() - float.Lerp(knots[i - 1].Radius, knots[i].Radius, along));
+            }
+
+            return nearest;
+        });
     }
 
     /// <summary>A rod with flat ends; given a second radius, a cut cone.</summary>

@@ -138,15 +138,20 @@ internal sealed class Renderer
 
     private void Press(Stamp stamp, Part part, Vector3 anchor, Vector2 offset, float slant)
     {
-        // Hand-drawn pixels survive only quarter turns unharmed, so a slant near one is rounded to it.
-        float quarter = MathF.Round(slant / 90) * 90;
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(MathF.Abs(slant - quarter) < 18 ? quarter : slant));
-        var centre = Vector2.Round(View.Project(anchor).AsVector2()) - new Vector2(_left, _top);
+        // Hand-drawn pixels survive only quarter turns unharmed. What is left of the slant moves the stamp and shears it gently.
+        float quarter = MathF.Round(slant / 90) * 90, rest = MathF.Abs(slant - quarter) < 14 ? 0 : float.DegreesToRadians(slant - quarter);
+        var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(quarter));
+        var middle = Vector2.Round(stamp.Size / 2);
+        var shift = Vector2.Transform(offset + middle, Matrix3x2.CreateRotation(-float.DegreesToRadians(quarter) - rest));
+        var centre = Vector2.Round(View.Project(anchor).AsVector2() + shift) - new Vector2(_left, _top);
         ForEachPixel((x, y) =>
         {
             if (_surfaces[x, y] is not { } surface || surface.Part != part)
                 return;
-            var spot = Vector2.Transform(new Vector2(x + .5f, y + .5f) - centre, turn) - offset;
+            var spot = Vector2.Transform(new Vector2(x + .5f, y + .5f) - centre, upright);
+            spot.X -= MathF.Round(spot.Y * rest * .7f);
+            spot.Y += MathF.Round(spot.X * rest * .5f);
+            spot += middle;
             _pixels[x, y] = stamp.Paint((int)MathF.Floor(spot.X), (int)MathF.Floor(spot.Y), surface.Material) ?? _pixels[x, y];
         });
     }

@@ -13,6 +13,12 @@ public sealed record Stamp(string Drawing)
 
     public Dictionary<char, Colour> Colours { get; init; } = [];
 
+    internal Vector2 Size => new(_rows.Max(row => row.Length), _rows.Length);
+
+    /// <summary>Flipped within a width of <paramref name="width"/> pixels.</summary>
+    public Stamp Mirrored(int width) =>
+        new(string.Join('\n', _rows.Select(row => string.Concat(row.PadRight(width, '.').Reverse())))) { Colours = Colours };
+
     internal Colour? Paint(int x, int y, Material under) => _rows.ElementAtOrDefault(y)?.ElementAtOrDefault(x) switch
     {
         null or '\0' or '.' => null,

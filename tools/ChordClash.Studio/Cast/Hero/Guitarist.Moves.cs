@@ -6,7 +6,7 @@ internal static partial class Guitarist
 {
     private const float WalkSpeed = .712f;
 
-    private static readonly Pose Stance = Pose.Guard.Body(0, 59, 4, 54).Hands(0, 76, 34, 92).Feet(-23, Pose.Ankle, 20, Pose.Ankle)
+    private static readonly Pose Stance = Pose.Guard.Body(0, 59, 4, 54).Hands(-3, 76, 34, 92).Feet(-23, Pose.Ankle, 20, Pose.Ankle)
         .Blown(-.3f, 0);
     private static readonly Moves Shared = new(Stance);
 
@@ -34,7 +34,7 @@ internal static partial class Guitarist
 
     private static Move Jab()
     {
-        var jab = Shared.Jabbing.Blown(-.8f, .2f);
+        var jab = Shared.Jabbing.Hands(-2, 78, 66, 92).Swayed(-4, 0).Blown(-.8f, .2f);
         return Move.Once(
             Stance.Towards(jab, .3f).For(1),
             jab.Strike(3, Blur.FarHand),
@@ -59,7 +59,7 @@ internal static partial class Guitarist
     /// <summary>Takes hold of an enemy and heaves him backwards overhead; he leaves the hands 0.3 s in.</summary>
     private static Move Throw()
     {
-        var heaved = Stance.Body(-2, 58, -22, 30, -22, -34).Hands(-34, 126, -22, 132).Gripping(Grip.Open, Grip.Open).Shouting();
+        var heaved = Stance.Body(-2, 58, -22, 30, -22, -34).Hands(-50, 112, -22, 132).Gripping(Grip.Open, Grip.Open).Shouting();
         return Move.Once(
             Stance.Body(6, 56, 16, 20).Hands(42, 76, 46, 90).For(6),
             Stance.Body(3, 45, 26, 20, 12).Hands(36, 52, 42, 68).Shouting().For(8),
@@ -76,7 +76,7 @@ internal static partial class Guitarist
         var thrown = (lunging with { Lean = 20, Twist = -6 }).Hands(70, 86 + aim, -8, 72).Gripping(Grip.Open, Grip.Fist).Shouting();
         var ready = (waiting with { Lean = 4, Twist = 58 }).Hands(-24, 112, 52, 90 + aim / 2).Gripping(Grip.Horns, Grip.Open);
         return Move.Once(
-            (waiting with { Twist = 60 }).Hands(4, 132, 26, 84).Shouting().For(1),
+            (waiting with { Twist = 60 }).Hands(-22, 128, 30, 88).Shouting().For(1),
             thrown.For(4, "release", Blur.NearHand),
             thrown.Swayed(1, -1).For(6),
             ready.Blown(-.9f, .5f).For(9),

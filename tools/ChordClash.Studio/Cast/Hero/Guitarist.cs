@@ -13,34 +13,37 @@ internal static partial class Guitarist
     private static readonly Material Red = Material.Matt(0xE02C38);
 
     private static readonly Face Face = Face.Drawn("""
-        ........... ##......... ...##..##..
-        .####...##. .####...##. .##......#.
-        ..kkk#.#kk. ..kkk#.#kk. ..kkk-.-kk.
-        ..-wb-.owb. ..wwb-.owb. .k-=k-.ok-.
-        .......o... .......o... .......o...
-        .......o-.. ......==-.. .......o-..
-        ......==... ........... ......==...
-        ...=....... ....kkkkk.. ....kkkkk..
-        ....####... ....kwwwk.. ...kwwwwk..
-        .....--.... ....kkrrk.. ....kkkk...
-        ........... .....kkk... .....--....
+        .kk.......k kk........k ...##..##..
+        ..kkk=..kk. .kkkk=.kkk. .kk......k.
+        ..=wkkk=kk. ..wwkk=kwk. ..kkkk-kkk.
+        ..-wwb-owb. ..-wwb-owb. .kk=-.-o=k.
+        ...--..o... ...--..o... .......o...
+        .-.....o-.. .-....==-.. .-.....o-..
+        .-....##... .-..-...... .-....##...
+        ..-........ ...kkkkkk.. ...kkkkkk..
+        ...=kkkkk.. ...kwwwwk.. ..kwwwwwk..
+        ..=........ ...kkkkkk.. ...kkkkk...
+        .....==-... ...kkrrkk.. .....--....
+        ........... ....kkkk... ...........
         """, new() { ['b'] = 0x1C3C8C });
+
+    private static readonly (float X, float Y, float Z, float Length)[] Tufts = [(3, 10, 2, 19), (-2, 8, 5, 20), (-4, 3, 6, 22)];
 
     public static readonly Look Look = new Look(Skin, Face)
     {
-        Build = new() { Shoulders = 1.06f, Chest = 1.04f, Arms = 1.04f, Legs = 1.04f, Waist = .96f, Jaw = 1.04f, Hands = 1.06f },
+        Build = new() { Shoulders = 1.06f, Chest = 1.04f, Arms = 1.02f, Legs = 1.08f, Neck = 1.1f, Jaw = 1.1f, Hands = 1.06f },
         UpperArms = Skin.With(Material.Matt(0x485088), IsTattooed),
-        Shoes = Canvas.With(Red, point => point.X is > -1 and < 6 && MathF.Abs(point.Y + 1.4f + point.X * .2f) < .7f),
+        Shoes = Canvas.With(Red, point => point.X < -2),
         Soles = Red,
         Features =
         [
-            Hair.Mane(Gold, 34),
-            Fringe,
-            Wardrobe.Jacket(Material.Leather, gap: 6, hem: 8, studded: true),
+            Hair.Mane(Gold, 30),
+            Shag,
+            Wardrobe.Headband(Red),
+            Wardrobe.Jacket(Material.Leather with { Finish = Finish.Matt }, gap: 4.6f, hem: 6, studded: true),
             Wardrobe.Belt(Material.Leather, Material.Brass, studded: true),
             Wardrobe.Wristbands(Material.Leather, studded: true, length: 9),
             Wardrobe.Boots(Canvas, 7, laces: Red),
-            Strap,
         ],
         Prop = Guitars.Arrow,
         SmearTint = 0xFFB040,
@@ -48,24 +51,18 @@ internal static partial class Guitarist
 
     private static bool IsTattooed(Vector3 point) => MathF.Abs(point.Y + 10.5f - MathF.Abs(Cloth.Band(point.X, 4) - .5f) * 3) < .8f;
 
-    /// <summary>Both thigh and shin pass through these heights, so there is a rip across each.</summary>
+    /// <summary>Two rips just above the knee; on the shins they fall inside the shoes.</summary>
     private static bool IsTorn(Vector3 point) => point.X > 1.5f && point.Y is > -25.5f and < -23.8f or > -28.4f and < -27;
 
-    private static void Fringe(Model model, Rig rig)
+    /// <summary>What makes the mane a rocker's: a ragged crown, and a lock falling past each cheek.</summary>
+    private static void Shag(Model model, Rig rig)
     {
         var head = rig.Head;
-        model.Part(Place.World, Gold, blend: 1, Edge.Soft)
-            .Tube([(head.At(5.5f, 8.4f, 0), 2.4f), (head.At(6, 7.4f, 4), 2.6f),
-            .. rig.Strand(head.At(1, 3, 8), new(-.4f, -1, .2f), 20, 2.5f)]);
-        model.Part(Place.World, Gold, blend: 1, Edge.Soft)
-            .Tube([(head.At(6, 8.4f, -1), 2.4f), (head.At(7, 6.6f, -4.4f), 2.4f),
-            .. rig.Strand(head.At(5, 2, -8), new(.3f, -1, -.2f), 18, 2.2f, 1)]);
-    }
+        Lock([(head.At(5.5f, 9, 0), 2.4f), (head.At(5, 8, 4.6f), 2.6f), .. rig.Strand(head.At(-.5f, 3, 8.4f), new(-.6f, -1, .2f), 20, 2.5f)]);
+        Lock([(head.At(6, 9, -1), 2.4f), (head.At(7, 7, -4.4f), 2.4f), .. rig.Strand(head.At(4, 2, -8), new(.3f, -1, -.2f), 17, 2.2f, 1)]);
+        foreach (var (x, y, z, length) in Tufts)
+            Lock(rig.Strand(head.At(x, y, z), new(-1.6f, y * .11f, .2f), length, 3.2f, x));
 
-    private static void Strap(Model model, Rig rig)
-    {
-        if (!rig.Pose.Unarmed)
-            model.Part(rig.Chest, Red, blend: 4, Edge.None).Swollen(1.5f).Trunk(rig).Only(point =>
-                MathF.Abs(point.Y - 23 + point.Z * 1.45f) < 2.6f);
+        void Lock((Vector3, float)[] course) => model.Part(Place.World, Gold, edge: Edge.Soft).Tube(course);
     }
 }

@@ -9,16 +9,22 @@ internal static class Guitars
     /// <summary>From the joint to where the hero grips the neck to swing it. As a prop it starts there, with the body along x.</summary>
     public const float Handle = 30;
 
-    private static readonly Material Ivory = Material.Matt(0xFFF4DC), Black = Material.Matt(0x241C30);
+    private static readonly Material Ivory = new([0x584050, 0xC8B8B0, 0xF4ECDC, 0xFFFCF0, 0xFFFFFF]), Black = Material.Matt(0x241C30);
     private static readonly Material Lacquer = new([0x380818, 0x8C1030, 0xD42034, 0xF03C3C, 0xFFA888]);
-    private static readonly Material Ebony = new([0x100820, 0x281848, 0x402870, 0x5C3CA0, 0xB090F0]);
     private static readonly Material Rosewood = new([0x28101C, 0x50281C, 0x7C4428, 0x9C5C34, 0xC88850]);
 
     public static readonly Prop Arrow = new(DrawArrow, Tip: Handle + 38) { Rest = Slung, SmearWidth = 30 };
 
     public static readonly Prop Scythe = new(DrawScythe, Tip: 74) { SmearWidth = 34 };
 
-    private static Place Slung(Rig rig) => rig.Back.Moved(-17, 15, -6).Pitched(-112).Moved(-Handle, 0, 0);
+    /// <summary>Upright behind him, where all of it shows; when he is down it lies on the floor beside him.</summary>
+    private static Place Slung(Rig rig)
+    {
+        var joint = rig.Back.Moved(-24, 16, -15).Pitched(-89);
+        if (joint.At(34, 0, 0).Y < 8 || joint.Origin.Y < 8)
+            joint = Place.World.Moved(-34, 5, 22).Pitched(-3).Rolled(-50);
+        return joint.Moved(-Handle, 0, 0);
+    }
 
     private static void DrawArrow(Model model, Place place)
     {
@@ -40,15 +46,16 @@ internal static class Guitars
     {
         var fire = Material.Glow(Pyrotechnics.Soul);
         (float, float)[] half = [(2, 3), (3, 8), (13, 12), (1, 15), (-9, 11), (-15, 12), (-24, 18), (-38, 17), (-28, 9), (-27, 4)];
-        model.Part(joint, Ebony)
+        model.Part(joint, Lacquer)
             .Plate([.. half, (-34, 0), .. half.Reverse().Select(corner => (corner.Item1, -corner.Item2))], 4.5f, bevel: 2);
+        model.Part(joint, Black, edge: Edge.None).Plate([(0, 4), (-11, 7), (-29, 13), (-23, 0), (-29, -13), (-11, -7), (0, -4)], 5);
         model.Part(joint, fire, edge: Edge.None).Box(new(-7, 0, 0), new(2.6f, 8, 5.6f)).Box(new(-14, 0, 0), new(2.6f, 8, 5.6f));
         model.Part(joint, Material.Steel, edge: Edge.None).Box(new(-20, 0, 0), new(2, 10, 5.8f));
-        Neck(model, joint, 62, Ebony, fire);
+        Neck(model, joint, 62, Rosewood, Ivory);
         (float, float)[] edge = [(36, -54), (48, -41), (55, -26), (58, -12), (57, -2)];
-        model.Part(joint, Material.Steel.With(Material.Glow(0xF0FFF8), point => point.X < 61.5f - point.Y * point.Y * .0072f))
+        model.Part(joint, Material.Steel.With(Material.Glow(0xF0FFF8), point => point.X < 62.5f - point.Y * point.Y * .0076f))
             .Plate([(72, 9), (69, -2), (70, -14), (66, -29), (55, -44), .. edge, (60, 3)], 2.4f, bevel: 1.2f);
-        model.Part(joint, Ebony).Ball(new(63, 0, 0), 4.4f);
+        model.Part(joint, Lacquer).Ball(new(63, 0, 0), 4.4f);
         model.Disc(joint.At(63, 0, 5), 1.6f, Pyrotechnics.Soul);
         for (int peg = 0; peg < 3; peg++)
             model.Part(joint, Ivory).Limb(new(48 + peg * 4, 2, 0), 1.2f, new(49 + peg * 4, 7, 0), .6f);

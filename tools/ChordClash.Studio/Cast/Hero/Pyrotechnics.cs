@@ -10,7 +10,7 @@ internal static class Pyrotechnics
 
     private const float Behind = -50, InFront = 40;
 
-    private static readonly Colour Spark = 0xFFD848, Arc = 0x70B8FF, White = 0xFFFFFF, Ember = 0x189878;
+    private static readonly Colour Spark = 0xFFD848, Arc = 0x70B8FF, White = 0xFFFFFF, Ember = 0x189878, Heart = 0xD8FFD0;
 
     /// <summary>Jagged rays bursting from the guitar's body, from <paramref name="radius"/> outwards.</summary>
     public static Feature Chord(float radius) => (model, rig) =>
@@ -47,14 +47,10 @@ internal static class Pyrotechnics
     public static Feature Blaze(float height) => (model, rig) =>
     {
         var random = Flicker(rig);
-        var tongues = Enumerable.Range(-4, 9)
-            .Select(i => (Root: rig.Pelvis.Origin + new Vector3(i * 8, i * i * 1.6f - 46, 0), Lean: i * -3.5f,
-            Height: height * (1 - Math.Abs(i) * .11f) * random.Next(70, 110) / 100))
-            .ToList();
-        foreach (var (colour, share) in new[] { (Ember, 1f), (Soul, .72f), (White, .36f) })
+        foreach (int i in (int[])[-4, 4, -3, 3, -2, 2, -1, 1, 0])
         {
-            foreach (var (root, lean, length) in tongues)
-                Tongue(model, colour, Flat(root, Behind - 5).Pitched(lean), length * share, 9 * share, rig.Phase * 2 + lean);
+            var root = Flat(rig.Pelvis.Origin + new Vector3(i * 10, i * i * 2.4f - 50, 0), Behind - 5).Pitched(i * -3);
+            Flame(model, root, height * (1 - Math.Abs(i) * .1f) * random.Next(70, 110) / 100, 6 + height * .05f, rig.Phase * 2 + i * 2);
         }
     };
 
@@ -88,15 +84,22 @@ internal static class Pyrotechnics
         }
     };
 
-    /// <summary>A wavering flame up a frame's y axis.</summary>
-    public static void Tongue(Model model, Colour colour, Place root, float length, float radius, float phase) => model.Stroke(colour,
-    [
-        .. Enumerable.Range(0, 9).Select(i => i / 8f).Select(along =>
-            (root.At(MathF.Sin(phase - along * 7) * along * radius * .7f, along * length, 0), radius * (1 - along) + .3f)),
-    ]);
+    /// <summary>A wavering flame up a frame's y axis, paler towards its heart.</summary>
+    public static void Flame(Model model, Place root, float length, float radius, float phase)
+    {
+        const int Links = 14;
+        foreach (var (colour, share) in new[] { (Ember, 1f), (Soul, .74f), (Heart, .36f) })
+        {
+            model.Stroke(colour, [.. Enumerable.Range(0, Links + 1).Select(i => i / (float)Links).Select(along =>
+            {
+                float height = along * share, girth = MathF.Sin(MathF.Pow(along, .55f) * MathF.PI);
+                return (root.At(MathF.Sin(phase - height * 8) * height * radius * .6f, height * length, 0), radius * share * girth + .4f);
+            })]);
+        }
+    }
 
     /// <summary>An upright frame over a point of the picture, at a depth of its own.</summary>
-    private static Place Flat(Vector3 point, float depth)
+    public static Place Flat(Vector3 point, float depth)
     {
         var seen = View.Project(point);
         return Place.World.On(View.Unproject(seen.X, seen.Y, depth));

@@ -22,7 +22,7 @@ internal static partial class Reaper
     ];
 
     private static Pose Strumming(this Pose pose, float x, float y, float angle, float fret = 24) =>
-        pose.Holding(x, y, angle, near: -11, far: fret, z: 13) with { NearElbow = new(-1, .1f, .7f), FarElbow = new(.2f, -1, -.2f) };
+        pose.Holding(x, y, angle, near: -11, far: fret, z: 16) with { NearElbow = new(-1, .1f, .7f), FarElbow = new(.2f, -1, -.2f) };
 
     /// <summary>Both hands on the neck, the blade towards <paramref name="angle"/>; it is turned over for an upward cut.</summary>
     private static Pose Reaping(this Pose pose, float x, float y, float angle, bool upwards = false, float z = 12) =>
@@ -31,7 +31,7 @@ internal static partial class Reaper
     /// <summary>Over the 54 ticks of a jump: he holds the guitar up to the storm, burns to the bone and comes down the reaper.</summary>
     private static Move Transformation()
     {
-        var risen = Airborne.Body(0, 63, -4, 66, -12, -24).Feet(-12, 10, 12, 16, -55, -40).Shouting();
+        var risen = Airborne.Body(0, 63, -4, 66, -12, -13).Feet(-12, 10, 12, 16, -55, -40).Shouting();
         var calling = risen.Hands(-44, 84, 0, 0).Gripping(Grip.Horns, Grip.Fist).Holding(24, 140, -92, far: 14, z: 2);
         var racked = calling.Feet(-28, 14, 26, 16, -50, -20).Hands(-50, 112, 0, 0).Gripping(Grip.Open, Grip.Fist).Blown(-1, 2.2f);
         var reborn = racked.Gripping(Grip.Horns, Grip.Fist).Holding(32, 92, 84, far: 24, z: 4);
@@ -86,9 +86,9 @@ internal static partial class Reaper
         var lunge = Footing.Feet(-30, 11, 22, Pose.Ankle, -32);
         var raised = Footing.Body(-4, 61, -8, 55, -8).Reaping(2, 100, 140, z: -2);
         var down = lunge.Body(4, 53, 18, 25, 8).Reaping(10, 72, 6);
-        var low = Footing.Body(-2, 50, 20, 60, 10).Reaping(4, 62, -150, upwards: true, z: 18);
+        var low = Footing.Body(-2, 50, 20, 60, 10).Reaping(4, 66, -172, upwards: true, z: 18);
         var up = lunge.Body(3, 59, -4, 35, -6).Reaping(8, 76, 8, upwards: true);
-        var soaring = Airborne.Body(0, 64, -8, 45, -12, -20).Shouting();
+        var soaring = Airborne.Body(0, 64, -8, 45, -12, -13).Shouting();
         Key[] pair =
         [
             raised.For(4),
@@ -115,16 +115,16 @@ internal static partial class Reaper
     /// <summary>A hop onto his knees, then a solo across the whole stage.</summary>
     private static Move Slide()
     {
-        var kneeling = Footing.Body(0, 27, -26, 58, -18, -30).Feet(-14, 8, -8, 8, -150, -150).Blown(-2.6f, 1.1f).Shouting();
+        var kneeling = Footing.Body(0, 27, -26, 58, -14, -13).Feet(-14, 8, -8, 8, -150, -150).Blown(-2.6f, 1.1f).Shouting();
         var solo = Enumerable.Range(0, 16).Select(beat =>
             kneeling.Swayed(0, beat % 2).Strumming(2, 42, 44 + beat % 4 * 3, 14 + beat % 4 * 3)
             .For(5, beat == 0 ? "slash" : beat % 2 == 1 && beat < 15 ? Frame.Strike : null)
-            .With(Pyrotechnics.Sparks(14, 2, 152)));
+            .With(Pyrotechnics.Sparks(-24, 4, 160)));
         return Move.Once(
         [
             Stance.Swayed(0, -8).For(4),
             Airborne.Strumming(4, 72, 58).Shouting().For(10, "hop"),
-            Airborne.Body(0, 52, -12, 55, -10, -14).Feet(-22, 26, -12, 22, -110, -100).Strumming(4, 64, 54).Blown(-1.6f, 1).Shouting()
+            Airborne.Body(0, 52, -12, 55, -10, -12).Feet(-22, 26, -12, 22, -110, -100).Strumming(4, 64, 54).Blown(-1.6f, 1).Shouting()
                 .For(9),
             kneeling.Shifted(0, 8).Strumming(2, 50, 48).For(8),
             .. solo,

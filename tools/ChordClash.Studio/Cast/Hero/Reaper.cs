@@ -6,40 +6,42 @@ namespace ChordClash.Studio.Cast;
 /// <summary>What the hero's rage makes of him: a tall, horned skeleton in a ragged shroud, burning from within.</summary>
 internal static partial class Reaper
 {
-    private static readonly Material Bone = new([0x281C30, 0x7C7080, 0xBCB4A4, 0xECE8D0, 0xFFFFF4]);
+    private static readonly Material Bone = new([0x281C30, 0x988C94, 0xDCD8C0, 0xF4F0DC, 0xFFFFFF]);
     private static readonly Material Shroud = new([0x0C0618, 0x1E1238, 0x34205C, 0x503488, 0x8064C0]);
     private static readonly Material Hollow = Material.Glow(0x0C0618);
     private static readonly Material Blood = Material.Matt(0xB81C38);
 
     private static readonly Face Skull = Face.Drawn("""
-        .kk......k. .kk......k. .kk......k.
-        .kkkk..kkk. .kkkk..kkk. .kkkk..kkk.
-        .kkggk.kgk. .kgwgk.gwk. .kkkgk.kgk.
-        .kkgkk.kkk. .kkggk.kgk. .kkkkk.kkk.
-        ..kkk.ok-o. ..kkk.ok-o. ..kkk.ok-o.
-        o....okkko. o....okkko. o....okkko.
-        kk=.oooooo. kkkwkwkwkw. kk=.oooooo.
-        kkkwkwkwkw. kkkkkkkkkk. kkkwkwkwkw.
-        .k=kkkkkkk. .kkkkggkkk. .k=kkkkkkk.
-        ..-wkwkwk.. ..kkkkkkk.. ..-wkwkwk..
-        ........... ...wkwkwk.. ...........
+        kkk=ooooo=k kkk=ooooo=k kkk=ooooo=k
+        kkkkk=o=kkk kkkkk=o=kkk kkkkk=o=kkk
+        kkkgkkokgkk kkgwkkokwkk kkkkkkokkkk
+        kkkkkkokkkk kkkgkkokgkk kkkgkkokgkk
+        =kkkkookokk =kkkkookokk =kkkkookokk
+        oooooookkoo oooooookkoo oooooookkoo
+        kk=oooooooo kkkwkwkwkw= kk=oooooooo
+        kkkwkwkwkw= kkkwkkkkkwk kkkwkwkwkw=
+        =kkkkkkkkkk =kkkkkkkkkk =kkkkkkkkkk
+        -=kwkwkwk=. -=kkkkkkkk. -=kwkwkwk=.
+        .-ooooooo.. .-kwkwkwk.. .-ooooooo..
         """, new() { ['g'] = Pyrotechnics.Soul });
 
     public static readonly Look Look = new Look(Bone, Skull)
     {
-        Build = new() { Size = 1.1f, Shoulders = 1.12f, Waist = .72f, Hips = .9f, Arms = .56f, Legs = .8f, Neck = .5f, Jaw = .9f, Stoop =
+        Build = new() { Size = 1.1f, Shoulders = 1.12f, Waist = .72f, Hips = .9f, Arms = .62f, Legs = .8f, Neck = .5f, Jaw = .9f, Head = 1.06f, Stoop =
             8 },
         Top = Hollow.With(Material.Glow(0x189878), point => point.Y is > 15 and < 31 && MathF.Abs(point.Z) < 6).With(Bone, IsRib),
-        Shoes = Material.Leather.With(Material.Steel, point => point.X > 7),
+        Shoes = Material.Leather,
         Features =
         [
             Hood,
             Cape,
             Wardrobe.Jacket(Shroud, gap: 8, hem: 4),
-            Wardrobe.Skirt(Shroud, 52, gap: 48, ragged: true),
+            Wardrobe.Skirt(Shroud, 58, gap: 36, ragged: true),
+            Wardrobe.Sleeves(Shroud, 18),
             Wardrobe.Belt(Blood, Bone),
             Wardrobe.Boots(Material.Leather, 20, laces: Material.Steel),
             Armour,
+            Smoulder,
         ],
         Prop = Guitars.Scythe,
         SmearTint = 0x30D890,
@@ -60,30 +62,42 @@ internal static partial class Reaper
     private static void Hood(Model model, Rig rig)
     {
         var head = rig.Head;
-        model.Part(head, Hollow, edge: Edge.None).Egg(new(-3, -1, -2.5f), new(8, 11, 8));
-        model.Part(head, Shroud.With(Shroud.Lighter, point => Opening(point) < 1.5f), blend: 4)
-            .Egg(new(-1, .5f, 0), new(10.6f, 12.4f, 9.6f))
-            .Limb(new(1, 8, 0), 4, new(9.5f, 6.6f, 0), 1.2f)
-            .Limb(new(-4, 6, 0), 6, new(-15, 4, 2), 1.5f)
+        model.Part(head, Hollow, edge: Edge.None).Egg(new(-2, -1, -6), new(8.5f, 12.5f, 4.5f));
+        model.Part(head, Shroud.With(Shroud.Lighter, point => Opening(point) < 1.6f), blend: 4)
+            .Egg(new(-.5f, 0, 0), new(12, 13.4f, 11))
+            .Limb(new(1, 9, 0), 4.5f, new(12, 8, 0), 1)
+            .Limb(new(-3, 7, 0), 7, new(-18, 8, 8), 1)
+            .Egg(new(-3, -12, 0), new(11, 5, 12))
             .Only(point => Opening(point) > 0);
         foreach (int side in (int[])[-1, 1])
         {
-            model.Part(head, Bone, blend: 1)
-                .Tube((new(0, 8, side * 7), 2.6f), (new(-1, 11, side * 12), 2.2f), (new(1, 17, side * 13.5f), 1.4f),
-                (new(4, 22, side * 11), .4f));
+            model.Part(head, Bone).Tube(
+                (new(-1, 8, side * 8), 2.8f), (new(-2, 11, side * 13), 2.3f), (new(0, 17, side * 15), 1.5f), (new(3, 23, side * 12), .4f));
         }
 
         // Below zero is the gap that the skull shows through: a pointed arch.
-        static float Opening(Vector3 point) => MathF.Max(-1.5f - point.X, point.Y - 6 + MathF.Abs(point.Z) * .18f);
+        static float Opening(Vector3 point) => MathF.Max(.8f - point.X, point.Y - 7.5f + point.Z * point.Z * .055f);
     }
 
     private static void Cape(Model model, Rig rig)
     {
-        for (int rag = 0; rag < 6; rag++)
+        for (int rag = 0; rag < 7; rag++)
         {
-            var root = rig.Chest.At(-8, 36, rag * 5 - 13);
-            model.Part(Place.World, rag % 2 == 0 ? Blood : Blood.Darker, blend: 2, Edge.Soft)
-                .Tube(rig.Strand(root, rig.Back.Towards(-1 - rag * .25f, -.8f, -.7f), 82 - rag * 7 % 3 * 9, 6, rag * .8f, .6f));
+            // The rags fan out, so that the cape stays broad in any wind.
+            var fan = rig.Back.Towards(-1, rag * .22f - 1.7f, -.5f);
+            model.Part(Place.World, Shroud, edge: Edge.Soft)
+                .Tube(rig.Strand(rig.Chest.At(-8, 24 + rag * 2, rag * 4 - 13), fan, 84 - rag * 7 % 3 * 9, 6.5f, rag * .9f, .6f));
+        }
+    }
+
+    /// <summary>Soul fire, rising from the shoulders behind the hood.</summary>
+    private static void Smoulder(Model model, Rig rig)
+    {
+        for (int flame = -2; flame <= 2; flame++)
+        {
+            var root = Pyrotechnics.Flat(rig.Chest.At(0, 37, 0) + new Vector3(flame * 8, 0, 0), -45).Pitched(-rig.Trail.X * 16 - flame * 7);
+            float phase = rig.Phase + flame * 2.4f;
+            Pyrotechnics.Flame(model, root, 44 - flame * flame * 3 + MathF.Sin(phase) * 6, 7.5f, phase);
         }
     }
 
@@ -92,7 +106,7 @@ internal static partial class Reaper
         foreach (var limbs in rig.Sides)
         {
             var pad = rig.Chest.Moved(0, 35, limbs.Side * 14).Rolled(limbs.Side * 32);
-            model.Part(pad, Shroud with { Finish = Finish.Gloss }).Egg(default, new(8, 5.4f, 7.6f));
+            model.Part(pad, Material.Leather).Egg(default, new(7.6f, 4.4f, 7.4f));
             foreach (int spike in (int[])[-1, 1])
                 model.Part(pad.Pitched(spike * 26), Bone).Limb(new(0, 4, 1), 2, new(0, 14, 3), .4f);
             model.Part(limbs.Forearm, Material.Steel).Cylinder(new(0, -18, 0), new(0, -10, 0), 5.4f, 7.4f);
