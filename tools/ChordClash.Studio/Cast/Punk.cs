@@ -31,7 +31,7 @@ public sealed class Punk : IRecipeBook
         Features =
         [
             Hair.Crest(Material.Satin(0x58E048), 12),
-            Wardrobe.Jacket(Material.Satin(0x7844A8), gap: 5.5f, hem: 11, studded: true),
+            Wardrobe.Jacket(Material.Satin(0x9050D0), gap: 5.5f, hem: 11, studded: true),
             Wardrobe.Belt(Material.Leather, Material.Steel, studded: true),
             Wardrobe.Wristbands(Material.Leather, studded: true, length: 5),
             Wardrobe.Boots(Material.Leather, 16, laces: Material.Matt(0xF0D050)),

@@ -14,7 +14,7 @@ public sealed partial class Moves
     public Pose Kicking => stance.Body(3, 63, -24, 30, 12).Hands(-28, 72, 14, 94).Feet(62, 72, 0, Pose.Ankle, 78);
 
     /// <summary>In the air, with the lead leg out and the other folded under.</summary>
-    public Pose FlyingKicking => stance.Body(-6, 52, -28, 55, 22).Hands(-40, 74, 16, 80).Feet(-4, 32, 54, 44, -50, 68).Blown(-2, .8f);
+    public Pose FlyingKicking => stance.Body(-7, 52, -28, 55, 22).Hands(-40, 74, 16, 80).Feet(-4, 32, 62, 42, -50, 72).Blown(-2, .8f);
 
     /// <summary>
     /// A blow that shows itself coming: a wind-up held for <paramref name="warning"/> ticks, the strike, an overshoot, the way back.

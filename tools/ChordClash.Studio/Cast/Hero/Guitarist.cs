@@ -58,7 +58,8 @@ internal static partial class Guitarist
     private static void Shag(Model model, Rig rig)
     {
         var head = rig.Head;
-        Lock([(head.At(5.5f, 9, 0), 2.4f), (head.At(5, 8, 4.6f), 2.6f), .. rig.Strand(head.At(-.5f, 3, 8.4f), new(-.6f, -1, .2f), 20, 2.5f)]);
+        Lock([(head.At(5.5f, 9, 0), 2.4f), (head.At(5, 8, 4.6f), 2.6f),
+            .. rig.Strand(head.At(-.5f, 3, 8.4f), new(-.6f, -1, .2f), 20, 2.5f)]);
         Lock([(head.At(6, 9, -1), 2.4f), (head.At(7, 7, -4.4f), 2.4f), .. rig.Strand(head.At(4, 2, -8), new(.3f, -1, -.2f), 17, 2.2f, 1)]);
         foreach (var (x, y, z, length) in Tufts)
             Lock(rig.Strand(head.At(x, y, z), new(-1.6f, y * .11f, .2f), length, 3.2f, x));

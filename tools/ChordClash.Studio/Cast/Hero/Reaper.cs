@@ -7,15 +7,15 @@ namespace ChordClash.Studio.Cast;
 internal static partial class Reaper
 {
     private static readonly Material Bone = new([0x281C30, 0x988C94, 0xDCD8C0, 0xF4F0DC, 0xFFFFFF]);
-    private static readonly Material Shroud = new([0x0C0618, 0x1E1238, 0x34205C, 0x503488, 0x8064C0]);
+    private static readonly Material Shroud = new([0x0C0618, 0x2C1858, 0x4A2C8C, 0x6C48BC, 0xA084E8]);
     private static readonly Material Hollow = Material.Glow(0x0C0618);
     private static readonly Material Blood = Material.Matt(0xB81C38);
 
     private static readonly Face Skull = Face.Drawn("""
         kkk=ooooo=k kkk=ooooo=k kkk=ooooo=k
         kkkkk=o=kkk kkkkk=o=kkk kkkkk=o=kkk
-        kkkgkkokgkk kkgwkkokwkk kkkkkkokkkk
-        kkkkkkokkkk kkkgkkokgkk kkkgkkokgkk
+        kkggwkokgwk kkgwwkokwwk kkkkkkokkkk
+        kkkggkokgkk kkkggkokgkk kkkgkkokgkk
         =kkkkookokk =kkkkookokk =kkkkookokk
         oooooookkoo oooooookkoo oooooookkoo
         kk=oooooooo kkkwkwkwkw= kk=oooooooo
@@ -27,10 +27,11 @@ internal static partial class Reaper
 
     public static readonly Look Look = new Look(Bone, Skull)
     {
-        Build = new() { Size = 1.1f, Shoulders = 1.12f, Waist = .72f, Hips = .9f, Arms = .62f, Legs = .8f, Neck = .5f, Jaw = .9f, Head = 1.06f, Stoop =
+        Build = new() { Size = 1.1f, Shoulders = 1.12f, Waist = .72f, Hips = .9f, Arms = .62f, Legs = .8f, Neck = .5f, Jaw = .9f, Head =
+            1.06f, Stoop =
             8 },
         Top = Hollow.With(Material.Glow(0x189878), point => point.Y is > 15 and < 31 && MathF.Abs(point.Z) < 6).With(Bone, IsRib),
-        Shoes = Material.Leather,
+        Shoes = Material.Steel,
         Features =
         [
             Hood,
@@ -39,7 +40,7 @@ internal static partial class Reaper
             Wardrobe.Skirt(Shroud, 58, gap: 36, ragged: true),
             Wardrobe.Sleeves(Shroud, 18),
             Wardrobe.Belt(Blood, Bone),
-            Wardrobe.Boots(Material.Leather, 20, laces: Material.Steel),
+            Wardrobe.Boots(Cloth.Striped(Material.Steel, Material.Leather, 6, .22f), 22),
             Armour,
             Smoulder,
         ],
