@@ -18,12 +18,12 @@ public static class Flourishes
         }
     }
 
-    /// <summary>Speed lines beside the lead forearm: a straight blow would hide its own smear.</summary>
-    public static void Rush(Model model, Rig rig)
+    /// <summary>Speed lines behind a fist that flies straight forward.</summary>
+    public static void Rush(Model model, Vector3 fist)
     {
         foreach (var (rise, gap, length) in (ReadOnlySpan<(float, float, float)>)[(7, 0, 24), (10, 7, 12), (-7, 2, 20), (-10, 10, 10)])
         {
-            var head = rig.Far.Grasp.Origin + new Vector3(-gap, rise, 0);
+            var head = fist + new Vector3(-gap, rise, 0);
             model.Stroke(0xFFF8E0, (head, 1.1f), (head - Vector3.UnitX * length, .5f));
         }
     }

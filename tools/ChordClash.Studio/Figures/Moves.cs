@@ -11,8 +11,13 @@ public sealed partial class Moves(Pose stance)
     {
         var pose = stance.Swayed(0, (MathF.Cos(angle) - 1) * bounce);
         var lag = Vector3.UnitY * MathF.Sin(angle) * bounce * .8f;
-        return pose with { NearHand = pose.NearHand + lag, FarHand = pose.FarHand + lag, Curl =
-            pose.Curl + (1 - MathF.Cos(angle)) * bounce };
+        return pose with
+        {
+            NearHand = pose.NearHand + lag,
+            FarHand = pose.FarHand + lag,
+            Curl =
+            pose.Curl + (1 - MathF.Cos(angle)) * bounce
+        };
     });
 
     /// <summary>A walk whose planted foot keeps still on the floor at <paramref name="speed"/> world units a tick.</summary>

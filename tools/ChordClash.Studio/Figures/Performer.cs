@@ -44,6 +44,10 @@ public static class Performer
             SmearProp(model, look, before, key.Pose);
         else if (key.Blur != Blur.None)
             SmearLimb(model, look, Limb(earlier, key.Blur), Limb(rig, key.Blur));
+        // A level arm hides most of its own smear.
+        var arm = key.Blur switch { Blur.NearHand => rig.Near, Blur.FarHand => rig.Far, _ => null };
+        if (arm?.Forearm.Towards(0, -1, 0).X > .95f)
+            Flourishes.Rush(model, arm.Grasp.Origin);
         Draw(model, look, rig);
         key.Effect?.Invoke(model, rig);
         return model;

@@ -102,8 +102,14 @@ public sealed record Pose
     public Pose Swayed(float x, float y)
     {
         var by = new Vector3(x, y, 0);
-        return this with { Hip = Hip + by, NearHand = NearHand + by, FarHand = FarHand + by, Hold = Hold is null
-            ? null : Hold with { At = Hold.At + by } };
+        return this with
+        {
+            Hip = Hip + by,
+            NearHand = NearHand + by,
+            FarHand = FarHand + by,
+            Hold = Hold is null
+            ? null : Hold with { At = Hold.At + by }
+        };
     }
 
     /// <summary>The whole figure moved.</summary>

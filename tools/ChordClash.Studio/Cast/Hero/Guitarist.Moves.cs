@@ -37,7 +37,7 @@ internal static partial class Guitarist
         var jab = Shared.Jabbing.Hands(-2, 78, 66, 92).Swayed(-4, 0).Blown(-.8f, .2f);
         return Move.Once(
             Stance.Towards(jab, .3f).For(1),
-            jab.Strike(3).With(Flourishes.Rush),
+            jab.Strike(3, Blur.FarHand),
             jab.Swayed(1, 0).Shouting().For(4),
             jab.Towards(Stance, .5f).For(3),
             jab.Towards(Stance, .85f).For(3));

@@ -27,9 +27,21 @@ internal static partial class Reaper
 
     public static readonly Look Look = new Look(Bone, Skull)
     {
-        Build = new() { Size = 1.1f, Shoulders = 1.12f, Waist = .72f, Hips = .9f, Arms = .62f, Legs = .8f, Neck = .5f, Jaw = .9f, Head =
-            1.06f, Stoop =
-            8 },
+        Build = new()
+        {
+            Size = 1.1f,
+            Shoulders = 1.12f,
+            Waist = .72f,
+            Hips = .9f,
+            Arms = .62f,
+            Legs = .8f,
+            Neck = .5f,
+            Jaw = .9f,
+            Head =
+            1.06f,
+            Stoop =
+            8
+        },
         Top = Hollow.With(Material.Glow(0x189878), point => point.Y is > 15 and < 31 && MathF.Abs(point.Z) < 6).With(Bone, IsRib),
         Shoes = Material.Steel,
         Features =
