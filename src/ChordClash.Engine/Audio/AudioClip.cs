@@ -10,7 +10,7 @@ public sealed class AudioClip
         Path = path;
         File = file;
         IsOgg = file.AsSpan().StartsWith("OggS"u8);
-        Length = IsOgg ? OggLength(file) : WavLength(file);
+        Length = IsOgg ? OggLength(file) : WavLength();
     }
 
     public string Path { get; }
@@ -22,6 +22,16 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
+    /// <summary>A WAV file's samples, as they are stored.</summary>
+    public ReadOnlySpan<byte> WavSamples
+    {
+        get
+        {
+            var chunk = File.AsSpan(File.AsSpan().IndexOf("data"u8) + 4);
+            return chunk.Slice(4, BinaryPrimitives.ReadInt32LittleEndian(chunk));
+        }
+    }
+
     // The first packet gives the sample rate, and the last page counts the samples.
     private static float OggLength(ReadOnlySpan<byte> file)
     {
@@ -29,9 +39,5 @@ public sealed class AudioClip
         return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(file[(file.LastIndexOf("OggS\0"u8) + 6)..]) / rate);
     }
 
-    private static float WavLength(ReadOnlySpan<byte> file)
-    {
-        int bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(file[(file.IndexOf("fmt "u8) + 16)..]);
-        return (float)BinaryPrimitives.ReadInt32LittleEndian(file[(file.IndexOf("data"u8) + 4)..]) / bytesPerSecond;
-    }
+    private float WavLength() => (float)WavSamples.Length / BinaryPrimitives.ReadInt32LittleEndian(File.AsSpan(File.AsSpan().IndexOf("fmt "u8) + 16));
 }
