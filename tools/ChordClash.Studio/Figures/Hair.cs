@@ -19,12 +19,12 @@ public static class Hair
         {
             var round = rig.Head.Turned(angle);
             float size = rig.Build.Size;
+            var fall = round.Towards(.55f, -1, 0) - Vector3.UnitX * .25f;
             var parting = rig.Head.At(5.5f - (90 - MathF.Abs(angle - 180)) * .07f, 8, MathF.Sign(180 - angle) * 1.5f);
             model.Part(Place.World, hair, blend: 1, Edge.Soft).Tube(
             [
                 (parting, 2 * size), (round.At(reach * .58f, 8.2f, 0), 3.4f * size), (round.At(reach * .88f, 4, 0), 3.4f * size),
-                .. rig.Strand(round.At(reach, -1, 0), round.Towards(.55f, -1, 0) - Vector3.UnitX * .25f, length * share, 3.7f,
-                angle * .03f),
+                .. rig.Strand(round.At(reach, -1, 0), fall, length * share, 3.7f, angle * .03f),
             ]);
         }
     });

@@ -7,9 +7,8 @@ public sealed partial class Moves
 
     /// <summary>The rear fist at full stretch, about 64 pixels out, with the heel turned up behind it.</summary>
     public Pose Crossing =>
-        stance.Body(3, 57, 13, -6).Hands(66, 90, 0, 74).Feet(stance.NearFoot.X - 9, 11, stance.FarFoot.X, Pose.Ankle, -32)
-            with
-        { NearElbow = new(0, -1, 1) };
+        (stance with { NearElbow = new(0, -1, 1) }).Body(3, 57, 13, -6).Hands(66, 90, 0, 74)
+            .Feet(stance.NearFoot.X - 9, 11, stance.FarFoot.X, Pose.Ankle, -32);
 
     /// <summary>The rear leg thrust out at stomach height, about 70 pixels.</summary>
     public Pose Kicking => stance.Body(3, 63, -24, 30, 12).Hands(-28, 72, 14, 94).Feet(62, 72, 0, Pose.Ankle, 78);

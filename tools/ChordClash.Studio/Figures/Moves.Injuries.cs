@@ -6,9 +6,12 @@ public sealed partial class Moves
     public const string Land = "land";
 
     /// <summary>On his back, head away from the blow.</summary>
-    public Pose Lying => Limp.Body(0, 9, 0, 22, 0, -4).Hands(-2, 2, 6, 18).Feet(-2, -54, -1, -40, -25, -50)
-        with
-    { Spin = 90, NearElbow = new(0, 0, 1), FarElbow = new(0, 0, -1) };
+    public Pose Lying => Limp.Body(0, 9, 0, 22, 0, -4).Hands(-2, 2, 6, 18).Feet(-2, -54, -1, -40, -25, -50) with
+    {
+        Spin = 90,
+        NearElbow = new(0, 0, 1),
+        FarElbow = new(0, 0, -1),
+    };
 
     private Pose Limp => stance.Hurt().Gripping(Grip.Open, Grip.Open) with { Hold = null };
 

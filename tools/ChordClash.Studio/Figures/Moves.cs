@@ -15,8 +15,7 @@ public sealed partial class Moves(Pose stance)
         {
             NearHand = pose.NearHand + lag,
             FarHand = pose.FarHand + lag,
-            Curl =
-            pose.Curl + (1 - MathF.Cos(angle)) * bounce
+            Curl = pose.Curl + (1 - MathF.Cos(angle)) * bounce,
         };
     });
 

@@ -107,8 +107,7 @@ public sealed record Pose
             Hip = Hip + by,
             NearHand = NearHand + by,
             FarHand = FarHand + by,
-            Hold = Hold is null
-            ? null : Hold with { At = Hold.At + by }
+            Hold = Hold is null ? null : Hold with { At = Hold.At + by },
         };
     }
 

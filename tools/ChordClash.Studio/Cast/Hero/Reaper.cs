@@ -37,10 +37,8 @@ internal static partial class Reaper
             Legs = .8f,
             Neck = .5f,
             Jaw = .9f,
-            Head =
-            1.06f,
-            Stoop =
-            8
+            Head = 1.06f,
+            Stoop = 8,
         },
         Top = Hollow.With(Material.Glow(0x189878), point => point.Y is > 15 and < 31 && MathF.Abs(point.Z) < 6).With(Bone, IsRib),
         Shoes = Material.Steel,
