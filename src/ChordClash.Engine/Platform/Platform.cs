@@ -46,6 +46,9 @@ public abstract class Platform(string dataFolder)
 
     public abstract Guid NewGuid();
 
+    /// <summary>The way to the network. It checks servers' certificates against the roots that the machine trusts.</summary>
+    public abstract HttpMessageHandler NewHttpHandler();
+
     internal virtual void Elapse(TimeSpan duration)
     {
     }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography.X509Certificates;
+
 namespace ChordClash.Engine;
 
 /// <summary>A machine whose clock moves only with the world's steps and sleeps, and whose randomness follows from one seed.</summary>
@@ -8,6 +10,9 @@ public sealed class SimulatedPlatform(string dataFolder, int seed) : Platform(da
     private DateTime _now = new(2000, 1, 1, 12, 0, 0, DateTimeKind.Local);
 
     public Dictionary<string, string> Settings { get; } = [];
+
+    /// <summary>The only root certificates that this machine trusts.</summary>
+    public X509Certificate2Collection TrustedRoots { get; } = [];
 
     public override string DeviceName => "simulated";
 
@@ -28,6 +33,13 @@ public sealed class SimulatedPlatform(string dataFolder, int seed) : Platform(da
         Span<byte> bytes = stackalloc byte[16];
         _seeds.NextBytes(bytes);
         return new Guid(bytes);
+    }
+
+    public override HttpMessageHandler NewHttpHandler()
+    {
+        var trust = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust, RevocationMode = X509RevocationMode.NoCheck };
+        trust.CustomTrustStore.AddRange(TrustedRoots);
+        return new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = trust } };
     }
 
     internal override void Elapse(TimeSpan duration)

@@ -20,4 +20,6 @@ public sealed class SystemPlatform(string dataFolder) : Platform(dataFolder)
     public override Random NewRandom() => new();
 
     public override Guid NewGuid() => Guid.NewGuid();
+
+    public override HttpMessageHandler NewHttpHandler() => new SocketsHttpHandler();
 }

@@ -25,6 +25,9 @@ public sealed class AssetStore(string folder)
         throw new MissingAssetException(Path.Combine(AppContext.BaseDirectory, "assets"));
     }
 
+    /// <summary>Where a file that is neither picture nor sound would lie.</summary>
+    public string PathOf(string name) => Path.Combine(folder, name);
+
     public SpriteSheet Sheet(string path)
     {
         var texture = FindTexture(path) ?? throw new MissingAssetException(path + ".png");

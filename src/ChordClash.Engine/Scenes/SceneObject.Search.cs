@@ -19,6 +19,9 @@ public sealed partial class SceneObject
     public T Get<T>()
         where T : class => Find<T>() ?? throw Missing<T>();
 
+    public T GetOrAdd<T>()
+        where T : Component, new() => Find<T>() ?? Add(new T());
+
     public T? FindInChildren<T>(bool includeInactive = false)
         where T : class
     {

@@ -1,0 +1,30 @@
+namespace ChordClash.Game;
+
+public class HitActionCharacter : ActionCharacterEnum, IHitActionCharacter
+{
+    private const int Score = 10;
+
+    private readonly bool _isCombo;
+
+    public HitActionCharacter(
+        int state, bool requiresFocus, bool isCombo, float weight, HitClassifyEnum classification, bool relyOnAnyState = false)
+        : base(state, requiresFocus)
+    {
+        if (weight is < 0 or > 100)
+            throw new ArgumentOutOfRangeException(nameof(weight), weight, "Weight needs to be between 0 and 100");
+        (_isCombo, Weight, Classification, RelyOnAnyState) = (isCombo, weight, classification, relyOnAnyState);
+    }
+
+    public float Weight { get; set; }
+
+    public HitClassifyEnum Classification { get; set; }
+
+    public override bool IsCombo() => _isCombo;
+
+    public int GetScore() => Score;
+}
+
+/// <summary>A blow without hit-stop.</summary>
+public class NoFreezableHitActionCharacter(
+    int state, bool requiresFocus, bool isCombo, float weight, HitClassifyEnum classification, bool relyOnAnyState = false)
+    : HitActionCharacter(state, requiresFocus, isCombo, weight, classification, relyOnAnyState);

@@ -1,0 +1,10 @@
+namespace ChordClash.Game;
+
+public interface IPausable
+{
+    void Pause();
+
+    bool IsPaused();
+
+    void Resume();
+}

@@ -1,0 +1,32 @@
+namespace ChordClash.Game;
+
+/// <summary>The finish of the reaper's punch combo. It deals a light blow at every step.</summary>
+public sealed class SlashExplosion : ReaperEffect
+{
+    private const float Damage = 2;
+    private const int Score = 30;
+    private const float Volume = 10;
+
+    public override string GetPrefabPath() => "prefabs/fx/explosion/slash";
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        new SoundPlayer(SceneObject.GetInChildren<AudioSource>()).Play(new Sound("2021/guitar-end") { Volume = Volume });
+    }
+
+    protected override void OnContactStay(BoxVolume other)
+    {
+        if (VictimOf(other) is not { } victim)
+            return;
+        victim.HitMe(new Hit
+        {
+            Action = PlayerOneActionCharacterEnum.PUNCH_COMBO,
+            Classification = HitClassifyEnum.NORMAL,
+            Score = Score,
+            DamagePercentage = Damage,
+            Source = PlayerOneCharacter.PlayerOne,
+            Victim = victim,
+        });
+    }
+}

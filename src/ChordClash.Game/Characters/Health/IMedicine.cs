@@ -1,0 +1,6 @@
+namespace ChordClash.Game;
+
+public interface IMedicine
+{
+    float HealingPercentage { get; }
+}

@@ -1,0 +1,15 @@
+namespace ChordClash.Game;
+
+/// <summary>The hero's record, which carries over from stage to stage.</summary>
+public sealed class PlayerPersonalID : PersonalID
+{
+    public RageManager Rage { get; set; } = new();
+
+    public string? LastStageName
+    {
+        get => GlobalContext.AnalyticsData.LatestStageName;
+        set => GlobalContext.AnalyticsData.LatestStageName = value;
+    }
+
+    public void Reset() => Rage.Reset();
+}

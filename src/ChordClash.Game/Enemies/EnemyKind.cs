@@ -1,0 +1,22 @@
+namespace ChordClash.Game;
+
+/// <summary>The numbers and names in which the enemies on foot differ.</summary>
+public sealed record EnemyKind(ClipTable Clips, params string[] Names)
+{
+    /// <summary>The share of a blow's damage that it takes.</summary>
+    public float DamageFactor { get; init; } = 1;
+
+    public GenderEnum Gender { get; init; } = GenderEnum.MALE;
+
+    /// <summary>Above its position.</summary>
+    public float SparkHeight { get; init; } = 10;
+
+    /// <summary>For a kind whose position is at its feet: its shadow's height above that.</summary>
+    public float? ShadowHeight { get; init; }
+
+    /// <summary>How many lengths of its clip it may lie before it counts as stuck, and dies.</summary>
+    public float LyingTolerance { get; init; } = 3;
+}
+
+/// <summary>How a kind's rays differ from the plain ones: how much higher they start, how much longer they are, and their angle upwards.</summary>
+public readonly record struct Reach(float Lift = 0, float Extra = 0, float Tilt = 0);

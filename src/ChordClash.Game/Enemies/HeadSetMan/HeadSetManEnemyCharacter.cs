@@ -1,0 +1,20 @@
+using static ChordClash.Game.ActionCharacterEnum;
+
+namespace ChordClash.Game;
+
+/// <summary>Light on his feet, and fond of the flying kick.</summary>
+public sealed class HeadSetManEnemyCharacter() : OnFootEnemyCharacter(Traits)
+{
+    private static readonly EnemyKind Traits = new(ClipTable.Standard, "Timmy", "Fin", "Steven", "Karl", "Peter") { LyingTolerance = 6 };
+
+    protected override float WalkingSpeed => ByParity(odd: 0.5f, even: 0.4f);
+
+    protected override Reach Reach => CurrentStatus == PUNCHING ? new(Extra: 2) : CurrentStatus == KICKING ? new(Extra: -1) : default;
+
+    public override CommandObserverBase CreateCommandObserver() => new HeadSetManEnemyCommandObserver(this);
+}
+
+public sealed class HeadSetManEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
+{
+    protected override EnemyStrategyBase CreateStrategy() => new HeadSetManEnemyStrategy();
+}

@@ -1,0 +1,6 @@
+namespace ChordClash.Game;
+
+public sealed class MaintenanceGuyActionCharacterEnum(int state, bool requiresFocus) : EnemyActionCharacterEnum(state, requiresFocus)
+{
+    public static readonly HitActionCharacter HAMMER_PUNCH = new(PUNCHING.GetState(), true, false, 50, HitClassifyEnum.CRITICAL);
+}

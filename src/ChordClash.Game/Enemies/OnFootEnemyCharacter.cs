@@ -1,0 +1,76 @@
+namespace ChordClash.Game;
+
+/// <summary>The family of every enemy who walks: one life, and a kind that says the rest.</summary>
+public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
+{
+    private const float LeapWidth = 40;
+    private const float LeapDepth = 5;
+
+    private HealthManager? _healthManager;
+
+    public EnemyKind Kind => kind;
+
+    /// <summary>In units a frame. Asked once, when its place in the wave is known.</summary>
+    protected abstract float WalkingSpeed { get; }
+
+    protected virtual Reach Reach => default;
+
+    public override string[] ProposeNames() => kind.Names;
+
+    public override GenderEnum GetGender() => kind.Gender;
+
+    public override HealthManager GetHealthManager() => _healthManager ??= new HealthManager(new EnemyHealthBehaviourDelegate(this));
+
+    public override bool IsLikelyFlyingKickSucceds() =>
+        PlayerOneCharacter.PlayerOne is { } hero && IsLookingAt(hero) && MathF.Abs(hero.X - X) <= LeapWidth && MathF.Abs(hero.Z - Z) <= LeapDepth;
+
+    protected bool IsLookingAt(ICharacter other) => IsFollowing(other) || IsFacing(other);
+
+    protected float ByParity(float odd, float even) => IndexInWave % 2 == 1 ? odd : even;
+
+    protected static float RandomTenths(int least, int most) => Platform.Current.NewRandom().Next(least, most + 1) * 0.1f;
+
+    protected override void Initialize(CommandObserverBase commandObserver)
+    {
+        PersonalID.Name ??= kind.Names[0];
+        PersonalID.LifeCount = 1;
+        base.Initialize(commandObserver);
+        SetSpeed(WalkingSpeed);
+    }
+
+    protected override void InitializeActionCharacterSet(ActionCharacterSet actionCharacterSet)
+    {
+        foreach (var (clip, action) in kind.Clips.Entries)
+            actionCharacterSet.Register(clip, action);
+    }
+
+    protected override void InitializeAnimationEvents(Animator animator)
+    {
+        if (kind.Clips == ClipTable.Standard)
+        {
+            base.InitializeAnimationEvents(animator);
+            return;
+        }
+
+        var flinches = kind.Clips.Entries.Where(entry => entry.Action.IsSimpleBitten()).Select(entry => entry.Clip);
+        foreach (string clip in flinches.Append("recover-animation"))
+            AnimationClipUtil.RegisterEndingClipEvent(animator, clip, nameof(PutYourSelfStanded));
+    }
+
+    protected override float ReduceDamage(Hit hit) => hit.DamagePercentage * kind.DamageFactor;
+
+    protected override Vector3 GetHitPosition() => GetVector3() + new Vector3(0, kind.SparkHeight, 0);
+
+    protected override float CalculateShadowY(float y, float height) => y + kind.ShadowHeight ?? base.CalculateShadowY(y, height);
+
+    protected override float GetGarbageCollectorFactorTolerance() => kind.LyingTolerance;
+
+    protected sealed override void TuneOutScanOpponentRayCast(VSenseEnum vSenseEnum, ref Vector3 startPoint, ref Vector3 raycastDirection)
+    {
+        var (lift, extra, tilt) = Reach;
+        startPoint.Y += lift;
+        if (tilt != 0)
+            raycastDirection = TurnAboutDepth(raycastDirection, tilt * CurrentSense);
+        raycastDirection.X += extra * CurrentSense;
+    }
+}

@@ -1,0 +1,81 @@
+namespace ChordClash.Game;
+
+/// <summary>Watches the latest commands for one combo, through a window that is as long as the combo.</summary>
+public sealed class ComboManager(string comboName, Action action)
+{
+    private const float CACHE_TIME = 0.4f;
+    private const float ECHO_COMMAND_TOLERANCE = 0.01f;
+
+    private readonly List<ComboRule> _ruleList = [];
+
+    // An entry's time is how long it was the newest.
+    private readonly List<(IComboCommand Command, float Time)> _commandCacheList = [];
+    private float _spentTime;
+
+    public string ComboName { get; } = string.IsNullOrEmpty(comboName) ? throw new ArgumentNullException(nameof(comboName)) : comboName;
+
+    public int CurrentCacheSize => _commandCacheList.Count;
+
+    public ComboManager AddRule(ComboRule rule)
+    {
+        _ruleList.Add(rule);
+        return this;
+    }
+
+    public void Register(IComboCommand command)
+    {
+        bool isEcho = _commandCacheList is [.., var last]
+            && _spentTime - last.Time <= ECHO_COMMAND_TOLERANCE
+            && command.GetType() == last.Command.GetType();
+        if (!isEcho)
+            _commandCacheList.Add((command, 0));
+    }
+
+    public void Scan(ICharacter character, float deltaTime)
+    {
+        _spentTime += deltaTime;
+        if (_ruleList.Count == 0)
+            throw new InvalidOperationException("Empty rule");
+        if (_commandCacheList is not [.., var newest])
+            return;
+        _commandCacheList[^1] = newest with { Time = newest.Time + deltaTime };
+        if (_commandCacheList.Count < _ruleList.Count)
+            return;
+
+        if (Matches(character))
+        {
+            Clear();
+            action();
+        }
+        else if (_commandCacheList.Count > 0)
+        {
+            _commandCacheList.RemoveAt(0);
+        }
+    }
+
+    public void Clear()
+    {
+        _spentTime = 0;
+        _commandCacheList.Clear();
+    }
+
+    private bool Matches(ICharacter character)
+    {
+        float span = 0;
+        for (int i = 0; i < _ruleList.Count; i++)
+        {
+            var (command, time) = _commandCacheList[i];
+            if (!_ruleList[i].Expects(command))
+                return false;
+            span += time;
+            if (span > CACHE_TIME)
+            {
+                Clear();
+                return false;
+            }
+            if (!_ruleList[i].Holds(command, time, character))
+                return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Formats.Nrbf;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace ChordClash.Game;
+
+/// <summary>Proves to the service that this is the game, on this installation, and keeps the token that it gets back.</summary>
+public sealed class Authenticator
+{
+    private const string InstanceFileName = "instance.bin";
+    private const string StoreResource = "onlineAdaptations/tallyhub-cert";
+
+    private static readonly PerRun<string> Token = new(() => "");
+
+    /// <summary>Empty until a login has succeeded.</summary>
+    public static string TOKEN => Token.Value;
+
+    public static string GAMEUID => OnlineSettings.Required(OnlineSettings.GameIdSetting);
+
+    public static string SignUID(string text, RSA key) =>
+        Convert.ToBase64String(key.SignData(Encoding.Unicode.GetBytes(text), HashAlgorithmName.SHA1, RSASignaturePadding.Pkcs1));
+
+    /// <summary>
+    /// The callback gets the token, or none when the service gave none. It is not called when the game is offline or wrongly set up.
+    /// </summary>
+    public Task<string>? LoginAsync(Action<string?> callback)
+    {
+        if (OnlineSettings.IsOffline)
+            return null;
+        if (TOKEN.Length > 0)
+        {
+            callback(TOKEN);
+            return null;
+        }
+        return LoadStore() is { } store ? DoLogin(Path.Combine(Platform.Current.DataFolder, InstanceFileName), store, callback) : null;
+    }
+
+    public Task<string>? DoLogin(string instancePath, byte[] store, Action<string?> callback)
+    {
+        try
+        {
+            Log.Info("Checking the instance ID...");
+            string instanceUID = ReadOrCreateInstanceId(instancePath);
+            Log.Info("Instance ID has been generated successfully");
+
+            using var key = OpenPrivateKey(store);
+            Log.Info("Signing the certificates...");
+            var (gameSignature, instanceSignature) = (SignUID(GAMEUID, key), SignUID(instanceUID, key));
+            Log.Info("Certificates has been done succesfully.");
+
+            Log.Info("Logging to server...");
+            var login = new AnonymousLoginClient().Login(GAMEUID, gameSignature, instanceUID, instanceSignature);
+            login.Then(LoggedIn, Failed);
+            return login;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return null;
+        }
+
+        void LoggedIn(string token)
+        {
+            Token.Value = token;
+            Log.Info("Logging has been done successfully");
+            callback(token);
+        }
+
+        void Failed(Exception error)
+        {
+            Log.Error(error);
+            callback(null);
+        }
+    }
+
+    private static byte[]? LoadStore()
+    {
+        try
+        {
+            string file = Platform.Current.Setting(OnlineSettings.StoreSetting) ?? AssetStore.Current.PathOf(StoreResource);
+            byte[] store = File.ReadAllBytes(file);
+            Log.Info("Certificate has been loaded successfully");
+            return store;
+        }
+        catch (Exception error) when (StoredFile.IsDiskError(error))
+        {
+            Log.Error(error);
+            return null;
+        }
+    }
+
+    private static string ReadOrCreateInstanceId(string path)
+    {
+        if (File.Exists(path))
+        {
+            return ObjectStream.Read(File.ReadAllBytes(path), root =>
+                root is PrimitiveTypeRecord<string> { Value: var stored } && Guid.TryParseExact(stored, "D", out _)
+                    ? stored
+                    : throw new InvalidDataException($"\"{path}\" holds no identifier."));
+        }
+        string id = Platform.Current.NewGuid().ToString("D");
+        StoredFile.Replace(path, ObjectStream.Write(stream => stream.Text(ObjectStream.RootId, id)));
+        return id;
+    }
+
+    private static RSA OpenPrivateKey(byte[] store)
+    {
+        Log.Info("Opens the certificate...");
+        var entries = X509CertificateLoader.LoadPkcs12Collection(store, Platform.Current.Setting(OnlineSettings.PasswordSetting));
+        Log.Info("Certificate has been opened successfully");
+
+        Log.Info("Getting the alias for privateKey...");
+        var entry = entries.FirstOrDefault(entry => entry.HasPrivateKey) ?? throw new CryptographicException("The store holds no private key.");
+        Log.Info("Alias for privateKey has been gotten successfully.");
+
+        Log.Info("Getting the privateKey...");
+        var key = entry.GetRSAPrivateKey() ?? throw new InvalidCastException("The store's private key is not an RSA key.");
+        Log.Info("PrivateKey has been gotten successfully");
+        return key;
+    }
+}

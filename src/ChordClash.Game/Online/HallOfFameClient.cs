@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace ChordClash.Game;
+
+public sealed class HallOfFameClient
+{
+    private const string ListPath = "/api/chordclash-services/hall-of-fame/v1.0";
+    private const string RegistryPath = ListPath + "/registry";
+
+    // The seconds come twice: that is what the service expects.
+    private const string DatePattern = "yyyy-MM-ddTHH:mm:ss.sszzz";
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public async Task<List<Entry>> GetListAsync()
+    {
+        using var reply = await OnlineService.Send(HttpMethod.Get, ListPath, Timeout, body: null).ConfigureAwait(false);
+        if (reply.StatusCode != HttpStatusCode.OK)
+            throw new ApplicationException(OnlineService.Refusal(reply.StatusCode));
+        var rows = JsonSerializer.Deserialize<HallOfFameProxyEntry?[]>(await reply.Content.ReadAsStringAsync().ConfigureAwait(false), Json);
+        return [.. (rows ?? []).OfType<HallOfFameProxyEntry>().Select(row => new Entry { Name = row.Initials, Score = row.Points })];
+    }
+
+    public Task<HttpResponseMessage> RegistryAsync(Entry entry, string? stageName)
+    {
+        string date = Platform.Current.Now.ToString(DatePattern, CultureInfo.InvariantCulture);
+        string json = JsonSerializer.Serialize(new HallOfFameProxyEntry(date, entry.Name ?? "", entry.Score, stageName ?? ""), Json);
+        return OnlineService.Send(HttpMethod.Post, RegistryPath, Timeout, new StringContent(json, Encoding.UTF8, "application/json"));
+    }
+
+    private sealed record HallOfFameProxyEntry(string? Date, string? Initials, int Points, string? Stage);
+}

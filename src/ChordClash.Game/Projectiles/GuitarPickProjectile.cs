@@ -1,0 +1,58 @@
+namespace ChordClash.Game;
+
+/// <summary>What the hero shoots from his motorcycle.</summary>
+public sealed class GuitarPickProjectile : ShotProjectile
+{
+    private const float DyingTime = 0.2f;
+    private const float LingerTime = 2;
+
+    public override IHitActionCharacter GetHitActionCharacter() => Shot;
+
+    public override void OnShocking(ISomething something)
+    {
+        HasBeenShocked = something;
+        Hit();
+    }
+
+    public override void Hit()
+    {
+        var hero = ThrowingHero;
+        if (!Strike())
+            return;
+        Hide();
+        hero.IncrementarScore(Shot.GetScore());
+    }
+
+    public override void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent)
+    {
+        if (target != Source)
+            BeginKill(endingProjectileLifeCycleEvent);
+    }
+
+    public override void BeginKill(Action killingCallback)
+    {
+        Hide();
+        Schedule.Register(DyingTime, () =>
+        {
+            if (!HasDied)
+                Retire(LingerTime);
+            killingCallback();
+        });
+    }
+
+    protected override void OnContactEnter(BoxVolume other)
+    {
+        var threat = other.SceneObject.FindInChildren<IThreat>();
+        if (threat is IPlayerCharacter or IProjectile || HasBeenShocked is not null)
+            return;
+        if (threat is null)
+        {
+            BeginKill(() => { });
+            return;
+        }
+        PassThrough(threat);
+        OnShocking(threat);
+    }
+
+    private void Hide() => (Visible, Shadow.Enabled) = (false, false);
+}

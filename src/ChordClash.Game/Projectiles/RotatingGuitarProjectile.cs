@@ -1,0 +1,102 @@
+namespace ChordClash.Game;
+
+/// <summary>The hero's boomerang. It hovers at what it strikes, knocks it down, and flies back into his hands.</summary>
+public sealed class RotatingGuitarProjectile : ProjectileBase
+{
+    private const float StrikeDelay = 0.2f;
+    private const float FastSpin = 2;
+    private const float FastSpinTime = 3;
+    private const float DyingTime = 0.2f;
+
+    private readonly HitQueue _hitQueue = new();
+
+    // Apart from the other timers, which the end of any contact drops: only this one gives the hero his controls back.
+    private readonly Schedule _deathSchedule = new();
+    private bool _isDying;
+    private Action? _killingCallback;
+
+    public override void OnShocking(ISomething something) => HasBeenShocked = something;
+
+    public override void Hit()
+    {
+        if (Victim() is not { } victim || victim.IsKilled())
+            return;
+        _hitQueue.Provocate(this, victim, GetHitActionCharacter());
+        Manager?.LastProjectileDead = this;
+    }
+
+    public override void HitThrow()
+    {
+        if (Victim() is { } victim)
+            _hitQueue.Provocate(this, victim, GetHitActionCharacter(), HitClassifyEnum.CRITICAL);
+    }
+
+    public override void HitMe(Hit hit) => HasBeenShocked = hit.Source;
+
+    public override void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent)
+    {
+        if (_isDying || target is not IPlayerCharacter hero || Source is not IPlayerCharacter || CurrentSense == hero.CurrentSense)
+            return;
+        BeginKill(() =>
+        {
+            Manager?.UnRegistry(this);
+            endingProjectileLifeCycleEvent();
+        });
+    }
+
+    /// <summary>It dies once; the latest callback is the one that runs.</summary>
+    public override void BeginKill(Action killingCallback)
+    {
+        _killingCallback = killingCallback;
+        if (HasBeenShocked is not null)
+            Visible = false;
+        if (!_isDying)
+            _deathSchedule.Register(DyingTime, Vanish);
+        _isDying = true;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _hitQueue.ProvocatedEvent += (_, e) => PlayerOneCharacter.GainRage(PlayerOneCharacter.PlayerOne, e.Hit);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        _deathSchedule.Scan(Time.Delta);
+        _hitQueue.Scan(Time.Delta);
+    }
+
+    protected override void OnContactEnter(BoxVolume other)
+    {
+        if (other.SceneObject.FindInChildren<IThreat>() is not { } threat || threat is BreakableStuffManager { StuffState: GenericStuffStateEnum.BROKEN })
+            return;
+        PassThrough(threat);
+        if (threat is IPlayerCharacter || threat is IEnemyCharacter enemy && IsSpared(enemy))
+            return;
+        Spin(FastSpin);
+        Schedule.Register(StrikeDelay, () => OnShocking(threat)).Register(FastSpinTime, () => Spin(1));
+    }
+
+    protected override void OnContactExit(BoxVolume other)
+    {
+        HasBeenShocked = null;
+        Manager?.LastProjectileDead = null;
+        _hitQueue.Reset();
+        Schedule.Reset();
+    }
+
+    private static bool IsSpared(ICharacter enemy) =>
+        enemy.CurrentStatus == ActionCharacterEnum.RECOVER || enemy.CurrentStatus == ActionCharacterEnum.BITTEN_FALLDOWN
+        || enemy.IsDead() || enemy.IsInvencicle;
+
+    private IThreat? Victim() => HasBeenShocked is IThreat victim && ThrowingHero is not null ? victim : null;
+
+    private void Vanish()
+    {
+        HasDied = true;
+        SceneObject.Destroy();
+        _killingCallback?.Invoke();
+    }
+}

@@ -1,0 +1,37 @@
+namespace ChordClash.Game;
+
+/// <summary>A small projectile with a shadow, whose light blow lands at once, with no hit-stop.</summary>
+public abstract class ShotProjectile : ProjectileBase
+{
+    protected static readonly HitActionCharacter Shot =
+        new(ActionCharacterEnum.PUNCHING.GetState(), requiresFocus: true, isCombo: false, weight: 5, HitClassifyEnum.NORMAL);
+
+    public bool ShowShadow { get; set; }
+
+    protected SpriteRenderer Shadow => field ??= SceneObject.FindAllInChildren<SpriteRenderer>().First(sprite => sprite.SceneObject.Tag == "shadow");
+
+    public void TranslateShadow(Vector3 increment) => Shadow.SceneObject.Translate(increment);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Shadow.Enabled = ShowShadow;
+    }
+
+    /// <summary>Gives the blow to what it struck. False when that cannot take one.</summary>
+    protected bool Strike()
+    {
+        if (HasBeenShocked is not IThreat victim || victim.IsKilled())
+            return false;
+        victim.HitMe(new Hit
+        {
+            Action = Shot,
+            Source = this,
+            Victim = victim,
+            DamagePercentage = Shot.Weight,
+            Classification = Shot.Classification,
+            Score = Shot.GetScore(),
+        });
+        return true;
+    }
+}

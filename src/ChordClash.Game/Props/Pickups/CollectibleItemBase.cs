@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace ChordClash.Game;
+
+/// <summary>A pickup: it pops up, lands, and on the hero's touch takes effect, widens and fades away.</summary>
+public abstract partial class CollectibleItemBase : Component, IPrefabable
+{
+    private const float FadeStepSeconds = 0.1f;
+    private const float OpaqueAlpha = 256;
+    private const float AlphaPerStep = 100;
+    private const float WideningPerStep = 2;
+
+    private readonly Schedule _schedule = new();
+    private List<SpriteRenderer> _spriteRendererList = [];
+    private ImpulseQueueManager _impulseQueueManager = null!;
+    private Vector2 _spriteSize;
+    private bool _flying;
+    private bool _hasDone;
+    private float _alpha = OpaqueAlpha;
+
+    /// <summary>How far it is raised once it has landed.</summary>
+    public virtual float LandingLift => 0;
+
+    public abstract string GetPrefabPath();
+
+    /// <summary>Puts a new item of this kind into the scene, bouncing.</summary>
+    public SceneObject PopUp(Vector3 startPosition)
+    {
+        var item = PrefabSingletonFactory.GetPrefabInstance(this).Instantiate(startPosition);
+        item.Get<CollectibleItemBase>().Jump();
+        return item;
+    }
+
+    public void Jump() => _impulseQueueManager.Push(new BounceImpulseRequest(), ActionCharacterEnum.STAND);
+
+    /// <summary>Measures it. A template must be told to.</summary>
+    public void Setup()
+    {
+        _spriteRendererList = SceneObject.FindAllInChildren<SpriteRenderer>();
+        _spriteSize = _spriteRendererList[0].Size;
+    }
+
+    public void Die() => SceneObject.Destroy();
+
+    protected abstract void BeingCollectedEvent(IPlayerCharacter playerOne);
+
+    protected void PlayJingle(string name, float volume) =>
+        new SoundPlayer(SceneObject.GetInChildren<AudioSource>()).Play(new Sound(name) { Volume = volume });
+
+    protected override void OnCreate()
+    {
+        _impulseQueueManager = new ImpulseQueueManager(this);
+        _impulseQueueManager.FlyingImpulseEvent += (_, e) => _flying |= e.Request is IFlyingImpulseRequest;
+        _impulseQueueManager.EndingImpulseEvent += (_, e) => _flying &= e.Request is not IFlyingImpulseRequest;
+        Setup();
+    }
+
+    protected override void OnFrame()
+    {
+        if (GlobalContext.PauseState.IsPaused)
+            return;
+        _schedule.Scan(Time.Delta);
+        _impulseQueueManager.Scan(Time.Delta);
+        if (GlobalContext.DeadZone?.IsOutSightCamera(this) == SenseEnum.LEFT)
+            Die();
+    }
+
+    protected override void OnContactEnter(BoxVolume other)
+    {
+        if (_flying && CharacterBase.IsFloor(other))
+        {
+            _impulseQueueManager.Quit();
+            SceneObject.Translate(0, LandingLift, 0);
+        }
+        else if (!_hasDone && other.SceneObject.FindInChildren<IPlayerCharacter>() is { } playerOne)
+        {
+            BeingCollectedEvent(playerOne);
+            Done();
+        }
+    }
+
+    private void Done()
+    {
+        _hasDone = true;
+        SceneObject.GetInChildren<BoxVolume>().Enabled = false;
+        _schedule.RegisterLoop(FadeStepSeconds, Fade);
+    }
+
+    private void Fade()
+    {
+        if (_alpha <= 0)
+        {
+            Die();
+            return;
+        }
+
+        _alpha -= AlphaPerStep;
+        foreach (var renderer in _spriteRendererList)
+        {
+            renderer.Tint = renderer.Tint with { A = _alpha / OpaqueAlpha };
+            SceneObject.Scale += Vector3.UnitX * WideningPerStep;
+        }
+    }
+}

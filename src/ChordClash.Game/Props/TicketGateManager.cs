@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace ChordClash.Game;
+
+/// <summary>A ticket gate, which swings and rattles for as long as a character stands in front of it.</summary>
+public sealed class TicketGateManager : ThrowSingleAnimationManager
+{
+    private const float Reach = 35;
+    private const int RattleAmplitude = 50;
+
+    private ShakingManager _shakingManager = null!;
+
+    protected override void Setup()
+    {
+        base.Setup();
+        var soundPlayer = new SoundPlayer(SceneObject.FindInChildren<AudioSource>() ?? SceneObject.Add(new AudioSource()));
+        _shakingManager = new ShakingManager(SceneObject, soundPlayer, new Sound("crash")) { Amplitude = RattleAmplitude };
+    }
+
+    protected override void OnContactEnter(BoxVolume other) { }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        _shakingManager.Scan(Time.Delta);
+        if (Rays.Cast(Position, -Vector3.UnitZ, Reach, Contacts.FightMask)?.Volume.SceneObject.FindInParents<CharacterBase>() is not null)
+            ThrowAnimation();
+    }
+
+    protected override void ThrowAnimation()
+    {
+        base.ThrowAnimation();
+        _shakingManager.Shake();
+    }
+}

@@ -1,0 +1,29 @@
+namespace ChordClash.Game;
+
+public static class AnimationClipUtil
+{
+    public static AnimationClip? GetClip(string key, Animator animator) =>
+        animator.Controller.Clips.FirstOrDefault(clip => clip.Name == Required(key, nameof(key)));
+
+    /// <summary>A failure is only logged: a kind that lacks one clip can still fight.</summary>
+    public static void RegisterEndingClipEvent(Animator animator, string clipName, string functionName)
+    {
+        try
+        {
+            RegisterTimingClipEvent(animator, clipName, functionName, 1);
+        }
+        catch (ArgumentNullException error)
+        {
+            Log.Error(error);
+        }
+    }
+
+    /// <summary>Adds an event point at the clip's length divided by <paramref name="fraction"/>.</summary>
+    public static void RegisterTimingClipEvent(Animator animator, string clipName, string functionName, int fraction)
+    {
+        var clip = GetClip(Required(clipName, nameof(clipName)), animator) ?? throw new ArgumentNullException("clip", $"{clipName} has not found");
+        clip.AddEvent(clip.Length / fraction, Required(functionName, nameof(functionName)));
+    }
+
+    private static string Required(string text, string name) => string.IsNullOrEmpty(text) ? throw new ArgumentNullException(name) : text;
+}

@@ -1,0 +1,8 @@
+namespace ChordClash.Game;
+
+public sealed class AnimationInfo
+{
+    public string Name { get; set; } = "";
+
+    public float Length { get; set; }
+}

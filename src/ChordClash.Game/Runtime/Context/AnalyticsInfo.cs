@@ -1,0 +1,6 @@
+namespace ChordClash.Game;
+
+public sealed class AnalyticsInfo
+{
+    public string? LatestStageName { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace ChordClash.Game;
+
+public sealed class PauseState
+{
+    public bool IsPaused { get; private set; }
+
+    public void Pause() => (Time.Scale, IsPaused) = (0, true);
+
+    public void Resume() => (Time.Scale, IsPaused) = (1, false);
+}

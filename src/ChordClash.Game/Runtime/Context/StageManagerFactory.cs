@@ -1,0 +1,6 @@
+namespace ChordClash.Game;
+
+public class StageManagerFactory
+{
+    public virtual StageManager CreateInstance(StagePart stagePart) => new(stagePart);
+}

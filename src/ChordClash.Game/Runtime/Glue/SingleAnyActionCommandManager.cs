@@ -1,0 +1,7 @@
+namespace ChordClash.Game;
+
+/// <summary>Takes START for an action button too.</summary>
+public sealed class SingleAnyActionCommandManager : SingleActionCommandManager
+{
+    public override SourceIndicator GetAnyPressedButton() => Poll("PUNCH", "KICK", "JUMP", "START");
+}

@@ -1,0 +1,18 @@
+namespace ChordClash.Game;
+
+/// <summary>Appends time-stamped lines to a file in the working directory, for hunting a fault.</summary>
+public sealed class TemporaryLoggerFacade
+{
+    private const string FileName = "chord-clash.log";
+
+    public TemporaryLoggerFacade Log(string stringFormat, params object[] args) => Append(string.Format(stringFormat, args));
+
+    // Not used as a format: an error's text may hold braces.
+    public TemporaryLoggerFacade Log(Exception ex) => Append(ex.ToString());
+
+    private TemporaryLoggerFacade Append(string text)
+    {
+        File.AppendAllLines(Path.Combine(Environment.CurrentDirectory, FileName), [$"[{Platform.Current.Now:yyyy-MM-dd HH:mm:ss}] - {text}"]);
+        return this;
+    }
+}

@@ -1,0 +1,17 @@
+namespace ChordClash.Game;
+
+public sealed class FontRenderer
+{
+    /// <summary>Adds the text to what the paper shows. No text clears the paper.</summary>
+    public void WriteDown(string? text, IPaper paper)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            paper.Clear();
+            return;
+        }
+
+        foreach (char letter in text)
+            paper.Render(new Letter(letter));
+    }
+}

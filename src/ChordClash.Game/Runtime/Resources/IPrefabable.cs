@@ -1,0 +1,7 @@
+namespace ChordClash.Game;
+
+/// <summary>Names a template.</summary>
+public interface IPrefabable
+{
+    string GetPrefabPath();
+}

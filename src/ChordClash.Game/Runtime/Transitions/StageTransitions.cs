@@ -1,0 +1,68 @@
+using static ChordClash.Game.OwnerResourceEnum;
+
+namespace ChordClash.Game;
+
+public sealed class SuburbianSceneTransition() : SceneTransitionBase(SuburbStage.SceneName, "ted-portrait.filtered", SUBURB)
+{
+    public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
+    {
+        [typeof(PunkEnemyCharacter)] = "prefabs/enemies/PunkSet",
+        [typeof(BaldGuyEnemyCharacter)] = "prefabs/enemies/BaldGuySet",
+        [typeof(HeadSetManEnemyCharacter)] = "prefabs/enemies/HeadSetManSet",
+        [typeof(TedBossEnemyCharacter)] = "prefabs/enemies/bosses/TedMechanicBossSet",
+        [typeof(MaleCyclistNPC)] = MaleCyclistNPC.PrefabPath,
+        [typeof(FemaleCyclistNPC)] = FemaleCyclistNPC.PrefabPath,
+    };
+}
+
+public sealed class StationSceneTransition() : SceneTransitionBase("stage-2-station", "rodod-portrait.filtered", STATION)
+{
+    public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
+    {
+        [typeof(PunkEnemyCharacter)] = "prefabs/enemies/PunkSet",
+        [typeof(BaldGuyEnemyCharacter)] = "prefabs/enemies/BaldGuySet",
+        [typeof(HairFighterEnemyCharacter)] = "prefabs/enemies/hair-fighter",
+        [typeof(JanitorEnemyCharacter)] = "prefabs/enemies/janitor",
+        [typeof(MaintenanceGuyEnemyCharacter)] = "prefabs/enemies/maintenance-guy",
+        [typeof(PinHeadEnemyCharacter)] = "prefabs/enemies/pin-head",
+        [typeof(RododEnemyCharacter)] = "prefabs/enemies/bosses/rodod-set",
+    };
+}
+
+public sealed class TrainSceneTransition() : SceneTransitionBase("stage-3-train", "underdog-portrait.filtered", TRAIN)
+{
+    public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
+    {
+        [typeof(TwinSisterAnnaEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-anna",
+        [typeof(TwinSisterBethEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-beth",
+        [typeof(HairFighterEnemyCharacter)] = "prefabs/enemies/hair-fighter",
+        [typeof(PinHeadEnemyCharacter)] = "prefabs/enemies/pin-head",
+        [typeof(UnderdogManEnemyCharacter)] = "prefabs/enemies/bosses/underdog-man",
+        [typeof(DobbermanEnemyCharacter)] = "prefabs/enemies/bosses/underdog-dobberman",
+        [typeof(UnderdogSet)] = "prefabs/enemies/bosses/underdog-set",
+    };
+}
+
+public sealed class ChaseSceneTransition() : SceneTransitionBase("stage-4-chase", "truck-portrait.filtered", CHASE)
+{
+    public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
+    {
+        [typeof(ShourikenProjectile)] = "prefabs/projectiles/shouriken",
+    };
+}
+
+public sealed class RideoutSceneTransition() : SceneTransitionBase("stage-5-rideout", "bigboss-portrait.filtered", RIDEOUT)
+{
+    public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
+    {
+        [typeof(PunkEnemyCharacter)] = "prefabs/enemies/PunkSet",
+        [typeof(BaldGuyEnemyCharacter)] = "prefabs/enemies/BaldGuySet",
+        [typeof(HairFighterEnemyCharacter)] = "prefabs/enemies/hair-fighter",
+        [typeof(PinHeadEnemyCharacter)] = "prefabs/enemies/pin-head",
+        [typeof(TwinSisterAnnaEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-anna",
+        [typeof(TwinSisterBethEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-beth",
+        [typeof(BlondieEnemyCharacter)] = "prefabs/enemies/femme-fatale-set",
+        [typeof(NinjaEnemyCharacter)] = "prefabs/enemies/ninja-set",
+        [typeof(ShourikenProjectile)] = "prefabs/projectiles/shouriken",
+    };
+}

@@ -1,0 +1,85 @@
+using System.Formats.Nrbf;
+
+namespace ChordClash.Game;
+
+/// <summary>The table as an [MS-NRBF] stream. Every name here belongs to the file format: change one and stored tables are lost.</summary>
+internal static class HallOfFameFormat
+{
+    private const string Library = "ChordClash, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+    private const string TableClass = "Assets.scripts.featurettes.hallOfFame.HallOfFameEntry";
+    private const string RowClass = "Assets.scripts.featurettes.hallOfFame.Entry";
+    private const string ListClass = $"System.Collections.Generic.List`1[[{RowClass}, {Library}]]";
+    private const string ListMember = "_innerList";
+    private const string ItemsMember = "_items";
+    private const string SizeMember = "_size";
+    private const string VersionMember = "_version";
+    private const string NameMember = "_name";
+    private const string ScoreMember = "<Score>k__BackingField";
+
+    private const int LibraryId = 2;
+    private const int ListId = 3;
+    private const int ArrayId = 4;
+    private const int FirstRowId = 5;
+
+    // A few damaged bytes can claim two thousand million empty slots.
+    private const int MaxSlots = 1024;
+
+    /// <exception cref="InvalidDataException">The bytes are not a table with at least one row.</exception>
+    public static List<Entry> Read(byte[] bytes) => ObjectStream.Read(bytes, root =>
+    {
+        var list = Expect(Expect(root, TableClass).GetSerializationRecord(ListMember), ListClass);
+        int size = list.GetInt32(SizeMember);
+        if (list.GetArrayRecord(ItemsMember) is not SZArrayRecord<SerializationRecord> { Length: <= MaxSlots } items
+            || size < 1 || size > items.Length)
+            throw new InvalidDataException("The table has no rows, or fewer than it claims.");
+        return items.GetArray().Take(size).Select(ReadRow).ToList();
+    });
+
+    public static byte[] Write(List<Entry> rows) => ObjectStream.Write(stream =>
+    {
+        stream.Library(LibraryId, Library);
+        stream.Class(ObjectStream.RootId, TableClass, LibraryId, ObjectStream.Member.SystemClass(ListMember, ListClass));
+        stream.Reference(ListId);
+
+        stream.Class(
+            ListId, ListClass, libraryId: null,
+            ObjectStream.Member.Class(ItemsMember, RowClass + "[]", LibraryId),
+            ObjectStream.Member.Integer(SizeMember),
+            ObjectStream.Member.Integer(VersionMember));
+        stream.Reference(ArrayId);
+        stream.Integer(rows.Count);
+        stream.Integer(0);
+
+        stream.Array(ArrayId, rows.Capacity, RowClass, LibraryId);
+        for (int i = 0; i < rows.Count; i++)
+            stream.Reference(FirstRowId + i);
+        stream.Nulls(rows.Capacity - rows.Count);
+
+        int nextId = FirstRowId + rows.Count;
+        foreach (var (i, row) in rows.Index())
+        {
+            if (i == 0)
+                stream.Class(FirstRowId, RowClass, LibraryId, ObjectStream.Member.Text(NameMember), ObjectStream.Member.Integer(ScoreMember));
+            else
+                stream.SameClass(FirstRowId + i, FirstRowId);
+            stream.Text(nextId++, row.Name);
+            stream.Integer(row.Score);
+        }
+    });
+
+    private static Entry ReadRow(SerializationRecord? record)
+    {
+        var row = Expect(record, RowClass);
+        var entry = new Entry { Score = row.GetInt32(ScoreMember) };
+        if (row.GetString(NameMember) is { } name)
+            entry.Name = name;
+        return entry;
+    }
+
+    private static ClassRecord Expect(SerializationRecord? record, string className) =>
+        record is ClassRecord found && found.TypeName.FullName == className && (className == ListClass || IsOurs(found))
+            ? found
+            : throw new InvalidDataException($"A record is not a {className}.");
+
+    private static bool IsOurs(ClassRecord record) => record.TypeName.AssemblyName?.FullName == Library;
+}

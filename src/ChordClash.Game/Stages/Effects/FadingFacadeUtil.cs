@@ -1,0 +1,16 @@
+namespace ChordClash.Game;
+
+public static class FadingFacadeUtil
+{
+    public static void DarkScreen()
+    {
+        GlobalContext.DoFadeOut = true;
+        Log.Warning($"Dark screen requested: {Platform.Current.Now:HH:mm:ss}");
+    }
+
+    public static void ClearScreen()
+    {
+        GlobalContext.DoFadeIn = true;
+        Log.Warning($"Clear screen requested: {Platform.Current.Now:HH:mm:ss}");
+    }
+}
