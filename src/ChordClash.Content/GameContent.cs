@@ -8,7 +8,7 @@ internal interface IContentBook
 
 public static class GameContent
 {
-    public const string FirstScene = "boot";
+    public const string FirstScene = "stage-1-street";
 
     public static ContentCatalogue Catalogue()
     {

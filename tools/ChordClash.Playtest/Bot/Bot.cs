@@ -1,0 +1,17 @@
+namespace ChordClash.Playtest;
+
+/// <summary>Plays the game as a person would: it looks at the scene and presses keys, and touches nothing else.</summary>
+public sealed class Bot : IPlayer
+{
+    private Scene? _scene;
+    private IPlayer _pilot = null!;
+
+    public Control Play(World world)
+    {
+        if (_scene != world.Scene)
+            (_scene, _pilot) = (world.Scene, PilotFor(world.Scene));
+        return _pilot.Play(world);
+    }
+
+    private static IPlayer PilotFor(Scene scene) => new Brawler();
+}

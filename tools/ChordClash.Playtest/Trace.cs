@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace ChordClash.Playtest;
+
+/// <summary>The tool's two kinds of JSON line.</summary>
+public static class Trace
+{
+    public static string Frame(Playthrough game) => JsonSerializer.Serialize(new
+    {
+        frame = game.World.Frame,
+        scene = game.Scene.Name,
+        cameraX = game.Scene.Camera?.Position.X,
+        texts = game.Texts(),
+        characters = game.Scene.FindAll<CharacterBase>().Select(character => new
+        {
+            kind = character.GetType().Name,
+            name = character.GetPersonalID().Name,
+            x = character.X,
+            y = character.Y,
+            z = character.Z,
+            health = HealthOf(character),
+            state = character.SceneObject.Get<Animator>().StateName,
+        }),
+    });
+
+    public static string Summary(Playthrough game) => JsonSerializer.Serialize(new
+    {
+        frames = game.World.Frame,
+        scenes = game.Census.Scenes,
+        defeated = game.Census.Defeated,
+        livesLost = game.Census.LivesLost,
+        score = game.Census.Score,
+        errors = game.Errors.Count,
+        stepMicros = new { mean = Math.Round(game.Meter.MeanMicros, 1), p99 = Math.Round(game.Meter.P99Micros, 1) },
+        bytesPerStep = game.Meter.BytesPerStep,
+        hash = game.Census.Hash.ToString("x16"),
+    });
+
+    internal static float HealthOf(CharacterBase character) => character.GetPersonalID().Health.PercentualValue;
+}
