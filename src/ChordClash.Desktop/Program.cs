@@ -1,0 +1,29 @@
+using ChordClash.Content;
+using ChordClash.Desktop;
+using Microsoft.Xna.Framework.Graphics;
+
+if (args is not ([] or ["--touch"]))
+    return Fail("Usage: ChordClash [--touch]");
+
+try
+{
+    string dataFolder = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ChordClash");
+    using var window = new GameWindow(new SystemPlatform(dataFolder) { IsTouchDevice = args is ["--touch"] }, AssetStore.Locate(), GameContent.FirstScene);
+    window.Run();
+    return 0;
+}
+catch (MissingAssetException error)
+{
+    return Fail($"Chord Clash cannot go on. {error.Message}");
+}
+catch (NoSuitableGraphicsDeviceException)
+{
+    return Fail("Chord Clash needs a display with OpenGL, and found none.");
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}

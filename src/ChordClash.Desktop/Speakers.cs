@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+using NVorbis;
+
+namespace ChordClash.Desktop;
+
+/// <summary>The sound card. Every sound file is 44.1 kHz stereo: effects are held whole, and music is decoded as it plays.</summary>
+internal sealed class Speakers : IAudioDevice, IDisposable
+{
+    public const int SampleRate = 44100;
+
+    // The rules play nearly everything at 0.15, which is quiet beside other programs.
+    private const float MasterGain = 2;
+
+    private readonly Dictionary<AudioClip, (SoundEffect Effect, float Gain)> _effects = [];
+    private readonly Dictionary<AudioClip, Task<VorbisReader>> _tracks = [];
+    private readonly List<Voice> _voices = [];
+
+    private Speakers(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.IsOgg)
+                _tracks[clip] = Task.Run(() => new VorbisReader(new MemoryStream(clip.File)));
+            else
+                _effects[clip] = Amplified(clip);
+        }
+    }
+
+    /// <summary>None on a machine without a sound device.</summary>
+    public static Speakers? Open(IEnumerable<AudioClip> clips)
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new Speakers(clips);
+        }
+        catch (NoAudioHardwareException)
+        {
+            return null;
+        }
+    }
+
+    public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        var voice = clip.IsOgg ? new MusicVoice(_tracks[clip].Result, MasterGain, loop) : EffectVoice(clip, loop);
+        voice.Start(volume, pitch);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    public void Update()
+    {
+        _voices.RemoveAll(static voice => voice.IsDisposed);
+        foreach (var voice in _voices)
+            voice.Update();
+    }
+
+    public void Dispose() => _voices.ForEach(voice => voice.Dispose());
+
+    /// <summary>A voice's volume stops at 1, so the samples take as much of the master gain as they have room for.</summary>
+    private static (SoundEffect Effect, float Gain) Amplified(AudioClip clip)
+    {
+        byte[] bytes = clip.WavSamples.ToArray();
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        float taken = MasterGain;
+        foreach (short sample in samples)
+            taken = MathF.Min(taken, short.MaxValue / MathF.Abs(sample));
+        foreach (ref short sample in samples)
+            sample = (short)(sample * taken);
+        return (new SoundEffect(bytes, SampleRate, AudioChannels.Stereo), MasterGain / taken);
+    }
+
+    private Voice EffectVoice(AudioClip clip, bool loop)
+    {
+        var (effect, gain) = _effects[clip];
+        var instance = effect.CreateInstance();
+        instance.IsLooped = loop;
+        return new Voice(instance, gain);
+    }
+}
