@@ -5,6 +5,9 @@ public sealed class PlayerPersonalID : PersonalID
 {
     public RageManager Rage { get; set; } = new();
 
+    /// <summary>The score up to which extra lives have been paid.</summary>
+    public int LastScorePrized { get; set; }
+
     public string? LastStageName
     {
         get => GlobalContext.AnalyticsData.LatestStageName;

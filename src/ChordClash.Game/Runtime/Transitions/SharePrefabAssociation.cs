@@ -18,6 +18,7 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
         [typeof(WeakShourikenProjectile)] = "prefabs/projectiles/weakShouriken",
         [typeof(SlashExplosion)] = "prefabs/fx/explosion/slash",
         [typeof(SlideExplosion)] = "prefabs/fx/explosion/slide-explosion",
+        [typeof(CursorLetterPrefabable)] = CursorLetterPrefabable.PrefabPath,
         [typeof(PlayerOneCharacter)] = "prefabs/player/PlayerOneSet",
     };
 }

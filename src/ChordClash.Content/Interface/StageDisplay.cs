@@ -1,0 +1,28 @@
+namespace ChordClash.Content;
+
+/// <summary>Everything that lies over a stage: the head-up display, the pause and game-over overlays, and the on-screen pad.</summary>
+internal static class StageDisplay
+{
+    // Over a stage's own signs and its title card.
+    private const int Order = 10;
+
+    /// <param name="music">The object with the stage's music source and its speaker.</param>
+    public static SceneObject Build(SceneObject music) => Ui.Canvas("display", Order)
+        .With(new PrizeManager { SceneManagerReference = music, ExtraLifeAudioClip = Art.Sound("extra-life") })
+        .WithChildren(
+            Platform.Current.IsTouchDevice ? PauseOverlays.ForTouch() : PauseOverlays.ForKeys(),
+            GameOver(music.GetInChildren<AudioSource>()),
+            Hud.Build(),
+            TouchPad.Build());
+
+    private static SceneObject GameOver(AudioSource music)
+    {
+        var overlay = Ui.Group(
+            "game-over",
+            Ui.Veil("veil", Inks.Veil),
+            Ui.Picture("lettering", Art.Sheet("interface/game-over")["game-over"], 320, 160),
+            Ui.CentredText("prompt", "PRESS PUNCH, KICK OR JUMP", 262, tint: Inks.Gold));
+        overlay.FindAllInChildren<Widget>().ForEach(widget => widget.Enabled = false);
+        return overlay.With(new GameOverPresenter { AudioSource = music });
+    }
+}

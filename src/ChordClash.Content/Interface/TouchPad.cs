@@ -1,0 +1,41 @@
+namespace ChordClash.Content;
+
+/// <summary>The on-screen stick and buttons.</summary>
+internal static class TouchPad
+{
+    // Thumbs miss: every control takes touches a little outside its picture.
+    private const float Slop = 2;
+    private const float StickSlop = 28;
+
+    private static SpriteSheet Sheet => Art.Sheet("interface/pad");
+
+    /// <summary>It shows on a touch device, and to a player who started the game with a touch or a click.</summary>
+    public static SceneObject Build()
+    {
+        var pad = Ui.Group(
+            "pad",
+            Stick(58, 302),
+            Button(InputNameEnum.PUNCH, 492, 326),
+            Button(InputNameEnum.KICK, 548, 310),
+            Button(InputNameEnum.JUMP, 604, 294),
+            Button(InputNameEnum.START, 320, 346));
+        pad.Active = Platform.Current.IsTouchDevice || GlobalContext.CommandSource == CommandSource.TOUCH_SCREEN;
+        return pad.With(new GamePadPresenter());
+    }
+
+    private static SceneObject Stick(float column, float row)
+    {
+        var knob = new SceneObject("knob").With(new Image { Sprite = Sheet["stick"] });
+        var size = Sheet["stick-base"].PixelSize + new Vector2(StickSlop);
+        return Ui.Picture("stick", Sheet["stick-base"], column, row)
+            .With(new OnScreenStick(AndroidJoystickCommandObserver.JOYSTICK_NAME) { Size = size, Reach = 22, Knob = knob })
+            .WithChildren(knob);
+    }
+
+    private static SceneObject Button(string name, float column, float row)
+    {
+        string picture = name.ToLowerInvariant();
+        return Ui.Picture(name, Sheet[picture], column, row)
+            .With(new OnScreenButton(name) { Size = Sheet[picture].PixelSize + new Vector2(Slop), PressedSprite = Sheet[picture + "-pressed"] });
+    }
+}

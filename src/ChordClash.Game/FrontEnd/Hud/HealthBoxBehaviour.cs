@@ -1,0 +1,20 @@
+namespace ChordClash.Game;
+
+/// <summary>Shows the target's box only while its caption names somebody.</summary>
+public sealed class HealthBoxBehaviour : Component
+{
+    private List<Image> _images = [];
+    private Label _caption = null!;
+
+    protected override void OnStart()
+    {
+        _images = SceneObject.FindAllInChildren<Image>().FindAll(image => image.SceneObject.Parent?.Name != "txtCaption");
+        _caption = SceneObject.FindInChildren<Label>() ?? throw new ApplicationException("It's supposed to have a Text under this script");
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var image in _images)
+            image.Enabled = _caption.Text.Length > 0;
+    }
+}

@@ -1,0 +1,29 @@
+namespace ChordClash.Game;
+
+/// <summary>Whose name or health a part of the display shows.</summary>
+public enum SourceEnum
+{
+    PLAYER1,
+
+    /// <summary>The hero's current target.</summary>
+    ENEMY,
+}
+
+internal static class HudTarget
+{
+    /// <summary>The enemy to name: only one that the hero is attacking.</summary>
+    public static CharacterBase? Named(CharacterBase hero)
+    {
+        if (IsShooting(hero) && hero.GetProjectileManager().LastProjectileDead is { } projectile)
+            return projectile.HasBeenShocked as CharacterBase;
+        return IsShooting(hero) || hero.CurrentStatus.IsHit() ? hero.FirstOpponent : null;
+    }
+
+    /// <summary>The enemy whose health to show.</summary>
+    public static CharacterBase? Measured(CharacterBase hero) =>
+        IsShooting(hero) ? hero.GetProjectileManager().LastProjectileDead?.HasBeenShocked as CharacterBase : hero.FirstOpponent;
+
+    private static bool IsShooting(CharacterBase hero) =>
+        hero.CurrentStatus == PlayerOneActionCharacterEnum.COMBO_GUITAR_THROWING
+        || hero.CurrentStatus == PlayerOneActionCharacterEnum.COMBO_GUITAR_THROWING_AIR;
+}
