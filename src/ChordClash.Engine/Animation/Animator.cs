@@ -64,8 +64,11 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         if (Triggered() is { } triggered)
             return triggered;
+        var askedBefore = _asked;
         if (_isAskedStale)
             (_asked, _isAskedStale) = (Asked(), false);
+        if (_asked == _state && askedBefore != _state && _state.StartsOver)
+            return _state;
         if (_asked != _spent)
             _spent = null;
         if (_asked is not null && _asked != _spent && CanYieldTo(_asked))

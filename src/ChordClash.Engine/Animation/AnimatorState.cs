@@ -22,6 +22,8 @@ public sealed class AnimatorState(string name, AnimationClip clip)
 
     internal string? Next { get; private set; }
 
+    internal bool StartsOver { get; private set; }
+
     /// <summary>Asked for while all these hold. Call it again for another way in. Of several states, the one that names most wins.</summary>
     public AnimatorState When(params Condition[] conditions)
     {
@@ -47,6 +49,13 @@ public sealed class AnimatorState(string name, AnimationClip clip)
     public AnimatorState Then(string state)
     {
         Next = state;
+        return this;
+    }
+
+    /// <summary>Starts over when the parameters, having asked for something else while it played, ask for it anew.</summary>
+    public AnimatorState StartsOverWhenAskedAgain()
+    {
+        StartsOver = true;
         return this;
     }
 

@@ -1,0 +1,52 @@
+namespace ChordClash.Content;
+
+/// <summary>A fighter's tree: a root, the "fighter" that moves and fights, and the "Shadow" that the rules keep under him.</summary>
+internal sealed record FighterTemplate(string Name, AnimatorController Controller)
+{
+    // The rules take a fighter's position to be this share of his standing picture above his feet, and put the shadow that far under it.
+    private const float WaistShare = 0.42f;
+
+    // They also stretch the shadow to the picture's height and this many times its width, which the shadow's own scale undoes.
+    private const float ShadowStretch = 1.5f;
+
+    // The box reaches just into the floor, so that rounding cannot put a landing off for a frame.
+    private const float Toe = 0.1f;
+
+    /// <summary>His box, which stands on the floor. It is narrow, since a punch while boxes overlap is a grab.</summary>
+    public Vector3 Box { get; init; } = new(13, 45, 8);
+
+    /// <summary>How far his position is above his feet, when the rules do not put it at his waist.</summary>
+    public float? Lift { get; init; }
+
+    /// <summary>How far above his feet the rules put his shadow, when they do not put it that waist's height under his position.</summary>
+    public float? ShadowLift { get; init; }
+
+    /// <summary>A picture of "fx/shadow".</summary>
+    public string Shadow { get; init; } = "shadow-64";
+
+    /// <summary>The root stands on a stage's floor, in the middle of the band.</summary>
+    public SceneObject Build(Component character)
+    {
+        var standing = Controller.States[0].Clip.Frames[0].Sprite!;
+        float waist = WaistShare * standing.Size.Y, lift = Lift ?? waist;
+
+        var fighter = new SceneObject("fighter") { Tag = "fighter", Layer = CharacterBase.FightingLayer }.With(
+            character,
+            new SpriteRenderer { Sprite = standing, Offset = new Vector2(0, -lift), Layer = DrawLayer.Action },
+            new Animator(Controller),
+            new BoxVolume { Size = Box, Centre = new Vector3(0, Box.Y / 2 - lift - Toe, 0) },
+            new Body(),
+            new AudioSource());
+        return new SceneObject(Name) { Position = new Vector3(0, StageSpace.FloorY + lift, -80) }
+            .WithChildren(fighter, BuildShadow(standing, ShadowLift ?? lift - waist));
+    }
+
+    private SceneObject BuildShadow(Sprite standing, float heightAboveFeet)
+    {
+        var sprite = Art.Sheet("fx/shadow")[Shadow];
+        var scale = sprite.Size / (standing.Size * new Vector2(ShadowStretch, 1));
+        return new SceneObject("Shadow") { Scale = new Vector3(scale, 1) }.With(
+            new SpriteRenderer { Sprite = sprite, Offset = new Vector2(0, -heightAboveFeet / scale.Y), Layer = DrawLayer.Shadows },
+            new InteligentCharacterShadow());
+    }
+}

@@ -1,0 +1,55 @@
+using static ChordClash.Game.ActionCharacterEnum;
+using static ChordClash.Game.PlayerOneActionCharacterEnum;
+
+namespace ChordClash.Content;
+
+internal sealed class HeroTemplate : IContentBook
+{
+    public const string Path = "prefabs/player/PlayerOneSet";
+
+    private const string ReaperMode = "reaperMode";
+
+    public void AddTo(ContentCatalogue catalogue) => catalogue.AddTemplate(Path, () => Build(new PlayerOneCharacter()));
+
+    /// <summary>The hero's body and moves around any kind of hero: the tutorial's puppet wears them too.</summary>
+    public static SceneObject Build(PlayerOneCharacter character) => new FighterTemplate("PlayerOneSet", Moves()).Build(character);
+
+    private static AnimatorController Moves()
+    {
+        var moves = new Moveset("characters/hero") { Form = [(ReaperMode, false)] };
+        moves.Rest(STAND, "stand");
+        moves.Rest(WALKING, "walk");
+        moves.Move(JUMPING, "jump");
+        moves.Attack(PUNCHING, "punch").StartsOverWhenAskedAgain();
+        moves.Attack(KICKING, "kick");
+        moves.Attack(COMBO_KICK_SOLO, "kick-combo").ThenStands();
+        moves.Attack(COMBO_GUITAR_PUNCH, "guitar-punch-combo").ThenStands();
+        moves.Move(COMBO_FLYING_KICK_A, "flyingKick-comboA").StrikesFor(ticks: 28);
+        moves.Move(COMBO_FLYING_KICK_B, "flyingKick-comboB").StrikesFor(ticks: 16);
+        moves.Move(COMBO_GUITAR_THROWING, "guitar-throwing-body");
+        moves.Move(COMBO_GUITAR_THROWING_AIR, "guitar-throwing-air");
+        moves.Whole(THROWING, "throwing");
+
+        // The rules time these moves themselves: one begun with nobody in reach is cut short, the punch before its leap.
+        moves.Form = [(ReaperMode, true)];
+        moves.Rest(STAND, "reaper-stand");
+        moves.Rest(WALKING, "reaper-walk");
+        moves.Move(JUMP_ATTACK, "reaper-jump");
+        moves.Move(CYPHER_COMBO, "reaper-cypher-combo").Strikes().ThenStands();
+        moves.Move(PUNCH_COMBO, "reaper-punch-combo").Strikes()
+            .AtMark("leap", nameof(PlayerOneCharacter.JumpToFinishReaperPunchCombo), ticksEarly: -2);
+        moves.Move(SLIDE_COMBO, "reaper-slide-combo").ThenStands()
+            .AtMark("hop", nameof(PlayerOneCharacter.BabyJumpReaperSlideCombo))
+            .AtMark("slash", nameof(PlayerOneCharacter.SlashReaperSlideCombo));
+
+        moves.Form = [];
+        moves.Whole(TRANSFORM_TO_REAPER, "transform-to-reaper");
+        moves.Move(DEFENSE, "defense");
+        moves.Move(BITTEN, "bitten-punch");
+        moves.Move(BITTEN2, "bitten-punch-2");
+        moves.Move(BITTEN_FALLDOWN, "bitten-falldown");
+        moves.Move(RECOVER, "recover");
+        moves.Move(DIZZY, "dizzy");
+        return moves.Controller;
+    }
+}
