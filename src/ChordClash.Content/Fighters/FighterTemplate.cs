@@ -24,11 +24,16 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
     /// <summary>A picture of "fx/shadow".</summary>
     public string Shadow { get; init; } = "shadow-64";
 
+    /// <summary>Above his feet.</summary>
+    public float Waist => WaistShare * Standing.Size.Y;
+
+    private Sprite Standing => Controller.States[0].Clip.Frames[0].Sprite!;
+
     /// <summary>The root stands on a stage's floor, in the middle of the band.</summary>
     public SceneObject Build(Component character)
     {
-        var standing = Controller.States[0].Clip.Frames[0].Sprite!;
-        float waist = WaistShare * standing.Size.Y, lift = Lift ?? waist;
+        var standing = Standing;
+        float lift = Lift ?? Waist;
 
         var fighter = new SceneObject("fighter") { Tag = "fighter", Layer = CharacterBase.FightingLayer }.With(
             character,
@@ -38,7 +43,7 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
             new Body(),
             new AudioSource());
         return new SceneObject(Name) { Position = new Vector3(0, StageSpace.FloorY + lift, -80) }
-            .WithChildren(fighter, BuildShadow(standing, ShadowLift ?? lift - waist));
+            .WithChildren(fighter, BuildShadow(standing, ShadowLift ?? lift - Waist));
     }
 
     private SceneObject BuildShadow(Sprite standing, float heightAboveFeet)

@@ -9,9 +9,9 @@ internal sealed class ProjectileTemplates : IContentBook
     // Thrown from his waist, it is drawn at the height of his hand.
     private const float GuitarLift = 6;
 
-    // The riders throw from 12 above their position, and the ninja moves the shadow down by most of his throw's height himself.
+    // The riders throw from 12 above their position, and the ninja moves the shadow down himself, a little too far.
     private const float RidersThrowHeight = 30;
-    private const float NinjasShadowDrop = 20;
+    private const float NinjasShadowDrop = -2;
 
     public void AddTo(ContentCatalogue catalogue) => catalogue
         .AddTemplate("prefabs/projectiles/guitar-projectile", () => Spinning("guitar", new RotatingGuitarProjectile(), GuitarBox, GuitarLift))
