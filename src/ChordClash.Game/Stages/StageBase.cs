@@ -11,7 +11,8 @@ public abstract partial class StageBase : Component
     private StageManager? _stageManager;
     private Clock? _clock;
 
-    public BonusInfo BonusInfo { get; } = new();
+    /// <summary>There from the stage's start.</summary>
+    public BonusInfo BonusInfo { get; private set; } = null!;
 
     /// <summary>The last part of the chain as it was first built; none until the stage has started.</summary>
     public StagePart? StagePart { get; private set; }
@@ -57,6 +58,7 @@ public abstract partial class StageBase : Component
         Log.Warning($"Starting {GetType()}...");
         new PrefabLoaderManager().BeginLoad(new SharePrefabAssociation().Relate(), OwnerResourceEnum.SHARED);
         Log.Warning($"Starting bonusInfo for {SceneObject.Name}...");
+        BonusInfo = new BonusInfo();
         Log.Warning($"BonusInfo for {SceneObject.Name} has been started.");
         WaitLoading();
 

@@ -62,8 +62,6 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
 
     public override void Die()
     {
-        // A broken crate no longer notices the floor, so a throw that went on would never land.
-        _schedule.Reset();
         _impulseQueueManager.Quit();
         Break();
         Position = _startPosition;
@@ -122,6 +120,8 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
 
     private void Break()
     {
+        // A broken crate no longer notices the floor, so a throw that is still to begin would never land.
+        _schedule.Reset();
         _isThrowing = false;
         if (StuffState == GenericStuffStateEnum.BROKEN)
             return;

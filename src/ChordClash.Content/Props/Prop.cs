@@ -1,0 +1,72 @@
+using System.Numerics;
+using static ChordClash.Game.ChanceToPrizeBehavior;
+
+namespace ChordClash.Content;
+
+/// <summary>The things that stand about on a stage, each built at a point of the floor.</summary>
+internal static class Prop
+{
+    // Blows travel 23 units above the floor, so a box must be taller than that even where its picture is not.
+    private const float StrikableHeight = 27;
+    private const float Depth = 8;
+    private const float DrumMiddle = 12;
+    private const float DrumReach = 30;
+
+    /// <summary>Breaks at the first blow, or can be thrown. It is in nobody's way.</summary>
+    public static SceneObject Crate(Vector3 at, ChanceEnum prize = ChanceEnum.NEVER)
+    {
+        // Its wreck must not catch the blows that are meant for whoever stands behind it.
+        var animator = Breaking("props/crate", (crate, _) => crate.Get<BoxVolume>().Enabled = false);
+        return Standing("crate", new BreakableStuffManager2(), animator, at, new Vector2(17, StrikableHeight), "shadow-64")
+            .With(new ChanceToPrizeBehavior { Chance = prize });
+    }
+
+    /// <summary>Falls away from a blow and slides through whoever is in its lane.</summary>
+    public static SceneObject Totem(Vector3 at)
+    {
+        var totem = new InformationTottenManager();
+        var animator = Breaking("props/totem", (owner, _) => owner.Get<SpriteRenderer>().FlipX = totem.CurrentSense == SenseEnum.LEFT);
+        return Standing("totem", totem, animator, at, new Vector2(12, 38), "shadow-48").With(new BlinkWhenDemandedImpl());
+    }
+
+    /// <summary>Blocks the way, and blows up after a few blows.</summary>
+    public static SceneObject Drum(Vector3 at, string look = "drum")
+    {
+        var explosive = new AdaptativeExplosiveObstacle { ExplosionArea = DrumReach, ShakingAmplitude = 40 };
+        var clip = Art.Sheet($"props/{look}").Clip("stand");
+
+        // The object lasts until its explosion is over, but the drum goes with the bang.
+        clip.Motion = (_, _) => explosive.Visible &= explosive.State != ExplosiveObstacleStateEnum.EXPLODING;
+        var animator = new Animator(AnimatorController.Playing(clip));
+
+        // The box's width also picks the size of the explosion.
+        return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-48", lift: DrumMiddle);
+    }
+
+    /// <summary>A shadow that stays at that height, wherever its parent flies.</summary>
+    public static SceneObject Shadow(string picture, float floorY) => new SceneObject("Shadow").With(
+        new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")[picture], Layer = DrawLayer.Shadows },
+        new Animator(AnimatorController.Playing(new AnimationClip("grounded", 1, loop: true)
+        {
+            Motion = (shadow, _) => shadow.Position = shadow.Position with { Y = floorY },
+        })));
+
+    private static Animator Breaking(string sheetPath, Action<SceneObject, float> whileBroken)
+    {
+        var sheet = Art.Sheet(sheetPath);
+        var controller = AnimatorController.Playing(sheet.Clip("stand"));
+        controller.Add(sheet.Clip("broken")).When(("state", (int)GenericStuffStateEnum.BROKEN)).Clip.Motion = whileBroken;
+        return new Animator(controller);
+    }
+
+    private static SceneObject Standing(string name, Component rules, Animator animator, Vector3 at, Vector2 size, string shadow, float lift = 0) =>
+        new SceneObject(name) { Layer = CharacterBase.FightingLayer, LocalPosition = at + Vector3.UnitY * lift }
+            .With(
+                rules,
+                new Body(),
+                new BoxVolume { Size = new Vector3(size, Depth), Centre = Vector3.UnitY * (size.Y / 2 - lift) },
+                new SpriteRenderer { Sprite = animator.Clip.Frames[0].Sprite, Offset = new Vector2(0, -lift) },
+                animator,
+                new AudioSource())
+            .WithChildren(Shadow(shadow, at.Y));
+}
