@@ -15,7 +15,7 @@ public sealed class SuburbianSceneTransition() : SceneTransitionBase(SuburbStage
     };
 }
 
-public sealed class StationSceneTransition() : SceneTransitionBase("stage-2-station", "rodod-portrait.filtered", STATION)
+public sealed class StationSceneTransition() : SceneTransitionBase(StationStage.SceneName, "rodod-portrait.filtered", STATION)
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
