@@ -33,12 +33,14 @@ internal sealed class StreetScene : IContentBook
             Street.Build(),
             .. Props(),
         ]);
+        var speaker = StageKit.Speaker("street");
         scene.Add(
             camera,
-            StageKit.Speaker("street"),
+            speaker,
             StageKit.FloorDetector(DetectorZ),
             new SceneObject("stage").With(new SuburbStage { AreaReference = area }).WithChildren(area),
-            StageKit.TitleCard("STAGE 1", "SUNDOWN STREET"));
+            StageKit.TitleCard("STAGE 1", "SUNDOWN STREET"),
+            StageDisplay.Build(speaker));
     }
 
     // Fights are 637 columns apart. Drums stand near their middles, where no entering enemy can be put down inside one.
