@@ -27,8 +27,20 @@ public sealed class BaldGuy : IRecipeBook
     {
         Build = new()
         {
-            LegLength = .82f, Shoulders = 1.22f, Chest = 1.25f, Waist = 1.3f, Hips = 1.22f, Arms = 1.32f, Legs = 1.18f, Neck = 1.45f,
-            Head = 1.04f, Jaw = 1.2f, Hands = 1.25f, Feet = 1.05f, Belly = .8f, Stoop = 6,
+            LegLength = .82f,
+            Shoulders = 1.22f,
+            Chest = 1.25f,
+            Waist = 1.3f,
+            Hips = 1.22f,
+            Arms = 1.32f,
+            Legs = 1.18f,
+            Neck = 1.45f,
+            Head = 1.04f,
+            Jaw = 1.2f,
+            Hands = 1.25f,
+            Feet = 1.05f,
+            Belly = .8f,
+            Stoop = 6,
         },
         Top = Cloth.Singlet(Workwear.Blotted(Vest, Material.Matt(0xD8C890), rarity: 2.1f), Skin)
             .With(Skin, point => point.Y < 5.5f + point.X * .2f && point.X > 5)
@@ -47,7 +59,8 @@ public sealed class BaldGuy : IRecipeBook
     }.InTrousers(Workwear.Blotted(Denim, Denim.Lighter, 19, 1.3f));
 
     private static readonly Pose Stance = Pose.Guard.Body(0, 60, 2, 52, 2, 4).Hands(-17, 62, 33, 70).Feet(-22, Pose.Ankle, 20, Pose.Ankle)
-        with { NearElbow = new(-1, .2f, .3f), FarElbow = new(0, -1, -.6f) };
+        with
+    { NearElbow = new(-1, .2f, .3f), FarElbow = new(0, -1, -.6f) };
 
     private static readonly Moves Moves = new(Stance);
 
@@ -73,13 +86,17 @@ public sealed class BaldGuy : IRecipeBook
     private static Move Haymaker()
     {
         var cocked = Stance.Body(-7, 58, -14, 80, -8, -4).Hands(-36, 122, 32, 88).Feet(-22, Pose.Ankle, 20, 14, 0, 15)
-            with { NearElbow = new(-1, -.4f, .3f) };
+            with
+        { NearElbow = new(-1, -.4f, .3f) };
         var landed = Stance.Body(-1, 56, 13, -5, 4, 8).Hands(53, 92, -14, 70).Feet(-28, 11, 22, Pose.Ankle, -35)
-            with { NearElbow = new(0, 1, .6f) };
+            with
+        { NearElbow = new(0, 1, .6f) };
         var spent = landed.Body(6, 53, 26, -20, 10, 18).Hands(44, 50, -22, 82);
         return Move.Once(
-            Stance.Swayed(-3, -3).Hands(-42, 78, 32, 80).For(4), cocked.For(9), cocked.Hands(-22, 134, 26, 80).Swayed(4, 0).Shouting().For(2),
-            landed.Strike(5, Blur.NearHand), spent.Shouting().For(9), spent.Towards(Stance, .5f).Hands(12, 56, 22, 68).For(6), Stance.Swayed(1, -2).For(5));
+            Stance.Swayed(-3, -3).Hands(-42, 78, 32, 80).For(4), cocked.For(9),
+            cocked.Hands(-22, 134, 26, 80).Swayed(4, 0).Shouting().For(2),
+            landed.Strike(5, Blur.NearHand), spent.Shouting().For(9), spent.Towards(Stance, .5f).Hands(12, 56, 22, 68).For(6),
+            Stance.Swayed(1, -2).For(5));
     }
 
     private static Move DoorKick()

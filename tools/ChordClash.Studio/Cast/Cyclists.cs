@@ -3,7 +3,7 @@ using ChordClash.Studio.Solids;
 
 namespace ChordClash.Studio.Cast;
 
-/// <summary>Two passers-by who ride through the street to the right. The sunset tints them, so they differ in red and green, not blue.</summary>
+/// <summary>Two passers-by who ride to the right. The sunset tint takes out blue, so they are painted in red and green.</summary>
 public sealed class Cyclists : IRecipeBook
 {
     private const int Pictures = 12;
@@ -49,7 +49,18 @@ public sealed class Cyclists : IRecipeBook
         .....rrr...
         """))
     {
-        Build = Build.Lanky with { Size = .9f, LegLength = 1, Shoulders = .8f, Arms = .7f, Jaw = .8f, Hands = .75f, Feet = .8f, Head = 1.08f, Bust = .9f },
+        Build = Build.Lanky with
+        {
+            Size = .9f,
+            LegLength = 1,
+            Shoulders = .8f,
+            Arms = .7f,
+            Jaw = .8f,
+            Hands = .75f,
+            Feet = .8f,
+            Head = 1.08f,
+            Bust = .9f,
+        },
         Top = Cloth.Striped(White, Red, 6),
         UpperArms = Fair.With(Red, point => point.Y > -8),
         Seat = Material.Matt(0x406890),
@@ -59,10 +70,13 @@ public sealed class Cyclists : IRecipeBook
         Features = [Hair.Mane(Material.Satin(0x884424), 24), SunHat],
     };
 
+    private static readonly Pose Crouched = Pose.Guard.Body(-17, 70, 48, 15, 18, 4).Hands(36, 66, 36, 66);
+    private static readonly Pose Upright = Pose.Guard.Body(-17, 68, 12, 25, 0, -4).Hands(18, 77, 18, 77);
+
     public IEnumerable<Recipe> Recipes =>
     [
-        new SheetRecipe("characters/cyclist-male", () => Ride(Racer, Pose.Guard.Body(-17, 70, 48, 15, 18, 4).Hands(36, 66, 36, 66), 3, RacingBicycle)),
-        new SheetRecipe("characters/cyclist-female", () => Ride(Shopper, Pose.Guard.Body(-17, 68, 12, 25, 0, -4).Hands(18, 77, 18, 77), 4, TownBicycle)),
+        new SheetRecipe("characters/cyclist-male", () => Ride(Racer, Crouched, ticks: 3, RacingBicycle)),
+        new SheetRecipe("characters/cyclist-female", () => Ride(Shopper, Upright, ticks: 4, TownBicycle)),
     ];
 
     private static Face Unruffled(string drawing) => new(new(drawing), new(drawing), new(drawing));
@@ -90,7 +104,8 @@ public sealed class Cyclists : IRecipeBook
         foreach (var hub in (Vector3[])[Rear, Front])
         {
             var wheel = place.Moved(hub).Pitched(-float.RadiansToDegrees(angle));
-            model.Part(wheel, Material.Rubber).Ring(default, WheelRadius - 1.5f, 1.6f).Of(Material.Steel).Ring(default, WheelRadius - 3.4f, 1)
+            model.Part(wheel, Material.Rubber).Ring(default, WheelRadius - 1.5f, 1.6f).Of(Material.Steel)
+                .Ring(default, WheelRadius - 3.4f, 1)
                 .Ball(default, 2.4f);
             // Bunched, since evenly spaced spokes would seem to turn backwards.
             foreach (int spoke in (int[])[-12, 12, 78, 102])
@@ -99,8 +114,10 @@ public sealed class Cyclists : IRecipeBook
         }
 
         var bracket = place.Moved(Bracket);
-        model.Part(bracket, Material.Steel).Ring(new(0, 0, 3), 5, 1).Limb(new(0, 0, 4), 1.2f, crank, 1).Limb(new(0, 0, -4), 1.2f, -crank, 1);
-        model.Wire(0x484058, bracket.At(0, 6, 3), place.At(Rear + new Vector3(0, 3, 3)), place.At(Rear + new Vector3(0, -3, 3)), bracket.At(0, -6, 3));
+        model.Part(bracket, Material.Steel).Ring(new(0, 0, 3), 5, 1).Limb(new(0, 0, 4), 1.2f, crank, 1)
+            .Limb(new(0, 0, -4), 1.2f, -crank, 1);
+        model.Wire(0x484058, bracket.At(0, 6, 3), place.At(Rear + new Vector3(0, 3, 3)), place.At(Rear + new Vector3(0, -3, 3)),
+            bracket.At(0, -6, 3));
         model.Part(place, Material.Leather).Egg(new(-18, 60, 0), new(9, 2.4f, 5));
     }
 
@@ -122,9 +139,11 @@ public sealed class Cyclists : IRecipeBook
         Tubes(model, place, Green).Tube((new(-8, 31, 0), 1.5f), (new(4, 33, 0), 1.5f), (new(15, 43, 0), 1.5f), (new(27, 56, 0), 1.5f));
         foreach (var hub in (Vector3[])[Rear, Front])
             model.Part(place.Moved(hub), White).Ring(default, WheelRadius + 2, 1.5f).Only(point => point.Y > 4 + point.X * .4f);
-        model.Part(place, Material.Steel).Tube((new(26, 59, 0), 1.2f), (new(25, 72, 0), 1.2f), (new(26, 75, 8), 1.2f), (new(17, 75, 14), 1.2f));
+        model.Part(place, Material.Steel)
+            .Tube((new(26, 59, 0), 1.2f), (new(25, 72, 0), 1.2f), (new(26, 75, 8), 1.2f), (new(17, 75, 14), 1.2f));
         model.Part(place, Cloth.Tartan(Straw, Straw.Darker, 4)).Cylinder(new(40, 52, 0), new(40, 67, 0), 8, 10.5f);
-        model.Part(place, Cloth.Striped(Material.Satin(0xB88840), Straw.Lighter, 5, .3f)).Limb(new(41, 64, -3), 2.6f, new(50, 86, -3), 2.4f);
+        model.Part(place, Cloth.Striped(Material.Satin(0xB88840), Straw.Lighter, 5, .3f))
+            .Limb(new(41, 64, -3), 2.6f, new(50, 86, -3), 2.4f);
         model.Part(place, Green).Ball(new(36, 69, 2), 4).Ball(new(33, 72, 0), 2.6f);
         model.Part(place, Red).Ball(new(44, 68, 5), 3);
     }

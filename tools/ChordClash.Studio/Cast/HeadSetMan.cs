@@ -27,7 +27,17 @@ public sealed class HeadSetMan : IRecipeBook
 
     private static readonly Look Look = new(Skin, Face)
     {
-        Build = new() { Size = .98f, LegLength = 1.12f, Shoulders = .98f, Chest = .95f, Arms = .92f, Legs = 1.02f, Neck = .85f, Feet = 1.25f },
+        Build = new()
+        {
+            Size = .98f,
+            LegLength = 1.12f,
+            Shoulders = .98f,
+            Chest = .95f,
+            Arms = .92f,
+            Legs = 1.02f,
+            Neck = .85f,
+            Feet = 1.25f,
+        },
         Top = Material.Matt(0xF8D840),
         UpperArms = Piped(Teal),
         Forearms = Piped(Teal),
@@ -39,7 +49,8 @@ public sealed class HeadSetMan : IRecipeBook
         SmearTint = 0x50E0D0,
         Features =
         [
-            Wardrobe.Jacket(Teal.With(White, point => Chevron(point) is > 0 and < 3).With(Pink, point => Chevron(point) is > -3 and <= 0), 3.5f, 4),
+            Wardrobe.Jacket(Teal.With(White, point => Chevron(point) is > 0 and < 3).With(Pink, point =>
+                Chevron(point) is > -3 and <= 0), 3.5f, 4),
             Wardrobe.Wristbands(White, length: 3),
             Wardrobe.Boots(White, 7, laces: Orange),
             Hair.Cropped(Curls, .6f),
@@ -48,7 +59,8 @@ public sealed class HeadSetMan : IRecipeBook
     };
 
     private static readonly Pose Stance = Pose.Guard.Body(2, 62, -7, 48, 4).Hands(-22, 106, 32, 78).Feet(-15, Pose.Ankle, 17, 7, 0, 14)
-        .Gripping(Grip.Horns, Grip.Fist) with { NearElbow = new(-1, -.8f, 0) };
+        .Gripping(Grip.Horns, Grip.Fist) with
+    { NearElbow = new(-1, -.8f, 0) };
 
     private static readonly Pose Fighting = Stance.Gripping(Grip.Fist, Grip.Fist) with { NearElbow = Pose.Guard.NearElbow, FarToe = 0 };
 
@@ -90,7 +102,8 @@ public sealed class HeadSetMan : IRecipeBook
         var lashed = Fighting.Body(1, 57, 8, 72, 0, -4).Hands(-8, 80, 62, 92).Feet(-24, 10, 20, Pose.Ankle, -30);
         return Move.Once(
             coiled.For(7), (spinning with { Turn = -110 }).For(4), (spinning with { Turn = -230 }).For(4),
-            lashed.Strike(4).With(Swish), lashed.Swayed(1, -2).Shouting().For(8), lashed.Towards(Stance, .55f).For(6), Stance.Swayed(0, -3).For(5));
+            lashed.Strike(4).With(Swish), lashed.Swayed(1, -2).Shouting().For(8), lashed.Towards(Stance, .55f).For(6),
+            Stance.Swayed(0, -3).For(5));
     }
 
     private static Move HighKick()
@@ -106,7 +119,7 @@ public sealed class HeadSetMan : IRecipeBook
 
     private static Move ScissorKick(Moves moves)
     {
-        var split = Fighting.Body(-11, 54, 4, 55, 8).Hands(-44, 104, 26, 100).Feet(-62, 38, 54, 54, -80, 75).Gripping(Grip.Open, Grip.Open);
+        var split = Fighting.Body(-16, 54, 4, 55, 8).Hands(-44, 104, 26, 100).Feet(-67, 38, 49, 54, -80, 75).Gripping(Grip.Open, Grip.Open);
         return Move.Once(moves.Tucked.For(5), split.Strike(5, Blur.FarFoot), split.Hands(-40, 114, 24, 108).Shouting().For(20));
     }
 
@@ -127,7 +140,8 @@ public sealed class HeadSetMan : IRecipeBook
             model.Part(set, Orange.With(White, point => MathF.Abs(point.Z) > 11.8f)).Egg(new(0, -1, side * 9), new(4.6f, 4.8f, 3.2f));
         }
 
-        model.Part(rig.Pelvis, Material.Steel.With(Orange, point => point.Y > 5).With(Material.Rubber, point => MathF.Abs(point.Y - 1) < 1.3f))
+        model.Part(rig.Pelvis, Material.Steel.With(Orange, point => point.Y > 5).With(Material.Rubber, point =>
+            MathF.Abs(point.Y - 1) < 1.3f))
             .Box(new(1, 1.5f, 12), new(8, 11, 4));
         model.Wire(0xFF8420, set.At(0, -6, 10), rig.Chest.At(6, 28, 14), rig.Waist.At(6, 14, 13) + rig.Trail * 2, rig.Pelvis.At(1, 7, 13));
         model.Wire(0xF8D860, rig.Chest.At(6, 37, 5), rig.Chest.At(12, 27, 0), rig.Chest.At(6, 37, -5));
@@ -137,12 +151,13 @@ public sealed class HeadSetMan : IRecipeBook
     /// <summary>A note that drifts up from his ear.</summary>
     private static void Quaver(Model model, Rig rig)
     {
-        var at = rig.Head.Origin + new Vector3(-17 - rig.Phase, rig.Phase * 2.4f, 10);
+        var at = rig.Head.Origin + new Vector3(-16 - rig.Phase, 14 + rig.Phase * 1.6f, 10);
         model.Disc(at, 2, 0xFFE860);
         model.Wire(0xFFE860, at - Vector3.UnitX * 1.5f, at + new Vector3(-1.5f, 8, 0), at + new Vector3(-4.5f, 5, 0));
     }
 
     /// <summary>The level arc of a fist that has come all the way round.</summary>
     private static void Swish(Model model, Rig rig) => model.Smear(Look.SmearTint, 11, along =>
-        (new(float.Lerp(-30, rig.Far.Grasp.Origin.X, MathF.Sin(along * MathF.PI / 2)), rig.Far.Grasp.Origin.Y - 4 - MathF.Sin(along * MathF.PI) * 14, 0), Vector3.UnitY));
+        (new(float.Lerp(-30, rig.Far.Grasp.Origin.X, MathF.Sin(along * MathF.PI / 2)),
+            rig.Far.Grasp.Origin.Y - 4 - MathF.Sin(along * MathF.PI) * 14, 0), Vector3.UnitY));
 }

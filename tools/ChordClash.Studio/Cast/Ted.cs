@@ -11,8 +11,8 @@ public sealed class Ted : IRecipeBook
     private static readonly Material Overalls = Workwear.Blotted(Drill, Material.Matt(0x304044), 17, 1.9f);
 
     private static readonly Face Face = Face.Drawn("""
-        ggg.......... ggg.........g ....gg..gg...
-        .ggggg..ggggg .ggggg..ggggg .gggg....gggg
+        ###.......... ###.........# ....##..##...
+        .#####..##### .#####..##### .####....####
         ..=wwkg.gwk=. .wwwkwg.gwkw. ..kkkk=.=kkk.
         ..=====.o===. ..wwww=.owww. .k--k-..o-k..
         .==....nnn... .==....nnn... .==....nnn...
@@ -30,8 +30,21 @@ public sealed class Ted : IRecipeBook
     {
         Build = new()
         {
-            Size = 1.32f, LegLength = .86f, TrunkLength = 1.08f, Shoulders = 1.25f, Chest = 1.3f, Waist = 1.35f, Hips = 1.3f, Arms = 1.35f,
-            Legs = 1.3f, Neck = 1.4f, Head = .92f, Jaw = 1.15f, Hands = 1.25f, Feet = 1.05f, Belly = 1,
+            Size = 1.32f,
+            LegLength = .86f,
+            TrunkLength = 1.08f,
+            Shoulders = 1.25f,
+            Chest = 1.3f,
+            Waist = 1.35f,
+            Hips = 1.3f,
+            Arms = 1.35f,
+            Legs = 1.3f,
+            Neck = 1.4f,
+            Head = .92f,
+            Jaw = 1.15f,
+            Hands = 1.25f,
+            Feet = 1.18f,
+            Belly = 1,
         },
         Top = Workwear.Blotted(Shirt, Shirt.Darker).With(Bib),
         Forearms = Workwear.Blotted(Skin, Skin.Darker, 12, 1.8f),
@@ -67,17 +80,18 @@ public sealed class Ted : IRecipeBook
                 ("walk-animation", Moves.Walk(speed: .25f, ticks: 11, Look.Build, swing: 6, lift: 9)),
                 ("punch-animation", Pistons()),
                 ("super-punch-animation", Swing()),
-                ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(-14, pose.NearHand.Y + 8, 60 + pose.NearHand.Y * .6f, near: 0, z: 21))),
-                .. Beating.Clips(Moves, "bitten-punch", "been-throwed"),
+                ("jump-animation", Moves.Jump().Posed(pose =>
+                    pose.Holding(-14, pose.NearHand.Y + 8, 60 + pose.NearHand.Y * .6f, near: 0, z: 21))),
+                .. Beating.Armed(Stance, "bitten-punch", "been-throwed"),
             ])),
     ];
 
     /// <summary>Four jabs like an engine turning over. Only the first is marked: the rest follow from it.</summary>
     private static Move Pistons()
     {
-        var drawn = Stance.Body(-7, 57, -8, 15, 4, 6).Hands(0, 70, 8, 92).Holding(0, 80, 130, near: 0, z: 21);
-        var back = Stance.Body(-1, 57, 5, 40).Hands(0, 70, 30, 82).Holding(-4, 76, 125, near: 0, z: 21).Shouting();
-        var jab = back.Body(2, 56, 10, 62).Hands(0, 70, 60, 80).Holding(-17, 74, 132, near: 0, z: 21);
+        var drawn = Stance.Body(-7, 57, -8, 15, 4, 6).Hands(0, 70, 22, 72).Holding(0, 80, 130, near: 0, z: 21);
+        var back = Stance.Body(-4, 57, 5, 40).Hands(0, 70, 30, 82).Holding(-9, 76, 125, near: 0, z: 21).Shouting();
+        var jab = back.Body(-1, 56, 10, 62).Hands(0, 70, 57, 80).Holding(-17, 74, 132, near: 0, z: 21);
         return Move.Once(
             Stance.Towards(drawn, .6f).For(6), drawn.For(15), jab.Strike(4, Blur.FarHand),
             back.For(3), jab.Hands(0, 70, 64, 66).For(3, blur: Blur.FarHand),
@@ -109,10 +123,12 @@ public sealed class Ted : IRecipeBook
 
     private static void BeardAndCigar(Model model, Rig rig)
     {
-        var beard = model.Part(rig.Head, Ginger.With(Ginger.Darker, point => Cloth.Band(point.Z - point.X, 3.2f) < .3f), blend: 1.5f, Edge.Soft);
+        var beard = model.Part(rig.Head, Ginger.With(Ginger.Darker, point =>
+            Cloth.Band(point.Z - point.X, 3.2f) < .3f), blend: 1.5f, Edge.Soft);
         beard.Tube((new(.4f, -1, 6.4f), 1.4f), (new(1, -7, 6), 2.6f), (new(4.6f, -11.6f, 0), 3.2f), (new(1, -7, -6), 2.6f));
         for (int tuft = -2; tuft <= 2; tuft++)
-            beard.Limb(new(5 - Math.Abs(tuft), -11, tuft * 2.4f), 2.8f, new(8.5f - Math.Abs(tuft), -18 + Math.Abs(tuft) * 1.6f, tuft * 3), 1);
+            beard.Limb(new(5 - Math.Abs(tuft), -11, tuft * 2.4f), 2.8f, new(8.5f - Math.Abs(tuft), -18 + Math.Abs(tuft) * 1.6f, tuft * 3),
+                1);
         if (rig.Pose.Mood == Mood.Calm)
         {
             model.Part(rig.Head.Turned(-30), Material.Matt(0x784428).With(Material.Glow(0xFFA030), point => point.X > 13.4f))
@@ -124,7 +140,8 @@ public sealed class Ted : IRecipeBook
     {
         foreach (int side in (int[])[-1, 1])
         {
-            model.Part(rig.Head.Turned(side * 24).Pitched(44), Material.Brass.With(Material.Gloss(0x58D0C8), point => point.X > 11.6f && point.Y * point.Y + point.Z * point.Z < 4))
+            model.Part(rig.Head.Turned(side * 24).Pitched(44), Material.Brass.With(Material.Gloss(0x58D0C8), point =>
+                point.X > 11.6f && point.Y * point.Y + point.Z * point.Z < 4))
                 .Cylinder(new(8, 0, 0), new(12, 0, 0), 3);
         }
     }
@@ -142,10 +159,12 @@ public sealed class Ted : IRecipeBook
 
     private static void Wrench(Model model, Place place)
     {
-        model.Part(place, Workwear.Blotted(Red, Material.Steel, 9, 2.2f).With(Red.Darker, point => MathF.Abs(point.Y) < .9f && point.X is > 6 and < 28))
+        model.Part(place, Workwear.Blotted(Red, Material.Steel, 9, 2.2f).With(Red.Darker, point =>
+            MathF.Abs(point.Y) < .9f && point.X is > 6 and < 28))
             .Plate([(-16, -2.2f), (30, -3.2f), (33, -9), (41, -9), (41, 5), (30, 3.2f), (-16, 2.2f)], 5, bevel: 1);
         model.Part(place, Material.Steel)
-            .Plate([(26, 4), (26, 8.5f), (52, 8.5f), (56, 4), (56, -10), (53, -12), (50, -11), (51, -8), (49.5f, -6), (51, -4), (49.5f, -2), (50, 4)], 4)
+            .Plate([(26, 4), (26, 8.5f), (52, 8.5f), (56, 4), (56, -10), (53, -12), (50, -11), (51, -8), (49.5f, -6), (51, -4),
+                (49.5f, -2), (50, 4)], 4)
             .Plate([(41, -10), (44, -10), (43, -7), (44.5f, -5), (43, -3), (44, 0), (41, 2)], 4);
         model.Part(place, Material.Brass.With(Material.Brass.Darker, point => Cloth.Band(point.Y, 2) < .4f))
             .Cylinder(new(32, 6, 0), new(37, 6, 0), 4.4f);

@@ -6,7 +6,7 @@ namespace ChordClash.Studio.Cast;
 /// <summary>What working men wear, and the state that it is in.</summary>
 internal static class Workwear
 {
-    /// <summary>Uneven blots, about <paramref name="size"/> pixels apart; the higher <paramref name="rarity"/> (0 to 3), the fewer.</summary>
+    /// <summary>Uneven blots, about <paramref name="size"/> pixels apart. Their rarity runs from 0 to 3.</summary>
     public static Material Blotted(Material cloth, Material blot, float size = 14, float rarity = 1.7f) => cloth.With(blot, point =>
     {
         var wave = point * MathF.Tau / size;
