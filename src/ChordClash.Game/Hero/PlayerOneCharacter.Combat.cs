@@ -134,6 +134,10 @@ public partial class PlayerOneCharacter
     {
         if (opponent is not IEnemyCharacter enemy || !CanGrab(enemy))
             return false;
+
+        // Quick punches must not keep starting the grab afresh, or the throw never comes.
+        if (!enemy.Enabled && GetSchedule().HasEvent())
+            return true;
         enemy.Enabled = false;
         GetSchedule().Reset();
         GetSchedule().Register(GrabTime, () => ChangeAnimation(THROWING, force: true)).Register(ReleaseTime, () => enemy.ThrowMe(this));
