@@ -14,9 +14,11 @@ public sealed class ParalaxCameraManager : Component
         if (Speed == 0)
             Speed = 1;
         CameraHolder ??= Scene.Current.Roots.First(root => root.Tag == "MainCamera");
+
+        // The layers of an area that is still switched off must wait where they are.
         CameraHolder.Get<CameraManager>().FollowingPlayerEvent += (_, e) =>
         {
-            if (Enabled && !IsDestroyed)
+            if (IsRunning)
                 SceneObject.Translate(-e.DeltaX * Speed, 0, 0);
         };
     }

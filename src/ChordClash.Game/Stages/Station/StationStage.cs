@@ -35,8 +35,7 @@ public sealed class StationStage : StageBase
     protected override void OnCreate()
     {
         _areaList = SceneObject.FindAllInChildren<AreaDecorator>();
-        _referenceObject = SceneObject.FindAllInChildren<Obstacle>().First(obstacle =>
-            obstacle.SceneObject.Tag == ReferenceTag).SceneObject;
+        _referenceObject = SceneObject.FindAllInChildren<Obstacle>().First(found => found.SceneObject.Tag == ReferenceTag).SceneObject;
         _elevatorManager = SceneObject.GetInChildren<ElevatorManager>();
     }
 
@@ -97,8 +96,8 @@ public sealed class StationStage : StageBase
         _hero.Enabled = true;
         GetStageManager()!.GetCurrentStagePart()!.GoToNextStagePart();
 
-        var bossWave = Pair<PinHeadEnemyCharacter,
-            JanitorEnemyCharacter>(JUST_HORIZONTAL).NewEnemy<RododEnemyCharacter>(1, JUST_HORIZONTAL);
+        var bossWave = Pair<PinHeadEnemyCharacter, JanitorEnemyCharacter>(JUST_HORIZONTAL)
+            .NewEnemy<RododEnemyCharacter>(1, JUST_HORIZONTAL);
         StagePart!
             .AddPart(CreateWave<HairFighterEnemyCharacter>(2, JUST_HORIZONTAL))
             .AddPart(CreateWave<PinHeadEnemyCharacter>(1, JUST_HORIZONTAL).NewEnemy<JanitorEnemyCharacter>(2, JUST_HORIZONTAL))

@@ -108,8 +108,8 @@ public sealed class TrainManager : Component
         _speed = MAX_SPEED.Value = CPUDecorator.ApplyX(FullSpeed);
         _doorsManagerList = SceneObject.FindAllInChildren<DoorsManager>();
         _leader = SceneObject.FindAllInChildren<LocomotiveManager>().Find(car => car.SceneObject.Tag == LocomotiveManager.LeaderTag);
-        _waySize = WayShare * SceneObject.FindAllInChildren<SpriteRenderer>().Sum(renderer =>
-            renderer.Size.X * renderer.Sprite!.PixelsPerUnit);
+        _waySize = WayShare * SceneObject.FindAllInChildren<SpriteRenderer>()
+            .Sum(renderer => renderer.Size.X * renderer.Sprite!.PixelsPerUnit);
         _startX = SceneObject.LocalPosition.X;
         _doorsManagerList.FirstOrDefault()?.AfterClosedDoorsEvent += (_, _) =>
         {

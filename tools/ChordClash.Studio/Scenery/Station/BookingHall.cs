@@ -96,13 +96,12 @@ public static class BookingHall
             Steps(inside, 140, 76, 26, 40, Stone);
             foreach (int side in (int[])[-1, 1])
             {
-                var treads = Polygon(140 + side * 40, 76, 140 + side * 80, 76, 140 + side * 120, Foot, 140 + side * 56, Foot);
-                inside.Fill(treads, Iron);
+                inside.Fill(Treads(side, 76), Iron);
                 foreach (var (top, bottom) in (ReadOnlySpan<(int, int)>)[(34, 48), (86, 128)])
                 {
                     inside.Solid(Line(9, 140 + side * top, 70, 140 + side * bottom, Foot), Steel, 3);
-                    inside.Solid(Line(3, 140 + side * top, 60, 140 + side * bottom, Foot - 26, 140 + side * bottom, Foot - 6), Ink.Tone(1),
-                        1);
+                    inside.Solid(Line(3, 140 + side * top, 60, 140 + side * bottom, Foot - 26, 140 + side * bottom, Foot - 6),
+                        Ink.Tone(1), 1);
                 }
             }
         });
@@ -110,15 +109,16 @@ public static class BookingHall
         c.Animate("escalators", opening, [5, 5, 5, 5, 5, 5, 5, 5], (cel, frame) =>
         {
             foreach (int side in (int[])[-1, 1])
-                cel.Fill(Polygon(140 + side * 42, 79, 140 + side * 80, 79, 140 + side * 120, Foot, 140 + side * 56, Foot),
-                    new Paint((x, y) =>
-                    ((y + side * frame + 8) % 8) switch { 0 => Amber.Tone(-2), < 4 => Steel.Tone(x % 2 - 1.5f), _ =>
-                        Iron.Tone(x % 2 - 1) }));
+                cel.Fill(Treads(side, 79), new Paint((x, y) => Tread(x, (y + side * frame + 8) % 8)));
         });
         Fittings.Direction(c, 62, 52, "PLATFORMS 1 TO 4");
         foreach (int x in (int[])[20, 196])
             c.Box(x - 4, Foot, 72, 4, Hazard, 0);
         c.Beam(Polygon(10, Foot + 4, 270, Foot + 4, 300, Foot + 70, -30, Foot + 70), Strip, 0.25f);
+
+        static Shape Treads(int side, int top) =>
+            Polygon(140 + side * 41, top, 140 + side * 80, top, 140 + side * 120, Foot, 140 + side * 56, Foot);
+        static Colour Tread(int x, int row) => row == 0 ? Amber.Tone(-2) : row < 4 ? Steel.Tone(x % 2 - 1.5f) : Iron.Tone(x % 2 - 1);
     }
 
     /// <summary>A flight that climbs away from the viewer, between two handrails.</summary>

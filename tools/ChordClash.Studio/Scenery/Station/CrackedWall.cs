@@ -47,7 +47,8 @@ public static class CrackedWall
 
     public static Sheet Draw() => new Sheet()
         .Add(new Clip("stand", Loop: true, [new Frame(Cel(Infill), 60)]))
-        .Add(new Clip("broken", Loop: false, [.. Enumerable.Range(0, BurstFrames).Select(i => new Frame(Cel(c => Burst(c, i)), 5))]))
+        .Add(new Clip("broken", Loop: false,
+            [.. Enumerable.Range(0, BurstFrames).Select(i => new Frame(Cel(c => Burst(c, i)), i < BurstFrames - 1 ? 5 : 60))]))
         .Add(new Clip("dust", Loop: false, [.. Enumerable.Range(0, DustFrames).Select(i => new Frame(Cel(c => Billow(c, i)), 6))]));
 
     private static Picture Cel(Action<Canvas> paint)

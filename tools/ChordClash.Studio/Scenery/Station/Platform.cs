@@ -38,10 +38,10 @@ public static class Platform
         foreach (int x in Lamps)
         {
             c.Pool(x - 14, 240, 130, 46, Strip, 0.32f);
-            Fittings.StripLight(c, x, Canopy + 12);
+            Fittings.StripLight(c, x, Canopy + 22);
         }
 
-        Fittings.FailingLight(c, "failing-light", 1750, Canopy + 12);
+        Fittings.FailingLight(c, "failing-light", 1750, Canopy + 22);
     }
 
     private static void Floor(Canvas c)
