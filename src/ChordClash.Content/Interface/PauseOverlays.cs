@@ -35,8 +35,18 @@ internal static class PauseOverlays
 
     public static SceneObject ForTouch()
     {
-        var pause = Menu("menu", Ui.Picture("heading", Sheet["pause"], 320, 158), "RESUME", "EXIT");
-        var confirmation = Menu("confirmation", Ui.CentredText("heading", "GIVE UP?", 149, Ui.Large, Inks.Gold), "NO", "YES");
+        var pause = Menu(
+            "menu",
+            Ui.Picture("heading", Sheet["pause"], 320, 158),
+            MenuCells.Word("RESUME", 280, 186, isSelected: true),
+            MenuCells.Word("EXIT", 280, 216, index: 1));
+
+        // "NO" lies where "EXIT" did, so that a double tap does not end the game.
+        var confirmation = Menu(
+            "confirmation",
+            Ui.CentredText("heading", "GIVE UP?", 151, Ui.Large, Inks.Gold),
+            MenuCells.Word("YES", 302, 186),
+            MenuCells.Word("NO", 302, 216, index: 1, isSelected: true));
         return Ui.Group("pause", pause, confirmation).With(new PausePresenterForAndroid
         {
             PauseReference = pause,
@@ -53,11 +63,6 @@ internal static class PauseOverlays
         Ui.Text("pad", control.Pad, 366, row, tint: tint),
     ];
 
-    private static SceneObject Menu(string name, SceneObject heading, string preferred, string other) => Ui.Group(
-        name,
-        Ui.Veil("veil", Inks.Veil),
-        Ui.Picture("panel", Sheet["small-panel"], 320, 180),
-        heading,
-        MenuCells.Word(preferred, 280, 186, isSelected: true),
-        MenuCells.Word(other, 280, 216, index: 1));
+    private static SceneObject Menu(string name, params IEnumerable<SceneObject> contents) =>
+        Ui.Group(name, [Ui.Veil("veil", Inks.Veil), Ui.Picture("panel", Sheet["small-panel"], 320, 180), .. contents]);
 }

@@ -21,7 +21,7 @@ internal static class StageDisplay
             "game-over",
             Ui.Veil("veil", Inks.Veil),
             Ui.Picture("lettering", Art.Sheet("interface/game-over")["game-over"], 320, 160),
-            Ui.CentredText("prompt", "PRESS PUNCH, KICK OR JUMP", 262, tint: Inks.Gold));
+            Ui.CentredText("prompt", "PRESS PUNCH, KICK OR JUMP", 318, tint: Inks.Gold));
         overlay.FindAllInChildren<Widget>().ForEach(widget => widget.Enabled = false);
         return overlay.With(new GameOverPresenter { AudioSource = music });
     }
