@@ -105,6 +105,17 @@ public sealed class HitTests : DuelTest
     }
 
     [Fact]
+    public void ASlashHurtsAtEveryStepUntilItsClipEnds()
+    {
+        PrefabSingletonFactory.Load(new SlashExplosion(), OwnerResourceEnum.SHARED);
+        var slash = PrefabSingletonFactory.GetPrefabInstance(new SlashExplosion()).Instantiate(new Vector3(45, 20, 0));
+        int steps = StepsWhile(() => !slash.IsDestroyed);
+
+        Assert.InRange(steps, 36, 37);
+        Assert.Equal((100, 100 - 2 * (steps - 1)), (Attacker.HealthLeft, Victim.HealthLeft));
+    }
+
+    [Fact]
     public void TheWatchdogStrikesWhoeverLiesForThreeClipLengths()
     {
         Victim.ChangeAnimation(BITTEN_FALLDOWN);

@@ -1,0 +1,80 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class OverlayTests : DisplayTest
+{
+    private const Control AllThree = Control.Punch | Control.Kick | Control.Jump;
+
+    [Theory]
+    [InlineData(-1, "hall-of-fame")]
+    [InlineData(0, "hall-of-fame-entry")]
+    public void TheLastDeathShowsGameOverAndAPressLeavesThreeSecondsLater(int overLowest, string scene)
+    {
+        StartStreet();
+        (Record.Score, Record.LifeCount) = (GlobalContext.GetMinimunHIScore() + overLowest, 2);
+        var prompt = Game.Scene.FindNamed("prompt")!.Get<Label>();
+        Hero.GetHealthManager().Clear();
+        Assert.False(Game.StepUntil(() => prompt.Enabled, seconds: 1));
+
+        Hero.GetHealthManager().Clear();
+        Game.Wait(4);
+        Assert.True(prompt.Enabled);
+        Assert.Same(Art.Track("game-over"), Music.Clip);
+
+        Game.Tap(Control.Punch).Wait(1).Tap(Control.Kick);
+        Assert.False(Reaches(scene, seconds: 1.8f));
+        Assert.True(Reaches(scene, seconds: 0.3f));
+    }
+
+    [Fact]
+    public void HoldingAllThreeButtonsForTwoSecondsOfPauseQuits()
+    {
+        StartStreet();
+        Assert.DoesNotContain("ARROWS", Game.Texts());
+        Game.Tap(Control.Start);
+        Assert.Contains("ARROWS", Game.Texts());
+
+        Game.Tap(AllThree, steps: 110).Tap(AllThree, steps: 110);
+        Assert.True(GlobalContext.PauseState.IsPaused);
+        Game.Held = AllThree;
+        Assert.True(Reaches("title-screen", seconds: 2.1f));
+        Assert.False(GlobalContext.PauseState.IsPaused);
+    }
+
+    [Fact]
+    public void TheTouchMenuAsksBeforeItQuits()
+    {
+        StartStreet(touch: true);
+        Touch("START", "EXIT", "NO");
+        Assert.Equal("RESUME", SelectedWord());
+
+        Touch("EXIT", "YES");
+        Assert.Equal(("title-screen", false), (Game.Scene.Name, GlobalContext.PauseState.IsPaused));
+    }
+
+    [Fact]
+    public void TheTouchMenusArrowsOutliveAResumeJustAfterAMove()
+    {
+        StartStreet(touch: true);
+        for (int pause = 0; pause < 2; pause++)
+        {
+            Touch("START");
+            Game.Touch(PlaceOf("stick") + new Vector2(0, 20), steps: 3);
+            Assert.Equal("EXIT", SelectedWord());
+
+            Touch("RESUME");
+            Game.Wait(0.5f);
+            Assert.False(GlobalContext.PauseState.IsPaused);
+            Assert.DoesNotContain("RESUME", Game.Texts());
+        }
+    }
+
+    private string SelectedWord() => Game.Scene.FindAll<CursorWordManager>().Single(word => word.Selected).Tag;
+
+    private Vector2 PlaceOf(string name) => Screen.ToArt(Game.Scene.FindNamed(name)!.Position * Screen.Zoom);
+
+    private void Touch(params string[] names)
+    {
+        foreach (string name in names)
+            Game.Touch(PlaceOf(name)).Step();
+    }
+}
