@@ -113,6 +113,7 @@ public static class GlobalContext
         CharacterBase.Reset();
         PlayerOneCharacter.Reset();
         PauseState.Resume();
+        TrainStage.Reset();
     }
 
     private sealed class State

@@ -29,7 +29,7 @@ public sealed class StationSceneTransition() : SceneTransitionBase(StationStage.
     };
 }
 
-public sealed class TrainSceneTransition() : SceneTransitionBase("stage-3-train", "underdog-portrait.filtered", TRAIN)
+public sealed class TrainSceneTransition() : SceneTransitionBase(TrainStage.SceneName, "underdog-portrait.filtered", TRAIN)
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
