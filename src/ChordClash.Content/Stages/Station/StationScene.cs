@@ -28,6 +28,7 @@ internal sealed class StationScene : IContentBook
             StageDisplay.Build(speaker));
     }
 
+    // The hero comes to each fight at the right of the view, so crates stand further left, where they hide no blows.
     private static SceneObject FirstArea()
     {
         var backdrop = new Backdrop("concourse", Concourse, CameraX);
@@ -44,23 +45,23 @@ internal sealed class StationScene : IContentBook
 
             // The departure board.
             Prop.Totem(Concourse.At(850, 240)),
-            Prop.Crate(Concourse.At(1190, 300), ALLWAYS_AID_KIT),
+            Prop.Crate(Concourse.At(1335, 300), ALLWAYS_AID_KIT),
 
             // The news stand and the builders' things.
-            Prop.Crate(Concourse.At(1440, 322)),
+            Prop.Crate(Concourse.At(1470, 322)),
             StationFixtures.CrackedWall(Concourse, column: 1720),
-            Prop.Crate(Concourse.At(1860, 290), ALLWAYS_AID_KIT),
+            Prop.Crate(Concourse.At(1970, 300), ALLWAYS_AID_KIT),
 
             // The lockers and the elevator.
-            Prop.Crate(Concourse.At(2060, 214)),
+            Prop.Crate(Concourse.At(2130, 214)),
             StationFixtures.Elevator(Concourse, column: 2240),
-            Prop.Crate(Concourse.At(2470, 326), ALLWAYS_AID_KIT),
+            Prop.Crate(Concourse.At(2610, 290), ALLWAYS_AID_KIT),
 
             // The noodle bar's cooking oil, and the foot of the escalators.
             Prop.Drum(Concourse.At(2850, 334), "green-drum"),
-            Prop.Crate(Concourse.At(3090, 280), ALLWAYS_COIN),
+            Prop.Crate(Concourse.At(3240, 280), ALLWAYS_COIN),
             Prop.Totem(Concourse.At(3400, 240)),
-            Prop.Crate(Concourse.At(3340, 320), ALLWAYS_AID_KIT));
+            Prop.Crate(Concourse.At(3370, 320), ALLWAYS_AID_KIT));
     }
 
     private static SceneObject SecondArea()
@@ -88,7 +89,7 @@ internal sealed class StationScene : IContentBook
             Prop.Drum(Platform.At(1540, 210)),
 
             // Rodod: a kit before the fight, and one to keep for it.
-            Prop.Crate(Platform.At(1820, 290), ALLWAYS_AID_KIT),
+            Prop.Crate(Platform.At(1970, 300), ALLWAYS_AID_KIT),
             Prop.Crate(Platform.At(2080, 216), ALLWAYS_AID_KIT),
             Prop.Drum(Platform.At(2290, 210), "green-drum"));
     }

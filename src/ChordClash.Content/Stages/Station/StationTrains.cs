@@ -16,8 +16,8 @@ internal static class StationTrains
     // Their ways run on well past the platform, and differ, so that the view is often clear and they seldom stop together.
     private static readonly Service[] Services =
     [
-        new("red-train", TrainSenseEnum.RIGHT, Row: 182, StartColumn: -500, StopColumn: 2300, Way: 3300, DrawLayer.Middle + 4, Shade: 0.8f),
-        new("gold-train", TrainSenseEnum.LEFT, Row: 148, StartColumn: 8600, StopColumn: 260, Way: 3900, DrawLayer.Middle + 2, Shade: 0.6f),
+        new("red-train", TrainSenseEnum.RIGHT, Row: 182, StartColumn: -500, StopColumn: 2300, Way: 4700, DrawLayer.Middle + 4, Shade: 0.8f),
+        new("gold-train", TrainSenseEnum.LEFT, Row: 148, StartColumn: 8600, StopColumn: 260, Way: 6600, DrawLayer.Middle + 2, Shade: 0.6f),
     ];
 
     public static SceneObject Rail(Ground ground) => new SceneObject("rail").With(new RailManager()).WithChildren(
