@@ -10,28 +10,35 @@ internal static class EnemyMoves
     private const int LeapBiteGap = 14;
     private const int JumpAttackTicks = 92;
 
+    // Longer than any jump.
+    private const int AirTime = 120;
+
+    private static readonly string[] GroundAttacks =
+        ["punch", "punch-1", "punch-2", "punch-combo", "punch-head", "super-punch", "kick", "stab-combo", "bite"];
+
     public static AnimatorController Controller(EnemyRow row, ClipTable table)
     {
-        string sheet = "characters/" + row.Sheet;
-        var drawn = Art.Sheet(sheet).ClipNames.ToHashSet();
-        var entries = table.Entries.Where(entry => drawn.Contains(entry.Clip)).OrderBy(entry => !IsRest(entry.Action)).ToList();
+        string path = "characters/" + row.Sheet;
+        var (sheet, moves) = (Art.Sheet(path), new Moveset(path));
+        var entries = table.Entries.Where(entry => sheet.ClipNames.Contains(entry.Clip)).OrderBy(entry => !IsRest(entry.Action));
 
-        // The pad may change its mind several times during one wind-up.
-        string[] attacks = [.. entries.Where(entry => entry.Action.IsHit() && !entry.Action.Equals(EnemyActionCharacterEnum.BEEN_THROWN))
-            .Select(entry => entry.Clip)];
-
-        var moves = new Moveset(sheet);
+        // No attack gives way to one of these: the pad may change its mind during a wind-up, and keeps the kick down all through a leap.
+        string[] rivals = [.. GroundAttacks.Select(clip => clip + ClipTable.Suffix)];
         foreach (var (fullName, action) in entries)
         {
             string clip = fullName[..^ClipTable.Suffix.Length];
             if (IsRest(action))
                 moves.Rest(action, clip);
+            else if (row.Blows.TryGetValue(clip, out string? blow))
+                moves.Whole(action, clip).AtMark(Moveset.StrikeMark, blow).FinishesBefore(rivals);
+            else if (GroundAttacks.Contains(clip))
+                moves.Attack(action, clip).FinishesBefore(rivals);
             else if (clip is "flying-kick" or "flying-hammer" or "uppercut")
-                moves.Move(action, clip).StrikesFor(FlyingBlowTicks);
+                Airborne(moves, sheet.Clip(fullName), action).StrikesFor(FlyingBlowTicks).FinishesBefore(rivals);
+            else if (clip is "jump-attack")
+                Airborne(moves, sheet.Clip(fullName), action).StrikesFor(JumpAttackTicks);
             else if (clip is "throw-shouriken")
                 moves.Whole(action, clip).AtMark("release", nameof(NinjaEnemyCharacter.EndThrowShourikenAsync));
-            else if (attacks.Contains(fullName) && clip is not ("dog-taunt" or "jump" or "jump-attack"))
-                moves.Attack(action, clip, row.Blows.GetValueOrDefault(clip, nameof(CharacterBase.BeginHit))).FinishesBefore(attacks);
             else
                 moves.Move(action, clip);
         }
@@ -51,7 +58,6 @@ internal static class EnemyMoves
     public static void BigBoss(Moveset moves)
     {
         moves.Move(RECOVER, "recover");
-        State(moves, "jump-attack").StrikesFor(JumpAttackTicks);
         State(moves, "punch-combo").AtMark(Moveset.StrikeMark, nameof(BigBossEnemyCharacter.CloseIn), Moveset.StrikeLead + 1);
     }
 
@@ -61,6 +67,11 @@ internal static class EnemyMoves
         for (int late = 0; late < LeapTicks; late += LeapBiteGap)
             State(moves, "jump").AtMark(Moveset.StrikeMark, nameof(CharacterBase.BeginHit), -late);
     }
+
+    /// <summary>Its last picture is held until he lands.</summary>
+    private static AnimatorState Airborne(Moveset moves, AnimationClip clip, ActionCharacterEnum action) => moves.Controller
+        .Add(new AnimationClip(clip.Name, [.. clip.Frames, new(clip.Frames[^1].Sprite, AirTime)], loop: false))
+        .When((CharacterBase.StateParameter, action.GetState()));
 
     private static bool IsRest(ActionCharacterEnum action) => action == STAND || action is WalkingActionCharacterEnum;
 

@@ -9,7 +9,7 @@ internal sealed record EnemyRow(string Sheet, Func<OnFootEnemyCharacter> Create,
 
     public string Shadow { get; init; } = "shadow-64";
 
-    /// <summary>The event point of each clip whose blow is not the ordinary one.</summary>
+    /// <summary>The event point of each clip whose blow is not the ordinary one, and so lands at once.</summary>
     public Dictionary<string, string> Blows { get; } = [];
 
     /// <summary>Whatever its controller needs besides what its clip table says.</summary>
