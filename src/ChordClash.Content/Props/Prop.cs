@@ -9,8 +9,10 @@ internal static class Prop
     // Blows travel 23 units above the floor, so a box must be taller than that even where its picture is not.
     private const float StrikableHeight = 27;
     private const float Depth = 8;
-    private const float DrumMiddle = 12;
     private const float DrumReach = 30;
+
+    // Its smoke and its blast start from its position, just under the lid.
+    private const float DrumLift = 18;
 
     /// <summary>Breaks at the first blow, or can be thrown. It is in nobody's way.</summary>
     public static SceneObject Crate(Vector3 at, ChanceEnum prize = ChanceEnum.NEVER)
@@ -40,7 +42,7 @@ internal static class Prop
         var animator = new Animator(AnimatorController.Playing(clip));
 
         // The box's width also picks the size of the explosion.
-        return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-48", lift: DrumMiddle);
+        return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-48", lift: DrumLift);
     }
 
     /// <summary>A shadow that stays at that height, wherever its parent flies.</summary>

@@ -52,18 +52,18 @@ internal sealed class StreetScene : IContentBook
 
         // The record shop and the alley.
         Prop.Totem(Street.At(1640, 240)),
-        Prop.Crate(Street.At(1930, 208)),
-        Prop.Crate(Street.At(1985, 220), ALLWAYS_AID_KIT),
+        Prop.Crate(Street.At(1850, 300)),
+        Prop.Crate(Street.At(2085, 222), ALLWAYS_AID_KIT),
 
         // The bus stop and the ball court.
         Prop.Totem(Street.At(2270, 240)),
-        Prop.Drum(Street.At(2480, 210)),
+        Prop.Drum(Street.At(2480, 234)),
         Prop.Crate(Street.At(2880, 318), ALLWAYS_COIN),
 
-        // Behind the bar, one drum sets off the other.
+        // Outside the bar, one drum sets off the other.
         Prop.Crate(Street.At(3380, 212), ALLWAYS_AID_KIT),
-        Prop.Drum(Street.At(3680, 210)),
-        Prop.Drum(Street.At(3745, 210), "green-drum"),
+        Prop.Drum(Street.At(3560, 300)),
+        Prop.Drum(Street.At(3625, 300), "green-drum"),
 
         // The pawnbroker and the bridge.
         Prop.Crate(Street.At(4180, 300)),
@@ -73,7 +73,7 @@ internal sealed class StreetScene : IContentBook
         // Ted's garage: a kit before the fight, and one to keep for it.
         Prop.Crate(Street.At(5150, 290), ALLWAYS_AID_KIT),
         Prop.Crate(Street.At(5410, 216), ALLWAYS_AID_KIT),
-        Prop.Drum(Street.At(5680, 210), "green-drum"),
+        Prop.Drum(Street.At(5670, 236), "green-drum"),
     ];
 
     private static SceneObject Cyclist(string name, CyclistBehaviour rider) => new SceneObject(name)
