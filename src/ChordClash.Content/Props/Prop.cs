@@ -9,7 +9,6 @@ internal static class Prop
     // Blows travel 23 units above the floor, so a box must be taller than that even where its picture is not.
     private const float StrikableHeight = 27;
     private const float Depth = 8;
-    private const float DrumReach = 30;
 
     // Its smoke and its blast start from its position, just under the lid.
     private const float DrumLift = 18;
@@ -31,17 +30,18 @@ internal static class Prop
         return Standing("totem", totem, animator, at, new Vector2(12, 38), "shadow-48").With(new BlinkWhenDemandedImpl());
     }
 
-    /// <summary>Blocks the way, and blows up after a few blows.</summary>
+    /// <summary>Blows up after a few blows.</summary>
     public static SceneObject Drum(Vector3 at, string look = "drum")
     {
-        var explosive = new AdaptativeExplosiveObstacle { ExplosionArea = DrumReach, ShakingAmplitude = 40 };
+        // It must not block: whoever comes down on top of a blocking box is put back along his arc, again and again.
+        var explosive = new NoObstacleExplosive { ShakingAmplitude = 40 };
         var clip = Art.Sheet($"props/{look}").Clip("stand");
 
         // The object lasts until its explosion is over, but the drum goes with the bang.
         clip.Motion = (_, _) => explosive.Visible &= explosive.State != ExplosiveObstacleStateEnum.EXPLODING;
         var animator = new Animator(AnimatorController.Playing(clip));
 
-        // The box's width also picks the size of the explosion.
+        // The box's width also sets the explosion's size and reach.
         return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-48", lift: DrumLift);
     }
 

@@ -43,7 +43,7 @@ internal sealed class StreetScene : IContentBook
             StageDisplay.Build(speaker));
     }
 
-    // Fights are 637 columns apart. Drums stand near their middles, where no entering enemy can be put down inside one.
+    // Fights are 637 columns apart. Totems and drums stand near their middles, where enemies come within their reach.
     private static SceneObject[] Props() =>
     [
         // The houses: a crate to try, then the first kit.
