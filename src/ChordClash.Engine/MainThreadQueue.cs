@@ -6,6 +6,8 @@ public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> _work = [];
 
+    public bool HasWork => !_work.IsEmpty;
+
     /// <summary>Safe to call from any thread.</summary>
     public void Post(Action work) => _work.Enqueue(work);
 

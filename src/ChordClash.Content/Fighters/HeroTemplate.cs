@@ -8,6 +8,11 @@ internal sealed class HeroTemplate : IContentBook
     public const string Path = "prefabs/player/PlayerOneSet";
 
     private const string ReaperMode = "reaperMode";
+    private const string Blow = nameof(CharacterBase.BeginHit);
+
+    // The reaper's jump cuts whoever is in front of him, on the way up and on the way down.
+    private const float ScytheRises = 0.1f;
+    private const float ScytheFalls = 0.7f;
 
     public void AddTo(ContentCatalogue catalogue) => catalogue.AddTemplate(Path, () => Build(new PlayerOneCharacter()));
 
@@ -34,7 +39,7 @@ internal sealed class HeroTemplate : IContentBook
         moves.Form = [(ReaperMode, true)];
         moves.Rest(STAND, "reaper-stand");
         moves.Rest(WALKING, "reaper-walk");
-        moves.Move(JUMP_ATTACK, "reaper-jump");
+        moves.Move(JUMP_ATTACK, "reaper-jump").Clip.AddEvent(ScytheRises, Blow).AddEvent(ScytheFalls, Blow);
         moves.Move(CYPHER_COMBO, "reaper-cypher-combo").Strikes().ThenStands();
         moves.Move(PUNCH_COMBO, "reaper-punch-combo").Strikes()
             .AtMark("leap", nameof(PlayerOneCharacter.JumpToFinishReaperPunchCombo), ticksEarly: -2);

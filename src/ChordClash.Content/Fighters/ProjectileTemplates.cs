@@ -2,9 +2,11 @@ namespace ChordClash.Content;
 
 internal sealed class ProjectileTemplates : IContentBook
 {
-    // Narrow, so that it has left the hero before it touches a close enemy: the end of any contact drops a strike that is on its way.
-    private static readonly Vector3 GuitarBox = new(6, 10, 14);
-    private static readonly Vector3 ShotBox = new(6, 6, 8);
+    // The end of any contact drops a strike that is on its way, so the guitar's box must leave the hero before it touches a close enemy.
+    // It starts as a sliver and opens, more slowly than it flies, to nearly its picture's width.
+    private const float GuitarOpensAt = 0.1f;
+    private const float GuitarOpeningSpeed = 70;
+    private const float GuitarSliver = 2;
 
     // Thrown from his waist, it is drawn at the height of his hand.
     private const float GuitarLift = 6;
@@ -13,21 +15,38 @@ internal sealed class ProjectileTemplates : IContentBook
     private const float RidersThrowHeight = 30;
     private const float NinjasShadowDrop = -2;
 
+    private static readonly Vector3 GuitarBox = new(20, 10, 14);
+    private static readonly Vector3 ShotBox = new(6, 6, 8);
+
     public void AddTo(ContentCatalogue catalogue) => catalogue
-        .AddTemplate("prefabs/projectiles/guitar-projectile", () => Spinning("guitar", new RotatingGuitarProjectile(), GuitarBox, GuitarLift))
+        .AddTemplate("prefabs/projectiles/guitar-projectile", Guitar)
         .AddTemplate("prefabs/projectiles/guitar-pick", () => Shot("pick", new GuitarPickProjectile(), RidersThrowHeight))
         .AddTemplate("prefabs/projectiles/shouriken", () => Shot("star", new ShourikenProjectile(), RidersThrowHeight))
         .AddTemplate("prefabs/projectiles/weakShouriken", () => Shot("weak-star", new WeakShourikenProjectile(), NinjasShadowDrop));
 
-    private static SceneObject Spinning(string name, ProjectileBase projectile, Vector3 box, float lift = 0) =>
+    private static SceneObject Guitar()
+    {
+        var spin = Art.Sheet("projectiles/guitar").Clip("spin");
+        var firstTurn = spin.Copy("first-turn", loops: false);
+        firstTurn.Motion = (guitar, seconds) => guitar.Get<BoxVolume>().Size =
+            GuitarBox with { X = Math.Clamp(GuitarSliver + (seconds - GuitarOpensAt) * GuitarOpeningSpeed, GuitarSliver, GuitarBox.X) };
+
+        var controller = new AnimatorController();
+        controller.Add(firstTurn).Then(spin.Name);
+        controller.Add(spin);
+        return Flying("guitar", new RotatingGuitarProjectile(), new Animator(controller), GuitarBox, GuitarLift);
+    }
+
+    private static SceneObject Shot(string name, ShotProjectile projectile, float shadowDrop) =>
+        Flying(name, projectile, Art.Playing("projectiles/" + name, "spin"), ShotBox).WithChildren(
+            new SceneObject("shadow") { Tag = "shadow", Position = new Vector3(0, -shadowDrop, 0) }
+                .With(new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")["shadow-16"], Layer = DrawLayer.Shadows }));
+
+    private static SceneObject Flying(string name, ProjectileBase projectile, Animator animator, Vector3 box, float lift = 0) =>
         new SceneObject(name) { Tag = "fighter" }.With(
             projectile,
             new SpriteRenderer { Offset = new Vector2(0, lift), Layer = DrawLayer.Action },
-            Art.Playing("projectiles/" + name, "spin"),
+            animator,
             new BoxVolume { Size = box },
             new Body());
-
-    private static SceneObject Shot(string name, ShotProjectile projectile, float shadowDrop) => Spinning(name, projectile, ShotBox).WithChildren(
-        new SceneObject("shadow") { Tag = "shadow", Position = new Vector3(0, -shadowDrop, 0) }
-            .With(new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")["shadow-16"], Layer = DrawLayer.Shadows }));
 }

@@ -96,9 +96,12 @@ public abstract partial class CharacterBase
     {
         if (IsDead())
             return;
+
+        // A life lost high up has him recover in the air, where the clip's end cannot stand him up.
+        bool hasRecovered = CurrentStatus == ActionCharacterEnum.RECOVER && Animator.Progress >= 1;
         if (IsDownOrThrown)
             TryPutYourSelfRecovered();
-        else if (CurrentStatus.IsSimpleBitten() || !CurrentStatus.IsInjure())
+        else if (hasRecovered || CurrentStatus.IsSimpleBitten() || !CurrentStatus.IsInjure())
             RestoreLandingStandingPosition();
     }
 

@@ -24,7 +24,8 @@ public partial class PlayerOneCharacter
 
     protected override void CommandObserver_Idleing(object? sender, SimpleCommandResult e)
     {
-        if (LiveCurrentStatus != TRANSFORM_TO_REAPER)
+        // He counts as flying only from a jump's third step: without this, a quick tap would have him jump in his standing pose.
+        if (LiveCurrentStatus != TRANSFORM_TO_REAPER && !IsJumping())
             base.CommandObserver_Idleing(sender, e);
     }
 

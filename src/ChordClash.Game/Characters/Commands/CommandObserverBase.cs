@@ -64,7 +64,9 @@ public abstract class CommandObserverBase(ICharacter? character = null)
     {
         IsDisabledIdleing = true;
         _reEnableIdleingQueueScheduler.Reset();
-        _reEnableIdleingQueueScheduler.Register(() => { }).Register(() => IsDisabledIdleing = false);
+
+        // A timed suppression outlasts this one, or the landing of the reaper's hop would end his slide.
+        _reEnableIdleingQueueScheduler.Register(() => { }).Register(() => IsDisabledIdleing = _reEnableIdleingScheduler.HasEvent());
     }
 
     public void DisableWalking(float time)

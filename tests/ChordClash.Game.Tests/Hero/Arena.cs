@@ -1,0 +1,124 @@
+using static ChordClash.Game.ActionCharacterEnum;
+
+namespace ChordClash.Game.Tests;
+
+/// <summary>The real hero on one screen of empty floor.</summary>
+internal sealed class Arena : IDisposable
+{
+    public const float Middle = -80;
+
+    private static readonly string[] Templates =
+    [
+        HeroTemplate.Path, "prefabs/projectiles/guitar-projectile", "prefabs/projectiles/guitar-pick", "prefabs/projectiles/shouriken",
+        "prefabs/projectiles/weakShouriken", "prefabs/fx/hit", "prefabs/fx/explosion/slash", "prefabs/fx/explosion/slide-explosion",
+    ];
+
+    public Arena(int seed = 1)
+    {
+        Game = new Playthrough(seed, touch: true);
+        Game.Content.AddScene("arena", Build);
+        foreach (string path in Templates)
+            PrefabSingletonFactory.Load(new PrefabCharacter(path), OwnerResourceEnum.SHARED);
+        Game.World.LoadScene("arena");
+        Game.Step();
+        Hero = Spawn<PlayerOneCharacter>(HeroTemplate.Path);
+        Game.Step(2);
+        GroundY = Hero.Y;
+    }
+
+    public Playthrough Game { get; }
+
+    public PlayerOneCharacter Hero { get; }
+
+    public float GroundY { get; }
+
+    public string Playing => Hero.SceneObject.Get<Animator>().StateName;
+
+    public static float HealthOf(ISomething fighter) => fighter.GetPersonalID().Health.PercentualValue;
+
+    public static T Spawn<T>(string path, Vector3? position = null)
+        where T : class => PrefabSingletonFactory.GetPrefabInstance(new PrefabCharacter(path)).Instantiate(position).GetInChildren<T>();
+
+    public Dummy AddDummy(float ahead)
+    {
+        var moves = new Moveset("characters/punk");
+        moves.Rest(STAND, "stand");
+        moves.Move(DEFENSE, "defense");
+        moves.Move(BITTEN, "bitten-punch");
+        moves.Move(BITTEN2, "bitten-punch-2");
+        moves.Move(BITTEN_FALLDOWN, "bitten-falldown");
+        moves.Move(EnemyActionCharacterEnum.BEEN_THROWN, "been-throwed");
+        moves.Move(RECOVER, "recover");
+
+        var dummy = new Dummy();
+        var root = new FighterTemplate("dummy", moves.Controller).Build(dummy);
+        root.Position = root.Position with { X = Hero.X + ahead, Z = Hero.Z };
+        Game.Scene.Add(root);
+        Game.Step(2);
+        return dummy;
+    }
+
+    /// <summary>Plays words such as "Right Punch 12 Jump+Left:40": a key is tapped, or held for the steps after its colon; a number waits.</summary>
+    public Arena Play(string script)
+    {
+        foreach (string[] word in script.Split(' ').Select(word => word.Split(':')))
+        {
+            if (int.TryParse(word[0], out int steps))
+                Game.Step(steps);
+            else
+                Game.Tap(Enum.Parse<Control>(word[0].Replace('+', ',')), word is [_, var held] ? int.Parse(held) : 1);
+        }
+        return this;
+    }
+
+    public Arena BecomeReaper()
+    {
+        Hero.Rage.Increase(100);
+        return Play("Punch:65 90");
+    }
+
+    /// <summary>A blow from nobody, as a hit queue would deliver it.</summary>
+    public void Strike(float damage, HitClassifyEnum classification = HitClassifyEnum.NORMAL)
+    {
+        if (Hero.CurrentStatus != BITTEN_FALLDOWN && Hero.CurrentStatus != RECOVER)
+            Hero.HitMe(new Hit { Victim = Hero, Action = PUNCHING, DamagePercentage = damage, Classification = classification });
+    }
+
+    /// <summary>Left alone he comes to stand on the floor, guitar in hand, and then walks and punches when told to.</summary>
+    public void AssertHeObeys()
+    {
+        Game.Held = default;
+        Game.Wait(8);
+        Assert.Empty(Game.Errors);
+        Assert.EndsWith("stand-animation", Playing);
+        Assert.Equal(GroundY, Hero.Y, 0.01f);
+        Assert.Null(Game.Scene.Find<RotatingGuitarProjectile>());
+
+        float x = Hero.X;
+        Play(x > 0 ? "Left:10 30" : "Right:10 30");
+        Assert.True(MathF.Abs(Hero.X - x) > 7, "He does not walk.");
+        Game.Tap(Control.Kick);
+        Assert.True(Hero.CurrentStatus.IsHit(), "He does not kick.");
+        Assert.True(Game.StepUntil(() => Hero.CurrentStatus == STAND, seconds: 3), "He does not finish his kick.");
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static void Build(Scene scene)
+    {
+        var ground = new Ground(Left: -StageSpace.ViewWidth / 2, Screen.ArtWidth);
+        scene.Add(StageKit.Camera(ground, new Vector3(0, StageSpace.FloorY, StageSpace.CameraZ)), ground.Build());
+    }
+
+    /// <summary>An enemy who takes full damage and never fights back.</summary>
+    public sealed class Dummy : EnemyCharacterBase
+    {
+        public override CommandObserverBase CreateCommandObserver() => new NoneCommandObserver(this);
+
+        public override HealthManager GetHealthManager() => new(new EnemyHealthBehaviourDelegate(this));
+
+        public override bool IsLikelyFlyingKickSucceds() => false;
+
+        public override string[] ProposeNames() => ["Dummy"];
+    }
+}

@@ -1,0 +1,202 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using System.Web;
+
+namespace ChordClash.Game.Tests;
+
+public sealed class OnlineClientTests : IDisposable
+{
+    private const string OnlineList = """[{"date":"","initials":"LOW","points":5,"stage":""},{"initials":"FIVES","points":9999}]""";
+
+    private static readonly X509Certificate2 SigningKey = LoopbackService.NewCertificate();
+
+    private readonly Playthrough _game = new();
+    private readonly LoopbackService _service = new() { Answer = _ => (200, "t0ken") };
+    private readonly string _gameId = Guid.NewGuid().ToString();
+    private readonly string _password = Guid.NewGuid().ToString();
+    private readonly List<string?> _answers = [];
+
+    public OnlineClientTests()
+    {
+        File.WriteAllBytes(DataFile("store"), SigningKey.Export(X509ContentType.Pkcs12, _password));
+        _game.Platform.TrustedRoots.Add(_service.Certificate);
+        Settings[OnlineSettings.AddressSetting] = _service.Address;
+        Settings[OnlineSettings.GameIdSetting] = _gameId;
+        Settings[OnlineSettings.StoreSetting] = DataFile("store");
+        Settings[OnlineSettings.PasswordSetting] = _password;
+    }
+
+    private Dictionary<string, string> Settings => _game.Platform.Settings;
+
+    public void Dispose()
+    {
+        _service.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void WithNoSettingsNothingIsSentWrittenOrLogged()
+    {
+        Settings.Clear();
+        LogIn();
+
+        Assert.Empty(_answers);
+        Assert.Empty(_service.Requests);
+        Assert.Empty(_game.Errors);
+        Assert.False(File.Exists(DataFile("instance.bin")));
+    }
+
+    [Fact]
+    public void TheLoginIsSignedAndSentOnceAndNoSecretIsLogged()
+    {
+        var log = new StringBuilder();
+        Log.Listen(LogLevel.Information, entry => log.Append(entry.Message));
+        LogIn();
+        LogIn();
+
+        var request = Assert.Single(_service.Requests);
+        var form = HttpUtility.ParseQueryString(request.Body);
+        Assert.Equal("POST /api/tallyhub/auth/security/loginByGame/v1.0", request.Line);
+        Assert.Equal("gameUID gameUIDSignature instanceUID instanceUIDSignature gameVersion deviceName deviceModel", string.Join(' ', form.AllKeys));
+        Assert.Equal(_gameId, form["gameUID"]);
+        Assert.All(["gameUID", "instanceUID"], field => Assert.True(SigningKey.GetRSAPublicKey()!.VerifyData(
+            Encoding.Unicode.GetBytes(form[field]!), Convert.FromBase64String(form[field + "Signature"]!),
+            HashAlgorithmName.SHA1, RSASignaturePadding.Pkcs1)));
+        Assert.Equal(
+            [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0, 6, 1, 0, 0, 0, 36, .. Encoding.ASCII.GetBytes(form["instanceUID"]!), 11],
+            File.ReadAllBytes(DataFile("instance.bin")));
+        Assert.Equal(["t0ken", "t0ken"], _answers);
+        Assert.DoesNotMatch($"t0ken|{_password}", log.ToString());
+    }
+
+    [Theory]
+    [InlineData(500, "Something went wrong")]
+    [InlineData(200, "")]
+    [InlineData(200, "<html>\n</html>")]
+    public void AReplyThatIsNoTokenIsNotKeptAndTheSameInstallationTriesAgain(int status, string body)
+    {
+        _service.Answer = _ => (status, body);
+        LogIn();
+        _service.Answer = _ => (200, "t0ken");
+        LogIn();
+
+        Assert.Equal([null, "t0ken"], _answers);
+        Assert.Single(_service.Requests.DistinctBy(request => request.Body));
+        Assert.Single(_game.Errors);
+    }
+
+    [Theory]
+    [InlineData(OnlineSettings.StoreSetting, "no-such-store")]
+    [InlineData(OnlineSettings.PasswordSetting, "wrong")]
+    [InlineData(OnlineSettings.AddressSetting, "http://127.0.0.1/")]
+    public void ABadSettingIsLoggedAndNothingIsSent(string setting, string value)
+    {
+        Settings[setting] = value;
+        LogIn();
+
+        Assert.Single(_game.Errors);
+        Assert.Empty(_service.Requests);
+    }
+
+    [Fact]
+    public void AServerThatIsNotTrustedGetsNothing()
+    {
+        _game.Platform.TrustedRoots.Clear();
+        LogIn();
+
+        Assert.Equal([null], _answers);
+        Assert.Empty(_service.Requests);
+    }
+
+    [Fact]
+    public void AnIdentifierFileCutAtAnyLengthIsLoggedAndLeftAlone()
+    {
+        _service.Answer = _ => (503, "");
+        LogIn();
+        byte[] whole = File.ReadAllBytes(DataFile("instance.bin"));
+
+        for (int length = 0; length < whole.Length; length++)
+        {
+            _game.Errors.Clear();
+            File.WriteAllBytes(DataFile("instance.bin"), whole[..length]);
+            LogIn();
+            Assert.Single(_game.Errors);
+            Assert.Equal(length, new FileInfo(DataFile("instance.bin")).Length);
+        }
+        Assert.Single(_service.Requests);
+    }
+
+    [Fact]
+    public void ReportsAndScoresBearTheToken()
+    {
+        LogIn();
+        GlobalContext.AnalyticsData.LatestStageName = "the street";
+        _service.Answer = _ => (403, "");
+        new ActivityClient().Update();
+        var now = _game.Platform.Now;
+        HallOfFameEntry.Load().BeginSaveOnline(new Entry { Name = "ME", Score = 70 }, "train");
+        AwaitCompletion();
+
+        var (report, score) = (_service.Requests.ElementAt(1), _service.Requests.ElementAt(2));
+        Assert.Equal(("PUT /api/chordclash-services/activity/v1.0/update", "lastStage=the+street"), (report.Line, report.Body));
+        Assert.Equal("POST /api/chordclash-services/hall-of-fame/v1.0/registry", score.Line);
+        Assert.Equal($$"""{"date":"{{now:s}}.{{now:ss}}{{now:zzz}}","initials":"ME","points":70,"stage":"train"}""", score.Body);
+        Assert.StartsWith("application/json", score.Headers["Content-Type"]);
+        Assert.All([report, score], request => Assert.Equal("Bearer t0ken", request.Headers["Authorization"]));
+        Assert.Equal("The remote service has answer with status code Forbidden", Assert.Single(_game.Errors).Message);
+    }
+
+    [Fact]
+    public void AReportThatIsNeverAnsweredGivesUp()
+    {
+        using var never = new ManualResetEventSlim();
+        _service.Answer = _ => (never.Wait(TimeSpan.FromSeconds(20)) ? 503 : 200, "");
+        new ActivityClient().Update();
+        never.Set();
+
+        Assert.StartsWith(nameof(TimeoutException), Assert.Single(_game.Errors).Message);
+    }
+
+    [Theory]
+    [InlineData(200, OnlineList, "FIVE LOW", 0)]
+    [InlineData(200, "[]", "OLD", 0)]
+    [InlineData(200, "rubbish", "OLD", 1)]
+    [InlineData(500, OnlineList, "OLD", 1)]
+    public void OnlyAListWithRowsReplacesTheTable(int status, string body, string expectedNames, int errors)
+    {
+        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 } }.Save();
+        _service.Answer = _ => (status, body);
+        HallOfFameEntry.Load().BeginUpdateLocalCache();
+        AwaitCompletion();
+
+        Assert.Equal("GET /api/chordclash-services/hall-of-fame/v1.0", Assert.Single(_service.Requests).Line);
+        Assert.Equal(expectedNames, string.Join(' ', HallOfFameEntry.Load().Select(row => row.Name)));
+        Assert.Equal(errors, _game.Errors.Count);
+    }
+
+    [Fact]
+    public void AListThatArrivesAfterASaveIsDropped()
+    {
+        _service.Answer = _ => (200, OnlineList);
+        HallOfFameEntry.Load().BeginUpdateLocalCache();
+        new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save();
+        AwaitCompletion();
+
+        Assert.Equal("NEW", Assert.Single(HallOfFameEntry.Load()).Name);
+    }
+
+    private string DataFile(string name) => Path.Combine(_game.Platform.DataFolder, name);
+
+    private void LogIn()
+    {
+        if (new Authenticator().LoginAsync(_answers.Add) is not null)
+            AwaitCompletion();
+    }
+
+    private void AwaitCompletion()
+    {
+        Assert.True(SpinWait.SpinUntil(() => _game.World.MainThread.HasWork, TimeSpan.FromSeconds(20)));
+        _game.Step();
+    }
+}
