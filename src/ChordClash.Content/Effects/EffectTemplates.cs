@@ -30,7 +30,8 @@ internal sealed class EffectTemplates : IContentBook
     private static SceneObject Effect(string name, int layer = DrawLayer.Effects, float lift = 0) => new SceneObject(name).With(
         new SpriteRenderer { Layer = layer, Offset = new Vector2(0, lift) }, Art.Playing("fx/" + name, Play));
 
-    private static SceneObject Slash() => Effect("slash").With(new SlashExplosion(), new BoxVolume { Size = SlashReach }, new AudioSource());
+    private static SceneObject Slash() =>
+        Effect("slash").With(new SlashExplosion(), new BoxVolume { Size = SlashReach }, new AudioSource());
 
     // These stand on the floor, so depth sorts them among the fighters.
     private static SceneObject SlideBlast() =>

@@ -12,7 +12,7 @@ internal sealed class MenuCells : IContentBook
     private const float TouchMargin = 28;
     private const float TouchHeight = 28;
 
-    /// <summary>A large word with its top left at that place, which can be selected and clicked. Its tag is its text unless one is given.</summary>
+    /// <summary>A large, clickable word with its top left at that place. Its tag is its text unless one is given.</summary>
     public static SceneObject Word(string text, float column, float row, int index = 0, bool isSelected = false, string? tag = null)
     {
         float width = text.Length * LetterWidth;

@@ -35,7 +35,8 @@ internal static class TouchPad
     private static SceneObject Button(string name, float column, float row)
     {
         string picture = name.ToLowerInvariant();
+        var size = Sheet[picture].PixelSize + new Vector2(Slop);
         return Ui.Picture(name, Sheet[picture], column, row)
-            .With(new OnScreenButton(name) { Size = Sheet[picture].PixelSize + new Vector2(Slop), PressedSprite = Sheet[picture + "-pressed"] });
+            .With(new OnScreenButton(name) { Size = size, PressedSprite = Sheet[picture + "-pressed"] });
     }
 }

@@ -12,6 +12,7 @@ public abstract partial class CharacterBase
     private const float AirTiltDegrees = 30;
 
     private readonly List<BoxVolume> _opponentAdjacentList = [];
+    private readonly List<BoxVolume> _nearby = [];
 
     /// <summary>The first entry of <see cref="GetOpponentCharacterList"/>, if any, without the list.</summary>
     public CharacterBase? FirstOpponent =>
@@ -72,10 +73,13 @@ public abstract partial class CharacterBase
             ray = TurnAboutDepth(ray, CurrentSense == SenseEnum.RIGHT ? -AirTiltDegrees : AirTiltDegrees);
         TuneOutScanOpponentRayCast(Flying ? VSenseEnum.DOWN : VSenseEnum.UP, ref start, ref ray);
 
-        float halfBand = _width / 3;
-        for (int i = 0; i < 2 * halfBand; i++)
+        float halfBand = _width / 3, length = MathF.Abs(ray.X);
+        var reach = new Vector3(length, length, halfBand + 1);
+        Rays.Gather(new Box(start - reach, start + reach), 1 << FightingLayer, _nearby);
+        _nearby.Remove(Collider);
+        for (int i = 0; _nearby.Count > 0 && i < 2 * halfBand; i++)
         {
-            if (Rays.Cast(start with { Z = start.Z - halfBand + 1 + i }, ray, MathF.Abs(ray.X), 1 << FightingLayer) is { } hit)
+            if (Rays.Cast(start with { Z = start.Z - halfBand + 1 + i }, ray, length, among: _nearby) is { } hit)
                 AddOpponent(hit.Volume);
         }
     }

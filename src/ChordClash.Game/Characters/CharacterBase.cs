@@ -165,7 +165,8 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
         return SpriteRuler.Calculate(Renderer);
     }
 
-    protected virtual void ResizeCollider(GeoPoint spriteSize, BoxVolume collider) => collider.Size = collider.Size with { X = spriteSize.X };
+    protected virtual void ResizeCollider(GeoPoint spriteSize, BoxVolume collider) =>
+        collider.Size = collider.Size with { X = spriteSize.X };
 
     private void Measure()
     {

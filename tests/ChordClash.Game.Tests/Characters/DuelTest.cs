@@ -5,7 +5,8 @@ public abstract class DuelTest : GameTest
 {
     protected DuelTest()
     {
-        var floor = new SceneObject("Floor") { Position = new Vector3(0, -30, 0) }.With(new BoxVolume { Size = new Vector3(2000, 60, 200) });
+        var floor = new SceneObject("Floor") { Position = new Vector3(0, -30, 0) }
+            .With(new BoxVolume { Size = new Vector3(2000, 60, 200) });
         StartWith(floor, Dummy.Build(Attacker, 0), Dummy.Build(Victim, 20));
         PrefabSingletonFactory.Load(new Hit(), OwnerResourceEnum.SHARED);
         Game.Step(2);
@@ -15,7 +16,8 @@ public abstract class DuelTest : GameTest
 
     private protected Dummy Victim { get; } = new(SenseEnum.LEFT, lives: 2);
 
-    protected static HitActionCharacter Blow(float weight, HitClassifyEnum kind = HitClassifyEnum.NORMAL) => new(5, true, false, weight, kind);
+    protected static HitActionCharacter Blow(float weight, HitClassifyEnum kind = HitClassifyEnum.NORMAL) =>
+        new(5, requiresFocus: true, isCombo: false, weight, kind);
 
     protected Hit? Strike(IHitActionCharacter action) => Attacker.HitQueue.Provocate(Attacker, Victim, action, action.Classification, 0);
 

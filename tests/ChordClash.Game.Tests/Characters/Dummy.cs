@@ -35,7 +35,8 @@ internal sealed class Dummy(SenseEnum sense, int lives) : CharacterBase
 
         var box = new BoxVolume { Size = new Vector3(12, 40, 8), Centre = new Vector3(0, 19.9f, 0) };
         return new SceneObject("set") { Position = new Vector3(x, 0, 0) }.WithChildren(
-            new SceneObject("fighter") { Layer = FightingLayer }.With(dummy, new SpriteRenderer(), new Animator(controller), box, new Body()),
+            new SceneObject("fighter") { Layer = FightingLayer }
+                .With(dummy, new SpriteRenderer(), new Animator(controller), box, new Body()),
             new SceneObject("Shadow"));
     }
 

@@ -12,7 +12,8 @@ public sealed class HitTests : DuelTest
         {
             var hit = Strike(PUNCHING)!;
             Game.Step(2);
-            seen.Add((Victim.CurrentStatus, hit.GetSoundName(), Game.Scene.FindAll<HitManager>().Single().SceneObject.Get<Animator>().StateName));
+            var spark = Game.Scene.FindAll<HitManager>().Single().SceneObject.Get<Animator>();
+            seen.Add((Victim.CurrentStatus, hit.GetSoundName(), spark.StateName));
             Game.Wait(0.6f);
             Assert.Same(STAND, Victim.CurrentStatus);
             Assert.Null(Game.Scene.Find<HitManager>());

@@ -23,7 +23,7 @@ public sealed class HitQueue
         _ => Provocate(source, victim, null, classification, 0, DefaultFreezeTime),
     };
 
-    /// <summary>Strikes at once, whatever <paramref name="deltaTime"/> says, with the source's own hitting action and a long hit-stop.</summary>
+    /// <summary>Strikes at once, whatever <paramref name="deltaTime"/> says, with the source's action and a long hit-stop.</summary>
     public Hit? Provocate(IThreat source, IThreat? victim, HitClassifyEnum classification, float deltaTime) =>
         Provocate(source, victim, null, classification, 0, DefaultFreezeTime);
 
@@ -44,7 +44,7 @@ public sealed class HitQueue
         return Provocate(source, victim, hitActionCharacter, classifyEnum, scheduleTime, Hit.FreezingTimeOf(hitActionCharacter));
     }
 
-    /// <summary>A flurry, <paramref name="deltaTime"/> apart, with one long hit-stop whatever <paramref name="freezeFrameTime"/> says.</summary>
+    /// <summary>A flurry of blows, with one long hit-stop whatever <paramref name="freezeFrameTime"/> says.</summary>
     public void Provocate(
         IThreat source, IThreat? victim, IHitActionCharacter? newAction, HitClassifyEnum classification, float deltaTime,
         float freezeFrameTime, int amount)
@@ -53,7 +53,7 @@ public sealed class HitQueue
             Provocate(source, victim, newAction, classification, i * deltaTime, DefaultFreezeTime);
     }
 
-    /// <summary>Strikes after <paramref name="deltaTime"/>, or inside this call when that is 0. The hit-stop starts now in either case.</summary>
+    /// <summary>Strikes after <paramref name="deltaTime"/>, or inside this call when that is 0. The hit-stop does not wait.</summary>
     /// <returns>None when the victim is down or getting up, or there is no action to strike with.</returns>
     public Hit? Provocate(
         IThreat source, IThreat? victim, IHitActionCharacter? newAction, HitClassifyEnum classification, float deltaTime,

@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>Plays a thing's motion arcs, a step a frame. Nothing falls by itself: every jump, throw and blast goes through one of these.</summary>
+/// <summary>Plays a thing's motion arcs, a step a frame. Nothing falls by itself: every jump, throw and blast is an arc.</summary>
 public sealed class ImpulseQueueManager(IMobile something)
 {
     /// <summary>The seconds that an arc must have run before its owner counts as flying.</summary>

@@ -12,7 +12,8 @@ public sealed class ClockManager : Component
     protected override void OnCreate()
     {
         _labels = SceneObject.FindAllInChildren<Label>();
-        GlobalContext.StageManagerInitializedEvent += (_, _) => _stage = GlobalContext.GetStageManager()?.GetCurrentStagePart()?.StageParent;
+        GlobalContext.StageManagerInitializedEvent += (_, _) =>
+            _stage = GlobalContext.GetStageManager()?.GetCurrentStagePart()?.StageParent;
     }
 
     protected override void OnInterface()

@@ -9,7 +9,9 @@ public sealed class HealthBehaviour : Component
 
     public void Refresh()
     {
-        if (PlayerOneCharacter.PlayerOne is CharacterBase hero && (Source == SourceEnum.PLAYER1 ? hero : HudTarget.Measured(hero)) is { } shown)
+        if (PlayerOneCharacter.PlayerOne is not CharacterBase hero)
+            return;
+        if ((Source == SourceEnum.PLAYER1 ? hero : HudTarget.Measured(hero)) is { } shown)
             _bar.Show(shown.GetPersonalID().Health.PercentualValue);
     }
 

@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>Pays a life for every 5000 points, with a jingle in place of the music and a blinking of the life icons under its object.</summary>
+/// <summary>Pays a life for every 5000 points, with a jingle in place of the music. The life icons under its object blink.</summary>
 public sealed class PrizeManager : Component
 {
     public const int EXTRA_LIFE_BONUS = 5000;
@@ -47,7 +47,7 @@ public sealed class PrizeManager : Component
         _audioSource = SceneManagerReference.FindAllInChildren<AudioSource>().Find(source => source.SceneObject.Tag == "soundtrack")
             ?? SceneManagerReference.GetInChildren<AudioSource>();
         _originalAudioClip = _audioSource.Clip;
-        _lifeObjectList = [.. SceneObject.FindAllInChildren<Widget>().Select(widget => widget.SceneObject).Where(icon => icon.Tag == "lifeGroup")];
+        _lifeObjectList = [.. SceneObject.SelfAndDescendants().Where(icon => icon.Tag == "lifeGroup")];
     }
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>Makes its object's word clickable: by a touch, or by an action button while the word is selected. It works while paused.</summary>
+/// <summary>Makes its object's word clickable, also in a pause: by a touch, or by an action button while it is selected.</summary>
 public sealed class ButtonForAndroid : Component
 {
     private readonly SingleActionCommandManager _buttons = new();

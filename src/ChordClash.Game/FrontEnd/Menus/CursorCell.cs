@@ -13,7 +13,7 @@ public abstract class CursorCell : Component
     /// <summary>The command that it stands for.</summary>
     public string Tag { get; set; } = "";
 
-    public virtual void Setup() => _cursor = SceneObject.SelfAndDescendants(includeInactive: true).FirstOrDefault(part => part.Name == "cursor");
+    public virtual void Setup() => _cursor = FindPart("cursor");
 
     public abstract void Render();
 
@@ -24,6 +24,9 @@ public abstract class CursorCell : Component
     }
 
     protected override void OnFrame() => ShowCursor();
+
+    protected SceneObject? FindPart(string name) =>
+        SceneObject.SelfAndDescendants(includeInactive: true).FirstOrDefault(part => part.Name == name);
 
     private void ShowCursor() => _cursor?.Active = Selected;
 }

@@ -15,8 +15,7 @@ public sealed class ImageSelectorManager : CursorCell
         }
     }
 
-    public override void Render() =>
-        SceneObject.FindAllInChildren<Image>().First(image => image.SceneObject.Name == "thumb-image").Sprite = SpriteList[CurrentImageIndex];
+    public override void Render() => FindPart("thumb-image")!.Get<Image>().Sprite = SpriteList[CurrentImageIndex];
 
     protected override void OnStart() => Render();
 }
