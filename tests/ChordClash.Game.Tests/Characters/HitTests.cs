@@ -117,6 +117,18 @@ public sealed class HitTests : DuelTest
     }
 
     [Fact]
+    public void TheReapersSlideDamagesACrate()
+    {
+        var crate = Prop.Crate(new Vector3(-50, 0, 0));
+        Game.Scene.Add(crate);
+        PrefabSingletonFactory.Load(new SlideExplosion(), OwnerResourceEnum.SHARED);
+        PrefabSingletonFactory.GetPrefabInstance(new SlideExplosion()).Instantiate(new Vector3(-50, 18, 0));
+        Game.Step(2);
+
+        Assert.True(crate.GetInChildren<IStuffThreat>().GetPersonalID().Health.PercentualValue < 100);
+    }
+
+    [Fact]
     public void TheWatchdogStrikesWhoeverLiesForThreeClipLengths()
     {
         Victim.ChangeAnimation(BITTEN_FALLDOWN);

@@ -16,6 +16,9 @@ public sealed class SlideExplosion : ReaperEffect
             Action = PlayerOneActionCharacterEnum.SLIDE_COMBO,
             Classification = HitClassifyEnum.EXPLOSION,
             Score = Score,
+
+            // A fighter's queue works this out from the action, but a prop takes the blow as it is.
+            DamagePercentage = PlayerOneActionCharacterEnum.SLIDE_COMBO.Weight,
             Source = PlayerOneCharacter.PlayerOne,
             Victim = victim,
         });
