@@ -57,6 +57,14 @@ public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
             AnimationClipUtil.RegisterEndingClipEvent(animator, clip, nameof(PutYourSelfStanded));
     }
 
+    // One who is killed in a leap, or just after it, has not been knocked down yet.
+    protected override bool OnDying()
+    {
+        if (LiveCurrentStatus != ActionCharacterEnum.BITTEN_FALLDOWN && LiveCurrentStatus != EnemyActionCharacterEnum.BEEN_THROWN)
+            ThrowToTheFloor(CurrentSense.Inverse());
+        return base.OnDying();
+    }
+
     protected override float ReduceDamage(Hit hit) => hit.DamagePercentage * kind.DamageFactor;
 
     protected override Vector3 GetHitPosition() => GetVector3() + new Vector3(0, kind.SparkHeight, 0);
