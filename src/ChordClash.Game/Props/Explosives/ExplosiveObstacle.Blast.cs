@@ -6,6 +6,7 @@ namespace ChordClash.Game;
 public partial class ExplosiveObstacle
 {
     private const float ReachPerWidth = 1.1f;
+    private const float BlastWeight = 100;
     private const int DegreesBetweenRays = 10;
 
     private SceneObject? _smokeObject;
@@ -66,10 +67,13 @@ public partial class ExplosiveObstacle
         {
             threat.EnqueueExplosionHit(new Hit
             {
-                Action = new HitActionCharacter(state: -1, requiresFocus: true, isCombo: false, weight: 100, HitClassifyEnum.EXPLOSION),
+                Action = new HitActionCharacter(state: -1, requiresFocus: true, isCombo: false, BlastWeight, HitClassifyEnum.EXPLOSION),
                 Classification = HitClassifyEnum.EXPLOSION,
                 Source = this,
                 Victim = threat,
+
+                // A crate takes the blow as it comes, and its health refuses one without damage.
+                DamagePercentage = BlastWeight,
             });
         }
     }
