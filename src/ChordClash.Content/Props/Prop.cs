@@ -61,7 +61,8 @@ internal static class Prop
         return new Animator(controller);
     }
 
-    private static SceneObject Standing(string name, Component rules, Animator animator, Vector3 at, Vector2 size, string shadow, float lift = 0) =>
+    private static SceneObject Standing(
+        string name, Component rules, Animator animator, Vector3 at, Vector2 size, string shadow, float lift = 0) =>
         new SceneObject(name) { Layer = CharacterBase.FightingLayer, LocalPosition = at + Vector3.UnitY * lift }
             .With(
                 rules,

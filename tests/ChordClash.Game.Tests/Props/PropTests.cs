@@ -150,7 +150,8 @@ public sealed class PropTests : StageTest
         var controller = AnimatorController.Playing(new AnimationClip("stand", 1));
         controller.Add(new AnimationClip("throw", 1)).On("throw");
         var animator = new Animator(controller);
-        StartQuietStage(new SceneObject("gate") { LocalPosition = Floor(0, z) + Vector3.UnitY * 10 }.With(animator, new TicketGateManager()));
+        var gate = new SceneObject("gate") { LocalPosition = Floor(0, z) + Vector3.UnitY * 10 };
+        StartQuietStage(gate.With(animator, new TicketGateManager()));
 
         Game.Step(5);
 

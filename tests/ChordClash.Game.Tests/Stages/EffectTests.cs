@@ -82,7 +82,8 @@ public sealed class EffectTests : StageTest
             .Select(i => new SceneObject("tile") { Tag = "rolling-component", LocalPosition = new(40 * i, 0, 0) })
             .ToList();
         tiles.ForEach(tile => tile.Add(new SpriteRenderer()));
-        StartWith(new SceneObject("road").With(new HRollingTileLoopingManager { Speed = 4, RollingComponentSize = 40 }).WithChildren(tiles));
+        var conveyor = new HRollingTileLoopingManager { Speed = 4, RollingComponentSize = 40 };
+        StartWith(new SceneObject("road").With(conveyor).WithChildren(tiles));
 
         Game.Step(73);
 

@@ -31,7 +31,8 @@ public sealed class WaveTests : StageTest
         new WaveIA().BalanceWaves(Stage);
 
         Assert.Equal(
-            [Left, Right, Left, Left, TopRight, BottomRight], wave.EnemyList.Cast<IStartPositionDecorator>().Select(item => item.GetPosition()));
+            [Left, Right, Left, Left, TopRight, BottomRight],
+            wave.EnemyList.Cast<IStartPositionDecorator>().Select(item => item.GetPosition()));
     }
 
     [Fact]
@@ -98,7 +99,8 @@ public sealed class WaveTests : StageTest
         int areaChanges = 0;
         StartStage(stage => new StagePart(stage).AddPart(new StagePartArea(stage, () => areaChanges++, EndlessWave())));
         Game.Step(2);
-        Stage.RenderEnemyAndRegisterToWave(CreateWave<PunkEnemyCharacter>().EnemyList, enemy => new(-100, enemy.GetLandingYPosition(), -40));
+        var guests = CreateWave<PunkEnemyCharacter>().EnemyList;
+        Stage.RenderEnemyAndRegisterToWave(guests, enemy => new(-100, enemy.GetLandingYPosition(), -40));
 
         Game.Held = Control.Right;
 

@@ -69,7 +69,8 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
 
     public override bool IsKilled() => GetPersonalID()?.Health?.IsUsedUp ?? false;
 
-    public override bool IsEmbrancingTo(ISomething something) => something is CharacterBase holder && holder.IsEmbrancingTo((IThrowable)this);
+    public override bool IsEmbrancingTo(ISomething something) =>
+        something is CharacterBase holder && holder.IsEmbrancingTo((IThrowable)this);
 
     public override bool IsTouchingOn(ISomething something) => false;
 

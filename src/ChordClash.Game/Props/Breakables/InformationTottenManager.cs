@@ -78,7 +78,8 @@ public sealed partial class InformationTottenManager : BreakableThreat
         OnShocking(thing);
     }
 
-    private static bool IsBeingThrown(ISomething thing) => thing is IEnemyCharacter enemy && enemy.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN;
+    private static bool IsBeingThrown(ISomething thing) =>
+        thing is IEnemyCharacter enemy && enemy.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN;
 
     private void ThrowMe(IThreat source)
     {

@@ -96,7 +96,7 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
     protected override void OnStart()
     {
         base.OnStart();
-        Algorithm.GetObstacleComponents().PersonalID = new PersonalID { Health = new Health { PercentualValue = StartingHealth }, LifeCount = 1 };
+        Algorithm.GetObstacleComponents().PersonalID = new() { Health = new Health { PercentualValue = StartingHealth }, LifeCount = 1 };
         _soundPlayer = new SoundPlayer(SceneObject.FindInChildren<AudioSource>() ?? SceneObject.Add(new AudioSource()));
         _healthManager = new HealthManager(new DefaultHealthBehaviourDelegate(this));
         _shakingManager = CreateShakingManager(_soundPlayer);

@@ -23,7 +23,7 @@ public class ShakingManager(SceneObject sceneObject, SoundPlayer? soundPlayer = 
 
     public virtual void Shake() => BeginShake(null);
 
-    /// <summary>Calls back when the object is in place again. During another shake the request is dropped, and it calls back at once.</summary>
+    /// <summary>Calls back when the object is in place again, or at once if another shake is under way.</summary>
     public void BeginShake(Action? endingShakingDelegate)
     {
         if (CanShake)

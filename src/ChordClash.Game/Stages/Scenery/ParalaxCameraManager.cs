@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>A layer that moves against each forward step of the camera. A negative speed moves it along, so that it seems far away.</summary>
+/// <summary>A layer that moves against each forward step of the camera. A negative speed makes it seem far away.</summary>
 public sealed class ParalaxCameraManager : Component
 {
     /// <summary>0 counts as 1.</summary>

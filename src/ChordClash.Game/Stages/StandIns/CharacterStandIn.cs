@@ -16,7 +16,11 @@ public abstract class CharacterStandIn<T> : ThingStandIn<T>, ICharacter
 
     public ActionCharacterEnum LiveCurrentStatus { get => Inner.LiveCurrentStatus; set => Inner.LiveCurrentStatus = value; }
 
-    public virtual IHitActionCharacter? HitLiveCurrentStatus { get => Inner.HitLiveCurrentStatus; set => Inner.HitLiveCurrentStatus = value; }
+    public virtual IHitActionCharacter? HitLiveCurrentStatus
+    {
+        get => Inner.HitLiveCurrentStatus;
+        set => Inner.HitLiveCurrentStatus = value;
+    }
 
     public new virtual bool Enabled { get => Inner.Enabled; set => Inner.Enabled = value; }
 

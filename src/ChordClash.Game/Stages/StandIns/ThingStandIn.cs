@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ChordClash.Game;
 
-/// <summary>Stands for a movable thing on the play field, and passes everything on to it. It may sit on a scene object, but need not.</summary>
+/// <summary>Stands for a movable thing, and passes everything on to it. It may sit on a scene object, but need not.</summary>
 public abstract class ThingStandIn<T> : Component, ISomething, IMobile
     where T : class, ISomething, IMobile
 {

@@ -36,10 +36,15 @@ public sealed class Wave
     public static IEnemyCharacter? Create<T>()
         where T : class, IEnemyCharacter
     {
-        if (PrefabCache.Get(typeof(T)) is { } template)
-            return PrefabSingletonFactory.IsRegistered(template) ? PrefabSingletonFactory.GetInstance<T>(template) : new LateBindEnemyCharacter(template);
-        Log.Error($"Invalid prefabable for {typeof(T).Name}. Update PrefabConfig.");
-        return null;
+        if (PrefabCache.Get(typeof(T)) is not { } template)
+        {
+            Log.Error($"Invalid prefabable for {typeof(T).Name}. Update PrefabConfig.");
+            return null;
+        }
+
+        return PrefabSingletonFactory.IsRegistered(template)
+            ? PrefabSingletonFactory.GetInstance<T>(template)
+            : new LateBindEnemyCharacter(template);
     }
 
     public Wave NewEnemy<T>(StagePartQuadrantGeneratorEnum generator = RANDOM)
