@@ -9,7 +9,9 @@ internal static class TouchPad
 
     private static SpriteSheet Sheet => Art.Sheet("interface/pad");
 
-    /// <summary>It shows on a touch device, and to a player who started the game with a touch or a click.</summary>
+    /// <summary>On a touch device, and for a player who started the game with a touch or a click.</summary>
+    public static bool IsWanted => Platform.Current.IsTouchDevice || GlobalContext.CommandSource == CommandSource.TOUCH_SCREEN;
+
     public static SceneObject Build()
     {
         var pad = Ui.Group(
@@ -19,7 +21,7 @@ internal static class TouchPad
             Button(InputNameEnum.KICK, 548, 310),
             Button(InputNameEnum.JUMP, 604, 294),
             Button(InputNameEnum.START, 320, 346));
-        pad.Active = Platform.Current.IsTouchDevice || GlobalContext.CommandSource == CommandSource.TOUCH_SCREEN;
+        pad.Active = IsWanted;
         return pad.With(new GamePadPresenter());
     }
 

@@ -67,6 +67,13 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The first such component on an object of that name, which must be there.</summary>
+    public T GetNamed<T>(string objectName)
+        where T : Component => FindAllInChildren<T>().Find(found => found.SceneObject.Name == objectName) ?? throw Missing<T>();
+
+    public List<T> FindAllTagged<T>(string tag)
+        where T : Component => FindAllInChildren<T>().FindAll(found => found.SceneObject.Tag == tag);
+
     /// <summary>The direct child of that name, active or not.</summary>
     public SceneObject? FindChild(string childName)
     {
