@@ -13,5 +13,9 @@ public sealed class Bot : IPlayer
         return _pilot.Play(world);
     }
 
-    private static IPlayer PilotFor(Scene scene) => new Brawler();
+    private static IPlayer PilotFor(Scene scene) => scene.Name switch
+    {
+        SceneTransitionManager.TransitionSceneName => new Masher(),
+        _ => new Brawler(),
+    };
 }
