@@ -2,7 +2,7 @@ using static ChordClash.Game.ActionCharacterEnum;
 
 namespace ChordClash.Content;
 
-/// <summary>Makes a kind's controller from its clip table. An action that its sheet does not show leaves the animator where it is.</summary>
+/// <summary>Makes a kind's controller from its clip table. An action that has no clip leaves the animator where it is.</summary>
 internal static class EnemyMoves
 {
     private const int FlyingBlowTicks = 44;
@@ -56,7 +56,8 @@ internal static class EnemyMoves
     /// <summary>A heavy landing takes his shadow away.</summary>
     public static void Leaper(Moveset moves) => State(moves, "stand").Clip.AddEvent(0, nameof(CharacterBase.ShowShadow));
 
-    public static void Rodod(Moveset moves) => State(moves, "super-punch").AtMark(Moveset.StrikeMark, nameof(HeavyBossEnemyCharacter.ShakeCamera));
+    public static void Rodod(Moveset moves) =>
+        State(moves, "super-punch").AtMark(Moveset.StrikeMark, nameof(HeavyBossEnemyCharacter.ShakeCamera));
 
     public static void BigBoss(Moveset moves)
     {

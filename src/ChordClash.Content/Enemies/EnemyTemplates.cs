@@ -44,7 +44,11 @@ internal sealed class EnemyTemplates : IContentBook
     {
         Box = BossBox,
         Shadow = "shadow-96",
-        Blows = { ["punch"] = nameof(HeavyBossEnemyCharacter.HitSuperCombo), ["super-punch"] = nameof(HeavyBossEnemyCharacter.HitCritical) },
+        Blows =
+        {
+            ["punch"] = nameof(HeavyBossEnemyCharacter.HitSuperCombo),
+            ["super-punch"] = nameof(HeavyBossEnemyCharacter.HitCritical),
+        },
         Touches = EnemyMoves.Leaper,
     };
 
@@ -99,7 +103,8 @@ internal sealed class EnemyTemplates : IContentBook
     {
         var (man, dog) = (Man.Template(), Dog.Template());
         var set = new UnderdogSet { UnderdogManFighter = EnemyRow.FighterOf(man), DobbermanFighter = EnemyRow.FighterOf(dog) };
-        var root = new SceneObject("underdog-set") { Position = new Vector3(0, set.GetLandingYPosition(), 0) }.With(set).WithChildren(man, dog);
+        var root = new SceneObject("underdog-set") { Position = new Vector3(0, set.GetLandingYPosition(), 0) }.With(set);
+        root.WithChildren(man, dog);
         man.LocalPosition = dog.LocalPosition = Vector3.Zero;
         return root;
     }

@@ -1,6 +1,6 @@
 namespace ChordClash.Content;
 
-/// <summary>Where the rules take a kind's position and its shadow to be, so that its picture and its shadow can be put on the floor.</summary>
+/// <summary>Where the rules take a kind's position and its shadow to be, so that both can be drawn on the floor.</summary>
 internal sealed class Footing(Func<FighterTemplate, FighterTemplate> fit, float slack = 0)
 {
     public static readonly Footing Waist = new(body => body);
@@ -8,7 +8,8 @@ internal sealed class Footing(Func<FighterTemplate, FighterTemplate> fit, float 
     /// <summary>A little under the floor, with the shadow that much above.</summary>
     public static readonly Footing Feet = new(body => body with { Lift = -4, ShadowLift = 0 });
 
-    public static readonly Footing Twin = new(body => body with { Lift = body.Waist - TwinSisterEnemyCharacter.ShadowLift, ShadowLift = 0 });
+    public static readonly Footing Twin =
+        new(body => body with { Lift = body.Waist - TwinSisterEnemyCharacter.ShadowLift, ShadowLift = 0 });
 
     public static Footing Above(float lift) => new(body => body with { Lift = lift });
 

@@ -1,3 +1,5 @@
+using static ChordClash.Game.EnemyActionCharacterEnum;
+
 namespace ChordClash.Game;
 
 /// <summary>An enemy's game pad. Its strategy presses the buttons, and is not asked again until a timed press has let go.</summary>
@@ -50,7 +52,7 @@ public abstract class EnemyCommandObserverBase : CommandObserverBase
 
         if (_schedule.HasEvent())
             _schedule.Scan(deltaTime);
-        else if (Enemy.LiveCurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN || Enemy.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN)
+        else if (Enemy.LiveCurrentStatus == BEEN_THROWN || Enemy.CurrentStatus == BEEN_THROWN)
             return;
         else if (!Disabled && PlayerOneCharacter.PlayerOne is { } hero)
             _enemyStrategy.NextCommand(this, hero, deltaTime);
@@ -120,7 +122,8 @@ public abstract class EnemyCommandObserverBase : CommandObserverBase
             base.HandleCommand(idleingResult, deltaTime);
     }
 
-    protected override DirectionEventArgs OnWalking(float deltaTime) => Buttons?.Walking is { } point ? Towards(point) : DirectionEventArgs.Inactive;
+    protected override DirectionEventArgs OnWalking(float deltaTime) =>
+        Buttons?.Walking is { } point ? Towards(point) : DirectionEventArgs.Inactive;
 
     protected override DirectionEventArgs OnJumping(float deltaTime) =>
         Buttons?.Jumping is { } sense ? new DirectionEventArgs(sense, 0, 0) { IsActive = true } : DirectionEventArgs.Inactive;

@@ -18,5 +18,5 @@ public sealed record EnemyKind(ClipTable Clips, params string[] Names)
     public float LyingTolerance { get; init; } = 3;
 }
 
-/// <summary>How a kind's rays differ from the plain ones: how much higher they start, how much longer they are, and their angle upwards.</summary>
+/// <summary>How much higher a kind's rays start than the plain ones, how much longer they are, and their angle upwards.</summary>
 public readonly record struct Reach(float Lift = 0, float Extra = 0, float Tilt = 0);

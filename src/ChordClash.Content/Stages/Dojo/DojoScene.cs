@@ -23,7 +23,7 @@ internal sealed class DojoScene : IContentBook
             .With(new BoxVolume { Size = new Vector3(6, 10, 6) }, new ColliderDrivenByEvent());
         SceneObject[] partners = [EnemyTemplates.Punk.At(80, -65), EnemyTemplates.BaldGuy.At(95, -100)];
 
-        // The driver needs its enemies made, and comes before the hero, whose rage it fills, and the camera, whose dead zone it would clear.
+        // The driver comes after its enemies, but before the hero, whose rage it fills, and the camera, whose dead zone it would clear.
         scene.Add(partners).Add(
             EnemyTemplates.Dummy.At(-55, -50),
             lightSwitch,

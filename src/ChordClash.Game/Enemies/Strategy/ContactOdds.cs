@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>The rolls, both included, that give an action. With a <paramref name="Guard"/>, a hurt enemy under attack answers that instead.</summary>
+/// <summary>The rolls, both included, that give an action. A hurt enemy under attack answers the guard instead, if there is one.</summary>
 public readonly record struct Odds(int From, int To, ActionCharacterEnum Action, ActionCharacterEnum? Guard = null);
 
 /// <summary>What an enemy within reach of the hero does, for each face of a die of <paramref name="bound"/> faces.</summary>
@@ -38,5 +38,6 @@ public sealed class ContactOdds(int bound, params Odds[] rows)
     }
 
     private static bool IsUnderAttack(IEnemyCharacter own, ICharacter player) =>
-        (player.CurrentStatus.IsHit() || player.IsFlying()) && !own.IsFlying() && !own.CurrentStatus.IsDizzy() && own.CurrentStatus.IsInjure();
+        (player.CurrentStatus.IsHit() || player.IsFlying())
+        && !own.IsFlying() && !own.CurrentStatus.IsDizzy() && own.CurrentStatus.IsInjure();
 }

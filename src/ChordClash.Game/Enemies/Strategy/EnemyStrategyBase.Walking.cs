@@ -4,6 +4,9 @@ public abstract partial class EnemyStrategyBase
 {
     private const float LongestStep = 3;
 
+    private const string NoManagerYet =
+        "_walkingAlgorithmManager has not been created yet. Try handle it through enemyCommandObserver.CreatedStrategyEvent.";
+
     private WalkingAlgorithmManager? _walkingAlgorithmManager;
     private CharacterPositionIAPOVAdapter? _target;
 
@@ -30,7 +33,7 @@ public abstract partial class EnemyStrategyBase
     public void ChangeScaleMovement(float scale)
     {
         if (_walkingAlgorithmManager is null)
-            Log.Warning("_walkingAlgorithmManager has not been created yet. Try handle it through enemyCommandObserver.CreatedStrategyEvent.");
+            Log.Warning(NoManagerYet);
         else if (_walkingAlgorithmManager.GetCurrentWalkingAlgorithm() is { } algorithm)
             algorithm.Scale = scale;
     }

@@ -1,4 +1,5 @@
 using static ChordClash.Game.ActionCharacterEnum;
+using static ChordClash.Game.EnemyActionCharacterEnum;
 
 namespace ChordClash.Game;
 
@@ -7,7 +8,7 @@ public abstract class TwinSisterEnemyCharacter(EnemyKind kind) : OnFootEnemyChar
     public const float ShadowLift = 20;
 
     protected static EnemyKind Twin(string name, (string Clip, ActionCharacterEnum Action) punch) =>
-        new(ClipTable.Brawler.With(punch, ("idle", IDLE), ("defense", DEFENSE), ("been-thrown", EnemyActionCharacterEnum.BEEN_THROWN)), name)
+        new(ClipTable.Brawler.With(punch, ("idle", IDLE), ("defense", DEFENSE), ("been-thrown", BEEN_THROWN)), name)
         {
             Gender = GenderEnum.FEMALE,
             SparkHeight = 35,

@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>Chooses one enemy's walking rule, so that one of a wave comes straight on and up to three more spread around the hero.</summary>
+/// <summary>Chooses an enemy's walking rule: one of a wave comes straight on, and up to three more spread around the hero.</summary>
 public sealed class WalkingAlgorithmManager
 {
     private const int MostSurrounding = 3;

@@ -28,7 +28,8 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
 
     protected override Reach Reach => new(Lift: 10, Extra: 30, Tilt: CurrentStatus == JUMP_ATTACK ? -30 : 0);
 
-    public override CommandObserverBase CreateCommandObserver() => Pad ?? new DobbermanEnemyCommandObserver(this, new CharacterAnchorAdapter(Owner));
+    public override CommandObserverBase CreateCommandObserver() =>
+        Pad ?? new DobbermanEnemyCommandObserver(this, new CharacterAnchorAdapter(Owner));
 
     /// <summary>Commands change nothing once he is sad. Blows still do, by the forced form.</summary>
     public override bool ChangeAnimation(ActionCharacterEnum newAction)

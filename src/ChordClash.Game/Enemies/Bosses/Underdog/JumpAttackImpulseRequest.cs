@@ -1,7 +1,7 @@
 namespace ChordClash.Game;
 
 /// <summary>The dog's leap: a high jump that homes in on the hero.</summary>
-public sealed class JumpAttackImpulseRequest(IEnemyCharacter enemyCharacter) : JumpImpulseRequest(enemyCharacter.CurrentSense), ICustomImpulse
+public sealed class JumpAttackImpulseRequest(IEnemyCharacter dog) : JumpImpulseRequest(dog.CurrentSense), ICustomImpulse
 {
     private const float Apex = 60;
     private const float FallingStep = 1.8f;
@@ -13,8 +13,8 @@ public sealed class JumpAttackImpulseRequest(IEnemyCharacter enemyCharacter) : J
     {
         if (PlayerOneCharacter.PlayerOne is not CharacterBase { IsDestroyed: false } hero)
             return new Vector3(calculatedX, calculatedY, z);
-        var point = _jumpFollowingAlgorithm.Walk(enemyCharacter, hero, Time.Delta);
-        return new Vector3(point.X + ForwardStep * enemyCharacter.CurrentSense, calculatedY, point.Z);
+        var point = _jumpFollowingAlgorithm.Walk(dog, hero, Time.Delta);
+        return new Vector3(point.X + ForwardStep * dog.CurrentSense, calculatedY, point.Z);
     }
 
     public bool ResumeImpulse(ICharacter? character) => true;

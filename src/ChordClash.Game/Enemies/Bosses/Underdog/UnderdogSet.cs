@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>The man and his dog as one enemy of a wave. The stage sees the man; the set passes his taunts and his death on to the dog.</summary>
+/// <summary>The man and his dog as one enemy of a wave. The stage sees the man; the dog is told of his taunts and his death.</summary>
 public sealed class UnderdogSet : EnemyStandIn, IBoss
 {
     private const float LandingY = 168;
