@@ -36,6 +36,15 @@ public sealed class StreetTests : StageTest
         }
     }
 
+    [Fact]
+    public void TheBotFightsItsWayThrough()
+    {
+        Game.Start(SuburbStage.SceneName).Step().Player = new Bot();
+        Hero.GetPersonalID().LifeCount = 99;
+
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, 600));
+    }
+
     [Theory]
     [InlineData(Control.Up, StageSpace.BackZ)]
     [InlineData(Control.Down, StageSpace.FrontZ)]
