@@ -3,13 +3,6 @@ namespace ChordClash.Game.Tests;
 /// <summary>A bare stage with the real hero, the street's templates and whatever chain and props a test gives it.</summary>
 public abstract class StageTest : GameTest
 {
-    // These tests only need the way out of a stage to lead somewhere.
-    protected StageTest()
-    {
-        if (!Game.Content.HasScene(SceneTransitionManager.TransitionSceneName))
-            Game.Content.AddScene(SceneTransitionManager.TransitionSceneName, _ => { });
-    }
-
     protected static PlayerOneCharacter Hero => (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
 
     protected static StageManager Manager => GlobalContext.GetStageManager()!;
