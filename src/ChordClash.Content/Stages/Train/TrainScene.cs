@@ -77,10 +77,10 @@ internal sealed class TrainScene : IContentBook
     // There is one fight to a wagon, and a wagon is 640 columns. No drums: the deck is too narrow to walk round one.
     private static SceneObject[] TrainProps() =>
     [
-        Prop.Crate(Deck.At(1130, 284), ALLWAYS_AID_KIT),
-        Prop.Crate(Deck.At(1660, 216)),
+        Prop.Crate(Deck.At(1070, 216), ALLWAYS_AID_KIT),
+        Prop.Crate(Deck.At(1660, 214)),
         Prop.Crate(Deck.At(2120, 220), ALLWAYS_AID_KIT),
-        Prop.Crate(Deck.At(2380, 282)),
+        Prop.Crate(Deck.At(2400, 214)),
         Prop.Crate(Deck.At(2960, 216), ALLWAYS_COIN),
         Prop.Crate(Deck.At(3560, 218), ALLWAYS_AID_KIT),
         Prop.Crate(Deck.At(4160, 216), ALLWAYS_AID_KIT),

@@ -14,8 +14,8 @@ public static class Scrap
         var mound = Rect(0, -height, width, height).Where((x, y) => -y < Top(x));
         c.Fill(mound, Iron.Tone(-3));
         var places = Enumerable.Range(0, width * height * 3 / (grain * grain))
-            .Select(_ => (X: random.Next(width), Y: -random.Next(grain / 3, height))).Where(p => mound[p.X, p.Y]).OrderBy(p =>
-            p.Y).ToList();
+            .Select(_ => (X: random.Next(width), Y: -random.Next(grain / 3, height)))
+            .Where(p => mound[p.X, p.Y]).OrderBy(p => p.Y).ToList();
         foreach (var (x, y) in places)
         {
             var colour = Colour.Mix(Enamels[random.Next(Enamels.Length)], 0x584848, 0.35f);

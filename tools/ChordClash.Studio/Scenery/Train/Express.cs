@@ -19,7 +19,7 @@ public static class Express
         c.Solid(Polygon(78, 98, 128, 74, 190, 74, 190, 106, 66, 106) & body, new Ramp(0x70a0b8, 0x304868, 0x202844).Down(74, 106), 0);
         for (int x = 250; x < 540; x += 100)
             c.Solid(Rect(x, 78, 84, 30).Slanted(-0.4f), Material.Siding(Iron, 4), 0);
-        c.Emboss(SignWriter.Letters("SILVER BULLET", 380, 156, 16, 3, 1, 4).Slanted(-0.4f), 0xc8c8d8);
+        c.Emboss(Polygon(170, 150, 400, 150, 372, 160, 560, 160, 330, 176, 352, 165), 0xc8c8d8);
         c.Pool(30, 156, 70, 40, 0xfff0c0, 0.8f);
         c.Neon(Oval(30, 156, 12, 4), 0xfff0c0);
     }

@@ -189,9 +189,8 @@ public static class Freight
     private static void Log(Canvas c, int length, int seed)
     {
         var round = Material.Pipe(0x5c4040, 0, 22);
-        c.Solid(Rounded(0, 0, length, 22, 4), new Paint((x, y) =>
-            round.At(x, y + (int)(Noise.Smooth(x / 9f, y, seed) * 5) - 2).Tone(Noise.Smooth(x / 14f, y * 0.8f,
-                seed) > 0.66f ? -1.2f : 0)), 0);
+        c.Solid(Rounded(0, 0, length, 22, 4), new Paint((x, y) => round.At(x, y + (int)(Noise.Smooth(x / 9f, y, seed) * 5) - 2)
+            .Tone(Noise.Smooth(x / 14f, y * 0.8f, seed) > 0.66f ? -1.2f : 0)), 0);
         c.Solid(Oval(length - 3, 11, 6, 10), Paint.Toned(0xa88058, (x, y) =>
             (int)float.Hypot((x - length + 3) * 1.7f, y - 11) % 3 == 0 ? -1 : 0), 0);
         c.Recess(Oval(30 + seed * 53 % (length - 60), 10, 4, 2), 1);
