@@ -12,6 +12,7 @@ public sealed class Animator(AnimatorController controller) : Component
     private AnimatorState? _spent;
     private bool _isAskedStale = true;
     private bool _hasFinished;
+    private bool _isDismissed;
     private float _tick;
     private float _firedUpTo = BeforeStart;
 
@@ -51,7 +52,7 @@ public sealed class Animator(AnimatorController controller) : Component
     private protected override void OnAnimate()
     {
         if (NextState() is { } next)
-            (_state, _tick, _firedUpTo, _hasFinished) = (next, 0, BeforeStart, false);
+            (_state, _tick, _firedUpTo, _hasFinished, _isDismissed) = (next, 0, BeforeStart, false, false);
         else if (_firedUpTo != BeforeStart)
             _tick += Speed;
 
@@ -67,7 +68,7 @@ public sealed class Animator(AnimatorController controller) : Component
         var askedBefore = _asked;
         if (_isAskedStale)
             (_asked, _isAskedStale) = (Asked(), false);
-        if (_asked == _state && askedBefore != _state && _state.StartsOver)
+        if (_asked == _state && (_isDismissed || (askedBefore != _state && _state.StartsOver)))
             return _state;
         if (_asked != _spent)
             _spent = null;
@@ -126,7 +127,8 @@ public sealed class Animator(AnimatorController controller) : Component
         _hasFinished = true;
         if (!Clip.Loop || Clip.Ticks == 0)
         {
-            _tick = Clip.Ticks;
+            // A clip whose last point asks for another state must play again if it is asked for at once, or that point never comes back.
+            (_tick, _isDismissed) = (Clip.Ticks, _isAskedStale && Asked() != _state);
             return;
         }
 

@@ -32,6 +32,17 @@ public sealed class HeroFightTests : IDisposable
         _arena.AssertHeObeys();
     }
 
+    [Fact]
+    public void AComboBegunInTheFrameAfterTheLastOneEndedPlaysAndEnds()
+    {
+        _arena.Play("Punch 8 Punch 8 Punch");
+        Assert.True(Game.StepUntil(() => Hero.LiveCurrentStatus == STAND, seconds: 5));
+        Hero.ChangeAnimation(PlayerOneActionCharacterEnum.COMBO_GUITAR_PUNCH);
+
+        Game.Wait(5);
+        _arena.AssertHeObeys();
+    }
+
     [Theory]
     [InlineData("Right:4 4 Punch", "guitar-throwing-body", 19)]
     [InlineData("Right:4 4 Punch", "guitar-throwing-body", 54)]
