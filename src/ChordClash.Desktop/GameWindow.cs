@@ -20,6 +20,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     public GameWindow(Platform platform, AssetStore assets, string firstScene)
     {
+        Display.RequireOpened();
         _graphics = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = Screen.Width, PreferredBackBufferHeight = Screen.Height };
         Window.Title = "Chord Clash";
         IsFixedTimeStep = false;

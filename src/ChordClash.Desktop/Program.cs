@@ -7,6 +7,7 @@ if (args is not ([] or ["--touch"]))
 
 try
 {
+    Display.RequireNamed();
     string dataFolder = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ChordClash");
     using var window = new GameWindow(new SystemPlatform(dataFolder) { IsTouchDevice = args is ["--touch"] }, AssetStore.Locate(), GameContent.FirstScene);

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace ChordClash.Desktop;
+
+/// <summary>Without a display, the window library on Linux does not fail: it quietly draws off screen for ever.</summary>
+internal static class Display
+{
+    /// <summary>Call it before the library starts, which would complain in its own words.</summary>
+    public static void RequireNamed()
+    {
+        if (OperatingSystem.IsLinux() && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            throw new NoSuitableGraphicsDeviceException();
+    }
+
+    /// <summary>Call it once the library has started.</summary>
+    public static void RequireOpened()
+    {
+        if (OperatingSystem.IsLinux() && Marshal.PtrToStringUTF8(CurrentVideoDriver()) is null or "offscreen" or "dummy")
+            throw new NoSuitableGraphicsDeviceException();
+    }
+
+    [DllImport("libSDL2-2.0.so.0", EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint CurrentVideoDriver();
+}
