@@ -30,7 +30,7 @@ internal sealed record EnemyRow(string Sheet, Func<OnFootEnemyCharacter> Create,
     {
         var enemy = Create();
         var moves = BorrowedMoves.IfUndrawn(this, enemy.Kind.Clips) ?? EnemyMoves.Controller(this, enemy.Kind.Clips);
-        var body = new FighterTemplate(Sheet, moves) { Box = Box, Shadow = Shadow };
+        var body = new FighterTemplate(Sheet, moves) { Box = Box, Lean = FighterTemplate.EnemyLean, Shadow = Shadow };
         var root = Footing.Build(body, enemy);
         float offset = root.Position.Y - enemy.GetLandingYPosition();
         root.Position = new Vector3(x, enemy.GetLandingYPosition() + floorY - StageSpace.FloorY, z);

@@ -3,6 +3,9 @@ namespace ChordClash.Content;
 /// <summary>A fighter's tree: a root, the "fighter" that moves and fights, and the "Shadow" that the rules keep under him.</summary>
 internal sealed record FighterTemplate(string Name, AnimatorController Controller)
 {
+    /// <summary>An enemy's face and guard are ahead of his feet, and a fist that touches them must not miss.</summary>
+    public const float EnemyLean = -2.5f;
+
     // The rules take a fighter's position to be this share of his standing picture above his feet, and put the shadow that far under it.
     private const float WaistShare = 0.42f;
 
@@ -14,6 +17,9 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
 
     /// <summary>His box, which stands on the floor. It is narrow, since a punch while boxes overlap is a grab.</summary>
     public Vector3 Box { get; init; } = new(13, 45, 8);
+
+    /// <summary>How far to the right of his feet the middle of his box is, as he is drawn.</summary>
+    public float Lean { get; init; }
 
     /// <summary>How far his position is above his feet, when the rules do not put it at his waist.</summary>
     public float? Lift { get; init; }
@@ -39,7 +45,7 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
             character,
             new SpriteRenderer { Sprite = standing, Offset = new Vector2(0, -lift), Layer = DrawLayer.Action },
             new Animator(Controller),
-            new BoxVolume { Size = Box, Centre = new Vector3(0, Box.Y / 2 - lift - Toe, 0) },
+            new BoxVolume { Size = Box, Centre = new Vector3(Lean, Box.Y / 2 - lift - Toe, 0) },
             new Body(),
             new AudioSource());
         return new SceneObject(Name) { Position = new Vector3(0, StageSpace.FloorY + lift, -80) }

@@ -51,7 +51,7 @@ internal sealed class Arena : IDisposable
         moves.Move(RECOVER, "recover");
 
         var dummy = new Dummy();
-        var root = new FighterTemplate("dummy", moves.Controller).Build(dummy);
+        var root = new FighterTemplate("dummy", moves.Controller) { Lean = FighterTemplate.EnemyLean }.Build(dummy);
         root.Position = root.Position with { X = Hero.X + ahead, Z = Hero.Z };
         Game.Scene.Add(root);
         Game.Step(2);

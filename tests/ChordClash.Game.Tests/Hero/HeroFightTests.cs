@@ -13,14 +13,14 @@ public sealed class HeroFightTests : IDisposable
     public void Dispose() => _arena.Dispose();
 
     [Theory]
-    [InlineData("Punch", "punch", 22, 10)]
-    [InlineData("Kick", "kick", 22, 15)]
+    [InlineData("Punch", "punch", 26, 10)]
+    [InlineData("Kick", "kick", 26, 15)]
     [InlineData("Punch 8 Punch 8 Punch", "guitar-punch-combo", 22, 50)]
     [InlineData("Punch 8 Punch 8 Kick", "kick-combo", 22, 100)]
     [InlineData("Right+Jump 8 Kick", "flyingKick-comboA", 50, 20)]
     [InlineData("Right+Jump 30 Punch", "flyingKick-comboB", 60, 20)]
     [InlineData("Punch 14", "throwing", 11, 50)]
-    [InlineData("Punch", "punch", 26, 0)]
+    [InlineData("Punch", "punch", 28, 0)]
     public void EveryMovePlaysHurtsAndEnds(string keys, string clip, float distance, float damage)
     {
         var dummy = _arena.AddDummy(distance);
@@ -44,9 +44,9 @@ public sealed class HeroFightTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Right:4 4 Punch", "guitar-throwing-body", 19)]
+    [InlineData("Right:4 4 Punch", "guitar-throwing-body", 23)]
     [InlineData("Right:4 4 Punch", "guitar-throwing-body", 54)]
-    [InlineData("Jump 14 Right:4 4 Punch", "guitar-throwing-air", 19)]
+    [InlineData("Jump 14 Right:4 4 Punch", "guitar-throwing-air", 23)]
     [InlineData("Jump 14 Right:4 4 Punch", "guitar-throwing-air", 50)]
     public void TheGuitarKnocksDownNearOrFarAndComesBack(string keys, string clip, float distance)
     {
