@@ -2,7 +2,7 @@ using static ChordClash.Game.HitClassifyEnum;
 
 namespace ChordClash.Game;
 
-/// <summary>The hero's own moves. The reaper's share their numbers with ordinary ones: "reaperMode" tells the animator which is meant.</summary>
+/// <summary>The hero's own moves. The reaper's share their numbers with ordinary ones: "reaperMode" tells them apart.</summary>
 public class PlayerOneActionCharacterEnum(int state, bool requiresFocus) : ActionCharacterEnum(state, requiresFocus)
 {
     public static readonly HitActionCharacter COMBO_KICK_SOLO = Combo(10, weight: 30, NORMAL);

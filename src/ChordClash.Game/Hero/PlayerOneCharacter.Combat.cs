@@ -20,7 +20,8 @@ public partial class PlayerOneCharacter
 
     public override void HitMe(Hit hit)
     {
-        if (BoldHitReaper() || CurrentStatus == TRANSFORM_TO_REAPER || LiveCurrentStatus == TRANSFORM_TO_REAPER || CurrentStatus == THROWING)
+        bool isTransforming = CurrentStatus == TRANSFORM_TO_REAPER || LiveCurrentStatus == TRANSFORM_TO_REAPER;
+        if (BoldHitReaper() || isTransforming || CurrentStatus == THROWING)
             return;
         base.HitMe(hit);
 
@@ -44,7 +45,7 @@ public partial class PlayerOneCharacter
             return;
         }
 
-        var guitar = PrefabSingletonFactory.GetPrefabInstance(GuitarTemplate).Instantiate(Position).GetInChildren<RotatingGuitarProjectile>();
+        var guitar = PrefabSingletonFactory.GetPrefabInstance(GuitarTemplate).Instantiate(Position).Get<RotatingGuitarProjectile>();
         (guitar.Source, guitar.CurrentSense) = (this, CurrentSense);
         if (IsFlying())
         {

@@ -8,8 +8,8 @@ public sealed class ActivityClient
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(1);
 
-    public Task<HttpResponseMessage> UpdateAsync() =>
-        OnlineService.Send(HttpMethod.Put, UpdatePath, Timeout, OnlineService.Form(("lastStage", GlobalContext.AnalyticsData.LatestStageName)));
+    public Task<HttpResponseMessage> UpdateAsync() => OnlineService.Send(
+        HttpMethod.Put, UpdatePath, Timeout, OnlineService.Form(("lastStage", GlobalContext.AnalyticsData.LatestStageName)));
 
     /// <summary>Blocks until the report has been answered or has failed.</summary>
     public void Update()

@@ -111,7 +111,8 @@ public sealed class Authenticator
         Log.Info("Certificate has been opened successfully");
 
         Log.Info("Getting the alias for privateKey...");
-        var entry = entries.FirstOrDefault(entry => entry.HasPrivateKey) ?? throw new CryptographicException("The store holds no private key.");
+        var entry = entries.FirstOrDefault(entry => entry.HasPrivateKey)
+            ?? throw new CryptographicException("The store holds no private key.");
         Log.Info("Alias for privateKey has been gotten successfully.");
 
         Log.Info("Getting the privateKey...");

@@ -5,7 +5,7 @@ namespace ChordClash.Game;
 /// <summary>Keeps the local table and the service's list in step.</summary>
 public static class HallOfFameEntryExtentions
 {
-    /// <summary>Replaces the table and its file by the online list, unless that is empty or a score was saved while it was on its way.</summary>
+    /// <summary>Replaces the table and its file by the online list, unless that is empty or a score was saved meanwhile.</summary>
     public static void BeginUpdateLocalCache(this HallOfFameEntry table)
     {
         int revision = HallOfFameEntry.Revision;

@@ -9,7 +9,8 @@ internal static class OnlineService
     private const int MaxReplyBytes = 1 << 20;
 
     /// <summary>Call it on the main thread. The reply comes with its body read, within the time-out.</summary>
-    public static async Task<HttpResponseMessage> Send(HttpMethod method, string path, TimeSpan timeout, HttpContent? body, bool bearsToken = true)
+    public static async Task<HttpResponseMessage> Send(
+        HttpMethod method, string path, TimeSpan timeout, HttpContent? body, bool bearsToken = true)
     {
         var address = OnlineSettings.BaseURL;
         using var client = new HttpClient(Platform.Current.NewHttpHandler())

@@ -13,9 +13,10 @@ public static class OnlineSettings
     public static bool IsOffline => Array.TrueForAll(All, name => Platform.Current.Setting(name) is null);
 
     /// <summary>Only HTTPS will do: the signatures and the token are as good as passwords.</summary>
-    public static Uri BaseURL => Uri.TryCreate(Required(AddressSetting), UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps
-        ? address
-        : throw new InvalidOperationException($"{AddressSetting} is not an HTTPS address.");
+    public static Uri BaseURL =>
+        Uri.TryCreate(Required(AddressSetting), UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps
+            ? address
+            : throw new InvalidOperationException($"{AddressSetting} is not an HTTPS address.");
 
     internal static string Required(string name) =>
         Platform.Current.Setting(name) ?? throw new InvalidOperationException($"{name} is not set.");

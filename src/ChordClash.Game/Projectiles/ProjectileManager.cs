@@ -16,7 +16,8 @@ public sealed class ProjectileManager(ISomething source)
     public bool Holds(IProjectile projectile) => _flights.Exists(flight => flight.Projectile == projectile);
 
     /// <summary>The first step is made at once; the next scan makes none. <paramref name="iterationPause"/> is never waited for.</summary>
-    public void Throw(IThrowingAlgorithm throwingAlgorithm, IProjectile projectile, float iterationPause, Action endingProjectileLifeCycleEvent)
+    public void Throw(
+        IThrowingAlgorithm throwingAlgorithm, IProjectile projectile, float iterationPause, Action endingProjectileLifeCycleEvent)
     {
         if (Holds(projectile))
             throw new ArgumentException("The projectile is already in flight.", nameof(projectile));

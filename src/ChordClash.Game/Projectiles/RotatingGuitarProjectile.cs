@@ -70,7 +70,8 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
 
     protected override void OnContactEnter(BoxVolume other)
     {
-        if (other.SceneObject.FindInChildren<IThreat>() is not { } threat || threat is BreakableStuffManager { StuffState: GenericStuffStateEnum.BROKEN })
+        if (other.SceneObject.FindInChildren<IThreat>() is not { } threat
+            || threat is BreakableStuffManager { StuffState: GenericStuffStateEnum.BROKEN })
             return;
         PassThrough(threat);
         if (threat is IPlayerCharacter || threat is IEnemyCharacter enemy && IsSpared(enemy))

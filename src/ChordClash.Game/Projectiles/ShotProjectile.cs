@@ -8,7 +8,8 @@ public abstract class ShotProjectile : ProjectileBase
 
     public bool ShowShadow { get; set; }
 
-    protected SpriteRenderer Shadow => field ??= SceneObject.FindAllInChildren<SpriteRenderer>().First(sprite => sprite.SceneObject.Tag == "shadow");
+    protected SpriteRenderer Shadow =>
+        field ??= SceneObject.FindAllInChildren<SpriteRenderer>().First(sprite => sprite.SceneObject.Tag == "shadow");
 
     public void TranslateShadow(Vector3 increment) => Shadow.SceneObject.Translate(increment);
 

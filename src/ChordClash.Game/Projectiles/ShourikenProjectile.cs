@@ -73,7 +73,8 @@ public sealed class ShourikenProjectile : ShotProjectile
         BeginKill(LingerTimePastHero, () => Manager?.UnRegistry(this));
     }
 
-    private static bool IsSpared(ISomething something) => something is IEnemyCharacter or IProjectile or IPlayerCharacter { IsInvencicle: true };
+    private static bool IsSpared(ISomething something) =>
+        something is IEnemyCharacter or IProjectile or IPlayerCharacter { IsInvencicle: true };
 
     private void BeginKill(float lingerTime, Action killingCallback) => _steps.Register(() =>
     {

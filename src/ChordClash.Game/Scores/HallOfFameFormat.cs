@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Member = ChordClash.Game.ObjectStream.Member;
 
 namespace ChordClash.Game;
 
@@ -38,14 +39,14 @@ internal static class HallOfFameFormat
     public static byte[] Write(List<Entry> rows) => ObjectStream.Write(stream =>
     {
         stream.Library(LibraryId, Library);
-        stream.Class(ObjectStream.RootId, TableClass, LibraryId, ObjectStream.Member.SystemClass(ListMember, ListClass));
+        stream.Class(ObjectStream.RootId, TableClass, LibraryId, Member.SystemClass(ListMember, ListClass));
         stream.Reference(ListId);
 
         stream.Class(
             ListId, ListClass, libraryId: null,
-            ObjectStream.Member.Class(ItemsMember, RowClass + "[]", LibraryId),
-            ObjectStream.Member.Integer(SizeMember),
-            ObjectStream.Member.Integer(VersionMember));
+            Member.Class(ItemsMember, RowClass + "[]", LibraryId),
+            Member.Integer(SizeMember),
+            Member.Integer(VersionMember));
         stream.Reference(ArrayId);
         stream.Integer(rows.Count);
         stream.Integer(0);
@@ -59,7 +60,7 @@ internal static class HallOfFameFormat
         foreach (var (i, row) in rows.Index())
         {
             if (i == 0)
-                stream.Class(FirstRowId, RowClass, LibraryId, ObjectStream.Member.Text(NameMember), ObjectStream.Member.Integer(ScoreMember));
+                stream.Class(FirstRowId, RowClass, LibraryId, Member.Text(NameMember), Member.Integer(ScoreMember));
             else
                 stream.SameClass(FirstRowId + i, FirstRowId);
             stream.Text(nextId++, row.Name);

@@ -3,7 +3,7 @@ using System.Formats.Nrbf;
 namespace ChordClash.Game;
 
 /// <summary>
-/// The [MS-NRBF] records that the stored files use. The standard library decodes them, creating no object that a file names, but has no writer.
+/// The [MS-NRBF] records that the stored files use. The standard library decodes them, but has no writer.
 /// </summary>
 internal sealed class ObjectStream
 {
@@ -55,7 +55,10 @@ internal sealed class ObjectStream
     /// <summary>Begins an object; its members' values follow. A system class has no library.</summary>
     public void Class(int id, string name, int? libraryId, params Member[] members)
     {
-        Record(libraryId is null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var type = libraryId is null
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Record(type, id);
         _writer.Write(name);
         _writer.Write(members.Length);
         foreach (var member in members)

@@ -22,7 +22,8 @@ internal static class StoredFile
     {
         try
         {
-            File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name)));
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
+            File.Move(path, names.First(name => !Path.Exists(name)));
         }
         catch (Exception error) when (IsDiskError(error))
         {

@@ -58,7 +58,7 @@ internal sealed class Arena : IDisposable
         return dummy;
     }
 
-    /// <summary>Plays words such as "Right Punch 12 Jump+Left:40": a key is tapped, or held for the steps after its colon; a number waits.</summary>
+    /// <summary>Plays words such as "Punch 12 Jump+Left:40": a key is tapped, or held for so many steps; a number waits.</summary>
     public Arena Play(string script)
     {
         foreach (string[] word in script.Split(' ').Select(word => word.Split(':')))

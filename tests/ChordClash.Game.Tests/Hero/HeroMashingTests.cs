@@ -1,11 +1,13 @@
+using static ChordClash.Game.HitClassifyEnum;
+
 namespace ChordClash.Game.Tests;
 
 public sealed class HeroMashingTests
 {
-    private static readonly Control[] Keys = [Control.Left, Control.Right, Control.Up, Control.Down, Control.Punch, Control.Kick, Control.Jump];
+    private static readonly Control[] Keys =
+        [Control.Left, Control.Right, Control.Up, Control.Down, Control.Punch, Control.Kick, Control.Jump];
 
-    private static readonly HitClassifyEnum[] Blows =
-        [HitClassifyEnum.NORMAL, HitClassifyEnum.NORMAL, HitClassifyEnum.CRITICAL, HitClassifyEnum.CAUSES_DIZZINESS, HitClassifyEnum.EXPLOSION];
+    private static readonly HitClassifyEnum[] Blows = [NORMAL, NORMAL, CRITICAL, CAUSES_DIZZINESS, EXPLOSION];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
 

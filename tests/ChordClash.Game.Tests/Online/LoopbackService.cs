@@ -61,7 +61,7 @@ internal sealed class LoopbackService : IDisposable
                 return;
             Requests.Enqueue(request);
             var (status, body) = Answer(request);
-            stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
+            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         }
         catch (Exception error) when (error is IOException or AuthenticationException)
         {

@@ -58,13 +58,16 @@ public sealed class OnlineClientTests : IDisposable
         var request = Assert.Single(_service.Requests);
         var form = HttpUtility.ParseQueryString(request.Body);
         Assert.Equal("POST /api/tallyhub/auth/security/loginByGame/v1.0", request.Line);
-        Assert.Equal("gameUID gameUIDSignature instanceUID instanceUIDSignature gameVersion deviceName deviceModel", string.Join(' ', form.AllKeys));
+        Assert.Equal(
+            "gameUID gameUIDSignature instanceUID instanceUIDSignature gameVersion deviceName deviceModel",
+            string.Join(' ', form.AllKeys));
         Assert.Equal(_gameId, form["gameUID"]);
         Assert.All(["gameUID", "instanceUID"], field => Assert.True(SigningKey.GetRSAPublicKey()!.VerifyData(
             Encoding.Unicode.GetBytes(form[field]!), Convert.FromBase64String(form[field + "Signature"]!),
             HashAlgorithmName.SHA1, RSASignaturePadding.Pkcs1)));
+        byte[] instanceId = Encoding.ASCII.GetBytes(form["instanceUID"]!);
         Assert.Equal(
-            [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0, 6, 1, 0, 0, 0, 36, .. Encoding.ASCII.GetBytes(form["instanceUID"]!), 11],
+            [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0, 6, 1, 0, 0, 0, 36, .. instanceId, 11],
             File.ReadAllBytes(DataFile("instance.bin")));
         Assert.Equal(["t0ken", "t0ken"], _answers);
         Assert.DoesNotMatch($"t0ken|{_password}", log.ToString());

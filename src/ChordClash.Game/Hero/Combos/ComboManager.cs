@@ -31,6 +31,13 @@ public sealed class ComboManager(string comboName, Action action)
             _commandCacheList.Add((command, 0));
     }
 
+    /// <summary>Takes these commands, each with its time, in place of the cached ones.</summary>
+    public void Register(IEnumerable<(IComboCommand Command, float Time)> commands)
+    {
+        _commandCacheList.Clear();
+        _commandCacheList.AddRange(commands);
+    }
+
     public void Scan(ICharacter character, float deltaTime)
     {
         _spentTime += deltaTime;

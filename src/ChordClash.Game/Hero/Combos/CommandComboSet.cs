@@ -8,7 +8,8 @@ public sealed class ComboEventArgs(CommandComboSet floorCommandComboSet, Command
     public CommandComboSet AirCommandComboSet => airCommandComboSet;
 }
 
-/// <summary>A second's worth of commands, matched against declared combinations. The hero's own combos use <see cref="ComboManager"/>.</summary>
+/// <summary>A second's worth of commands, matched against declared combinations.</summary>
+/// <remarks>The hero's own combos use <see cref="ComboManager"/>.</remarks>
 public sealed class CommandComboSet
 {
     private const float MAX_COMMAND_TIME = 1;

@@ -29,7 +29,8 @@ public sealed class CursorCharacter : ICharacter
     public bool BlockingOn => throw NoBody();
     public bool IsInvencicle => throw new NotSupportedException();
 
-    public CommandObserverBase CreateCommandObserver() => CommandObserver ?? throw new InvalidOperationException("The cursor has no observer.");
+    public CommandObserverBase CreateCommandObserver() =>
+        CommandObserver ?? throw new InvalidOperationException("The cursor has no observer.");
 
     public T? GetCommandObserver<T>()
         where T : CommandObserverBase => (T?)(CommandObserverBase?)CommandObserver;

@@ -13,7 +13,12 @@ public class JoystickCommandObserver : CommandObserverBase
 
     public JoystickCommandObserver(ICharacter character)
         : base(character) =>
-        _attackButtons = new InputAssetState { GetPunchDelegate = GetPunchHeld, GetKickDelegate = GetKickHeld, GetJumpDelegate = () => false };
+        _attackButtons = new InputAssetState
+        {
+            GetPunchDelegate = GetPunchHeld,
+            GetKickDelegate = GetKickHeld,
+            GetJumpDelegate = () => false,
+        };
 
     public event EventHandler<CommandEventArgs>? HoldingPunch;
 
@@ -104,7 +109,8 @@ public class JoystickCommandObserver : CommandObserverBase
             base.HandleCommand(idleingResult, deltaTime);
     }
 
-    protected override DirectionEventArgs OnWalking(float deltaTime) => IsSteered() ? Direction(GetX(), GetZ()) : DirectionEventArgs.Inactive;
+    protected override DirectionEventArgs OnWalking(float deltaTime) =>
+        IsSteered() ? Direction(GetX(), GetZ()) : DirectionEventArgs.Inactive;
 
     protected override DirectionEventArgs OnJumping(float deltaTime)
     {

@@ -1,7 +1,8 @@
 namespace ChordClash.Game;
 
 /// <summary>Straight ahead, <paramref name="speed"/> units a step.</summary>
-public sealed class LinearThrowingAlgorithm(ISomething source, IProjectile projectile, float speed) : ThrowingAlgorithmBase(source, projectile)
+public sealed class LinearThrowingAlgorithm(ISomething source, IProjectile projectile, float speed)
+    : ThrowingAlgorithmBase(source, projectile)
 {
     private const float DefaultSpeed = 1.2f;
     private const float StrikeHold = 0.1f;
