@@ -39,9 +39,9 @@ internal sealed class StationScene : IContentBook
             Concourse.Build(),
 
             // The barrier. Each gate watches the lane in front of it, so no way through is silent.
-            StationFixtures.TicketGate(Concourse.At(596, 201)),
-            StationFixtures.TicketGate(Concourse.At(538, 252)),
-            StationFixtures.TicketGate(Concourse.At(480, 303)),
+            StationFixtures.TicketGate(Concourse.At(596, 193)),
+            StationFixtures.TicketGate(Concourse.At(538, 245)),
+            StationFixtures.TicketGate(Concourse.At(480, 297)),
 
             // The departure board.
             Prop.Totem(Concourse.At(850, 240)),
@@ -58,7 +58,7 @@ internal sealed class StationScene : IContentBook
             Prop.Crate(Concourse.At(2610, 290), ALLWAYS_AID_KIT),
 
             // The noodle bar's cooking oil, and the foot of the escalators.
-            Prop.Drum(Concourse.At(2850, 334), "green-drum"),
+            Prop.Drum(Concourse.At(2860, 250), "green-drum"),
             Prop.Crate(Concourse.At(3240, 280), ALLWAYS_COIN),
             Prop.Totem(Concourse.At(3400, 240)),
             Prop.Crate(Concourse.At(3370, 320), ALLWAYS_AID_KIT));
@@ -86,11 +86,11 @@ internal sealed class StationScene : IContentBook
             Prop.Crate(Platform.At(470, 280), ALLWAYS_AID_KIT),
             Prop.Totem(Platform.At(1060, 240)),
             Prop.Crate(Platform.At(1440, 310)),
-            Prop.Drum(Platform.At(1540, 210)),
+            Prop.Drum(Platform.At(1640, 250)),
 
             // Rodod: a kit before the fight, and one to keep for it.
             Prop.Crate(Platform.At(1970, 300), ALLWAYS_AID_KIT),
             Prop.Crate(Platform.At(2080, 216), ALLWAYS_AID_KIT),
-            Prop.Drum(Platform.At(2290, 210), "green-drum"));
+            Prop.Drum(Platform.At(2250, 262), "green-drum"));
     }
 }

@@ -23,6 +23,7 @@ public static class Kiosks
             }
 
             inside.Solid(Fittings.Bust(134, 102, 0), 0x40303c);
+            Face(inside.At(134, 102));
             inside.Solid(Polygon(112, 120, 134, 123, 156, 120, 156, 146, 112, 146), Chalk.Tone(-0.6f));
             inside.Fill(Rect(115, 131, 38, 14).Where((x, y) => y % 2 == 0 && x % 10 != 3), Steel);
             inside.Fill(SmallPrint("DAILY DIN", 134, 124), Ink);
@@ -60,6 +61,7 @@ public static class Kiosks
         for (int x = 204; x < 280; x += 17)
             c.Solid(Rect(x, 92, 1, 10 + x % 7) | Disc(x, 106 + x % 7, 3 + x % 3), x % 2 == 0 ? Steel : 0x985838);
         c.Solid(Fittings.Bust(140, 102, 3) & kitchen, 0x4c3440);
+        Face(c.At(140, 102));
         c.Solid(Rect(132, 97, 17, 10) | Disc(133, 94, 5) | Disc(140, 91, 6) | Disc(147, 94, 5), Chalk.Tone(-0.4f));
         c.Solid(Rect(131, 131, 19, 15) | Line(2, 132, 131, 135, 124) | Line(2, 149, 131, 146, 124), Chalk.Tone(-1), 0);
         foreach (int x in (int[])[186, 236])
@@ -89,6 +91,14 @@ public static class Kiosks
         }
 
         c.Beam(Polygon(8, Foot + 3, 292, Foot + 3, 320, Foot + 64, -34, Foot + 64), 0xff8040, 0.3f);
+    }
+
+    /// <summary>A stallholder's face, keeping one eye on the fight.</summary>
+    private static void Face(Canvas c)
+    {
+        c.Bulge(Oval(0, 11, 6, 8).Where((_, y) => y > 7), 0xa87860, 2);
+        c.Fill(Stencil(-4, 10, "###..###"), Chalk);
+        c.Fill(Stencil(-4, 9, "###..###", "..#....#", "", "", "", ".######.", "##....##"), 0x38283c);
     }
 
     private static void Magazines(Canvas c, int left, int top, int columns, int rows)
