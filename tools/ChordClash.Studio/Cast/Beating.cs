@@ -3,14 +3,15 @@ using ChordClash.Studio.Solids;
 
 namespace ChordClash.Studio.Cast;
 
-/// <summary>The clips in which a thug comes off worst. Kinds differ in what they call two of them.</summary>
+/// <summary>The clips in which a thug comes off worst. Kinds differ in what they call them.</summary>
 internal static class Beating
 {
-    public static (string Name, Move Move)[] Clips(Moves moves, string firstHurt, string thrown) =>
+    public static (string Name, Move Move)[] Clips(
+        Moves moves, string firstHurt, string thrown, string secondHurt = "bitten-punch-2", string fall = "bitten-falldown") =>
     [
         ($"{firstHurt}-animation", moves.HitHigh()),
-        ("bitten-punch-2-animation", moves.HitLow()),
-        ("bitten-falldown-animation", moves.FallDown()),
+        ($"{secondHurt}-animation", moves.HitLow()),
+        ($"{fall}-animation", moves.FallDown()),
         ($"{thrown}-animation", moves.Thrown()),
         ("recover-animation", moves.Recover()),
         ("dizzy-animation", moves.Dizzy()),
