@@ -1,0 +1,199 @@
+using ChordClash.Studio.Figures;
+using ChordClash.Studio.Solids;
+
+namespace ChordClash.Studio.Cast;
+
+/// <summary>B.B., the mogul: a wardrobe of a man in pinstripes, crown and cape, with a gold record round his neck.</summary>
+public sealed class BigBoss : IRecipeBook
+{
+    private static readonly Material Skin = Material.Satin(0xD8946C), Silk = Material.Satin(0x30C0A8), Velvet = Material.Matt(0xC02040);
+
+    private static readonly Material Suit = Material.Matt(0x6840B0).With(Material.Matt(0x9878D8), point =>
+        Cloth.Band(MathF.Atan2(point.Z, point.X), .52f) < .16f);
+
+    private static readonly Material Ermine = Material.Matt(0xFFF8EC).With(Material.Leather, point =>
+        MathF.Sin(point.Z * .9f) * MathF.Sin(point.Y * .9f + point.X * .7f) > .74f);
+
+    private static readonly Face Face = Face.Drawn("""
+        .kkk......kkk .kkk......kkk ...kk....kk..
+        ...kkk..kkk.. ...kkk..kkk.. yyyyyy.......
+        yyyyyyyyyyyyy yyyyyyyyyyyyy .kwkkkyyyyyyy
+        .kwrkkk.kwrkk .kwfffk.kwffk .kkwkk..kwkkk
+        .krkkk..orkkk .kfffk..offfk ..kkk...okwkk
+        ..kkk...o.kk. ..kkk...o.kk. ........o.kk.
+        .-.....=-=... .-.....=-=... .-.....=-=...
+        .-k.kkkkkkk.. ...kkkkkkkkk. ....kkkkkkk..
+        ..kwwwywwwwk. ...kwwywwwwk. ...kkwywwkk..
+        ...kwwwwwwk.. ...kkkkkkkkk. ..kkrrrrrrkk.
+        ....kkkkkk... ...kkrrrrkk.. ..kkkkkkkkk..
+        ............. ....kwwwwk... .............
+        .......=..... .....kkkk.... .......=.....
+        """, new() { ['y'] = 0xF8C838, ['f'] = 0xFF4838 });
+
+    private static readonly Look Look = new Look(Skin, Face)
+    {
+        Build = new()
+        {
+            Size = 1.32f,
+            LegLength = .9f,
+            TrunkLength = 1.08f,
+            Shoulders = 1.56f,
+            Chest = 1.5f,
+            Waist = 1.4f,
+            Hips = 1.32f,
+            Arms = 1.42f,
+            Legs = 1.36f,
+            Neck = 1.3f,
+            Head = .96f,
+            Jaw = 1.22f,
+            Hands = 1.35f,
+            Feet = 1.05f,
+            Belly = .45f,
+        },
+        Top = Silk.With(Skin, point => point.X > 0 && MathF.Abs(point.Z) < (point.Y - 26) * .4f),
+        Seat = Suit,
+        Thighs = Suit,
+        Shins = Suit,
+        Shoes = Material.Satin(0xF4F0F0).With(Material.Leather, point => point.X is > 8 or < 0),
+        Soles = Material.Brass,
+        SmearTint = 0xF8B838,
+        Features =
+        [
+            Hair.Beard(Material.Leather, 5),
+            Wardrobe.Jacket(Suit, gap: 4.4f, hem: 3),
+            Wardrobe.Sleeves(Suit, 34),
+            Wardrobe.Wristbands(Material.Brass, length: 3.5f),
+            Wardrobe.Belt(Velvet, Material.Brass),
+            Cape,
+            Finery,
+        ],
+    };
+
+    private static readonly Pose Stance =
+        Pose.Guard.Body(-2, 61, 0, 55, -3, -3).Hands(-23, 68, 25, 84).Feet(-20, Pose.Ankle, 17, Pose.Ankle).Blown(-.12f, 0);
+
+    public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/big-boss", Draw)];
+
+    private static Sheet Draw()
+    {
+        var moves = new Moves(Stance);
+        var armsFolded = Stance.Body(0, 64, -4, 62, -4, -6).Feet(-15, Pose.Ankle, 14, Pose.Ankle) with
+        {
+            NearHand = new(15, 85, 11),
+            FarHand = new(1, 81, 14),
+            NearElbow = new(-.3f, -1, 1),
+            FarElbow = new(1, -.8f, .6f),
+        };
+        return Performer.Enemy(Look,
+        [
+            ("stand-animation", moves.Stand(bounce: 1.1f, ticks: 10)),
+            ("idle-animation", new Moves(armsFolded).Stand(bounce: .6f, ticks: 14)),
+            ("walk-animation", moves.Walk(speed: .5f, ticks: 7, Look.Build, swing: 7, lift: 7)),
+            ("punch-combo-animation", Haymakers()),
+            ("kick-animation", BigBoot()),
+            ("jump-attack-animation", Swoop()),
+            .. Beating.Clips(moves, "been-punch-1", "been-throwed", "been-punch-2")
+                .Select(clip => (clip.Name, clip.Move.Posed(Bulky))),
+        ]);
+
+        // His back is too broad and his hands too big to lie as low as other men's.
+        static Pose Bulky(Pose pose) => pose switch
+        {
+            { Spin: 90 } => pose.Shifted(0, 6).Blown(.7f, 0),
+            { Spin: 0, NearHand.Y: < 10 } => pose with { NearHand = pose.NearHand + new Vector3(-8, 11, 0) },
+            _ => pose,
+        };
+    }
+
+    /// <summary>A hook to the ribs, then both fists brought down together.</summary>
+    private static Move Haymakers()
+    {
+        var drawn = Stance.Body(-8, 56, -8, 82).Hands(-42, 84, 22, 90).Blown(-.7f, 0);
+        var hook = Stance.Body(-4, 52, 12, -4, 4).Hands(34, 70, -6, 70).Feet(-28, 10, 17, Pose.Ankle, -32).Blown(-1.2f, .6f);
+        var raised = Stance.Body(-6, 64, -10, 40, -10, -14).Hands(-40, 124, -12, 134)
+            .Blown(-1.2f, 0) with
+        { NearElbow = new(-1, -.6f, .2f) };
+        var smash = hook.Body(-7, 50, 20, 20, 8, 10).Hands(33, 64, 33, 68).Blown(-1, 1.6f);
+        var through = smash.Body(-6, 46, 28, 20, 12, 16).Hands(28, 44, 32, 46).Blown(-.8f, 1);
+        return Move.Once(
+            Stance.Towards(drawn, .6f).For(5), drawn.For(15), hook.Strike(4, Blur.NearHand), hook.Swayed(1.5f, -1).Shouting().For(4),
+            hook.Towards(raised, .6f).For(3), raised.Shouting().For(8), smash.Strike(4).With(Arc), through.Shouting().For(11),
+            through.Towards(Stance, .5f).For(6), through.Towards(Stance, .88f).For(4));
+
+        static void Arc(Model model, Rig rig) => model.Smear(Look.SmearTint, 22, along =>
+        {
+            var ray = Place.World.Moved(0, 100, 0).Scaled(.8f, 1, 1).Pitched(float.Lerp(105, -4, along));
+            return (ray.At(78, 0, 0), ray.Towards(-1, 0, 0));
+        });
+    }
+
+    private static Move BigBoot()
+    {
+        var chambered = Stance.Body(-2, 64, -10, 36, 8).Hands(-26, 82, 24, 96).Feet(18, 42, -2, Pose.Ankle, 10).Blown(-.5f, 0);
+        var boot = Stance.Body(7, 63, -26, 38, 10).Hands(-34, 80, 12, 100).Feet(68, 70, -2, Pose.Ankle, 80).Blown(-1, .6f);
+        var stamp = Stance.Body(5, 54, 12, 30).Hands(-6, 62, 28, 70).Feet(24, Pose.Ankle, -8, Pose.Ankle);
+        return Move.Once(
+            Stance.Body(-3, 55, 10, 62).Feet(-22, 10, 8, Pose.Ankle, -35).For(7), chambered.For(13), boot.Strike(4, Blur.NearFoot),
+            boot.Swayed(1, 0).Shouting().For(8), boot.Towards(chambered, .6f).For(5), stamp.For(9), stamp.Towards(Stance, .7f).For(6));
+    }
+
+    /// <summary>Knee first, with the cape spread behind him.</summary>
+    private static Move Swoop()
+    {
+        var knee = Stance.Body(14, 58, -12, 40, 10).Hands(-26, 104, 40, 92).Feet(-22, 12, 34, 36, -60, -35).Shouting();
+        return Move.Once(
+        [
+            Stance.Body(2, 64, 4, 40).Hands(-16, 72, 24, 112).Feet(-10, 8, 14, 26, -55, -30).For(5),
+            knee.Blown(-1.4f, 0).Strike(9, Blur.FarFoot),
+            .. Enumerable.Range(0, 9).Select(step => knee.Blown(-2, .4f + step * .22f).For(10)),
+        ]);
+    }
+
+    private static void Cape(Model model, Rig rig)
+    {
+        for (int fold = -3; fold <= 3; fold++)
+        {
+            var root = rig.Chest.At(-8 + MathF.Abs(fold) * .7f, 35, fold * 4.2f);
+            var course =
+                rig.Strand(root, rig.Chest.Towards(-.7f, -1, fold * (rig.Pose.Spin == 90 ? 1 : .2f)), 74, 4.4f, fold * .7f, tip: 4.6f);
+            model.Part(Place.World, Velvet, blend: 3, Edge.Soft).Tube(course).Of(Material.Brass).Ball(course[^1].At, 6.2f);
+        }
+
+        var collar = model.Part(rig.Chest, Ermine, blend: 2);
+        foreach (int side in (int[])[-1, 1])
+            collar.Tube((new(5, 35, side * 11), 2.6f), (new(0, 39.5f, side * 12), 4), (new(-6, 41, side * 7), 4), (new(-8, 42, 0), 4));
+    }
+
+    /// <summary>The crown, the gold record on its chain, a rose and knuckledusters.</summary>
+    private static void Finery(Model model, Rig rig)
+    {
+        var crown = rig.Head.Turned(-46).Pitched(rig.Pose.Mood == Mood.Hurt ? 30 : 12).Moved(0, 7, 0);
+        model.Part(crown, Velvet).Egg(new(0, 3, 0), new(5.6f, 4.6f, 5.6f));
+        var gold = model.Part(crown, Material.Brass.Lighter).Cylinder(default, new(0, 3, 0), 6.8f, 7.2f);
+        for (int angle = 30; angle < 360; angle += 60)
+        {
+            gold.In(crown.Turned(angle)).Limb(new(6, 3, 0), 1.8f, new(8.4f, 9, 0), .7f);
+            model.Disc(crown.Turned(angle).At(7.8f, 1.6f, 0), 1.3f, 0x20D8C0);
+        }
+
+        var record = Place.World.On(rig.Chest.At(12.4f, 21, 0)).Pitched(rig.Chest.Slant).Turned(rig.Pose.Twist - 80);
+        var grooved = Material.Glow(0xF0B830).With(point => point.AsVector2().Length() switch
+        {
+            < 1 => Material.Leather,
+            < 3.4f => Velvet,
+            _ when MathF.Abs(point.X - point.Y) < 2 => Material.Glow(0xFFF8C0),
+            > 5.6f and < 6.6f => Material.Glow(0xB87820),
+            _ => null,
+        });
+        model.Part(record, grooved).Cylinder(new(0, 0, 0), new(0, 0, 2), 9);
+        model.Part(rig.Chest, Velvet.Lighter).Ball(new(9.6f, 29, 9.6f), 1.8f);
+        foreach (var limbs in rig.Sides)
+        {
+            model.Part(rig.Chest, Material.Brass, edge: Edge.Soft)
+                .Tube((new(11.6f, 25, 0), .8f), (new(9.4f, 33, limbs.Side * 3.6f), .8f), (new(3, 39, limbs.Side * 5), .8f));
+            if (limbs.Grip == Grip.Fist)
+                model.Part(limbs.Hand, Material.Brass.With(Material.Brass.Darker, point => Cloth.Band(point.X, 2.4f) < .3f))
+                    .Box(new(0, -7, 0), new(9.6f, 3, 8.4f), 1.2f);
+        }
+    }
+}
