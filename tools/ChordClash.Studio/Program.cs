@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using ChordClash.Studio.Cast;
 using ChordClash.Studio.Scenery;
 
 var bakeName = new Argument<string?>("NAME") { Description = "An asset, or a folder of them; everything when left out.", Arity = ArgumentArity.ZeroOrOne };
@@ -18,7 +19,10 @@ var cameras = new Argument<int[]>("LEFT") { Description = "The camera's left edg
 var view = new Command("view", "Compose a place's layers as the camera sees them.") { place, sheetFile, cameras };
 view.SetAction(line => DrawView(line.GetRequiredValue(place), line.GetRequiredValue(sheetFile), line.GetRequiredValue(cameras)));
 
-return new RootCommand("Makes every picture and sound of Chord Clash.") { bake, sheet, view }.Parse(args).Invoke();
+var cast = new Command("cast", "Draw a line-up of the whole cast.") { sheetFile, zoom };
+cast.SetAction(line => LineUp.Draw().Zoomed(Math.Max(1, line.GetValue(zoom))).SavePng(line.GetRequiredValue(sheetFile)));
+
+return new RootCommand("Makes every picture and sound of Chord Clash.") { bake, sheet, view, cast }.Parse(args).Invoke();
 
 static int Bake(string? name, string folder)
 {
