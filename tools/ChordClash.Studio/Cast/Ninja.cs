@@ -143,8 +143,9 @@ public sealed class Ninja : IRecipeBook
             model.Part(Place.World, Crimson).Tube(rig.Strand(rig.Pelvis.At(7, 4, 6), new(.4f * end, -2, 0), 15, 1.8f, end, 1.2f));
         }
 
+        bool floored = rig.Pose.Spin != 0 || rig.Pose.Lean < -45;
         model.Part(rig.Back.Moved(-6, 6, -6)
-            .Pitched(rig.Pose.Spin == 0 ? 32 : 88), Material.Leather.With(Material.Brass, point => point.X < -27))
+            .Pitched(floored ? 100 : 32), Material.Leather.With(Material.Brass, point => point.X < -27))
             .Cylinder(new(-31, 0, 0), new(8, 0, 0), 2.2f);
         model.Part(rig.Near.UpperArm, Cloth.Striped(Material.Steel, Material.Leather, 3.6f, .25f))
             .Egg(new(0, -2, 0), new(7.8f, 9, 7.8f)).Only(point => point.Y > -7);
