@@ -34,8 +34,10 @@ internal sealed class Brawler : IPlayer
         return Fight(hero, foe, camera, world.Frame);
     }
 
+    // The dog shrugs off blows, and gives up when his master falls.
     private static bool IsFoe(CharacterBase character, Camera camera) =>
-        character is IEnemyCharacter && character.HasStarted() && !character.IsKilled() && MathF.Abs(character.X - camera.Position.X) < 1.5f * HalfView;
+        character is IEnemyCharacter and not DobbermanEnemyCharacter && character.HasStarted() && !character.IsKilled()
+        && MathF.Abs(character.X - camera.Position.X) < 1.5f * HalfView;
 
     private static bool IsDown(CharacterBase foe) => foe.CurrentStatus.IsInjure() && !foe.CurrentStatus.IsSimpleBitten() && !foe.CurrentStatus.IsDizzy();
 

@@ -74,7 +74,7 @@ internal sealed class TrainScene : IContentBook
         return area;
     }
 
-    // There is one fight to a wagon, and a wagon is 640 columns. No drums: the deck is too narrow to walk round one.
+    // There is one fight to a wagon, and a wagon is 640 columns. The deck is narrow, so crates keep to the back of it.
     private static SceneObject[] TrainProps() =>
     [
         Prop.Crate(Deck.At(1070, 216), ALLWAYS_AID_KIT),
@@ -86,21 +86,21 @@ internal sealed class TrainScene : IContentBook
         Prop.Crate(Deck.At(4160, 216), ALLWAYS_AID_KIT),
     ];
 
-    // Drums stand near the middles of the fights, behind the depth at which enemies enter.
+    // Drums stand near the middles of the fights, where enemies come within their reach.
     private static SceneObject[] YardProps() =>
     [
         // The siding and the gate.
         Prop.Crate(Yard.At(480, 226), ALLWAYS_AID_KIT),
-        Prop.Drum(Yard.At(1070, 210), "green-drum"),
-        Prop.Crate(Yard.At(820, 330)),
+        Prop.Drum(Yard.At(1070, 270), "green-drum"),
+        Prop.Crate(Yard.At(820, 232)),
 
         // The crusher and the bus.
         Prop.Crate(Yard.At(1460, 224), ALLWAYS_AID_KIT),
-        Prop.Drum(Yard.At(1700, 210)),
-        Prop.Crate(Yard.At(2380, 326), ALLWAYS_COIN),
+        Prop.Drum(Yard.At(1700, 280)),
+        Prop.Crate(Yard.At(2330, 222), ALLWAYS_COIN),
 
         // The crane; then a kit before the den, and one to keep for it.
-        Prop.Drum(Yard.At(2900, 210)),
+        Prop.Drum(Yard.At(2860, 272)),
         Prop.Crate(Yard.At(3080, 240), ALLWAYS_AID_KIT),
         Prop.Crate(Yard.At(3340, 218), ALLWAYS_AID_KIT),
     ];
