@@ -29,7 +29,7 @@ internal sealed record EnemyRow(string Sheet, Func<OnFootEnemyCharacter> Create,
     public SceneObject At(float x, float z, float floorY = StageSpace.FloorY)
     {
         var enemy = Create();
-        var moves = BorrowedMoves.IfUndrawn(this, enemy.Kind.Clips) ?? EnemyMoves.Controller(this, enemy.Kind.Clips);
+        var moves = EnemyMoves.Controller(this, enemy.Kind.Clips);
         var body = new FighterTemplate(Sheet, moves) { Box = Box, Lean = FighterTemplate.EnemyLean, Shadow = Shadow };
         var root = Footing.Build(body, enemy);
         float offset = root.Position.Y - enemy.GetLandingYPosition();

@@ -91,6 +91,10 @@ public sealed partial class Dobermann : IRecipeBook
             dog.Once("been-hit-1-animation",
                 new(cringing, 5), new(cringing.Shifted(-3), 8), new(Crouched, 5), new(Alert with { Head = new(28, 55), Ears = 25 }, 4)),
             dog.Once("been-hit-2-animation", new(cringing, 4), new(Yelping with { Nose = 25, Jaw = 20 }, 6), new(Yelping.Shifted(-2), 12)),
+            dog.Once("recover-animation",
+                new(cringing, 8), new(Crouched, 6), new(Alert with { Head = new(30, 52), Nose = -20, Ears = 70 }, 5),
+                new(Alert with { Head = new(27, 56), Nose = 20, Ears = -10 }, 5), new(Alert with { Head = new(29, 55), Ears = 45 }, 6)),
+            dog.Cycle("dizzy-animation", 6, 9, Reeling),
         ]);
     }
 
@@ -98,6 +102,22 @@ public sealed partial class Dobermann : IRecipeBook
     {
         var (sin, cos) = MathF.SinCos(angle);
         return Alert with { Chest = new(12, 38 + cos * .8f), Head = new(28, 60 + sin), Jaw = 14 + cos * 7, Tail = 115 + sin * 16 };
+    }
+
+    private static Stance Reeling(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        return Alert with
+        {
+            Chest = new(12 + sin * 2, 34),
+            Rump = new(-23 - sin * 2, 38),
+            Head = new(30 + sin * 4, 48 + cos * 4),
+            Nose = -15 + cos * 14,
+            Jaw = 26,
+            Ears = 70,
+            Tail = 215,
+            Hurt = true,
+        };
     }
 
     /// <summary>Diagonal legs move together, and a planted paw keeps still on the floor.</summary>
