@@ -4,6 +4,7 @@ namespace ChordClash.Engine;
 public abstract class Component
 {
     private SceneObject? _sceneObject;
+    private Rounds _rounds;
 
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object.");
 
@@ -81,8 +82,13 @@ public abstract class Component
     {
     }
 
-    internal void AttachTo(SceneObject sceneObject) =>
+    internal void AttachTo(SceneObject sceneObject)
+    {
         _sceneObject = _sceneObject is null ? sceneObject : throw new InvalidOperationException($"{this} is already on an object.");
+        _rounds = Rounds.Of(GetType());
+    }
+
+    internal bool Awaits(Callback callback) => callback == Callback.Start ? !IsStarted : _rounds.Include(callback);
 
     internal void Receive(Callback callback, BoxVolume? other = null)
     {
@@ -119,18 +125,4 @@ public abstract class Component
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
-}
-
-internal enum Callback
-{
-    Create,
-    Start,
-    Frame,
-    Animate,
-    Interface,
-    ContactEnter,
-    ContactStay,
-    ContactExit,
-    PointerDown,
-    Destroy,
 }

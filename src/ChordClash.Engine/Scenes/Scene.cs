@@ -4,7 +4,17 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
     private readonly List<Component> _live = [];
+    private readonly List<Component> _unstarted = [];
     private readonly List<Component> _round = [];
+
+    // Most components are scenery and have nothing to do in a step, so each round goes only to those that override its callback.
+    private readonly Dictionary<Callback, List<Component>> _listeners = new()
+    {
+        [Callback.Frame] = [],
+        [Callback.Animate] = [],
+        [Callback.Interface] = [],
+    };
+
     private readonly List<BoxVolume> _volumes = [];
     private Camera? _camera;
     private bool _isStale;
@@ -93,7 +103,8 @@ public sealed class Scene
         for (bool started = true; started;)
         {
             started = false;
-            foreach (var component in NextRound())
+            Refreshed()._unstarted.RemoveAll(static component => component.IsStarted);
+            foreach (var component in NextRound(_unstarted))
             {
                 if (component is not { IsStarted: false, IsRunning: true })
                     continue;
@@ -105,7 +116,7 @@ public sealed class Scene
 
     internal void Send(Callback callback)
     {
-        foreach (var component in NextRound())
+        foreach (var component in NextRound(Refreshed()._listeners[callback]))
         {
             if (component is { IsStarted: true, IsRunning: true })
                 component.Receive(callback);
@@ -114,11 +125,11 @@ public sealed class Scene
 
     private IEnumerable<SceneObject> ActiveObjects() => _roots.Where(root => root.Active).SelectMany(root => root.SelfAndDescendants());
 
-    /// <summary>A copy of the live list, which callbacks are free to change.</summary>
-    private List<Component> NextRound()
+    /// <summary>A copy of a list, since callbacks are free to change the scene.</summary>
+    private List<Component> NextRound(List<Component> components)
     {
         _round.Clear();
-        _round.AddRange(Refreshed()._live);
+        _round.AddRange(components);
         return _round;
     }
 
@@ -128,14 +139,17 @@ public sealed class Scene
             return this;
         _isStale = false;
         _live.Clear();
-        _volumes.Clear();
-        _camera = null;
         foreach (var root in _roots)
         {
             if (root.Active)
-                root.CollectInChildren(_live);
+                root.CollectComponents(_live);
         }
 
+        Pick(_unstarted, Callback.Start);
+        foreach (var (callback, listeners) in _listeners)
+            Pick(listeners, callback);
+        _volumes.Clear();
+        _camera = null;
         foreach (var component in _live)
         {
             if (component is BoxVolume volume)
@@ -144,5 +158,15 @@ public sealed class Scene
         }
 
         return this;
+    }
+
+    private void Pick(List<Component> picked, Callback callback)
+    {
+        picked.Clear();
+        foreach (var component in _live)
+        {
+            if (component.Awaits(callback))
+                picked.Add(component);
+        }
     }
 }

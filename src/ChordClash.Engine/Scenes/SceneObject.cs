@@ -128,6 +128,16 @@ public sealed partial class SceneObject(string name)
             child.Refresh();
     }
 
+    internal void CollectComponents(List<Component> found)
+    {
+        found.AddRange(_components);
+        foreach (var child in _children)
+        {
+            if (child._active)
+                child.CollectComponents(found);
+        }
+    }
+
     // By index, here and below: a callback may add components and children.
     internal void CreateComponents()
     {
