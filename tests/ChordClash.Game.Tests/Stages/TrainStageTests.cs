@@ -28,7 +28,8 @@ public sealed class TrainStageTests : GameTest
 
         bool HasLeft()
         {
-            if (Game.Scene.FindAll<EnemyCharacterBase>().Any(enemy => enemy.GetCurrentWalkingAlgorithm() is SurroundOpponentWalkingAlgorithm))
+            var enemies = Game.Scene.FindAll<EnemyCharacterBase>();
+            if (enemies.Any(enemy => enemy.GetCurrentWalkingAlgorithm() is SurroundOpponentWalkingAlgorithm))
                 circledIn.Add(IsInTheJunkyard ? "junkyard" : "train");
             return Game.Scene.Name == SceneTransitionManager.TransitionSceneName;
         }
