@@ -28,7 +28,7 @@ internal sealed class Brawler : IPlayer
         if (prize is not null)
             return _detour.Around(hero, Towards(hero, prize.Position));
         if (foe is null)
-            return _detour.Around(hero, Control.Right);
+            return NearestCrate(world.Scene, hero, camera) is { } crate ? Open(hero, crate, world.Frame) : _detour.Around(hero, Control.Right);
         if (hero is { ReaperMode: false, Rage.Percentage: RageManager.Full })
             _punchHeldUntil = world.Frame + StepsToTransform;
         return Fight(hero, foe, camera, world.Frame);
@@ -49,6 +49,20 @@ internal sealed class Brawler : IPlayer
         Lean(place.X - hero.X, 1, Control.Left, Control.Right) | Lean(place.Z - hero.Z, 2, Control.Down, Control.Up);
 
     private static Control Lean(float way, float slack, Control less, Control more) => way > slack ? more : way < -slack ? less : Control.None;
+
+    /// <summary>One that there is still room to stand in front of.</summary>
+    private static BreakableStuffManager2? NearestCrate(Scene scene, PlayerOneCharacter hero, Camera camera) =>
+        scene.FindAll<BreakableStuffManager2>()
+            .Where(crate => crate.CanBeThrowed && MathF.Abs(crate.Position.X - Reach - camera.Position.X) < HalfPlayField - TooClose)
+            .MinBy(crate => Distance(hero, crate.Position));
+
+    private Control Open(PlayerOneCharacter hero, BreakableStuffManager2 crate, int frame)
+    {
+        var keys = Towards(hero, crate.Position - Vector3.UnitX * Reach);
+        if (keys == Control.None && hero.CurrentSense != SenseEnum.RIGHT)
+            return Control.Right;
+        return keys != Control.None ? _detour.Around(hero, keys) : frame % StepsBetweenBlows == 0 ? Control.Kick : Control.None;
+    }
 
     private Control Fight(PlayerOneCharacter hero, CharacterBase foe, Camera camera, int frame)
     {
