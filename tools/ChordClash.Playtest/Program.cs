@@ -1,4 +1,4 @@
 using System.CommandLine;
 using ChordClash.Playtest;
 
-return new RootCommand("Plays Chord Clash without a window.") { new RunCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Chord Clash without a window.") { new RunCommand(), new SoakCommand() }.Parse(args).Invoke();

@@ -10,6 +10,8 @@ public sealed class Bot : IPlayer
     {
         if (_scene != world.Scene)
             (_scene, _pilot) = (world.Scene, PilotFor(world.Scene));
+        if (GlobalContext.PauseState.IsPaused)
+            return world.Frame % 2 == 0 ? Control.Start : Control.None;
         return _pilot.Play(world);
     }
 
