@@ -44,9 +44,6 @@ internal static class EnemyMoves
         }
 
         row.Touches?.Invoke(moves);
-
-        // A second call to get up, just as he has, would otherwise keep him on that clip's last picture, where no blow can reach him.
-        State(moves, "recover").Then("stand" + ClipTable.Suffix);
         return moves.Controller;
     }
 

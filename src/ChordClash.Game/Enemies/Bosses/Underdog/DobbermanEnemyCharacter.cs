@@ -53,6 +53,13 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
             ChangeAnimation(RECOVER, force: true);
     }
 
+    // A blow weighs what was last asked for, and a leap asks only for a jump: before his first bite it would weigh nothing.
+    protected override void Initialize(CommandObserverBase commandObserver)
+    {
+        base.Initialize(commandObserver);
+        HitLiveCurrentStatus = JUMP_ATTACK;
+    }
+
     protected override float GetOriginalY() => GroundY;
 
     protected override float CalculateShadowY(float y, float height) => ShadowY;
