@@ -8,7 +8,7 @@ internal interface IContentBook
 
 public static class GameContent
 {
-    public const string FirstScene = "stage-1-street";
+    public const string FirstScene = SceneNames.Boot;
 
     public static ContentCatalogue Catalogue()
     {

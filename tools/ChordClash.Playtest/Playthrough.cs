@@ -53,12 +53,14 @@ public sealed class Playthrough : IDisposable
     /// <summary>Goes straight to a scene, with the templates on their way that the scenes before it would have asked for.</summary>
     public Playthrough Start(string scene)
     {
-        if (scene != GameContent.FirstScene || StageBase.IsStage(scene))
+        if (scene != GameContent.FirstScene)
         {
             GlobalContext.CommandSource = Platform.IsTouchDevice ? CommandSource.TOUCH_SCREEN : CommandSource.JOYSTICK;
             GlobalContext.DoFadeIn = true;
             new PrefabLoaderManager().BeginLoad(new SharePrefabAssociation().Relate(), OwnerResourceEnum.SHARED);
-            SceneTransitionManager.CurrentTransition = TransitionTo(scene) ?? SceneTransitionManager.CurrentTransition ?? new SuburbianSceneTransition();
+            SceneTransitionManager.CurrentTransition = scene == SceneTransitionManager.TransitionSceneName
+                ? SceneTransitionManager.CurrentTransition ?? new SuburbianSceneTransition()
+                : TransitionTo(scene) ?? new GenericTransition(scene);
             TransitionTo(scene)?.BeginLoading();
         }
 

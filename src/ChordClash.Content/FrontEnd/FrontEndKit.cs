@@ -40,6 +40,16 @@ internal static class FrontEndKit
         return area.With(new OnScreenButton(InputNameEnum.PUNCH) { Size = new Vector2(Screen.ArtWidth, Screen.ArtHeight) });
     }
 
+    /// <summary>Interface lies over the fade cover, so it has to fade by itself, in step.</summary>
+    public static SceneObject FadingWith(this SceneObject widgets, SceneObject cover)
+    {
+        var follow = new AnimationClip("fade", seconds: 1, loop: true)
+        {
+            Motion = (owner, _) => owner.Get<Panel>().Alpha = 1 - cover.Get<Fading>().AlfaFactor,
+        };
+        return widgets.With(new Panel(), new Animator(AnimatorController.Playing(follow)));
+    }
+
     public static SceneObject Tagged(this SceneObject sceneObject, string tag)
     {
         sceneObject.Tag = tag;

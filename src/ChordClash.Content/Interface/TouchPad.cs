@@ -12,15 +12,18 @@ internal static class TouchPad
     /// <summary>On a touch device, and for a player who started the game with a touch or a click.</summary>
     public static bool IsWanted => Platform.Current.IsTouchDevice || GlobalContext.CommandSource == CommandSource.TOUCH_SCREEN;
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Pad(
+        Button(InputNameEnum.PUNCH, 492, 326),
+        Button(InputNameEnum.KICK, 548, 310),
+        Button(InputNameEnum.JUMP, 604, 294),
+        Button(InputNameEnum.START, 320, 346));
+
+    /// <summary>The stick and one button.</summary>
+    public static SceneObject ForMenus() => Pad(Button(InputNameEnum.PUNCH, 606, 326));
+
+    private static SceneObject Pad(params IEnumerable<SceneObject> buttons)
     {
-        var pad = Ui.Group(
-            "pad",
-            Stick(58, 302),
-            Button(InputNameEnum.PUNCH, 492, 326),
-            Button(InputNameEnum.KICK, 548, 310),
-            Button(InputNameEnum.JUMP, 604, 294),
-            Button(InputNameEnum.START, 320, 346));
+        var pad = Ui.Group("pad", [Stick(58, 302), .. buttons]);
         pad.Active = IsWanted;
         return pad.With(new GamePadPresenter());
     }

@@ -53,6 +53,12 @@ public abstract partial class CharacterBase
         return true;
     }
 
+    protected void ForgetOpponents()
+    {
+        _opponentAdjacentList.Clear();
+        EmbrancedOpponent = null;
+    }
+
     protected virtual void BeenTouchedBySomeoneElse(ICharacter otherCharacter)
     {
     }

@@ -13,11 +13,6 @@ public abstract class DisplayTest : GameTest
     {
         Use(new Playthrough(touch: touch)).Start(SuburbStage.SceneName).Step(3);
         Hero.IsInvencicle = true;
-        foreach (string scene in (string[])["title-screen", "hall-of-fame", "hall-of-fame-entry"])
-        {
-            if (!Game.Content.HasScene(scene))
-                Game.Content.AddScene(scene, _ => { });
-        }
     }
 
     protected string TextOf(string name) => Game.Scene.FindNamed(name)!.Get<Label>().Text;

@@ -17,7 +17,8 @@ public sealed class Bot : IPlayer
 
     private static IPlayer PilotFor(Scene scene) => scene.Name switch
     {
-        SceneTransitionManager.TransitionSceneName => new Masher(),
+        SceneNames.InitialsEntry => new Signer("BOT"),
+        _ when scene.Find<CameraManager>() is null || scene.Name == SceneNames.Tutorial => new Masher(),
         _ => new Brawler(),
     };
 }

@@ -63,6 +63,6 @@ public sealed class GameOverPresenter : Component
     private void Leave()
     {
         bool hasPlace = HallOfFameEntry.Load().IsElecteableToHallOFame(PlayerOneCharacter.PlayerOne?.GetPersonalID().Score ?? 0);
-        _sceneTransitionManager.Transitate(this, new GenericTransition(hasPlace ? "hall-of-fame-entry" : "hall-of-fame"));
+        _sceneTransitionManager.Transitate(this, new GenericTransition(hasPlace ? SceneNames.InitialsEntry : SceneNames.HallOfFame));
     }
 }

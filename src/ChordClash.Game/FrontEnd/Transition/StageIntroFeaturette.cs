@@ -39,7 +39,8 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
     public static Queue<Tint> CreateAdviceColorList() => new([new(0, 1, 0), Tint.White, new(1, 235 / 255f, 4 / 255f), new(0, 0, 1)]);
 
     public void Setup() => ShowsStamp = SceneTransitionManager.CurrentTransition is IEndingSceneTransition
-        || (Last?.GetSceneName() is { } last and not (SceneNames.Tutorial or SceneNames.StageSelection) && last != TargetName);
+        || (Last?.GetSceneName() is { } last && last != TargetName
+            && last is not (SceneNames.Tutorial or SceneNames.SimpleTutorial or SceneNames.StageSelection));
 
     public void LoadPicture(SceneTransitionBase transition)
     {

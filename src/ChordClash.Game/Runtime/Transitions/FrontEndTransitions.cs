@@ -8,7 +8,7 @@ public sealed class EndingSceneTransition() : SceneTransitionBase(SceneName, "bi
     public const string SceneName = "ending";
 }
 
-public sealed class TitleScreenSceneTransition() : SceneTransitionBase("title-screen");
+public sealed class TitleScreenSceneTransition() : SceneTransitionBase(TitleScreenSceneManager.SceneName);
 
 /// <summary>Goes straight to any scene.</summary>
 public sealed class GenericTransition(string sceneName) : SceneTransitionBase(sceneName)

@@ -7,6 +7,7 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
     {
         [typeof(Hit)] = "prefabs/fx/hit",
         [typeof(RotatingGuitarProjectile)] = "prefabs/projectiles/guitar-projectile",
+        [typeof(Text.HallOfFameEntry)] = Text.HallOfFameEntry.PrefabPath,
         [typeof(Smoke)] = "prefabs/fx/smoke",
         [typeof(LittleExplosion)] = "prefabs/fx/explosion/little-explosion",
         [typeof(MediumExplosion)] = "prefabs/fx/explosion/medium-explosion",

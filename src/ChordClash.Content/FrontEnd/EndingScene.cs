@@ -1,0 +1,20 @@
+namespace ChordClash.Content;
+
+internal sealed class EndingScene : IContentBook
+{
+    public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(EndingSceneTransition.SceneName, Build);
+
+    // No fade cover: the ending leaves the fade-out flag raised.
+    private static void Build(Scene scene)
+    {
+        var story = Ui.Text("story", "", 16, 250, Ui.Large).Wrapped(38, leading: -2);
+        scene.Add(
+            FrontEndKit.Camera(),
+            Ui.Canvas("ending")
+                .With(new EndingManagement { EndingDisclaimer = story.Get<Label>() }, FrontEndKit.Music("ending"))
+                .WithChildren(
+                    story,
+                    Ui.Text("prompt", FrontEndKit.PressAnything, 626, 345, alignment: TextAlignment.Right, tint: Inks.Gold),
+                    FrontEndKit.TouchAnywhere()));
+    }
+}

@@ -1,0 +1,126 @@
+using static ChordClash.Game.StickManager;
+
+namespace ChordClash.Content;
+
+/// <summary>The rehearsal room, with the scripted tutorial in it or with a table of the controls over it.</summary>
+internal sealed class TutorialScenes : IContentBook
+{
+    private const float FeetRow = 272;
+    private const float DummyX = 15;
+    private const int PressTicks = 24;
+
+    private static readonly Ground Room = new(Left: -StageSpace.ViewWidth / 2, Columns: Screen.ArtWidth) { FrontRow = FeetRow + 75 };
+
+    private static readonly (ButtonNameEnum Button, string Action, string Keys)[] Buttons =
+    [
+        (ButtonNameEnum.X, InputNameEnum.PUNCH, "X"),
+        (ButtonNameEnum.B, InputNameEnum.KICK, "B OR C"),
+        (ButtonNameEnum.A, InputNameEnum.JUMP, "A, Z OR SPACE"),
+    ];
+
+    public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(SceneNames.Tutorial, Scripted).AddScene(SceneNames.SimpleTutorial, Simple);
+
+    private static void Scripted(Scene scene)
+    {
+        var camera = StageKit.Camera(Room, new Vector3(0, StageSpace.FloorY, StageSpace.CameraZ));
+        var puppet = HeroTemplate.Build(new PlayerPuppetCharacter());
+        puppet.Translate(-5, 0, 0);
+        var dummy = EnemyTemplates.Dummy.At(DummyX, puppet.Position.Z);
+        var stick = Stick();
+        var buttons = Ui.Group("buttons", Buttons.Select((button, index) => Button(button.Button, button.Action, index)));
+
+        // Pictures placed by column and row hang under this, which lies in the middle of the view.
+        var view = StageKit.OnScreen(camera, "view", new Vector2(Screen.ArtWidth, Screen.ArtHeight) / 2).WithChildren(stick, buttons);
+        var area = Ui.Group("area", Room.Build(), StageKit.FloorDetector(StageSpace.BackZ));
+        var text = Ui.Text("lesson", "", 16, 10, Ui.Large).Wrapped(38, leading: -4);
+        var skip = MenuCells.Word("SKIP", 560, 312, isSelected: true);
+        var keyboardPanel = Ui.Text("keyboard", "KEYBOARD", 300, 296, tint: Inks.Steel);
+        var music = FrontEndKit.Music("tutorial");
+        var driver = new TutorialManager2
+        {
+            StickObject = stick,
+            ButtonSetObject = buttons,
+            TextObject = text,
+            PlayerPuppetObject = puppet,
+            EnemySparringObject = dummy,
+            KeyboardPanel = keyboardPanel,
+            SkipReference = skip,
+            AreaReference = area,
+            AudioSource = music,
+        };
+        scene.Add(
+            camera.WithChildren(view),
+            Ui.Canvas("tutorial").With(driver, music).WithChildren([text, skip, keyboardPanel, .. Captions()]),
+            area,
+            puppet,
+            dummy);
+    }
+
+    private static IEnumerable<SceneObject> Captions()
+    {
+        yield return Caption("MOVE", 70);
+        foreach (var (index, button) in Buttons.Index())
+            yield return Caption(button.Action, ButtonColumn(index));
+        if (TouchPad.IsWanted)
+            yield break;
+
+        yield return Caption("X, B OR A", 588);
+        foreach (var (index, (_, action, keys)) in Buttons.Prepend((default, "MOVE", "ARROWS")).Index())
+        {
+            yield return Ui.Text("action", action, 320, 306 + index * 12, tint: Inks.Steel);
+            yield return Ui.Text("keys", keys, 376, 306 + index * 12, tint: Inks.Gold);
+        }
+    }
+
+    private static SceneObject Caption(string text, float column) => Ui.Text("caption", text, column, 346, alignment: TextAlignment.Centre, tint: Inks.Steel);
+
+    private static float ButtonColumn(int index) => 150 + index * 54;
+
+    private static SceneObject Button(ButtonNameEnum name, string action, int index)
+    {
+        var sheet = Art.Sheet("interface/pad");
+        string picture = action.ToLowerInvariant();
+        var states = new AnimatorController();
+        states.Add(Still(sheet[picture])).When((ButtonManager.PressedParameter, false));
+        states.Add(Still(sheet[picture + "-pressed"])).When((ButtonManager.PressedParameter, true));
+        return FrontEndKit.Picture($"{name}", null, ButtonColumn(index), 322, DrawLayer.Front)
+            .With(new Animator(states), new ButtonManager { ButtonName = name });
+    }
+
+    private static SceneObject Stick()
+    {
+        var sheet = Art.Sheet("interface/menu");
+        var states = new AnimatorController();
+        foreach (var lean in Enum.GetValues<TickStateEnum>())
+            states.Add(Still(sheet[lean == TickStateEnum.STAND ? "brackets" : $"{lean}".ToLowerInvariant()])).When((LeanParameter, (int)lean));
+        return FrontEndKit.Picture("stick", null, 70, 322, DrawLayer.Front).With(new Animator(states), new StickManager());
+    }
+
+    // Its length is how long the script waits for a press or a push.
+    private static AnimationClip Still(Sprite sprite) => new(sprite.Name, [new AnimationFrame(sprite, PressTicks)], loop: false);
+
+    private static void Simple(Scene scene)
+    {
+        (string Move, string How)[] table =
+        [
+            ("MOVE", TouchPad.IsWanted ? "STICK" : "ARROWS"),
+            .. Buttons.Select(button => (button.Action, TouchPad.IsWanted ? button.Action + " BUTTON" : button.Keys)),
+            ("THROW", "GET CLOSE, PUNCH"),
+            ("GUITAR", "FORWARD, PUNCH"),
+            ("REAPER", "FULL RAGE, HOLD PUNCH"),
+        ];
+        var lettering = table.SelectMany<(string Move, string How), SceneObject>((row, index) =>
+        [
+            Ui.Text("move", row.Move, 84, 92 + index * 28, Ui.Large, tint: Inks.Gold),
+            Ui.Text("how", row.How, 220, 92 + index * 28, Ui.Large),
+        ]);
+        var fade = StageKit.FadeCover();
+        var page = Ui.Canvas("controls").WithChildren(
+            [Ui.Veil("veil", Inks.Veil), Ui.CentredText("heading", "HOW TO PLAY", 30, Ui.Huge, Inks.Gold), .. lettering, FrontEndKit.TouchAnywhere()]);
+        scene.Add(
+            FrontEndKit.Camera(),
+            fade,
+            new SceneObject("tutorial").With(new TutorialManager(), FrontEndKit.Music("tutorial"))
+                .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingWith(fade)));
+    }
+}
