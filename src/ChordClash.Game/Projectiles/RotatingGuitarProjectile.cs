@@ -82,6 +82,10 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
 
     protected override void OnContactExit(BoxVolume other)
     {
+        // Thrown from low in a jump it dips into the floor, and climbing out must not cost it its blow.
+        if (CharacterBase.IsFloor(other))
+            return;
+
         HasBeenShocked = null;
         Manager?.LastProjectileDead = null;
         _hitQueue.Reset();
