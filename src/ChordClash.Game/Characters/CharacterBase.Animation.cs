@@ -89,11 +89,11 @@ public abstract partial class CharacterBase
         }
     }
 
-    public void Pause() => Animator.Speed = 0;
+    public void Pause(params object[] args) => Animator.Speed = 0;
 
     public bool IsPaused() => _impulseQueueManager.IsPaused();
 
-    public void Resume()
+    public void Resume(params object[] args)
     {
         Animator.Speed = 1;
         _impulseQueueManager.EndPause();

@@ -63,6 +63,10 @@ public abstract partial class CharacterBase
     {
     }
 
+    protected virtual void BeenTouchingBySomeoneElse(ICharacter otherCharacter)
+    {
+    }
+
     private static bool Carries<T>(BoxVolume? volume, T? thing)
         where T : class => thing is not null && volume?.SceneObject.FindInChildren<T>() == thing;
 

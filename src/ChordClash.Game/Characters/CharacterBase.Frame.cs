@@ -54,7 +54,7 @@ public abstract partial class CharacterBase
     protected virtual void Scan(float deltaTime)
     {
         LastPosition = Position;
-        _blockingUndoManager.Scan();
+        _blockingUndoManager.Scan(deltaTime);
         if (GlobalContext.PauseState.IsPaused)
             return;
         _projectileManager?.Scan(deltaTime);

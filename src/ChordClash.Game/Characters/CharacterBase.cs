@@ -13,7 +13,7 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
     private readonly SnapshotManager _snapshotManager = new(SnapshotInterval);
     private readonly BlockingUndoManager _blockingUndoManager;
     private readonly ImpulseQueueManager _impulseQueueManager;
-    private readonly ActionCharacterSet _actionCharacterSet = new();
+    private readonly ActionCharacterSet _actionCharacterSet;
     private CommandObserverBase? _commandObserver;
     private ProjectileManager? _projectileManager;
     private SoundPlayer? _soundPlayer;
@@ -23,6 +23,7 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
 
     protected CharacterBase()
     {
+        _actionCharacterSet = new ActionCharacterSet(this);
         _impulseQueueManager = new ImpulseQueueManager(this);
         _blockingUndoManager = new BlockingUndoManager(_snapshotManager);
     }

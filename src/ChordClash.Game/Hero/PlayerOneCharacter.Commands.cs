@@ -5,9 +5,6 @@ namespace ChordClash.Game;
 
 public partial class PlayerOneCharacter
 {
-    private static readonly IComboCommand PunchCommand = new HitActionCharacterComboCommand(PUNCHING);
-    private static readonly IComboCommand KickCommand = new HitActionCharacterComboCommand(KICKING);
-
     /// <summary>Never: a held punch is the way to the reaper, and he may walk while he holds it.</summary>
     public virtual bool HasBeenHeldAttackButton() => false;
 
@@ -56,7 +53,7 @@ public partial class PlayerOneCharacter
             return;
         if (!CurrentStatus.IsCombo())
             ChangeAnimation(IsFlying() ? COMBO_FLYING_KICK_B : PUNCHING, force: true);
-        Combos.Register(PunchCommand);
+        Combos.Register(new HitActionCharacterComboCommand(PUNCHING));
     }
 
     protected virtual void CommandObserver_Kicking(object? sender, CommandEventArgs e)
@@ -65,7 +62,7 @@ public partial class PlayerOneCharacter
             return;
         if (!CurrentStatus.IsCombo())
             ChangeAnimation(IsFlying() ? COMBO_FLYING_KICK_A : KICKING);
-        Combos.Register(KickCommand);
+        Combos.Register(new HitActionCharacterComboCommand(KICKING));
     }
 
     private void BindCommandEvents(CommandObserverBase commandObserver)
@@ -81,10 +78,10 @@ public partial class PlayerOneCharacter
 
     private void RegisterCombos()
     {
-        var punch = new ComboRule(PunchCommand, RequiredTime: 0.01f, CannotBeFlying: true);
-        var kick = new ComboRule(KickCommand, RequiredTime: 0.01f, CannotBeFlying: true);
+        var punch = new ComboRule(new HitActionCharacterComboCommand(PUNCHING), RequiredTime: 0.01f, CannotBeFlying: true);
+        var kick = new ComboRule(new HitActionCharacterComboCommand(KICKING), RequiredTime: 0.01f, CannotBeFlying: true);
         var forward = new ComboRule(new ArrowComboCommand(SenseEnum.RIGHT, WALKING), RequiredTime: 0.015f, CannotBeFlying: true);
-        var airPunch = new ComboRule(PunchCommand, RequiredTime: 0.01f, MustBeFlying: true);
+        var airPunch = new ComboRule(punch.ComboCommand, RequiredTime: 0.01f, MustBeFlying: true);
         var airForward = new ComboRule(forward.ComboCommand, RequiredTime: 0.017f, MustBeFlying: true);
 
         Combos
@@ -104,6 +101,7 @@ public partial class PlayerOneCharacter
     {
         (DeltaX, DeltaZ) = (e.X * GetSpeed() * ScaleMovement, e.Z * GetSpeed() * ScaleMovement);
         var (x, y, z) = (X + DeltaX, Y, Z + DeltaZ);
+        ClearFloorComboSet();
         if (InHorizontalDeadZone(x, y, z))
             DeltaX = 0;
         if (IsBlocked)

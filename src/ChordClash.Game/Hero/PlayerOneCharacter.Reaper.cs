@@ -6,7 +6,6 @@ namespace ChordClash.Game;
 // At full rage he can become the reaper: faster, beyond harm, and with long moves in place of his punch, kick and guitar throw.
 public partial class PlayerOneCharacter
 {
-    private const float FullRage = 100;
     private const float RagePerDamage = 0.05f;
     private const float RageDrainPerSecond = 2;
     private const float AirTransformTime = 2;
@@ -44,7 +43,7 @@ public partial class PlayerOneCharacter
 
     protected virtual void JoystickCommandObserver_Transforming(object? sender, CommandEventArgs e)
     {
-        if (ReaperMode || Rage.Percentage < FullRage)
+        if (ReaperMode || Rage.Percentage < RageManager.Full)
             return;
         ChangeAnimation(TRANSFORM_TO_REAPER, force: true);
         if (IsFlying())
@@ -61,7 +60,7 @@ public partial class PlayerOneCharacter
 
     protected override void RestoreLandingStandingPosition()
     {
-        // The slide begins with a hop, whose landing must not end it.
+        // The slide begins with a hop, whose landing must not end it. The guitar throw shares its number, and must end.
         if (!(ReaperMode && SLIDE_COMBO.Equals(CurrentStatus) && CommandObserver.IsDisabledIdleing))
             base.RestoreLandingStandingPosition();
     }
@@ -71,6 +70,8 @@ public partial class PlayerOneCharacter
         ReaperMode = true;
         ChangeAnimation(STAND, force: true);
     }
+
+    private void HitQueue_ProvocatedEvent(object? sender, HitEventArgs e) => GainRage(this, e.Hit);
 
     private void Rage_ZeroRageEvent(object? sender, EventArgs e)
     {

@@ -85,11 +85,10 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
         _personalID = GlobalContext.PlayerOneData ??= new PlayerPersonalID
         {
             Name = "Player 1",
-            Health = new Health { PercentualValue = 100 },
             LifeCount = StartingLives,
         };
         if (GlobalContext.GetCheatCode<StartWithFulledRageCheatCode>() is not null)
-            Rage.Increase(FullRage);
+            Rage.Increase(RageManager.Full);
         _healthManager = new HealthManager(new PlayerOneHealthBehaviourDelegate(this));
 
         base.Initialize(commandObserver);
@@ -98,7 +97,7 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
         BindCommandEvents(commandObserver);
         RegisterCombos();
         Rage.ZeroRageEvent += Rage_ZeroRageEvent;
-        HitQueue.ProvocatedEvent += (_, e) => GainRage(this, e.Hit);
+        HitQueue.ProvocatedEvent += HitQueue_ProvocatedEvent;
     }
 
     protected override void InitializeActionCharacterSet(ActionCharacterSet actionCharacterSet)
@@ -164,9 +163,15 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
     private void GlobalContext_StageManagerInitializedEvent(object? sender, EventArgs e)
     {
         var stageManager = GlobalContext.GetStageManager()!;
-        stageManager.ChangingStageEvent += (_, transition) => _stagePartTransitionCallbackManager.CurrentTransitioning = transition;
-        stageManager.ChangedStageEvent += (_, _) => _stagePartTransitionCallbackManager.CurrentTransitioning = null;
+        stageManager.ChangingStageEvent += PlayerOneCharacter_ChangingStageEvent;
+        stageManager.ChangedStageEvent += PlayerOneCharacter_ChangedStageEvent;
     }
+
+    private void PlayerOneCharacter_ChangingStageEvent(object? sender, StagePartTransitionEventArgs e) =>
+        _stagePartTransitionCallbackManager.CurrentTransitioning = e;
+
+    private void PlayerOneCharacter_ChangedStageEvent(object? sender, StagePartTransitionEventArgs e) =>
+        _stagePartTransitionCallbackManager.CurrentTransitioning = null;
 
     private void ActionCharacterSet_Transitioning(object? sender, AnimationTransitionEventArgs e)
     {

@@ -93,15 +93,26 @@ public sealed class Authenticator
     private static string ReadOrCreateInstanceId(string path)
     {
         if (File.Exists(path))
+            return ReadInstanceId(path);
+        string id = Platform.Current.NewGuid().ToString("D");
+        StoredFile.Replace(path, ObjectStream.Write(stream => stream.Text(ObjectStream.RootId, id)));
+        return id;
+    }
+
+    /// <summary>The service knows the installation by this file, so only the player may give up a damaged one.</summary>
+    private static string ReadInstanceId(string path)
+    {
+        try
         {
             return ObjectStream.Read(File.ReadAllBytes(path), root =>
                 root is PrimitiveTypeRecord<string> { Value: var stored } && Guid.TryParseExact(stored, "D", out _)
                     ? stored
-                    : throw new InvalidDataException($"\"{path}\" holds no identifier."));
+                    : throw new InvalidDataException("It holds no identifier."));
         }
-        string id = Platform.Current.NewGuid().ToString("D");
-        StoredFile.Replace(path, ObjectStream.Write(stream => stream.Text(ObjectStream.RootId, id)));
-        return id;
+        catch (InvalidDataException damage)
+        {
+            throw new InvalidDataException($"\"{path}\" is damaged. Restore it, or delete it to log in as a new installation.", damage);
+        }
     }
 
     private static RSA OpenPrivateKey(byte[] store)

@@ -27,7 +27,8 @@ public sealed class HallOfFameClient
         using var reply = await OnlineService.Send(HttpMethod.Get, ListPath, Timeout, body: null).ConfigureAwait(false);
         if (reply.StatusCode != HttpStatusCode.OK)
             throw new ApplicationException(OnlineService.Refusal(reply.StatusCode));
-        var rows = JsonSerializer.Deserialize<HallOfFameProxyEntry?[]>(await reply.Content.ReadAsStringAsync().ConfigureAwait(false), Json);
+        string body = await reply.Content.ReadAsStringAsync().ConfigureAwait(false);
+        var rows = JsonSerializer.Deserialize<HallOfFameProxyArray>($$"""{"entries" : {{body}}}""", Json)?.Entries;
         return [.. (rows ?? []).OfType<HallOfFameProxyEntry>().Select(row => new Entry { Name = row.Initials, Score = row.Points })];
     }
 
@@ -39,4 +40,6 @@ public sealed class HallOfFameClient
     }
 
     private sealed record HallOfFameProxyEntry(string? Date, string? Initials, int Points, string? Stage);
+
+    private sealed record HallOfFameProxyArray(HallOfFameProxyEntry?[]? Entries);
 }

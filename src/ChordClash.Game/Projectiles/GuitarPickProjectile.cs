@@ -16,6 +16,8 @@ public sealed class GuitarPickProjectile : ShotProjectile
 
     public override void Hit()
     {
+        if (HasBeenShocked is not IThreat)
+            return;
         var hero = ThrowingHero;
         if (!Strike())
             return;

@@ -3,7 +3,7 @@ namespace ChordClash.Game;
 /// <summary>A thrown thing. Its algorithm moves it; each kind says what a contact does and how it dies.</summary>
 public abstract class ProjectileBase : Component, IProjectile
 {
-    private readonly PersonalID _personalID = new() { Health = new Health { PercentualValue = 100 } };
+    private readonly PersonalID _personalID = new();
     private HealthManager? _healthManager;
     private Action<ISomething>? _passingThoughSomethingEvent;
     private Vector2 _spriteSize;
@@ -36,6 +36,8 @@ public abstract class ProjectileBase : Component, IProjectile
     }
 
     protected Schedule Schedule { get; } = new();
+
+    protected ImpulseQueueManager ImpulseQueueManager => field ??= new ImpulseQueueManager(this, maxQueue: 1);
 
     protected bool HasDied { get; set; }
 
@@ -114,7 +116,11 @@ public abstract class ProjectileBase : Component, IProjectile
 
     protected override void OnStart() => _spriteSize = Renderer.Size;
 
-    protected override void OnFrame() => Schedule.Scan(Time.Delta);
+    protected override void OnFrame()
+    {
+        Schedule.Scan(Time.Delta);
+        ImpulseQueueManager.Scan(Time.Delta);
+    }
 
     protected void PassThrough(ISomething something) => _passingThoughSomethingEvent?.Invoke(something);
 

@@ -31,6 +31,7 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
             _hitQueue.Provocate(this, victim, GetHitActionCharacter(), HitClassifyEnum.CRITICAL);
     }
 
+    /// <summary>A blow only turns it back: it cannot be made to die.</summary>
     public override void HitMe(Hit hit) => HasBeenShocked = hit.Source;
 
     public override void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent)

@@ -22,7 +22,10 @@ public abstract class ShotProjectile : ProjectileBase
     /// <summary>Gives the blow to what it struck. False when that cannot take one.</summary>
     protected bool Strike()
     {
-        if (HasBeenShocked is not IThreat victim || victim.IsKilled())
+        if (HasBeenShocked is not IThreat victim)
+            return false;
+        ArgumentNullException.ThrowIfNull(Source, "this.Source");
+        if (victim.IsKilled())
             return false;
         victim.HitMe(new Hit
         {

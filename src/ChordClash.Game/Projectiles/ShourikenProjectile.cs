@@ -39,6 +39,14 @@ public sealed class ShourikenProjectile : ShotProjectile
 
     public override void BeginKill(Action killingCallback) => BeginKill(LingerTime, killingCallback);
 
+    public void BeginKill(float lingerTime, Action killingCallback) => _steps.Register(() =>
+    {
+        if (HasDied)
+            killingCallback();
+        else
+            Retire(lingerTime);
+    });
+
     public override void Flip()
     {
     }
@@ -75,12 +83,4 @@ public sealed class ShourikenProjectile : ShotProjectile
 
     private static bool IsSpared(ISomething something) =>
         something is IEnemyCharacter or IProjectile or IPlayerCharacter { IsInvencicle: true };
-
-    private void BeginKill(float lingerTime, Action killingCallback) => _steps.Register(() =>
-    {
-        if (HasDied)
-            killingCallback();
-        else
-            Retire(lingerTime);
-    });
 }

@@ -56,7 +56,7 @@ public sealed class CommandTests : DuelTest
     [Fact]
     public void AnUnregisteredStateReadsAsIdleOnEveryScan()
     {
-        var (actions, keys) = (new ActionCharacterSet(), new List<string>());
+        var (actions, keys) = (new ActionCharacterSet(Attacker), new List<string>());
         actions.Register("punch", PUNCHING);
         actions.Register("reaper-punch", PlayerOneActionCharacterEnum.PUNCH_COMBO);
         actions.Transitioning += (_, e) => keys.Add(e.GetKey());

@@ -17,7 +17,7 @@ internal sealed class Dummy(SenseEnum sense, int lives) : CharacterBase
     public static SceneObject Build(Dummy dummy, float x)
     {
         var sprite = Sprite.White with { Rect = new PixelRect(0, 0, 12, 40) };
-        var actions = new ActionCharacterSet();
+        var actions = new ActionCharacterSet(dummy);
         dummy.InitializeActionCharacterSet(actions);
         var controller = new AnimatorController();
         ActionCharacterEnum[] states =

@@ -33,6 +33,16 @@ public sealed class HeroFightTests : IDisposable
     }
 
     [Fact]
+    public void QuickPunchesDoNotPutOffAThrow()
+    {
+        var dummy = _arena.AddDummy(ahead: 11);
+        for (int punch = 0; punch < 6; punch++)
+            _arena.Play("Punch 5");
+
+        Assert.Same(EnemyActionCharacterEnum.BEEN_THROWN, dummy.CurrentStatus);
+    }
+
+    [Fact]
     public void AComboBegunInTheFrameAfterTheLastOneEndedPlaysAndEnds()
     {
         _arena.Play("Punch 8 Punch 8 Punch");
@@ -157,6 +167,27 @@ public sealed class HeroFightTests : IDisposable
         Game.Wait(3);
         Assert.True(Hero.IsDestroyed && PlayerOneCharacter.IsPlayerDead());
         Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void ALifeLostHighUpLeavesHimStanding()
+    {
+        _arena.Play("Jump 26").Strike(1, HitClassifyEnum.CRITICAL);
+        Hero.GetHealthManager().Clear();
+
+        _arena.AssertHeObeys();
+    }
+
+    [Fact]
+    public void AGroundThrowBegunAsHeJumpsEndsWhenHeLands()
+    {
+        _arena.Play("Right:120 40");
+        Game.Held = Control.Jump;
+        Game.Step(2).Held = default;
+        Hero.ThrowGuitar();
+
+        Assert.True(Game.StepUntil(() => Hero.HasJustLanded(), seconds: 2));
+        Assert.Same(STAND, Hero.LiveCurrentStatus);
     }
 
     [Fact]

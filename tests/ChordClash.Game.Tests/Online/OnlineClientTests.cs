@@ -124,7 +124,7 @@ public sealed class OnlineClientTests : IDisposable
             _game.Errors.Clear();
             File.WriteAllBytes(DataFile("instance.bin"), whole[..length]);
             LogIn();
-            Assert.Single(_game.Errors);
+            Assert.Contains(DataFile("instance.bin"), Assert.Single(_game.Errors).Message);
             Assert.Equal(length, new FileInfo(DataFile("instance.bin")).Length);
         }
         Assert.Single(_service.Requests);

@@ -23,7 +23,7 @@ public class ActionCharacterEnum(int state, bool requiresFocus) : IActionCharact
 
     public static readonly HitActionCharacter EXPLODED = Blow(9003, weight: 90, HitClassifyEnum.CRITICAL);
 
-    public bool RelyOnAnyState { get; init; }
+    public bool RelyOnAnyState { get; set; }
 
     public int GetState() => state;
 

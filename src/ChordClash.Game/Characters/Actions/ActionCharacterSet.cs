@@ -1,7 +1,7 @@
 namespace ChordClash.Game;
 
 /// <summary>Turns the name of the animator state that a character plays back into an action.</summary>
-public sealed class ActionCharacterSet
+public sealed class ActionCharacterSet(ICharacter character)
 {
     private readonly Dictionary<string, IActionCharacterEnum> _actions = [];
     private readonly Dictionary<IActionCharacterEnum, string> _firstNames = [];
@@ -10,6 +10,10 @@ public sealed class ActionCharacterSet
     /// <summary>Raised when the state changes, and on every scan while it is not a registered one.</summary>
     public event EventHandler<AnimationTransitionEventArgs>? Transitioning;
 
+    public ICharacter Character => character;
+
+    public static bool CheckAnimationName(string playingState, string? key) => playingState == key;
+
     public void Register(string animationStateKey, IActionCharacterEnum action)
     {
         if (string.IsNullOrEmpty(animationStateKey))
@@ -17,6 +21,9 @@ public sealed class ActionCharacterSet
         _actions.Add(animationStateKey, action);
         _firstNames.TryAdd(action, animationStateKey);
     }
+
+    public void Register(string animationStateKey, object action) =>
+        throw new NotImplementedException("Only an action can stand for an animator state.");
 
     public IActionCharacterEnum GetInnerSet(string? key) => string.IsNullOrEmpty(key) ? ActionCharacterEnum.IDLE : _actions[key];
 
@@ -28,12 +35,15 @@ public sealed class ActionCharacterSet
 
     public void Scan(string playingState)
     {
-        if (playingState == _currentKey)
+        if (CheckAnimationName(playingState, _currentKey))
             return;
         var oldAction = GetInnerSet(_currentKey);
         _currentKey = _actions.ContainsKey(playingState) ? playingState : null;
-        Transitioning?.Invoke(this, new AnimationTransitionEventArgs(oldAction, GetInnerSet(_currentKey)));
+        OnTransitioning(oldAction, GetInnerSet(_currentKey));
     }
+
+    public void OnTransitioning(IActionCharacterEnum oldAction, IActionCharacterEnum newAction) =>
+        Transitioning?.Invoke(this, new AnimationTransitionEventArgs(oldAction, newAction));
 }
 
 public sealed class AnimationTransitionEventArgs(IActionCharacterEnum oldAction, IActionCharacterEnum newAction) : EventArgs

@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-public class HitActionCharacter : ActionCharacterEnum, IHitActionCharacter
+public class HitActionCharacter : ActionCharacterEnum, IHitActionCharacter, INoiseble
 {
     private const int Score = 10;
 
@@ -22,6 +22,8 @@ public class HitActionCharacter : ActionCharacterEnum, IHitActionCharacter
     public override bool IsCombo() => _isCombo;
 
     public int GetScore() => Score;
+
+    public virtual Sound CreateSound() => throw new NotImplementedException("A blow's sound comes from its victim, not from its action.");
 }
 
 /// <summary>A blow without hit-stop.</summary>

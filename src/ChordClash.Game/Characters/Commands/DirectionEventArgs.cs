@@ -13,7 +13,7 @@ public sealed class DirectionEventArgs(SenseEnum sense, VSenseEnum vSense, float
 
     public VSenseEnum VSense { get; set; } = vSense;
 
-    // Written so that a coordinate which is not a number counts as still.
+    // Unlike "!= 0", this takes a coordinate that is not a number for still.
     public bool IsMoving() => MathF.Abs(X) > 0 || MathF.Abs(Z) > 0;
 
     public GeoPoint ToGeoPoint() => new(X, Z);

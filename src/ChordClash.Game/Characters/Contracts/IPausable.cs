@@ -2,9 +2,9 @@ namespace ChordClash.Game;
 
 public interface IPausable
 {
-    void Pause();
+    void Pause(params object[] args);
 
     bool IsPaused();
 
-    void Resume();
+    void Resume(params object[] args);
 }

@@ -1,14 +1,15 @@
 namespace ChordClash.Game;
 
 /// <summary>Plays a thing's motion arcs, a step a frame. Nothing falls by itself: every jump, throw and blast is an arc.</summary>
-public sealed class ImpulseQueueManager(IMobile something)
+/// <param name="maxQueue">The room set aside for waiting arcs. It is no limit.</param>
+public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
 {
     /// <summary>The seconds that an arc must have run before its owner counts as flying.</summary>
     public const float FLYING_TIME = 0.025f;
 
     private const double ShortestStep = 1.25e-6;
 
-    private readonly Queue<IImpulseRequest> _waiting = [];
+    private readonly Queue<IImpulseRequest> _waiting = new(maxQueue);
     private ImpulseEventArgs? _working;
     private float _workingTime;
     private float _carriedTime;

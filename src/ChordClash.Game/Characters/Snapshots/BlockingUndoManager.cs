@@ -24,7 +24,7 @@ public sealed class BlockingUndoManager(SnapshotManager snapshotManager)
 
     public void RequestReleasing() => _releasingRequest = true;
 
-    public void Scan()
+    public void Scan(float deltaTime)
     {
         if (_releasingRequest)
             ReleasingBlockingEvent?.Invoke(this, EventArgs.Empty);

@@ -49,8 +49,8 @@ public sealed class SnapshotManager(float interval)
         return snapshot;
     }
 
-    /// <summary>Takes the newest place off the history.</summary>
-    public CharacterSnapshot? RetrieveLatest()
+    /// <summary>Takes the newest place off the history, whatever <paramref name="pastTime"/> says.</summary>
+    public CharacterSnapshot? RetrieveLatest(float pastTime = 0)
     {
         if (IsEmpty)
             return null;

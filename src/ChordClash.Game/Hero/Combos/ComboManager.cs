@@ -12,7 +12,8 @@ public sealed class ComboManager(string comboName, Action action)
     private readonly List<(IComboCommand Command, float Time)> _commandCacheList = [];
     private float _spentTime;
 
-    public string ComboName { get; } = string.IsNullOrEmpty(comboName) ? throw new ArgumentNullException(nameof(comboName)) : comboName;
+    public string ComboName { get; set; } =
+        string.IsNullOrEmpty(comboName) ? throw new ArgumentNullException(nameof(comboName)) : comboName;
 
     public int CurrentCacheSize => _commandCacheList.Count;
 

@@ -9,6 +9,7 @@ public class JoystickCommandObserver : CommandObserverBase
     private readonly ComboSet _comboSet = new();
     private readonly CommandComboSet _floorComboCommandSet = new();
     private readonly CommandComboSet _airComboCommandSet = new();
+    private readonly CommandEventArgs _heldPunch = new() { IsActive = true };
     private readonly InputAssetState _attackButtons;
 
     public JoystickCommandObserver(ICharacter character)
@@ -71,14 +72,21 @@ public class JoystickCommandObserver : CommandObserverBase
         _airComboCommandSet.Scan(deltaTime);
         if (GetPunchHeld())
         {
-            HoldDownManager.Scan(Time.Delta, _attackButtons);
-            HoldingPunch?.Invoke(this, new CommandEventArgs { IsActive = true, HoldDownTime = HoldDownManager.SpentTime });
+            RefreshHoldDownState(_heldPunch);
+            HoldingPunch?.Invoke(this, _heldPunch);
         }
         else
         {
             HoldDownManager.Reset();
         }
         base.Scan(deltaTime);
+    }
+
+    /// <summary>Counts this frame towards the hold of the attack buttons, and tells the result how long that has lasted.</summary>
+    public void RefreshHoldDownState(CommandEventArgs result)
+    {
+        HoldDownManager.Scan(Time.Delta, _attackButtons);
+        result.HoldDownTime = HoldDownManager.SpentTime;
     }
 
     public override void Reset()
@@ -103,7 +111,7 @@ public class JoystickCommandObserver : CommandObserverBase
 
     protected override void HandleCommand(SimpleCommandResult? idleingResult, float deltaTime)
     {
-        if (OnTransform())
+        if (OnTransform(deltaTime).IsActive)
             Transforming?.Invoke(this, new CommandEventArgs());
         else
             base.HandleCommand(idleingResult, deltaTime);
@@ -127,12 +135,12 @@ public class JoystickCommandObserver : CommandObserverBase
     protected override SimpleCommandResult? OnIdleing(float deltaTime) =>
         SimpleCommandResult.Of(!(IsSteered() || GetJump() || GetKick() || GetPunch()));
 
-    private bool OnTransform()
+    protected virtual CommandEventArgs OnTransform(float deltaTime)
     {
         if (GlobalContext.PauseState.IsPaused || HoldDownManager.SpentTime < TransformHoldTime)
-            return false;
+            return CommandEventArgs.Of(false);
         HoldDownManager.Reset();
-        return true;
+        return CommandEventArgs.Of(true);
     }
 
     private bool IsSteered() => IsAboveDeadZone(GetHorizontalAxis()) || IsAboveDeadZone(GetVerticalAxis());

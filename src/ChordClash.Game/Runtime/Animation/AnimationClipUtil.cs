@@ -21,7 +21,8 @@ public static class AnimationClipUtil
     /// <summary>Adds an event point at the clip's length divided by <paramref name="fraction"/>.</summary>
     public static void RegisterTimingClipEvent(Animator animator, string clipName, string functionName, int fraction)
     {
-        var clip = GetClip(Required(clipName, nameof(clipName)), animator) ?? throw new ArgumentNullException("clip", $"{clipName} has not found");
+        var clip = GetClip(Required(clipName, nameof(clipName)), animator)
+            ?? throw new ArgumentNullException("clip", $"{clipName} has not found");
         clip.AddEvent(clip.Length / fraction, Required(functionName, nameof(functionName)));
     }
 

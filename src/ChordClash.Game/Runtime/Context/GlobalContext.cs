@@ -43,7 +43,8 @@ public static class GlobalContext
     public static StageManager? GetStageManager() => Run.Value.StageManager;
 
     public static Wave? GetCurrentWave() =>
-        (GetStageManager() ?? throw new InvalidOperationException("_stageManager has not been initialized yet")).GetCurrentStagePart()?.GetCurrentWave();
+        (GetStageManager() ?? throw new InvalidOperationException("_stageManager has not been initialized yet"))
+            .GetCurrentStagePart()?.GetCurrentWave();
 
     public static void InitializeDeadZone(ICamera camera) => RenewDeadZone(camera);
 

@@ -41,7 +41,8 @@ public sealed class DeadZone
 
     public bool IsInLastCornerHorizontalDeadZone(Vector3 position) => OnScreen(position).X >= TopMarginRight.X;
 
-    public bool IsInHorizontalDeadZone(Vector3 position) => IsInFirstCornerHorizontalDeadZone(position) || IsInLastCornerHorizontalDeadZone(position);
+    public bool IsInHorizontalDeadZone(Vector3 position) =>
+        IsInFirstCornerHorizontalDeadZone(position) || IsInLastCornerHorizontalDeadZone(position);
 
     public bool IsInHorizontalDeadZone(ISomething something) => IsInHorizontalDeadZone(something.GetVector3());
 

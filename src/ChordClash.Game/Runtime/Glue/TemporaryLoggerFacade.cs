@@ -12,7 +12,7 @@ public sealed class TemporaryLoggerFacade
 
     private TemporaryLoggerFacade Append(string text)
     {
-        File.AppendAllLines(Path.Combine(Environment.CurrentDirectory, FileName), [$"[{Platform.Current.Now:yyyy-MM-dd HH:mm:ss}] - {text}"]);
+        File.AppendAllLines(FileName, [$"[{Platform.Current.Now:yyyy-MM-dd HH:mm:ss}] - {text}"]);
         return this;
     }
 }

@@ -46,7 +46,7 @@ public sealed class SpeakerManager : Component
 
     private static SoundSequence? GetSoundSequence(Wave wave)
     {
-        object? boss = wave.EnemyList.FirstOrDefault(enemy => enemy is IBoss || (enemy is IStartPositionDecorator wrapper && wrapper.IsBoss()));
+        object? boss = wave.EnemyList.FirstOrDefault(enemy => enemy is IBoss || (enemy as IStartPositionDecorator)?.IsBoss() == true);
         return (boss as IBoss ?? (boss as IStartPositionDecorator)?.GetSomething() as IBoss)?.CreatingSoundSequence();
     }
 

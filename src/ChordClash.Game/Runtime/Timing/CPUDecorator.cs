@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>Lengthens per-frame steps on a slow processor. The frame time is added to the factor, and every speed is tuned to that.</summary>
+/// <summary>Lengthens steps on a slow processor. The frame time is added to the factor, and every speed is tuned to that.</summary>
 public static class CPUDecorator
 {
     private const int MIN_CPU = 2100;
@@ -29,12 +29,14 @@ public static class CPUDecorator
 
     public static float CompensateCPUSpeedUnderY() => WhenSlow(1.85f);
 
-    public static int GetProcessorFrequency() => DevVars.UseCustomVariables ? DevVars.ProcessFrequency : Platform.Current.ProcessorFrequency;
+    public static int GetProcessorFrequency() =>
+        DevVars.UseCustomVariables ? DevVars.ProcessFrequency : Platform.Current.ProcessorFrequency;
 
     /// <summary>The size of the value with the sign of the step; a step of 0 counts as negative.</summary>
     public static double Relativise(float value, float coordination) => MathF.Abs(value) * (coordination > 0 ? 1 : -1);
 
     private static float WhenSlow(float factor) => GetProcessorFrequency() <= MIN_CPU ? factor : 1;
 
-    private static float Apply(float factor, float coordination) => (float)Relativise((Time.Delta + factor) * coordination, coordination);
+    private static float Apply(float factor, float coordination) =>
+        (float)Relativise((Time.Delta + factor) * coordination, coordination);
 }

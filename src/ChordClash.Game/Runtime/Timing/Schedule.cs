@@ -22,7 +22,8 @@ public sealed class Schedule
     }
 
     /// <summary>The predicate is asked now, not when the command falls due.</summary>
-    public Schedule Register(float scheduledTime, Action command, Func<bool> predicate) => predicate() ? Register(scheduledTime, command) : this;
+    public Schedule Register(float scheduledTime, Action command, Func<bool> predicate) =>
+        predicate() ? Register(scheduledTime, command) : this;
 
     /// <summary>Falls due after everything that is pending.</summary>
     public Schedule Register(Action command) => Register(GetLatestScheduleTime() + GapAfterLatest, command);

@@ -5,13 +5,13 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
 {
     public Dictionary<Type, string> Relate() => new()
     {
-        [typeof(Hit)] = "prefabs/fx/hit",
+        [typeof(Hit)] = new Hit().GetPrefabPath(),
         [typeof(RotatingGuitarProjectile)] = "prefabs/projectiles/guitar-projectile",
         [typeof(Text.HallOfFameEntry)] = Text.HallOfFameEntry.PrefabPath,
-        [typeof(Smoke)] = "prefabs/fx/smoke",
-        [typeof(LittleExplosion)] = "prefabs/fx/explosion/little-explosion",
-        [typeof(MediumExplosion)] = "prefabs/fx/explosion/medium-explosion",
-        [typeof(BigExplosion)] = "prefabs/fx/explosion/big-explosion",
+        [typeof(Smoke)] = new Smoke().GetPrefabPath(),
+        [typeof(LittleExplosion)] = new LittleExplosion().GetPrefabPath(),
+        [typeof(MediumExplosion)] = new MediumExplosion().GetPrefabPath(),
+        [typeof(BigExplosion)] = new BigExplosion().GetPrefabPath(),
         [typeof(FirstAidKit)] = FirstAidKit.PrefabPath,
         [typeof(CoinExtraLife)] = CoinExtraLife.PrefabPath,
         [typeof(GuitarPickProjectile)] = "prefabs/projectiles/guitar-pick",
