@@ -1,4 +1,3 @@
-using ChordClash.Content;
 using ChordClash.Desktop;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -10,9 +9,9 @@ try
     Display.RequireNamed();
     string dataFolder = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ChordClash");
-    using var window = new GameWindow(new SystemPlatform(dataFolder) { IsTouchDevice = args is ["--touch"] }, AssetStore.Locate(), GameContent.FirstScene);
+    using var window = new GameWindow(new SystemPlatform(dataFolder) { IsTouchDevice = args is ["--touch"] }, AssetStore.Locate());
     window.Run();
-    return 0;
+    return window.MissingAsset is { } missing ? throw missing : 0;
 }
 catch (MissingAssetException error)
 {

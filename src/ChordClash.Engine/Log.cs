@@ -10,7 +10,10 @@ public enum LogLevel
     Exception,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Error)
+{
+    public string StackTrace => Error?.StackTrace ?? "";
+}
 
 /// <summary>The engine's log. An interpolated information or warning line is not even formatted unless somebody listens for it.</summary>
 public static class Log
@@ -31,12 +34,12 @@ public static class Log
 
     public static void Exception(Exception error) => Write(LogLevel.Exception, error);
 
-    private static void Write(LogLevel level, Exception error) => Write(level, $"{error.GetType().Name}: {error.Message}", error.StackTrace);
+    private static void Write(LogLevel level, Exception error) => Write(level, $"{error.GetType().Name}: {error.Message}", error);
 
-    private static void Write(LogLevel level, string? message, string? stackTrace = null)
+    private static void Write(LogLevel level, string? message, Exception? error = null)
     {
         if (message is not null)
-            World.Current.Listeners.Tell(new LogEntry(level, message, stackTrace ?? ""));
+            World.Current.Listeners.Tell(new LogEntry(level, message, error));
     }
 
     [InterpolatedStringHandler]

@@ -11,7 +11,7 @@ public abstract class GameTest : IDisposable
     public virtual void Dispose()
     {
         Game.Dispose();
-        Assert.Empty(Game.Errors.Distinct().Select(error => $"{error.Message}\n{error.StackTrace}"));
+        Assert.Empty(Game.Errors.Select(error => $"{error.Message}\n{error.StackTrace}").Distinct());
     }
 
     /// <summary>Swaps the game for one with other settings: <c>Use(new Playthrough(seed: 3) { Lives = 99 })</c>.</summary>

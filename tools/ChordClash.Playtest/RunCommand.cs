@@ -66,7 +66,7 @@ internal sealed class RunCommand : Command
                 break;
         }
 
-        foreach (var errors in game.Errors.GroupBy(error => error).Take(ErrorsShown))
+        foreach (var errors in game.Errors.GroupBy(error => (error.Message, error.StackTrace)).Take(ErrorsShown))
             Console.Error.WriteLine($"{errors.Count()} x {errors.Key.Message}\n{errors.Key.StackTrace}".TrimEnd());
         Console.WriteLine(Trace.Summary(game));
         return game.Errors.Count == 0 && (until is null || game.Scene.Name == until) ? 0 : 1;

@@ -24,7 +24,7 @@ public static class Soak
 
         if (!game.Platform.HasQuit && !CanLeave(game))
             faults.Add($"The bot could not leave \"{game.Scene.Name}\": {Trace.Frame(game)}");
-        return [.. faults, .. game.Errors.Distinct().Select(error => $"{error.Message}\n{error.StackTrace}")];
+        return [.. faults, .. game.Errors.Select(error => $"{error.Message}\n{error.StackTrace}").Distinct()];
     }
 
     private static bool CanLeave(Playthrough game)

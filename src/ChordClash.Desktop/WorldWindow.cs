@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace ChordClash.Desktop;
+
+/// <summary>The window. Each turn it runs the steps that are due and shows the picture.</summary>
+public abstract class WorldWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Renderer _renderer = new();
+    private readonly StepPacer _pacer = new();
+    private readonly Stopwatch _clock = new();
+    private SpriteBatch _batch = null!;
+    private Texture2D _picture = null!;
+
+    protected WorldWindow()
+    {
+        Display.RequireOpened();
+        _graphics = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = Screen.Width, PreferredBackBufferHeight = Screen.Height };
+        Window.Title = "Chord Clash";
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    protected abstract void Advance(int steps);
+
+    protected override void LoadContent()
+    {
+        _batch = new SpriteBatch(GraphicsDevice);
+        _picture = new Texture2D(GraphicsDevice, Screen.ArtWidth, Screen.ArtHeight);
+        _clock.Start();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Advance(_pacer.StepsDue(_clock.Elapsed));
+        Obey(World.Current.Platform);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _renderer.Paint(World.Current);
+        _picture.SetData(_renderer.Pixels);
+        _batch.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        _batch.Draw(_picture, GraphicsDevice.Viewport.Bounds, Color.White);
+        _batch.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+
+        // Where the display does not hold us back, or is faster than the game, there is nothing new to show yet.
+        if (_pacer.TimeToNextStep(_clock.Elapsed) is { Ticks: > 0 } wait)
+            Thread.Sleep(wait);
+    }
+
+    private void Obey(Platform platform)
+    {
+        if (platform.HasQuit)
+            Exit();
+
+        // The mouse is a touch player's finger, so he must always see it.
+        IsMouseVisible = platform.IsCursorVisible || platform.IsTouchDevice;
+        if (platform.Resolution != (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight, _graphics.IsFullScreen))
+        {
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight, _graphics.IsFullScreen) = platform.Resolution;
+            _graphics.ApplyChanges();
+        }
+    }
+}

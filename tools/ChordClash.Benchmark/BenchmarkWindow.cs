@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using ChordClash.Desktop;
+using Microsoft.Xna.Framework;
+
+namespace ChordClash.Benchmark;
+
+/// <summary>Skips from fight to fight, and reports how the window kept up with each.</summary>
+internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : WorldWindow
+{
+    private const int MeasuredSteps = 10 * World.StepsPerSecond;
+    private const int SettlingSteps = World.StepsPerSecond / 2;
+    private const double Megabyte = 1 << 20;
+
+    private readonly Queue<Fight> _fights = new(fights);
+    private readonly List<double> _frameMillis = [];
+    private long _lastDraw;
+
+    protected override void Advance(int steps)
+    {
+        if (!_fights.TryPeek(out var fight))
+        {
+            Exit();
+            return;
+        }
+
+        game.Step(Math.Max(steps, fight.Frame - SettlingSteps - game.World.Frame));
+        if (game.World.Frame <= fight.Frame)
+            _frameMillis.Clear();
+        else if (game.World.Frame >= fight.Frame + MeasuredSteps)
+            Report(_fights.Dequeue());
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        base.Draw(gameTime);
+        _frameMillis.Add(Stopwatch.GetElapsedTime(_lastDraw).TotalMilliseconds);
+        _lastDraw = Stopwatch.GetTimestamp();
+    }
+
+    private void Report(Fight fight) => Console.WriteLine(
+        $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, longest {_frameMillis.Max():0.0} ms, "
+        + $"{Environment.WorkingSet / Megabyte:0} MB in all, {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:0} MB live");
+}
