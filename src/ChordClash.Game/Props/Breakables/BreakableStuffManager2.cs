@@ -43,12 +43,12 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
         set => throw new NotSupportedException();
     }
 
-    public void InvokeThrow(SenseEnum sense) => _schedule.Reset().Register(LiftSeconds, () =>
+    public void InvokeThrow(SenseEnum sense)
     {
-        _isThrowing = true;
-        _shakingManager.TakeBackJitter();
-        _impulseQueueManager.Push(new HeavyThrowingImpulseRequest { QuitImpulseDelegate = Break }, ActionCharacterEnum.STAND, sense);
-    });
+        // Every punch asks again: starting over would hold the throw back for as long as the button is mashed.
+        if (!_isThrowing && !_schedule.HasEvent())
+            _schedule.Register(LiftSeconds, () => TakeOff(sense));
+    }
 
     public override void HitMe(Hit hit)
     {
@@ -63,7 +63,7 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
     public override void Die()
     {
         _impulseQueueManager.Quit();
-        Break();
+        BreakAnimation();
         Position = _startPosition;
     }
 
@@ -119,7 +119,15 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
         }
     }
 
-    private void Break()
+    private void TakeOff(SenseEnum sense)
+    {
+        _isThrowing = true;
+        _shakingManager.TakeBackJitter();
+        var flight = new HeavyThrowingImpulseRequest { QuitImpulseDelegate = BreakAnimation };
+        _impulseQueueManager.Push(flight, ActionCharacterEnum.STAND, sense);
+    }
+
+    private void BreakAnimation()
     {
         // A broken crate no longer notices the floor, so a throw that is still to begin would never land.
         _schedule.Reset();
