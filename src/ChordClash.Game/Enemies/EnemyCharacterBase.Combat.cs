@@ -70,6 +70,8 @@ public abstract partial class EnemyCharacterBase
 
     public void RecoverAnimationEvent() => Recover();
 
+    protected virtual void Recover() => RecoverSchedule.Reset().Register(RecoverDelay, TryPutYourSelfRecovered);
+
     protected virtual float ReduceDamage(Hit hit) => hit.DamagePercentage;
 
     protected override void ScanOpponent()
@@ -97,12 +99,6 @@ public abstract partial class EnemyCharacterBase
             Source = other,
             Victim = this,
         });
-    }
-
-    private void Recover()
-    {
-        RecoverSchedule.Reset();
-        RecoverSchedule.Register(RecoverDelay, TryPutYourSelfRecovered);
     }
 
     private void LockInput()

@@ -89,13 +89,23 @@ public abstract partial class EnemyCharacterBase : CharacterBase, IEnemyCharacte
         _hasConvertedInSupportingCharacterAlready = true;
     }
 
+    /// <summary>A failure is only logged: the stage script that wakes him has more to do.</summary>
     public virtual void WakeMeUp()
     {
-        JoinTheFight();
-        CurrentStatus = STAND;
+        try
+        {
+            JoinTheFight();
+            Rise();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
     }
 
     protected override SenseEnum GetDefaultSense() => SenseEnum.LEFT;
+
+    protected virtual void Rise() => CurrentStatus = STAND;
 
     protected void JoinTheFight()
     {

@@ -15,23 +15,24 @@ public abstract class EnemyCommandObserverBase : CommandObserverBase
     private readonly DirectionEventArgs _step = new(SenseEnum.IRRELEVANT, 0, 0) { IsActive = true };
     private readonly Schedule _schedule = new();
     private readonly VirtualButtonSet _plainButtons = new();
-    private EnemyStrategyBase _enemyStrategy;
+    private EnemyStrategyBase? _enemyStrategy;
 
     protected EnemyCommandObserverBase(IEnemyCharacter character)
-        : base(character)
+        : base(character) => _enemyStrategy = CreateStrategy();
+
+    /// <summary>A pad that is given its character and its strategy later.</summary>
+    protected EnemyCommandObserverBase()
     {
-        Enemy = character;
-        _enemyStrategy = CreateStrategy();
     }
 
     public event EventHandler<CommandEventArgs>? Defending;
 
-    public IEnemyCharacter Enemy { get; }
+    public IEnemyCharacter Enemy => (IEnemyCharacter)Character;
 
     public bool EnableStrategy
     {
-        get => !_enemyStrategy.Disabled;
-        set => _enemyStrategy.Disabled = !value;
+        get => _enemyStrategy is { Disabled: false };
+        set => _enemyStrategy?.Disabled = !value;
     }
 
     /// <summary>None before the first press and after a reset: such a pad does not even idle.</summary>
@@ -39,29 +40,30 @@ public abstract class EnemyCommandObserverBase : CommandObserverBase
 
     protected VirtualButtonSet HeldButtons => Buttons ?? ReleaseAll();
 
-    public EnemyStrategyBase GetStrategy() => _enemyStrategy;
+    public EnemyStrategyBase GetStrategy() => _enemyStrategy ?? throw new ArgumentNullException("this._enemyStrategy");
 
     public void SetEnemyStrategy(EnemyStrategyBase enemyStrategy) => _enemyStrategy = enemyStrategy;
 
-    public WalkingAlgorithmManager? GetWalkingManager() => _enemyStrategy.GetWalkingAlgorithmManager();
+    public WalkingAlgorithmManager? GetWalkingManager() => _enemyStrategy?.GetWalkingAlgorithmManager();
 
     public override void Scan(float deltaTime)
     {
-        if (GlobalContext.PauseState.IsPaused)
+        if (GlobalContext.PauseState.IsPaused || !HasCharacter)
             return;
 
+        var strategy = GetStrategy();
         if (_schedule.HasEvent())
             _schedule.Scan(deltaTime);
         else if (Enemy.LiveCurrentStatus == BEEN_THROWN || Enemy.CurrentStatus == BEEN_THROWN)
             return;
         else if (!Disabled && PlayerOneCharacter.PlayerOne is { } hero)
-            _enemyStrategy.NextCommand(this, hero, deltaTime);
+            strategy.NextCommand(this, hero, deltaTime);
 
         if (OnDefending(deltaTime) is { IsActive: true } defence)
             Defending?.Invoke(this, defence);
         else
             base.Scan(deltaTime);
-        _enemyStrategy.ChangeScaleMovement(Enemy.ScaleMovement);
+        strategy.ChangeScaleMovement(Enemy.ScaleMovement);
     }
 
     public override void Reset()
@@ -69,7 +71,7 @@ public abstract class EnemyCommandObserverBase : CommandObserverBase
         base.Reset();
         _schedule.Reset();
         Buttons = null;
-        _enemyStrategy.Reset();
+        _enemyStrategy?.Reset();
     }
 
     public virtual void Walk(GeoPoint point) => ReleaseAll().Walking = point;
@@ -118,7 +120,7 @@ public abstract class EnemyCommandObserverBase : CommandObserverBase
 
     protected override void HandleCommand(SimpleCommandResult? idleingResult, float deltaTime)
     {
-        if (!_enemyStrategy.IsStandingBy)
+        if (!GetStrategy().IsStandingBy)
             base.HandleCommand(idleingResult, deltaTime);
     }
 

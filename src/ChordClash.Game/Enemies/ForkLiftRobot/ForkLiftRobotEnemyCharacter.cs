@@ -27,9 +27,12 @@ public sealed class ForkLiftRobotEnemyCharacter() : OnFootEnemyCharacter(Traits)
 
     public override void WakeMeUp()
     {
-        if (IsKilled())
-            return;
-        JoinTheFight();
+        if (!IsKilled())
+            base.WakeMeUp();
+    }
+
+    protected override void Rise()
+    {
         Animator.Speed = 1;
         GetSchedule().Register(RisingTime, () => ChangeAnimation(STAND));
     }

@@ -36,11 +36,13 @@ public sealed class JanitorEnemyCommandObserver(JanitorEnemyCharacter janitor) :
     // While he runs, whatever else is pressed is lost.
     protected override void HandleCommand(SimpleCommandResult? idleingResult, float deltaTime)
     {
-        if (Buttons is not JanitorVirtualButtonSet buttons)
+        if (OnRunning() is not { } run)
             base.HandleCommand(idleingResult, deltaTime);
         else if (!janitor.CurrentStatus.IsStuck())
-            Running?.Invoke(this, Towards(buttons.Running));
+            Running?.Invoke(this, run);
     }
+
+    private DirectionEventArgs? OnRunning() => Buttons is JanitorVirtualButtonSet buttons ? Towards(buttons.Running) : null;
 
     private sealed class JanitorVirtualButtonSet(GeoPoint running) : VirtualButtonSet
     {

@@ -41,11 +41,14 @@ public abstract partial class EnemyStrategyBase
     protected virtual WalkingAlgorithmManager CreateWalkingManager(IEnemyCharacter character)
     {
         _walkingAlgorithmManager = new WalkingAlgorithmManager();
-        CreatedWalkingManagerEvent?.Invoke(this, new WalkingManagerEventArgs(_walkingAlgorithmManager));
+        OnCreatedWalkingManager();
         return _walkingAlgorithmManager;
     }
 
-    private bool IsInForbiddenArea(IEnemyCharacter character, GeoPoint point) =>
+    protected virtual void OnCreatedWalkingManager() =>
+        CreatedWalkingManagerEvent?.Invoke(this, new WalkingManagerEventArgs(_walkingAlgorithmManager!));
+
+    protected virtual bool IsInForbiddenArea(IEnemyCharacter character, GeoPoint point) =>
         !IgnoreForbiddenArea && character is CharacterBase body
         && (body.InBottomScreen(point.X, 0, point.Z) || body.InTopScreen(point.X, 0, point.Z));
 

@@ -80,6 +80,10 @@ public abstract partial class EnemyStrategyBase
 
     protected bool Chance(int times, int outOf) => Random.Next(0, outOf) < times;
 
+    /// <summary>For a kind that walks on where another would leap.</summary>
+    protected static ActionCharacterEnum Grounded(ActionCharacterEnum attack) =>
+        attack == EnemyActionCharacterEnum.FLYING_KICK || attack == JUMPING ? WALKING : attack;
+
     protected virtual void DoRegularStrike(EnemyCommandObserverBase enemyCommandObserver) => enemyCommandObserver.Punch();
 
     protected virtual void Shot(EnemyCommandObserverBase enemyCommandObserver, IEnemyCharacter enemyCharacter)

@@ -5,5 +5,5 @@ public sealed class TwinSisterAnnaEnemyStrategy : EnemyStrategyBase
     protected override ContactOdds ContactOdds => ContactOdds.OnlyPunches;
 
     public override ActionCharacterEnum GenerateDistantAttack(IEnemyCharacter ownCharacter, ICharacter playerOneCharacter) =>
-        ActionCharacterEnum.WALKING;
+        Grounded(base.GenerateDistantAttack(ownCharacter, playerOneCharacter));
 }

@@ -12,19 +12,15 @@ public sealed class DecisionPoint
     private bool _busy;
     private bool _sleeping;
 
-    public enum Verdict
+    /// <summary>True when the ordinary strategy may decide in this frame. The delegate is given the attack that is his cue.</summary>
+    public bool Review(
+        EnemyCommandObserverBase enemyCommandObserver, float deltaTime, Action<IActionCharacterEnum> changingActionDelegate)
     {
-        FightOn,
-        Wait,
-        BreakOff,
-    }
-
-    public Verdict Review(IActionCharacterEnum status, float deltaTime)
-    {
+        var status = enemyCommandObserver.Enemy.CurrentStatus;
         _schedule.Scan(deltaTime);
-        var verdict = _sleeping || _disabled ? Verdict.Wait : Judge(status);
+        bool mayDecide = !_sleeping && !_disabled && Judge(status, changingActionDelegate);
         _lastAttack = !_sleeping && status.IsHit() ? status : null;
-        return verdict;
+        return mayDecide;
     }
 
     public void Sleep(float time)
@@ -33,22 +29,23 @@ public sealed class DecisionPoint
         _schedule.Register(time, () => _sleeping = false);
     }
 
-    private Verdict Judge(IActionCharacterEnum status)
+    private bool Judge(IActionCharacterEnum status, Action<IActionCharacterEnum> breakOff)
     {
         if (_lastAttack is null)
-            return Verdict.FightOn;
+            return true;
         if (_lastAttack != status)
         {
             _busy = false;
-            return Verdict.FightOn;
+            return true;
         }
 
         _disabled = true;
         _schedule.Register(PauseTime, () => _disabled = false);
         if (_busy)
-            return Verdict.Wait;
+            return false;
         _busy = true;
         _schedule.Register(BusyTime, () => _busy = false);
-        return Verdict.BreakOff;
+        breakOff(status);
+        return false;
     }
 }

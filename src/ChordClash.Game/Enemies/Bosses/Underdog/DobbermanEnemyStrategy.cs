@@ -1,10 +1,12 @@
 namespace ChordClash.Game;
 
-/// <param name="owner">The place that the dog walks to, wherever the hero is.</param>
 public sealed class DobbermanEnemyStrategy(IEnemyCharacter owner) : EnemyStrategyBase
 {
     private bool _jumpAttackHasDemanded;
     private bool _staySadHasDemanded;
+
+    /// <summary>The place that the dog walks to, wherever the hero is.</summary>
+    public IEnemyCharacter Owner { get; set; } = owner;
 
     protected override ContactOdds ContactOdds => ContactOdds.OnlyPunches;
 
@@ -31,10 +33,10 @@ public sealed class DobbermanEnemyStrategy(IEnemyCharacter owner) : EnemyStrateg
     }
 
     public override ActionCharacterEnum GenerateDistantAttack(IEnemyCharacter ownCharacter, ICharacter playerOneCharacter) =>
-        ActionCharacterEnum.WALKING;
+        Grounded(base.GenerateDistantAttack(ownCharacter, playerOneCharacter));
 
     public override GeoPoint WalkFunction(IEnemyCharacter character, ICharacter opponent, float deltaTime, ActionCharacterEnum action) =>
-        base.WalkFunction(character, owner, deltaTime, action);
+        base.WalkFunction(character, Owner, deltaTime, action);
 
     protected override void HandleMissingReferenceException(EnemyCommandObserverBase enemyCommandObserver)
     {

@@ -8,6 +8,7 @@ public sealed class UnderdogManEnemyStrategy : EnemyStrategyBase
 
     private readonly DecisionPoint _decisionMachine = new();
     private readonly Schedule _tauntSchedule = new();
+    private Action<IActionCharacterEnum>? _reaction;
 
     protected override ContactOdds ContactOdds { get; } =
         new(400, ContactOdds.Punch(0, 299)) { Otherwise = UnderdogManEnemyActionCharacterEnum.DOG_TAUNT };
@@ -15,20 +16,17 @@ public sealed class UnderdogManEnemyStrategy : EnemyStrategyBase
     public override void NextCommand(EnemyCommandObserverBase enemyCommandObserver, ICharacter opponent, float deltaTime)
     {
         _tauntSchedule.Scan(deltaTime);
-        var verdict = _decisionMachine.Review(enemyCommandObserver.Enemy.CurrentStatus, deltaTime);
-        if (verdict == DecisionPoint.Verdict.FightOn)
+        if (_decisionMachine.Review(enemyCommandObserver, deltaTime, _reaction ??= HopBackAndTaunt(enemyCommandObserver)))
             base.NextCommand(enemyCommandObserver, opponent, deltaTime);
-        else if (verdict == DecisionPoint.Verdict.BreakOff)
-            HopBackAndTaunt(enemyCommandObserver);
     }
 
     // The jump button stays down, so he hops until the taunt outranks it.
-    private void HopBackAndTaunt(EnemyCommandObserverBase pad)
+    private Action<IActionCharacterEnum> HopBackAndTaunt(EnemyCommandObserverBase pad) => _ =>
     {
         pad.Jump(pad.Enemy.CurrentSense.Inverse());
         _tauntSchedule.Reset();
         _tauntSchedule.Register(TauntDelay, () => (pad as UnderdogManEnemyCommandObserver)?.DogTaunt());
         _tauntSchedule.Register(StandDelay, pad.Stand);
         _decisionMachine.Sleep(SleepTime);
-    }
+    };
 }
