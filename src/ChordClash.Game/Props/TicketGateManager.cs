@@ -13,8 +13,7 @@ public sealed class TicketGateManager : ThrowSingleAnimationManager
     protected override void Setup()
     {
         base.Setup();
-        var soundPlayer = new SoundPlayer(SceneObject.FindInChildren<AudioSource>() ?? SceneObject.Add(new AudioSource()));
-        _shakingManager = new ShakingManager(SceneObject, soundPlayer, new Sound("crash")) { Amplitude = RattleAmplitude };
+        _shakingManager = new ShakingManager(SceneObject, SoundPlayer.On(SceneObject), new Sound("crash")) { Amplitude = RattleAmplitude };
     }
 
     protected override void OnContactEnter(BoxVolume other) { }

@@ -41,6 +41,18 @@ public sealed class PropTests : StageTest
         Assert.Equal(StageSpace.FloorY, crate.Position.Y, tolerance: 1.1f);
     }
 
+    [Fact]
+    public void MashingPunchDoesNotHoldACratesThrowBack()
+    {
+        var crate = Prop.Crate(Floor(12));
+        StartQuietStage(crate);
+
+        for (int i = 0; i < 8; i++)
+            Game.Tap(Control.Punch).Wait(0.2f);
+
+        Assert.True(crate.Position.X < 0, "It has not left his hands.");
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.7f)]
@@ -139,6 +151,20 @@ public sealed class PropTests : StageTest
 
         Game.Tap(Control.Left, 150);
         Assert.True(Hero.X < 0, "He is stuck in it.");
+    }
+
+    [Fact]
+    public void AnEnemyBehindTheSceneryIsHiddenUntilHeComesOutAtTheBack()
+    {
+        StartQuietStage(new SceneObject("fence") { LocalPosition = Floor(60) }
+            .With(new BackstageMass(), new BoxVolume { Size = new Vector3(30, 200, 20) }));
+
+        var punk = PlacePunk(Floor(60));
+        Game.Step(2);
+        Assert.False(punk.Visible);
+
+        Assert.True(Game.StepUntil(() => punk.Visible, 1));
+        Assert.InRange(punk.Z, -70, -55);
     }
 
     [Theory]

@@ -21,6 +21,19 @@ public sealed class WaveTests : StageTest
         Assert.Equal(odds, drawn.Count(quadrant => quadrant == counted) / 20_000.0, tolerance: 0.012);
     }
 
+    [Theory]
+    [InlineData(0, 10, 10, 1.414f, 1.414f)]
+    [InlineData(0, -10, 0, -2, 0)]
+    [InlineData(10, 0, 0, 0, 8)]
+    [InlineData(10, 0, 10, 0, 10)]
+    public void AStraightStepHeadsForItsDestination(float fromZ, float toX, float toZ, float x, float z)
+    {
+        var next = new PythagoreanMovimentAlgorithm(speed: 2).Next(new GeoPoint(0, fromZ), new GeoPoint(toX, toZ), 0);
+
+        Assert.Equal(x, next.X, tolerance: 0.001f);
+        Assert.Equal(z, next.Z, tolerance: 0.001f);
+    }
+
     [Fact]
     public void BalancingMirrorsOnlyFreeDrawsThatRepeatTheOneBefore()
     {

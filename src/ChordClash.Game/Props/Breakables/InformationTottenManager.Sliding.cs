@@ -27,8 +27,12 @@ public sealed partial class InformationTottenManager : IProjectile
 
     public void HitThrow()
     {
+        if (HasBeenShocked is not IThreat victim)
+            return;
+        ArgumentNullException.ThrowIfNull(Source, "this.Source");
+
         // The hero is what it last met whenever he has struck it as it slid.
-        if (HasBeenShocked is IThreat victim and not IPlayerCharacter && !IsBeingThrown(victim))
+        if (victim is not IPlayerCharacter && !IsBeingThrown(victim))
             _hitQueue.Provocate(this, victim, GetHitActionCharacter(), HitClassifyEnum.CRITICAL, 0, 0);
     }
 
@@ -36,6 +40,7 @@ public sealed partial class InformationTottenManager : IProjectile
     {
         if (HasBeenShocked is not IThreat victim)
             return;
+        ArgumentNullException.ThrowIfNull(Source, "this.Source");
         if (Source is not IPlayerCharacter)
             throw new NotSupportedException("This action is only allowed to player one character");
         if (victim.IsKilled())

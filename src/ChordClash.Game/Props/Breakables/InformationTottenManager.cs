@@ -27,10 +27,14 @@ public sealed partial class InformationTottenManager : BreakableThreat
             CurrentSense = striker.CurrentSense;
             ThrowMe(striker);
         }
-        else
+        else if (StuffState == GenericStuffStateEnum.BROKEN)
         {
             OnShocking(striker);
             Die();
+        }
+        else
+        {
+            throw new NotSupportedException();
         }
     }
 

@@ -73,11 +73,17 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
             base.EnterInArea(other);
     }
 
-    public void MoveTo(float x, float y) { }
+    public override void StayingTheArea(BoxVolume other)
+    {
+        if (!_isCollapsing)
+        {
+            base.StayingTheArea(other);
+            return;
+        }
 
-    public void MoveTo(float x, float y, float z) { }
-
-    public void MoveToH(float stepX, float stepZ) { }
+        other.Character()?.IsBlocked = false;
+        EnterInArea(other);
+    }
 
     public void StepTo(float stepX, float stepZ) { }
 
@@ -93,23 +99,22 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
         _soundPlayer.Play("crash");
     }
 
-    protected override void OnStart()
+    protected override void Initialize()
     {
-        base.OnStart();
         Algorithm.GetObstacleComponents().PersonalID = new() { Health = new Health { PercentualValue = StartingHealth }, LifeCount = 1 };
-        _soundPlayer = new SoundPlayer(SceneObject.FindInChildren<AudioSource>() ?? SceneObject.Add(new AudioSource()));
+        _soundPlayer = SoundPlayer.On(SceneObject);
         _healthManager = new HealthManager(new DefaultHealthBehaviourDelegate(this));
         _shakingManager = CreateShakingManager(_soundPlayer);
         _shakingManager.Amplitude = ShakingAmplitude;
         BeReady();
     }
 
-    protected override void OnFrame()
+    protected override void Scan(float deltaTime)
     {
-        _shakingManager?.Scan(Time.Delta);
+        _shakingManager?.Scan(deltaTime);
         _smokeObject?.Position = Position;
-        _endingSmokeSchedule.Scan(Time.Delta);
-        _endingExplosionSchedule.Scan(Time.Delta);
+        _endingSmokeSchedule.Scan(deltaTime);
+        _endingExplosionSchedule.Scan(deltaTime);
         _explosionObject?.Position = Position;
     }
 

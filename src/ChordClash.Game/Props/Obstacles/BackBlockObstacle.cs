@@ -4,4 +4,6 @@ namespace ChordClash.Game;
 public sealed class BackBlockObstacle : Obstacle
 {
     public override void EnterInArea(BoxVolume other) => other.Character()?.PushBack(-ObstacleContacts.PushStep);
+
+    public override void StayingTheArea(BoxVolume other) => other.Character()?.HoldOff(-ObstacleContacts.PushStep);
 }

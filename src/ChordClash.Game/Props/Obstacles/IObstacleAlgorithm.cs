@@ -43,4 +43,6 @@ public sealed class ObstacleComponents
     public required InvencibleHealthBehaviourDelegate HealthBehaviourDelegate { get; init; }
 
     public required BoxVolume Collider { get; init; }
+
+    public required Body Rigidbody { get; init; }
 }

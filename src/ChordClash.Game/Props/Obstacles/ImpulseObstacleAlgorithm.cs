@@ -5,11 +5,7 @@ public sealed class ImpulseObstacleAlgorithm(Obstacle obstacle) : NullObstacleAl
 {
     protected override void Enter(ICharacter character) => character.PushBack(character.LeftwardStep());
 
-    protected override void Stay(ICharacter character)
-    {
-        character.StepWalkingHero(character.LeftwardStep());
-        character.IsBlocked = true;
-    }
+    protected override void Stay(ICharacter character) => character.HoldOff(character.LeftwardStep());
 
     protected override void Leave(ICharacter character) => character.IsBlocked = false;
 }

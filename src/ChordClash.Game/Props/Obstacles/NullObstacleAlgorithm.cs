@@ -16,11 +16,11 @@ public class NullObstacleAlgorithm(Obstacle obstacle) : IObstacleAlgorithm
     public void Load()
     {
         var sceneObject = obstacle.SceneObject;
-        sceneObject.GetOrAdd<Body>();
         _obstacleComponents = new ObstacleComponents
         {
             PersonalID = new PersonalID { Health = new Health(), LifeCount = 1, Name = "" },
             HealthBehaviourDelegate = new InvencibleHealthBehaviourDelegate(obstacle),
+            Rigidbody = sceneObject.GetOrAdd<Body>(),
             Collider = sceneObject.Find<BoxVolume>() ?? sceneObject.Add(new BoxVolume { Size = new(1, 1, DefaultDepth) }),
         };
     }

@@ -33,13 +33,10 @@ public class Obstacle : Component, ISomething
 
     public virtual void EnterInArea(BoxVolume other) => Algorithm.EnterInArea(other);
 
-    public void StayingTheArea(BoxVolume other)
-    {
-        if (other.SceneObject.Tag != Contacts.FloorTag)
-            Algorithm.StayingTheArea(other);
-    }
+    /// <summary>For callers that relay a contact. The obstacle's own lasting contacts go straight to its algorithm.</summary>
+    public virtual void StayingTheArea(BoxVolume other) => OnContactStay(other);
 
-    public void LeavingTheArea(BoxVolume other) => Algorithm.LeavingTheArea(other);
+    public virtual void LeavingTheArea(BoxVolume other) => Algorithm.LeavingTheArea(other);
 
     public float GetWidth() => Algorithm.GetWidth();
 
@@ -71,6 +68,12 @@ public class Obstacle : Component, ISomething
 
     public void Flip() { }
 
+    public void MoveTo(float x, float y) { }
+
+    public void MoveTo(float x, float y, float z) { }
+
+    public void MoveToH(float stepX, float stepZ) { }
+
     protected virtual IObstacleAlgorithm CreateAlgorithm() => ObstacleAlgorithmEnum switch
     {
         ObstacleAlgorithmEnum.BLOCKING => new BlockingObstacleAlgorithm(this),
@@ -79,11 +82,25 @@ public class Obstacle : Component, ISomething
         _ => throw new NotSupportedException(ObstacleAlgorithmEnum.ToString()),
     };
 
-    protected override void OnStart() => Refresh();
+    protected virtual void Initialize() { }
+
+    protected virtual void Scan(float deltaTime) { }
+
+    protected override void OnStart()
+    {
+        Refresh();
+        Initialize();
+    }
+
+    protected override void OnFrame() => Scan(Time.Delta);
 
     protected override void OnContactEnter(BoxVolume other) => EnterInArea(other);
 
-    protected override void OnContactStay(BoxVolume other) => StayingTheArea(other);
+    protected override void OnContactStay(BoxVolume other)
+    {
+        if (other.SceneObject.Tag != Contacts.FloorTag)
+            Algorithm.StayingTheArea(other);
+    }
 
     protected override void OnContactExit(BoxVolume other) => LeavingTheArea(other);
 }

@@ -18,12 +18,19 @@ internal static class ObstacleContacts
         character.StepWalkingHero(stepX);
     }
 
-    public static void StepWalkingHero(this ICharacter character, float stepX)
+    /// <summary>Marks the character blocked. A hero without an arc takes that step first.</summary>
+    public static void HoldOff(this ICharacter character, float stepX)
     {
-        if (character is IPlayerCharacter && character.GetImpulseQueueManager()?.GetWorkingImpulse() is null)
-            character.StepTo(stepX, 0);
+        character.StepWalkingHero(stepX);
+        character.IsBlocked = true;
     }
 
     /// <summary>The step along his facing that takes him to the left.</summary>
     public static float LeftwardStep(this ICharacter character) => PushStep * character.CurrentSense.Inverse().GetValue();
+
+    private static void StepWalkingHero(this ICharacter character, float stepX)
+    {
+        if (character is IPlayerCharacter && character.GetImpulseQueueManager()?.GetWorkingImpulse() is null)
+            character.StepTo(stepX, 0);
+    }
 }

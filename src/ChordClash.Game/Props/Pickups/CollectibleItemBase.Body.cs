@@ -35,9 +35,9 @@ public abstract partial class CollectibleItemBase : IMobile, ISomething
 
     public void ResetInertia() => InertiaSense = SenseEnum.IRRELEVANT;
 
-    public float GetWidth() => _spriteSize.X;
+    public float GetWidth() => _currentSpriteSize.X;
 
-    public float GetHeight() => _spriteSize.Y;
+    public float GetHeight() => _currentSpriteSize.Z;
 
     public Vector3 GetVector3() => Position;
 

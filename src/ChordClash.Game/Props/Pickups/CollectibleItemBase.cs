@@ -13,13 +13,15 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
     private readonly Schedule _schedule = new();
     private List<SpriteRenderer> _spriteRendererList = [];
     private ImpulseQueueManager _impulseQueueManager = null!;
-    private Vector2 _spriteSize;
+    private GeoPoint _currentSpriteSize = new();
     private bool _flying;
     private bool _hasDone;
     private float _alpha = OpaqueAlpha;
 
     /// <summary>How far it is raised once it has landed.</summary>
     public virtual float LandingLift => 0;
+
+    public BoxVolume Collider => SceneObject.GetInChildren<BoxVolume>();
 
     public abstract string GetPrefabPath();
 
@@ -37,12 +39,17 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
     public void Setup()
     {
         _spriteRendererList = SceneObject.FindAllInChildren<SpriteRenderer>();
-        _spriteSize = _spriteRendererList[0].Size;
+        _currentSpriteSize = GetSpriteSize();
     }
 
     public void Die() => SceneObject.Destroy();
 
     protected abstract void BeingCollectedEvent(IPlayerCharacter playerOne);
+
+    protected virtual void FixLandingEvent() => SceneObject.Translate(0, LandingLift, 0);
+
+    /// <summary>The width as X and the height as Z.</summary>
+    protected virtual GeoPoint GetSpriteSize() => new(_spriteRendererList[0].Size.X, _spriteRendererList[0].Size.Y);
 
     protected void PlayJingle(string name, float volume) =>
         new SoundPlayer(SceneObject.GetInChildren<AudioSource>()).Play(new Sound(name) { Volume = volume });
@@ -57,6 +64,7 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
 
     protected override void OnFrame()
     {
+        // A bounce moves by the frame, so it would play on through a pause.
         if (GlobalContext.PauseState.IsPaused)
             return;
         _schedule.Scan(Time.Delta);
@@ -70,7 +78,7 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
         if (_flying && CharacterBase.IsFloor(other))
         {
             _impulseQueueManager.Quit();
-            SceneObject.Translate(0, LandingLift, 0);
+            FixLandingEvent();
         }
         else if (!_hasDone && other.SceneObject.FindInChildren<IPlayerCharacter>() is { } playerOne)
         {
@@ -82,7 +90,7 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
     private void Done()
     {
         _hasDone = true;
-        SceneObject.GetInChildren<BoxVolume>().Enabled = false;
+        Collider.Enabled = false;
         _schedule.RegisterLoop(FadeStepSeconds, Fade);
     }
 

@@ -13,6 +13,9 @@ public sealed class SoundPlayer(IAudioSourceFactory audioSourceFactory)
 
     public IAudioSourceFactory AudioSourceFactory { get; set; } = audioSourceFactory;
 
+    /// <summary>A player on the audio source on or under that object, which is given one if it has none.</summary>
+    public static SoundPlayer On(SceneObject owner) => new(owner.FindInChildren<AudioSource>() ?? owner.Add(new AudioSource()));
+
     public void Play(string name) => Play(new Sound(name));
 
     public void Play(Sound sound)

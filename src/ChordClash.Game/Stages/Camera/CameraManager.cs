@@ -43,6 +43,8 @@ public sealed class CameraManager : Component, ICamera
 
     public void RegisterCameraShaking() => _shakingManager.Shake();
 
+    public void RefreshCameraSettings() => Width = _camera.PixelWidth;
+
     public void RollTo(float newX) => Settled().Position = GetPosition() with { X = newX };
 
     public void RollTo(float newX, float newZ) => Settled().Position = GetPosition() with { X = newX, Z = newZ };
@@ -55,7 +57,7 @@ public sealed class CameraManager : Component, ICamera
     {
         GlobalContext.SetResolution();
         _camera = SceneObject.GetInChildren<Camera>();
-        Width = _camera.PixelWidth;
+        RefreshCameraSettings();
         GlobalContext.RenewDeadZone(this);
         var soundPlayer = SceneObject.FindInChildren<AudioSource>() is { } source ? new SoundPlayer(source) : null;
         _shakingManager = new ShakingManager(SceneObject, soundPlayer, new Sound("crash"));
@@ -73,8 +75,10 @@ public sealed class CameraManager : Component, ICamera
         if (_smoouthRollout is not null)
             Follow(_smoouthRollout);
         ManageCameraLock();
-        _shakingManager.Scan(Time.Delta);
+        ShakeCameraIfYouNeed();
     }
+
+    private void ShakeCameraIfYouNeed() => _shakingManager.Scan(Time.Delta);
 
     /// <summary>The camera's object, ready for a jump: a rollout would wait for ever for the hero to pass his old place.</summary>
     private SceneObject Settled()
@@ -104,6 +108,7 @@ public sealed class CameraManager : Component, ICamera
             return;
         }
 
+        RefreshCameraSettings();
         GlobalContext.DeadZone!.Scan(Time.Delta);
         FollowPlayerOne(hero);
     }

@@ -18,6 +18,7 @@ public sealed class Fading : Component
     /// <summary>Opacity a frame.</summary>
     public float FadeSpeed { get; init; } = 0.01f;
 
+    /// <summary>A fade goes on from that opacity, so a title card that has held the cover black still fades away.</summary>
     public void DoDarken(float alfaFactor)
     {
         AlfaFactor = alfaFactor;

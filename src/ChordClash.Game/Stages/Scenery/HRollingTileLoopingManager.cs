@@ -14,6 +14,8 @@ public class HRollingTileLoopingManager : RollingScenery
         init => field = MathF.Abs(value);
     } = 100;
 
+    protected virtual float GetStep() => -Speed;
+
     protected override void OnCreate()
     {
         RoundSpeed();
@@ -24,7 +26,7 @@ public class HRollingTileLoopingManager : RollingScenery
     protected override void Roll()
     {
         foreach (var tile in _queueList)
-            tile.SceneObject.Translate(-Speed, 0, 0);
+            tile.SceneObject.Translate(GetStep(), 0, 0);
         _offset += MathF.Abs(Speed);
         if (_offset < RollingComponentSize)
             return;

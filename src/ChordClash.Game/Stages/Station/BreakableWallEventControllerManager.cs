@@ -20,8 +20,7 @@ public sealed class BreakableWallEventControllerManager : BreakableStuffManager,
     {
         _controller = new EventController(this);
         SceneObject.Add(Obstacle);
-        var soundPlayer = new SoundPlayer(SceneObject.FindInChildren<AudioSource>() ?? SceneObject.Add(new AudioSource()));
-        _shakingManager = new ShakingManager(SceneObject, soundPlayer, new Sound("crash")) { Amplitude = ShakeAmplitude };
+        _shakingManager = new ShakingManager(SceneObject, SoundPlayer.On(SceneObject), new Sound("crash")) { Amplitude = ShakeAmplitude };
         StuffState = GenericStuffStateEnum.GOOD;
         StageManager.WhenInitialized(manager => manager.ChangedStageEvent += (_, _) => Arm());
     }

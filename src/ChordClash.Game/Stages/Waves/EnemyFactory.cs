@@ -10,6 +10,5 @@ public static class EnemyFactory
         StagePartQuadrantGeneratorEnum generator = StagePartQuadrantGeneratorEnum.RANDOM,
         Action<Wave>? begin = null,
         Action<Wave>? end = null)
-        where T : class, IEnemyCharacter =>
-        new Wave { BeginWaveActionDelegate = begin, EndWaveActionDelegate = end }.NewEnemy<T>(amount, generator);
+        where T : class, IEnemyCharacter => new Wave(generator, begin, end, []).NewEnemy<T>(amount, generator);
 }

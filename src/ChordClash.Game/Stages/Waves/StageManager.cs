@@ -140,6 +140,7 @@ public class StageManager(StagePart stagePart)
         }
         catch (Exception error)
         {
+            // The wave stays unrendered and holds the stage up, which must not pass unseen.
             Log.Exception(error);
         }
     }

@@ -18,7 +18,18 @@ public sealed class Wave
     }
 
     public Wave(StagePartQuadrantGeneratorEnum generator, IEnumerable<IEnemyCharacter> enemyList)
+        : this(generator, begin: null, enemyList)
     {
+    }
+
+    public Wave(StagePartQuadrantGeneratorEnum generator, Action<Wave>? begin, IEnumerable<IEnemyCharacter> enemyList)
+        : this(generator, begin, end: null, enemyList)
+    {
+    }
+
+    public Wave(StagePartQuadrantGeneratorEnum generator, Action<Wave>? begin, Action<Wave>? end, IEnumerable<IEnemyCharacter> enemyList)
+    {
+        (BeginWaveActionDelegate, EndWaveActionDelegate) = (begin, end);
         foreach (var enemy in enemyList)
             Increase(enemy, generator);
     }
@@ -42,9 +53,23 @@ public sealed class Wave
             return null;
         }
 
-        return PrefabSingletonFactory.IsRegistered(template)
-            ? PrefabSingletonFactory.GetInstance<T>(template)
-            : new LateBindEnemyCharacter(template);
+        return PrefabSingletonFactory.IsRegistered(template) ? GetEnemyInstance<T>(template) : new LateBindEnemyCharacter(template);
+    }
+
+    public static T GetEnemyInstance<T>(IPrefabable template)
+        where T : class, IEnemyCharacter => PrefabSingletonFactory.GetInstance<T>(template);
+
+    /// <summary>Hands that many enemies of a kind to the delegate, and collects what it makes of them.</summary>
+    public static List<IEnemyCharacter> Increase<T>(
+        int quantity,
+        StagePartQuadrantGeneratorEnum generator,
+        Func<IEnemyCharacter, StagePartQuadrantGeneratorEnum, IEnemyCharacter> increaseWaveDelegate)
+        where T : class, IEnemyCharacter
+    {
+        List<IEnemyCharacter> made = [];
+        while (made.Count < quantity && Create<T>() is { } enemy)
+            made.Add(increaseWaveDelegate(enemy, generator));
+        return made;
     }
 
     public Wave NewEnemy<T>(StagePartQuadrantGeneratorEnum generator = RANDOM)
@@ -53,10 +78,13 @@ public sealed class Wave
     public Wave NewEnemy<T>(int quantity, StagePartQuadrantGeneratorEnum generator = RANDOM)
         where T : class, IEnemyCharacter
     {
-        for (int i = 0; i < quantity && Create<T>() is { } enemy; i++)
-            Increase(enemy, generator);
+        Increase<T>(quantity, generator, Increase);
         return this;
     }
+
+    /// <summary>Adds one enemy of that kind, and returns his wrapper.</summary>
+    public IEnemyCharacter Increase<T>(StagePartQuadrantGeneratorEnum generator)
+        where T : class, IEnemyCharacter => Increase<T>(1, generator, Increase)[0];
 
     /// <summary>Adds an enemy that has yet to be placed, and returns its wrapper.</summary>
     public IEnemyCharacter Increase(IEnemyCharacter newEnemy, StagePartQuadrantGeneratorEnum generator)
