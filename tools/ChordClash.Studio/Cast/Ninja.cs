@@ -24,7 +24,7 @@ public sealed class Ninja : IRecipeBook
         ...==.=.... ....===.... ...=...=...
         """, new() { ['s'] = 0xF0BC94, ['t'] = 0xB87C68 });
 
-    private static readonly Look Look = new Look(Indigo, Face)
+    internal static readonly Look Look = new Look(Indigo, Face)
     {
         Build = new()
         {

@@ -21,11 +21,11 @@ public sealed class Rig
 
     private readonly Place _root;
 
-    public Rig(Look look, Pose pose, Vector3 drag = default, float phase = 0)
+    public Rig(Look look, Pose pose, Vector3 drag = default, float phase = 0, Place? floor = null)
     {
         var build = look.Build;
         (Build, Pose, Trail, Phase) = (build, pose, pose.Wind + drag, phase);
-        _root = Place.World.Scaled(build.Size).Moved(pose.Hip * build.LegLength).Pitched(pose.Spin).Turned(pose.Turn);
+        _root = (floor ?? Place.World).Scaled(build.Size).Moved(pose.Hip * build.LegLength).Pitched(pose.Spin).Turned(pose.Turn);
         float curl = pose.Curl + build.Stoop;
         Pelvis = Trunk(0, 0, float.Lerp(28, pose.Twist, .4f)).Scaled(build.Hips, 1, build.Hips);
         Waist = Trunk(curl / 2, 8, float.Lerp(28, pose.Twist, .7f)).Scaled(build.Waist, build.TrunkLength, build.Waist);

@@ -1,0 +1,77 @@
+using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
+using static ChordClash.Studio.Scenery.Shapes;
+
+namespace ChordClash.Studio.Scenery.Highway;
+
+/// <summary>The night sky, and the towers of the city across the water.</summary>
+public static class Bay
+{
+    public const int Width = 1280;
+
+    private const int MoonX = 468, MoonY = 66;
+
+    private static readonly Ramp Night =
+        new(0x0a0c26, 0x0e1232, 0x141840, 0x1c1e50, 0x282460, 0x382a6e, 0x50307a, 0x6c3884, 0x8c408a, 0xb04c8c);
+
+    public static void Sky(Canvas c)
+    {
+        c.Fill(0, 0, 640, RoadTop, new Paint((x, y) => Night.At(
+            MathF.Pow(y / (float)Shore, 1.5f) * 0.95f + 0.5f * MathF.Exp(-float.Hypot(x - MoonX, y - MoonY) / 46f)
+            + (Noise.Smooth(x / 120f, y / 2.5f) - 0.5f) * 0.06f, x, y, 0.6f)));
+        c.Fill(Rect(0, 0, 640, 80).Where((x, y) => Noise.White(x, y) < 0.006f - y / 14000f), Paint.Toned(0x9898d0, (x, _) => x % 4 - 1.5f));
+        var moon = Disc(MoonX, MoonY, 27);
+        c.Fill(moon, Paint.Toned(0xe8e0d0, (x, y) => Noise.Rough(x / 11f, y / 9f, 4) switch { > 0.62f => -0.8f, > 0.52f => -0.4f, _ => 0 }));
+        c.Shade(moon.Edge(-4, 3), -0.5f);
+        Ramp cloud = new(0x1c1c4c, 0x28245c, 0x3c3070, 0x5c4888, 0x9884b0);
+        c.Cloud(520, 82, 190, 6, cloud);
+        c.Cloud(390, 52, 150, 5, cloud);
+        c.Cloud(110, 44, 240, 8, cloud);
+        c.Fill(0, Shore, 640, RoadTop - Shore, new Paint((x, y) =>
+            Night.At(0.5f - (y - Shore) / 50f + (Noise.Smooth(x / 16f, y) - 0.5f) * 0.3f, x, y, 0)));
+        c.Fill(Rect(MoonX - 30, Shore, 60, 24).Where((x, y) => Noise.Smooth(x / 6f, y) > 0.45f + Math.Abs(x - MoonX) / 55f), 0xb8a8c0);
+    }
+
+    public static void Skyline(Canvas c)
+    {
+        foreach (var (x, lean) in (ReadOnlySpan<(int, int)>)[(200, -70), (230, 50), (900, 60), (1010, -40)])
+            c.Fill(Polygon(x, Shore, x + lean - 11, 0, x + lean + 11, 0, x + 2, Shore), new Paint((_, y) => Cyan.WithAlpha(y / 14 * 0.018f)));
+        Towers(c, 0x4c3478, 0x8c5c9c, 62, 1);
+        c.Fill(Polygon(742, Shore, 748, 56, 750, 20, 752, 56, 758, Shore) | Oval(750, 58, 11, 4) | Oval(750, 47, 5, 2), 0x34286c);
+        c.Fill(Rect(741, 58, 19, 1).Where((x, _) => x % 2 == 0), Cyan);
+        Towers(c, 0x2a2460, 0xe0b078, 50, 2);
+        c.Fill(Rect(0, Shore - 2, Width, 3), 0x1c1a48);
+        c.Fill(Rect(0, Shore - 2, Width, 1).Where((x, y) => Noise.White(x, y) < 0.2f), Sodium);
+        for (int x = 6; x < Width - 8; x += 7)
+        {
+            Colour lamp = Noise.White(x, 5) switch { < 0.15f => Pink, < 0.3f => Cyan, _ => Sodium };
+            c.Fill(Rect(x, Shore + 2, 5, (int)(Noise.White(x, 6) * 17)).Where((u, y) => y % 2 == 0 && Noise.White(u / 2, y) > 0.35f),
+                lamp.WithAlpha(0.4f));
+        }
+    }
+
+    /// <summary>A row of towers that rises to two downtowns.</summary>
+    private static void Towers(Canvas c, Colour wall, Colour window, int tallest, int seed)
+    {
+        var random = new Random(seed);
+        for (int left = 0, width; left < Width - 8; left += width + random.Next(-2, 4))
+        {
+            width = Math.Min(random.Next(11, 25), Width - left);
+            float downtown = 0.62f + 0.38f * MathF.Cos((left - 220) * 2 * MathF.Tau / Width);
+            int top = Shore - 6 - (int)(tallest * downtown * (0.3f + random.NextSingle())), middle = left + width / 2;
+            var body = Rect(left, top, width, Shore - top);
+            var tower = body | random.Next(5) switch
+            {
+                0 => Rect(left + 3, top - 5, width - 6, 5) | Rect(middle, top - 15, 1, 10),
+                1 => Polygon(left, top, left + width, top - 8, left + width, top),
+                2 => Polygon(left + 1, top, middle, top - 11, left + width - 1, top),
+                _ => Rect(left + 2, top - 2, 5, 2),
+            };
+            c.Fill(tower, Paint.Toned(wall, (x, y) => (x > left + width - 4 ? 0.5f : 0) + Noise.Dither((y - 92) / 26f, x, y) * 0.3f));
+            int pitch = random.Next(2, 4);
+            c.Tint(body.Where((x, y) => x > left && x < body.Right - 2 && y > top + 1 && y % 3 == 0 && x % pitch > 0
+                && Noise.White(x / 3, y, seed) < Noise.White(middle, y) * 0.7f), pitch == 2 ? window : Colour.Mix(window, Cyan, 0.6f), 0.7f);
+            if (top < 70)
+                c.Fill(middle, tower.Top - 1, 1, 2, TailLight);
+        }
+    }
+}

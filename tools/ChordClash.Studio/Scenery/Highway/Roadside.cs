@@ -1,0 +1,98 @@
+using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
+using static ChordClash.Studio.Scenery.Shapes;
+
+namespace ChordClash.Studio.Scenery.Highway;
+
+/// <summary>The far edge of the road: the lights of other traffic, signs, lamps and the barrier. Fine detail would strobe here.</summary>
+public static class Roadside
+{
+    private const int BarrierTop = 141, LampTop = 50;
+
+    private static readonly Colour Pole = 0x44486c, SignGreen = 0x1c6058, Lettering = 0xd0e0d8;
+
+    public static void Paint(Canvas c)
+    {
+        foreach (int x in Every(320, 10))
+        {
+            Colour lamp = x % 3 == 0 ? 0xfff0c0 : TailLight;
+            int start = x + (int)(Noise.White(x, 1) * 90), length = 130 + (int)(Noise.White(x, 2) * 70);
+            c.Trail(start, BarrierTop - 7, length, 1, lamp, 0.9f);
+            c.Trail(start + 14, BarrierTop - 4, length, 2, lamp, 0.9f);
+        }
+
+        Direction(c.At(450), "DOWNTOWN", "NEXT EXIT");
+        Direction(c.At(1980), "B.B. TOWER", "KEEP OUT");
+        SpeedLimit(c.At(1040, 100));
+        foreach (int x in (int[])[1440, 1530, 1620])
+            Chevron(c.At(x, 112));
+        Barrier(c);
+        foreach (int x in Lamps)
+            Lamp(c.At(x));
+    }
+
+    private static void Barrier(Canvas c)
+    {
+        float[] profile = [2.2f, 1.4f, 0.4f, -1, -0.6f, 0, 0, 0, 0, 0, 0, -0.3f, 0.5f, 0.7f, 0.5f, 0.2f, -0.6f, -1.4f, -2.4f];
+        c.Fill(0, BarrierTop, Lap, RoadTop - BarrierTop, Scenery.Paint.Toned(0x464668, (x, y) =>
+            profile[y - BarrierTop] + Streaks(x, y, 80) switch { > 0.75f => 0.4f, < 0.25f => -0.5f, _ => 0 }));
+        c.Fill(0, BarrierTop - 1, Lap, 1, Ink);
+        foreach (int x in Every(160, 20))
+        {
+            c.Blur(Rect(x, BarrierTop + 1, 3, 17), Ink, 14);
+            c.Trail(x + 60, BarrierTop + 7, 44, 2, Sodium, 0.85f);
+        }
+
+        foreach (int x in Lamps)
+            c.Pool(x, BarrierTop + 10, 150, 34, Sodium, 0.6f);
+    }
+
+    private static void Lamp(Canvas c)
+    {
+        var post = Polygon(-46, 72, -43, 72, -42, BarrierTop, -48, BarrierTop) | Line(3, -45, 72, -42, 60, -33, 52, -14, LampTop - 2);
+        Stand(c, post);
+        foreach (int spread in (int[])[50, 82, 112])
+        {
+            c.Fill(Polygon(-10, LampTop + 2, 12, LampTop + 2, spread, RoadTop, -spread, RoadTop),
+                new Paint((x, y) => Sodium.WithAlpha(0.02f + 0.018f * Noise.Dither((RoadTop - y) / 30f, x, y))));
+        }
+
+        c.Solid(Rounded(-16, LampTop - 5, 32, 7, 3), Pole, 0);
+        c.Glow(Oval(0, LampTop + 3, 12, 2), Sodium, 9, 0.5f);
+        c.Trail(-12, LampTop + 2, 130, 3, Sodium);
+        c.Fill(Oval(0, LampTop + 3, 12, 2), 0xfff8d8);
+    }
+
+    private static void Direction(Canvas c, string place, string advice)
+    {
+        Stand(c, Rect(20, 100, 4, BarrierTop - 100) | Rect(104, 100, 4, BarrierTop - 100));
+        var board = Rounded(0, 66, 128, 40, 4);
+        c.Blur(board, SignGreen, 22);
+        c.Solid(board, SignGreen, 0);
+        c.Fill(Rounded(2, 68, 124, 36, 3) - Rounded(3, 69, 122, 34, 2), Lettering.Tone(-1));
+        c.Fill(SignWriter.Letters(place, 64, 73, 13, 2, 0.65f, 2) | Text(advice, 54, 92), Lettering);
+        c.Fill(Rect(100, 94, 12, 3) | Polygon(110, 90, 118, 95, 110, 101), Lettering);
+    }
+
+    private static void SpeedLimit(Canvas c)
+    {
+        Stand(c, Rect(-1, 0, 3, BarrierTop - 100));
+        c.Blur(Disc(0, 0, 16), 0xb83040, 20);
+        c.Solid(Disc(0, 0, 16), 0xb83040, 0);
+        c.Fill(Disc(0, 0, 12), 0xc8c4d0);
+        c.Fill(SignWriter.Letters("11", 0, -7, 14, 3), Ink);
+    }
+
+    private static void Chevron(Canvas c)
+    {
+        Stand(c, Rect(11, 0, 3, BarrierTop - 112));
+        c.Blur(Rect(0, 0, 26, 22), 0xc89830, 20);
+        c.Box(0, 0, 26, 22, 0xc89830, 0);
+        c.Fill(Polygon(4, 2, 13, 2, 22, 11, 13, 20, 4, 20, 13, 11), Ink);
+    }
+
+    private static void Stand(Canvas c, Shape post)
+    {
+        c.Blur(post, Pole, 12);
+        c.Solid(post, Pole, 0);
+    }
+}
