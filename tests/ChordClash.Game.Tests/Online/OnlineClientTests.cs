@@ -189,6 +189,30 @@ public sealed class OnlineClientTests : IDisposable
         Assert.Equal("NEW", Assert.Single(HallOfFameEntry.Load()).Name);
     }
 
+    [Fact]
+    public void BootFetchesTheListAndEnteredInitialsAreSent()
+    {
+        _service.Answer = request => (200, request.Line.StartsWith("GET") ? OnlineList : "t0ken");
+        _game.Start(SceneNames.Boot);
+        _game.Wait(0.2f);
+        while (HallOfFameEntry.Revision == 0)
+            AwaitCompletion();
+        Assert.Equal(["POST", "PUT", "GET"], _service.Requests.Select(request => request.Line.Split(' ')[0]));
+
+        // The list that this screen asks for is still on its way when the row is saved.
+        using var saved = new ManualResetEventSlim();
+        _service.Answer = _ => (200, saved.Wait(TimeSpan.FromSeconds(20)) ? OnlineList : "");
+        _game.Player = new Bot();
+        Assert.True(_game.Start(SceneNames.InitialsEntry).StepUntil(() => _game.Scene.Name == SceneNames.HallOfFame, 20));
+        saved.Set();
+        Assert.True(SpinWait.SpinUntil(() => _service.Requests.Count == 5, TimeSpan.FromSeconds(20)));
+        AwaitCompletion();
+
+        Assert.Contains(_service.Requests, request => request.Body.Contains("\"initials\":\"BOT\""));
+        Assert.Equal(["FIVE", "LOW", "BOT"], HallOfFameEntry.Load().Select(row => row.Name));
+        Assert.Empty(_game.Errors);
+    }
+
     private string DataFile(string name) => Path.Combine(_game.Platform.DataFolder, name);
 
     private void LogIn()

@@ -24,10 +24,11 @@ public static class DebugLogFile
     private static void Append(string path, LogEntry entry)
     {
         string level = entry.Level == LogLevel.Information ? "Log" : entry.Level.ToString();
+        string text = string.Format(
+            CultureInfo.InvariantCulture, EntryFormat, Platform.Current.Now, level, entry.Message, entry.StackTrace, Rule);
         try
         {
-            File.AppendAllText(
-                path, string.Format(CultureInfo.InvariantCulture, EntryFormat, Platform.Current.Now, level, entry.Message, entry.StackTrace, Rule));
+            File.AppendAllText(path, text);
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {

@@ -23,5 +23,6 @@ public sealed class WinnersDontUseDrugsManager : Component
 
     protected override void OnFrame() => _schedule.Scan(Time.Delta);
 
-    private void ShowCredits(bool areShown) => (CreditPanelObjectReference.Active, DeviceWarnObjectReference.Active) = (areShown, !areShown);
+    private void ShowCredits(bool areShown) =>
+        (CreditPanelObjectReference.Active, DeviceWarnObjectReference.Active) = (areShown, !areShown);
 }

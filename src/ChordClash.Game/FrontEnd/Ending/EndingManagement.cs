@@ -4,7 +4,8 @@ namespace ChordClash.Game;
 public sealed class EndingManagement : Component
 {
     public const string STORY_MESSAGE_PAGE_1 =
-        "Having disassemblied the mafia and brought peace to the city, our hero follows his path after new adventures and new stories to tell!!!";
+        "Having disassemblied the mafia and brought peace to the city, "
+        + "our hero follows his path after new adventures and new stories to tell!!!";
 
     public const string STORY_MESSAGE_PAGE_2 = "And about you? Which new stories are you persuing to tell?";
     public const string STORY_MESSAGE_PAGE_3 = "Thank you for playing!!!!";
@@ -25,6 +26,16 @@ public sealed class EndingManagement : Component
 
     private Typewriter Typewriter => field ??= new Typewriter(EndingDisclaimer);
 
+    public void PrintPage(int page)
+    {
+        _currentPage = page;
+        PrintDisclaimer(Pages[page]);
+        foreach (var (index, picture) in PagePictureList.Index())
+            picture.Active = index == page;
+    }
+
+    public void PrintDisclaimer(string text) => Typewriter.Begin(text, SecondsPerCharacter);
+
     protected override void OnStart()
     {
         _buttons.PressActionButtonEvent += (_, _) => Press();
@@ -37,14 +48,6 @@ public sealed class EndingManagement : Component
         _buttons.Scan(Time.Delta);
         Typewriter.Scan(Time.Delta);
         _pressLock.Scan(Time.Delta);
-    }
-
-    private void PrintPage(int page)
-    {
-        _currentPage = page;
-        Typewriter.Begin(Pages[page], SecondsPerCharacter);
-        foreach (var (index, picture) in PagePictureList.Index())
-            picture.Active = index == page;
     }
 
     private void Press()

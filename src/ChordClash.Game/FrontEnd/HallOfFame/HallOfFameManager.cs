@@ -54,7 +54,8 @@ public sealed class HallOfFameManager : Component
     {
         if (_lineList.TryDequeue(out var entry))
         {
-            _currentEntry = PrefabSingletonFactory.GetPrefabInstance(LineTemplate).Instantiate(parent: SceneObject.GetInChildren<Canvas>().SceneObject);
+            var canvas = SceneObject.GetInChildren<Canvas>().SceneObject;
+            _currentEntry = PrefabSingletonFactory.GetPrefabInstance(LineTemplate).Instantiate(parent: canvas);
             var line = _currentEntry.Get<Text.HallOfFameEntry>();
             (line.PlayerName, line.Score) = (entry.Name ?? "", entry.Score);
             StopLinesAt(_currentEntry.Get<ColliderDrivenByEvent>());

@@ -53,7 +53,8 @@ public class AlphabetManager : Component
 
     private void BuildGrid()
     {
-        new PrefabLoaderManager().Load([new(typeof(CursorLetterPrefabable), CursorLetterPrefabable.PrefabPath)], OwnerResourceEnum.HALLOFFAME);
+        new PrefabLoaderManager()
+            .Load([new(typeof(CursorLetterPrefabable), CursorLetterPrefabable.PrefabPath)], OwnerResourceEnum.HALLOFFAME);
         var template = PrefabSingletonFactory.GetPrefabInstance(new CursorLetterPrefabable());
         foreach (var (index, character) in Characters.Index())
         {

@@ -18,9 +18,10 @@ public sealed class MenuArrows
     };
 
     public CursorArrowState State => new(
-        _joystickCommand.GetRightCommand(), _joystickCommand.GetLeftCommand(), _joystickCommand.GetUpCommand(), _joystickCommand.GetDownCommand());
+        _joystickCommand.GetRightCommand(), _joystickCommand.GetLeftCommand(),
+        _joystickCommand.GetUpCommand(), _joystickCommand.GetDownCommand());
 
-    /// <summary>Selects the cell after or before the current one, going round at the ends, and returns the cell that is current then.</summary>
+    /// <summary>Selects the cell after or before the current one, going round at the ends, and returns the new current one.</summary>
     public static T Step<T>(IReadOnlyList<T> cells, T current, bool forwards)
         where T : CursorCell
     {

@@ -79,7 +79,8 @@ public sealed partial class TutorialManager2
     private void ShowSinglePress(ButtonNameEnum button, Action move, Action nextLesson) =>
         Queue(StandNear, ResetButtons, Press(button, () => Queue(ResetButtons, move, nextLesson)));
 
-    private QueueScheduler TakePlaces(Action placePuppet) => Queue(placePuppet).Wait(SettlingTime).Register(ResetEnemy).Register(ResetButtons);
+    private QueueScheduler TakePlaces(Action placePuppet) =>
+        Queue(placePuppet).Wait(SettlingTime).Register(ResetEnemy).Register(ResetButtons);
 
     private QueueScheduler After(float seconds, Action action) => _queueSchedule.Wait(seconds).Register(action);
 

@@ -37,13 +37,15 @@ public sealed partial class TutorialManager2 : Component, IRefreshScreen
     {
         GlobalContext.PlayerOneData?.Reset();
         GlobalContext.Reset();
-        SceneObject[] spent = [StickObject, ButtonSetObject, TextObject, PlayerPuppetObject, EnemySparringObject, KeyboardPanel, SkipReference, AreaReference];
+        SceneObject[] spent =
+            [StickObject, ButtonSetObject, TextObject, PlayerPuppetObject, EnemySparringObject, KeyboardPanel, SkipReference, AreaReference];
         foreach (var part in spent)
             part.Destroy();
         _sceneTransitionManager.Transitate(this, new SuburbianSceneTransition(), this);
     }
 
-    protected override void OnCreate() => new PrefabLoaderManager().Load(new TutorialPrefabAssociation().Relate(), OwnerResourceEnum.SHARED);
+    protected override void OnCreate() =>
+        new PrefabLoaderManager().Load(new TutorialPrefabAssociation().Relate(), OwnerResourceEnum.SHARED);
 
     protected override void OnStart()
     {

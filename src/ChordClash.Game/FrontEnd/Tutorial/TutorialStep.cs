@@ -12,7 +12,9 @@ public sealed class TutorialStep(Label textBox)
     /// <summary>Seconds a character.</summary>
     public float WritingSpeed { get; set; }
 
-    public void Run() => _typewriter.Begin(Disclaimer, WritingSpeed);
+    public void Run() => PrintDisclaimer(Disclaimer);
+
+    public void PrintDisclaimer(string text) => _typewriter.Begin(text, WritingSpeed);
 
     public void Scan(float deltaTime)
     {

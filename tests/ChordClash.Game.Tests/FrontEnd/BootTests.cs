@@ -1,0 +1,49 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class BootTests : ScreenTest
+{
+    private string LogFile => Path.Combine(Game.Platform.DataFolder, "game-temp.log");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerGetsFromBootToTheStreet(bool touch)
+    {
+        Open(GameContent.FirstScene, touch);
+        StayOn(SceneNames.Boot, 2.9f);
+        Reach(SceneNames.Warning, 0.2f);
+        Assert.Equal((true, false), (Game.Wait(4.9f).Texts().Contains("WARNING"), Game.Texts().Contains("CREDITS")));
+        Assert.Equal((false, true), (Game.Wait(0.2f).Texts().Contains("WARNING"), Game.Texts().Contains("CREDITS")));
+        Reach(SceneNames.HallOfFame, 3);
+        Game.Wait(1);
+        Act();
+        Reach(Title, 0);
+        AwaitMenu();
+        Choose("START");
+        Reach(SceneNames.Tutorial, 0);
+        Game.Wait(3);
+        Choose("SKIP");
+        Reach(Transition, 0);
+        Assert.Contains(Game.Texts(), text => text.Contains(touch ? "STICK" : "ARROWS"));
+        Reach(SuburbStage.SceneName, 2.1f);
+
+        Game.Wait(1);
+        Assert.Equal(touch, Game.Scene.Find<OnScreenStick>() is not null);
+        Assert.Empty(Directory.GetFiles(Game.Platform.DataFolder));
+    }
+
+    [Fact]
+    public void TheMarkerFileStartsAFreshLogThatOutlastsTheScene()
+    {
+        File.WriteAllText(Path.Combine(Game.Platform.DataFolder, "debug.on"), "");
+        File.WriteAllText(LogFile, "stale");
+        Game.Start(SceneNames.Boot);
+        Log.Info("first {0}");
+        Reach(SceneNames.Warning, 4);
+        Log.Warning("later");
+
+        string log = File.ReadAllText(LogFile), rule = new('-', 50);
+        Assert.StartsWith($"[2000-01-01 12:00:00] [Log] [first {{0}}] []\r\n{rule}\r\n", log);
+        Assert.EndsWith($"[2000-01-01 12:00:03] [Warning] [later] []\r\n{rule}\r\n", log);
+    }
+}

@@ -1,0 +1,115 @@
+using static ChordClash.Game.EndingManagement;
+
+namespace ChordClash.Game.Tests;
+
+/// <summary>The ending, the initials and the hall of fame.</summary>
+public sealed class FameTests : ScreenTest
+{
+    private const float PressLock = 2;
+
+    private string? Initials => Game.Scene.Find<InitialsPlaceHolderManager>()!.Initials;
+
+    private string? UnderCursor => Game.Scene.Find<AlphabetManager>()!.CurrentLetter;
+
+    [Theory]
+    [InlineData(1, SceneNames.InitialsEntry, true)]
+    [InlineData(0, SceneNames.HallOfFame, false)]
+    [InlineData(null, SceneNames.HallOfFame, false)]
+    public void TheEndingTypesThreePagesAndOnlyABetterScoreIsEntered(int? overLowest, string next, bool touch)
+    {
+        Open(EndingSceneTransition.SceneName, touch);
+        if (overLowest is { } lead)
+            GlobalContext.PlayerOneData = new PlayerPersonalID { Score = GlobalContext.GetMinimunHIScore() + lead };
+        Game.Wait(1.2f);
+        Act();
+        Assert.Equal("Having", TextOf("story"));
+
+        foreach (string page in (string[])[STORY_MESSAGE_PAGE_1, STORY_MESSAGE_PAGE_2, STORY_MESSAGE_PAGE_3])
+        {
+            ActInTime();
+            Assert.Equal(page, TextOf("story"));
+            ActInTime();
+        }
+
+        Reach(next, 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterGameOverTheRowIsEnteredShownAndKept(bool touch)
+    {
+        Open(SuburbStage.SceneName, touch);
+        (Record.Score, Record.LifeCount) = (1500, 1);
+        PlayerOneCharacter.PlayerOne!.GetHealthManager().Clear();
+        Game.Wait(4);
+        Act();
+        Reach(SceneNames.InitialsEntry, 3);
+
+        Push(Control.Right);
+        ActInTime();
+        Push(Control.Down);
+        ActInTime();
+        Push(Control.Left, Control.Left, Control.Left, Control.Up, Control.Up);
+        ActInTime();
+        Reach(SceneNames.HallOfFame, 0);
+        Assert.Equal(["KQZ 0000002000", "BN 0000001500", "RVB 0000001200"], ShownRows()[..3]);
+
+        using var restarted = new Playthrough(dataFolder: Game.Platform.DataFolder);
+        Assert.Contains("BN", restarted.Start(SceneNames.HallOfFame).Wait(3).Texts());
+    }
+
+    [Fact]
+    public void TheCursorWrapsAndMovesOnceForAHeldArrow()
+    {
+        Open(SceneNames.InitialsEntry);
+        Game.Tap(Control.Left, steps: 60).Wait(0.2f);
+        Assert.Equal("L", UnderCursor);
+        Push(Control.Left, Control.Up);
+        Assert.Equal(AlphabetManager.Done, UnderCursor);
+        Push(Control.Right);
+        Assert.Equal("A", Game.Scene.FindAll<CursorLetterManager>().Single(cell => cell.Selected).Letter);
+    }
+
+    [Fact]
+    public void FourInitialsFitAndTheCountdownEntersWhatThereIs()
+    {
+        Open(SceneNames.InitialsEntry);
+        GlobalContext.PlayerOneData = new PlayerPersonalID { Score = 9000 };
+        Act();
+        Assert.Null(Initials);
+        for (int i = 0; i < 5; i++)
+            ActInTime();
+        Assert.Equal("AAAA", Initials);
+        Push(Control.Left, Control.Left, Control.Left, Control.Up);
+        ActInTime();
+        Assert.Equal("AAA", TextOf("initials"));
+
+        Reach(SceneNames.HallOfFame, 20);
+        Assert.InRange(Game.World.Frame * World.StepSeconds, 31, 31.6f);
+        Assert.Equal(("AAA", 9000), (HallOfFameEntry.Load()[0].Name, HallOfFameEntry.Load()[0].Score));
+    }
+
+    [Fact]
+    public void TenLinesRiseToEvenRowsAndTheTitleFollows()
+    {
+        Open(SceneNames.HallOfFame);
+        Assert.Equal(HallOfFameEntry.Load().Select(row => $"{row.Name} {row.Score:D10}"), ShownRows());
+        var heights = Game.Scene.FindAll<Text.HallOfFameEntry>().ConvertAll(line => line.Position.Y);
+        Assert.Single(heights.Zip(heights.Skip(1), (upper, lower) => MathF.Round(upper - lower)).Distinct());
+        Reach(Title, 1);
+    }
+
+    private void ActInTime()
+    {
+        Game.Wait(PressLock);
+        Act();
+    }
+
+    private List<string> ShownRows()
+    {
+        Assert.True(Game.StepUntil(() => Game.Scene.FindAll<Text.HallOfFameEntry>().Count == 10, 12));
+        return Game.Wait(0.8f).Scene.FindAll<Text.HallOfFameEntry>()
+            .ConvertAll(line => string.Join(' ', line.SceneObject.FindAllInChildren<Label>().Select(label => label.Text)));
+    }
+}

@@ -1,0 +1,82 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class TallyTests : ScreenTest
+{
+    private const float TallyBeginsAt = 5.2f;
+
+    private BonusManager? Tally => Game.Scene.Find<BonusManager>();
+
+    private bool IsTallied => Tally?.NextObjectReference.Active == true;
+
+    [Theory]
+    [InlineData(100, 390, 0, null, 1000 + 2100 + 500)]
+    [InlineData(37.9f, 601, 1, null, 370)]
+    [InlineData(100, 390, 0, "110121", 1000 + 500)]
+    public void TheBonusesAreAddedToTheScore(float health, int seconds, int deaths, string? cheat, int bonus)
+    {
+        Use(new Playthrough { Cheat = cheat is null ? null : CheatCodeRepository.GetCheatCode(cheat) });
+        FinishStreet(score: 100, health, seconds, deaths);
+        Assert.True(Game.StepUntil(() => IsTallied, 30));
+
+        Assert.Equal(100 + bonus, Record.Score);
+        Assert.Contains($"{100 + bonus:D9}", Game.Texts());
+        Assert.Equal(cheat is not null, Game.Texts().Exists(text => text.Contains("CHEAT")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PressesHurryTheTallyWhichPaysALifeAndThenLeadsOn(bool touch)
+    {
+        Use(new Playthrough(touch: touch));
+        FinishStreet(score: 2000);
+        Game.Wait(TallyBeginsAt);
+        for (int line = 0; line < 2; line++)
+        {
+            Act();
+            Game.Wait(3);
+        }
+
+        // Unhurried, the first two lines alone take fourteen seconds.
+        Assert.True(Game.StepUntil(() => IsTallied, 1));
+        Assert.Contains("x3", Game.Step(2).Texts());
+        Assert.Equal((5600, 4), (Record.Score, Record.LifeCount));
+        Assert.True(Game.StepUntil(() => Game.Texts().Contains("x4"), 1.2f));
+        StayOn(Transition, 12);
+
+        Act();
+        Assert.Contains(Game.Wait(2.2f).Texts(), text => text.Contains("STAGE 2"));
+        Reach(StationStage.SceneName, 8.2f);
+        Game.Step(2);
+        Assert.Equal((5600, 4), (Record.Score, Record.LifeCount));
+    }
+
+    [Fact]
+    public void ALifeEarnedBeforeTheTallyShowsWithIt()
+    {
+        FinishStreet(score: 0);
+        Record.Score = 5000;
+        Assert.Contains("x4", Game.Wait(TallyBeginsAt + 1).Texts().Concat(Game.Wait(0.13f).Texts()));
+    }
+
+    [Fact]
+    public void TheEndingFollowsSixSecondsAfterThePress()
+    {
+        FinishStreet(score: 0, next: new EndingSceneTransition());
+        Assert.True(Game.StepUntil(() => IsTallied, 30));
+        Game.Tap(Control.Start);
+        StayOn(Transition, 7);
+        Act();
+        StayOn(Transition, 5.8f);
+        Reach(EndingSceneTransition.SceneName, 0.4f);
+    }
+
+    private void FinishStreet(int score, float health = 100, int seconds = 390, int deaths = 0, SceneTransitionBase? next = null)
+    {
+        var stage = Game.Start(SuburbStage.SceneName).Step(3).Scene.Find<StageBase>()!;
+        (Record.Score, Record.Health.PercentualValue, stage.BonusInfo.DeathCount) = (score, health, deaths);
+        stage.BonusInfo.Clock!.SetTime(0, seconds - 0.5f);
+        new SceneTransitionManager().Transitate(stage, next ?? new StationSceneTransition());
+        Reach(Transition, 0.1f);
+    }
+}

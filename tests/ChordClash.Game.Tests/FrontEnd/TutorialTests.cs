@@ -1,0 +1,72 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class TutorialTests : ScreenTest
+{
+    // How each lesson's text begins, the clip that shows it, and whether the dummy feels it.
+    private static readonly (string Text, string Clip, bool Lands)[] Lessons =
+    [
+        ("Punch", "punch", true),
+        ("Kick", "kick", true),
+        ("Jump", "jump", false),
+        ("Flying Kick", "flyingKick-comboA", true),
+        ("Flying Punch Guitar", "flyingKick-comboB", true),
+        ("Command Grab", "throwing", true),
+        ("Target Combo", "guitar-punch-combo", true),
+        ("Guitar-solo Combo", "kick-combo", true),
+        ("Throw guitar", "guitar-throwing-body", true),
+        ("Flying throw guitar", "guitar-throwing-air", true),
+        ("Reaper Mode", "transform-to-reaper", false),
+        ("Reaper Guitar-Punch", "reaper-punch-combo", true),
+        ("Reaper Cypher-Punch", "reaper-cypher-combo", true),
+        ("Reaper Slide-attack", "reaper-slide-combo", true),
+        ("Reaper Jump-Attack", "reaper-jump", true),
+    ];
+
+    [Fact]
+    public void LeftAloneItShowsEveryMoveAndTheStreetStartsWithNothingEarned()
+    {
+        Open(SceneNames.Tutorial);
+        var puppet = Game.Scene.Find<PlayerPuppetCharacter>()!.SceneObject.Get<Animator>();
+        var dummy = Game.Scene.Find<SparringEnemy>()!;
+        foreach (var (text, clip, lands) in Lessons)
+        {
+            Assert.True(Game.StepUntil(() => TextOf("lesson").StartsWith(text + ":"), 15), text);
+            Assert.True(Game.StepUntil(() => puppet.StateName == clip + "-animation", 10), clip);
+            Assert.Equal(ActionCharacterEnum.STAND, dummy.CurrentStatus);
+            Assert.Equal(lands, Game.StepUntil(() => dummy.CurrentStatus != ActionCharacterEnum.STAND, lands ? 2.5f : 1));
+            Assert.StartsWith(text, TextOf("lesson"));
+        }
+
+        Reach(SuburbStage.SceneName, 10);
+        Game.Step(2);
+        Assert.Equal((0, 0, 3), (Record.Score, Record.Rage.Percentage, Record.LifeCount));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(59, true)]
+    [InlineData(84, false)]
+    public void ItCanBeSkippedAtAnyTime(float seconds, bool touch)
+    {
+        Open(SceneNames.Tutorial, touch);
+        Game.Wait(seconds);
+        Choose("SKIP");
+        Reach(SuburbStage.SceneName, 2.1f);
+
+        Game.Wait(1);
+        Assert.Equal((0, 0, false), (Record.Score, Record.Rage.Percentage, PlayerOneCharacter.PlayerOne!.ReaperMode));
+    }
+
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 3)]
+    public void TheSimpleTutorialFadesOutAfterFourSecondsOrAtATouch(bool touches, float seconds)
+    {
+        Open(SceneNames.SimpleTutorial, touch: true);
+        if (touches)
+            Act();
+        StayOn(SceneNames.SimpleTutorial, seconds - 0.2f);
+        Assert.Empty(Game.Texts());
+        Reach(SuburbStage.SceneName, 2.4f);
+    }
+}
