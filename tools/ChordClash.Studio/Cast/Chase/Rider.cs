@@ -3,7 +3,7 @@ using ChordClash.Studio.Solids;
 
 namespace ChordClash.Studio.Cast;
 
-/// <summary>Someone on a motorcycle, drawn smaller than on foot so that a pack of them fits the road. Everyone rides to the right.</summary>
+/// <summary>Someone on a motorcycle, riding to the right, and drawn smaller than on foot so that a pack fits the road.</summary>
 internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose seated)
 {
     public const float Scale = .8f, Towards = 18, Away = -34;

@@ -10,8 +10,8 @@ public sealed class TrafficCar : IRecipeBook
     private const float Side = 25, Axle = 47;
 
     /// <summary>Dark in red and green, so that it keeps its shading when they are multiplied by five.</summary>
-    private static readonly Material Paint = new([0x0C0A28, 0x181C58, 0x283094, 0x323EB8, 0x5C7CE8]);
-    private static readonly Material Primer = Material.Satin(0xFF00FF);
+    private static readonly Material Paint = new([0x0C0A28, 0x141858, 0x222690, 0x2E32C4, 0x4868F0]);
+    private static readonly Material Primer = Material.Satin(0xFF00FF), Glint = Material.Glow(0xE8E8F8);
     private static readonly Material Glass = Material.Glow(0x24385C)
         .With(Material.Glow(0x5884A8), point => Figures.Cloth.Band(point.X - point.Y * .7f, 31) < .2f);
 
@@ -39,8 +39,9 @@ public sealed class TrafficCar : IRecipeBook
             { Z: < Side - 3 } => null,
             _ when float.Hypot(MathF.Abs(point.X) - Axle, point.Y - 14) < 18 => Material.Glow(0x100C1C),
             { Y: > 22 and < 24.2f } => Material.Steel,
-            { X: > -17 and < -16 or > 26 and < 27 } or { Y: < 14 } => paint.Darker,
-            { Y: > 29 and < 32 } => paint.Lighter,
+            { X: > -17 and < -16 or > 26 and < 27 } or { Y: < 17 } => paint.Darker,
+            { Y: > 33.6f and < 34.8f } when Figures.Cloth.Band(point.X + 60, 46) < .7f => Glint,
+            { Y: > 28 } => paint.Lighter,
             _ => null,
         });
         model.Part(car, panels, blend: 3).Plate([(-73, 10), (72, 10), (76, 28), (68, 34), (34, 39), (-74, 39)], 2 * Side, bevel: 5)

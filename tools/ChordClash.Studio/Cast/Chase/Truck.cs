@@ -4,7 +4,7 @@ using static ChordClash.Studio.Cast.Running;
 
 namespace ChordClash.Studio.Cast;
 
-/// <summary>B.B.'s juggernaut: a shark's jaws and a ram in front, fire from the stacks, and a scowl on the doors for whoever follows.</summary>
+/// <summary>B.B.'s juggernaut: a shark's jaws and a ram in front, fire from the stacks, and a scowl on the doors behind.</summary>
 public sealed class Truck : IRecipeBook
 {
     private const int Pictures = 8;
@@ -125,7 +125,8 @@ public sealed class Truck : IRecipeBook
         {
             var stack = truck.Moved(46, 0, z);
             model.Part(stack, Chrome.With(Iron, point => point.Y is > 60 and < 96 && Cloth.Band(point.Y, 5) < .3f))
-                .Tube((new(0, 44, 0), 4.6f), (new(0, 100, 0), 4.6f), (new(0, 104, 0), 3.4f), (new(0, 138, 0), 3.4f), (new(-6, 147, 0), 3.8f));
+                .Tube((new(0, 44, 0), 4.6f), (new(0, 100, 0), 4.6f), (new(0, 104, 0), 3.4f), (new(0, 138, 0), 3.4f),
+                    (new(-6, 147, 0), 3.8f));
             Exhaust(model, stack.Moved(-8, 149, 3).Pitched(-12), 46, 6.5f, phase / 2 + z);
         }
     }
@@ -134,7 +135,7 @@ public sealed class Truck : IRecipeBook
         float.Hypot(point.X - 69, point.Y - 96) < 5.5f || float.Hypot((point.X - 66) / 2, point.Y - 86) < 5
         || (point.Y is > 98 and < 100 && point.X is > 62 and < 79);
 
-    /// <summary>A mouth that gapes towards the grille, under an eye.</summary>
+    /// <summary>A mouth that gapes towards the grille, tooth against tooth.</summary>
     private static Material? Jaws(Vector3 point)
     {
         float gape = (point.X - 95) * .24f, fromBite = MathF.Abs(point.Y - 64 + (point.X - 95) * .08f);

@@ -20,7 +20,8 @@ public static class Bay
             + (Noise.Smooth(x / 120f, y / 2.5f) - 0.5f) * 0.06f, x, y, 0.6f)));
         c.Fill(Rect(0, 0, 640, 80).Where((x, y) => Noise.White(x, y) < 0.006f - y / 14000f), Paint.Toned(0x9898d0, (x, _) => x % 4 - 1.5f));
         var moon = Disc(MoonX, MoonY, 27);
-        c.Fill(moon, Paint.Toned(0xe8e0d0, (x, y) => Noise.Rough(x / 11f, y / 9f, 4) switch { > 0.62f => -0.8f, > 0.52f => -0.4f, _ => 0 }));
+        c.Fill(moon, Paint.Toned(0xe8e0d0, (x, y) =>
+            Noise.Rough(x / 11f, y / 9f, 4) switch { > 0.62f => -0.8f, > 0.52f => -0.4f, _ => 0 }));
         c.Shade(moon.Edge(-4, 3), -0.5f);
         Ramp cloud = new(0x1c1c4c, 0x28245c, 0x3c3070, 0x5c4888, 0x9884b0);
         c.Cloud(520, 82, 190, 6, cloud);
@@ -34,11 +35,15 @@ public static class Bay
     public static void Skyline(Canvas c)
     {
         foreach (var (x, lean) in (ReadOnlySpan<(int, int)>)[(200, -70), (230, 50), (900, 60), (1010, -40)])
-            c.Fill(Polygon(x, Shore, x + lean - 11, 0, x + lean + 11, 0, x + 2, Shore), new Paint((_, y) => Cyan.WithAlpha(y / 14 * 0.018f)));
-        Towers(c, 0x4c3478, 0x8c5c9c, 62, 1);
+        {
+            var searchlight = Polygon(x, Shore, x + lean - 11, 0, x + lean + 11, 0, x + 2, Shore);
+            c.Fill(searchlight, new Paint((_, y) => Colour.Mix(Cyan, 0xc0b0ff, 0.7f).WithAlpha((y + 10) / 14 * 0.035f)));
+        }
+
+        Towers(c, 0x503880, 0x80589c, 62, 1);
         c.Fill(Polygon(742, Shore, 748, 56, 750, 20, 752, 56, 758, Shore) | Oval(750, 58, 11, 4) | Oval(750, 47, 5, 2), 0x34286c);
         c.Fill(Rect(741, 58, 19, 1).Where((x, _) => x % 2 == 0), Cyan);
-        Towers(c, 0x2a2460, 0xe0b078, 50, 2);
+        Towers(c, 0x342a6c, 0xd0a078, 50, 2);
         c.Fill(Rect(0, Shore - 2, Width, 3), 0x1c1a48);
         c.Fill(Rect(0, Shore - 2, Width, 1).Where((x, y) => Noise.White(x, y) < 0.2f), Sodium);
         for (int x = 6; x < Width - 8; x += 7)
@@ -69,7 +74,8 @@ public static class Bay
             c.Fill(tower, Paint.Toned(wall, (x, y) => (x > left + width - 4 ? 0.5f : 0) + Noise.Dither((y - 92) / 26f, x, y) * 0.3f));
             int pitch = random.Next(2, 4);
             c.Tint(body.Where((x, y) => x > left && x < body.Right - 2 && y > top + 1 && y % 3 == 0 && x % pitch > 0
-                && Noise.White(x / 3, y, seed) < Noise.White(middle, y) * 0.7f), pitch == 2 ? window : Colour.Mix(window, Cyan, 0.6f), 0.7f);
+                && Noise.White(x / 3, y, seed) < Noise.White(middle, y) * 0.7f),
+                pitch == 2 ? window : Colour.Mix(window, Cyan, 0.6f), 0.7f);
             if (top < 70)
                 c.Fill(middle, tower.Top - 1, 1, 2, TailLight);
         }

@@ -9,7 +9,7 @@ public static class Carriageway
     private const int Bottom = LayerRecipe.ScreenHeight, FarLine = 167, NearLine = 349, DashLength = 120;
 
     private static readonly int[] LaneLines = [234, 294], LaneMiddles = [202, 264, 323];
-    private static readonly Colour Asphalt = 0x34344e, White = 0xa8acc4, Yellow = 0xb89040;
+    private static readonly Colour Asphalt = 0x30304c, White = 0xa8acc4, Yellow = 0xb89040;
 
     public static void Road(Canvas c)
     {
@@ -33,7 +33,14 @@ public static class Carriageway
         foreach (var (x, row, swerve) in (ReadOnlySpan<(int, int, int)>)[(760, 300, -34), (1700, 236, 22), (2180, 196, 18)])
             Skid(c.At(x, row), swerve);
         foreach (int x in Lamps)
-            Lamplight(c, x);
+            Sheen(c.At(x, 196), 210, 92, Sodium, 0.1f);
+        foreach (var (x, neon) in (ReadOnlySpan<(int, Colour)>)[(512, 0x3070ff), (1024, Pink), (1536, 0x3070ff), (2048, 0x20b0d0)])
+            Sheen(c.At(x, 326), 270, 62, neon, 0.055f);
+        for (int i = 0; i < 44; i++)
+        {
+            int row = FarLine + 8 + (int)(MathF.Sqrt(Noise.White(i, 8)) * (NearLine - FarLine - 12));
+            c.Trail(4 + (int)(Noise.White(i, 9) * (Lap - 200)), row, row / 2, 1, White, 0.22f);
+        }
     }
 
     public static void Rail(Canvas c)
@@ -71,15 +78,19 @@ public static class Carriageway
         const int Length = 340;
         foreach (int track in (int[])[0, 17])
         {
-            c.Shade(Rect(0, -40, Length, 100).Where((x, y) => Streaks(x, y + 40, 40) > 0.25f
-                && MathF.Abs(y - track - swerve * (1 - MathF.Cos(x * MathF.PI / Length)) / 2) < 2.4f * MathF.Sin(x * MathF.PI / Length)), -1.3f);
+            c.Shade(Rect(0, -40, Length, 100).Where((x, y) =>
+            {
+                var (sin, cos) = MathF.SinCos(x * MathF.PI / Length);
+                return Streaks(x, y + 40, 40) > 0.25f && MathF.Abs(y - track - swerve * (1 - cos) / 2) < 2.8f * sin;
+            }), -1.7f);
         }
     }
 
-    /// <summary>A pool whose bands are torn into streaks.</summary>
-    private static void Lamplight(Canvas c, int lamp) => c.Change(Rect(lamp - LampSpacing / 2, RoadTop, LampSpacing, 150), (x, y, colour) =>
-    {
-        float distance = float.Hypot((x - lamp) / 210f, (y - 196) / 92f) + (Streaks(x, y, 64) - 0.5f) * 0.3f;
-        return colour.Lit(Sodium, Math.Clamp(MathF.Ceiling((1 - distance) * 6), 0, 5) * 0.1f);
-    });
+    /// <summary>A pool of light whose bands are torn into streaks.</summary>
+    private static void Sheen(Canvas c, int radiusX, int radiusY, Colour lamp, float step) =>
+        c.Change(Oval(0, 0, radiusX * 6 / 5, radiusY * 6 / 5), (x, y, colour) =>
+        {
+            float distance = float.Hypot(x / (float)radiusX, y / (float)radiusY) + (Streaks(x + Lap, y, 64) - 0.5f) * 0.36f;
+            return colour.Lit(lamp, Math.Clamp(MathF.Ceiling((1 - distance) * 6), 0, 5) * step);
+        });
 }

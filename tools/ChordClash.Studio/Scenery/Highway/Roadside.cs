@@ -8,7 +8,7 @@ public static class Roadside
 {
     private const int BarrierTop = 141, LampTop = 50;
 
-    private static readonly Colour Pole = 0x44486c, SignGreen = 0x1c6058, Lettering = 0xd0e0d8;
+    private static readonly Colour Pole = 0x5c6488, SignGreen = 0x1c6058, Lettering = 0xd0e0d8;
 
     public static void Paint(Canvas c)
     {

@@ -26,9 +26,11 @@ public static class Waterfront
         Block(c, 0, 96, 62, 0x282450);
         Block(c, 56, 58, 70, 0x30244c);
         Block(c, 120, 104, 110, 0x202448);
-        c.Fill(Rect(134, 98, 1, 6) | Rect(212, 98, 1, 6) | Rect(130, 98, 88, 1), Steel);
-        c.Neon(SignWriter.Letters("MOTEL", 174, 80, 16, 1, 0.75f, 4), Pink);
-        c.Neon(Bolt(82, 68, 18, 34).Edge(1, 0) | Bolt(82, 68, 18, 34).Edge(-1, 0), Cyan);
+        c.Fill(Rect(134, 98, 1, 6) | Rect(212, 98, 1, 6), Steel);
+        c.Solid(Rounded(130, 76, 88, 23, 4), 0x201438, 0);
+        c.Neon(SignWriter.Letters("MOTEL", 174, 81, 13, 2, 0.8f, 5), Pink);
+        c.Box(76, 64, 28, 42, Ink);
+        c.Neon(Bolt(81, 68, 18, 34), Cyan);
         Billboard(c.At(270, 62));
         Block(c, 420, 84, 54, 0x282450);
         Block(c, 468, 110, 60, 0x30244c);
@@ -93,7 +95,8 @@ public static class Waterfront
         }
 
         c.Fill(cable, paint.Tone(1.5f));
-        c.Fill(Rect(0, Deck, End, 8).Where((x, y) => y is < Deck + 2 or > Deck + 6 || Math.Abs(x % 12 - 6) == y - Deck - 1), paint.Tone(-1));
+        c.Fill(Rect(0, Deck, End, 8).Where((x, y) => y is < Deck + 2 or > Deck + 6 || Math.Abs(x % 12 - 6) == y - Deck - 1),
+            paint.Tone(-1));
         foreach (int x in (int[])[First, Second])
         {
             var tower = Polygon(x - 8, Top - 4, x + 8, Top - 4, x + 11, Quay, x - 11, Quay)
@@ -113,8 +116,9 @@ public static class Waterfront
     {
         const int HubX = 70, HubY = 90, Radius = 42, Cars = 14;
         var track = Rect(110, 80, 180, Quay - 80).Where((x, y) => y > 112 + 17 * MathF.Sin(x / 15f) + (x - 200) * (x - 200) / 700f);
-        c.Fill(track.Where((x, y) => x % 6 == 0 || y % 8 == 0), Steel);
-        c.Fill(track.Edge(0, -2), 0x5c4c8c);
+        c.Fill(track, Ink.WithAlpha(0.55f));
+        c.Fill(track.Where((x, y) => x % 6 == 0 || y % 8 == 0), 0x50487c);
+        c.Fill(track.Edge(0, -2), 0xa84878);
         c.Tint(track.Edge(0, -1).Where((x, _) => x % 4 == 0), 0xffe8b0, 1);
         c.Neon(Ring(HubX, HubY, Radius), 0xa050f0);
         c.Fill(Ring(HubX, HubY, Radius / 2), Cyan.WithAlpha(0.6f));
@@ -136,14 +140,16 @@ public static class Waterfront
         foreach (int x in (int[])[30, 170])
         {
             var jib = Rect(x - 26, 72, 116, 7).Where((u, y) => y is 72 or 78 || Math.Abs((u + 60) % 12 - 6) == y - 72);
-            c.Fill(jib | Line(3, x, Quay, x + 6, 74) | Line(3, x + 36, Quay, x + 30, 74) | Line(2, x + 6, 74, x + 18, 50, x + 30, 74)
-                | Line(1, x - 24, 72, x + 18, 50, x + 86, 72) | Line(1, x + 3, 104, x + 33, 104, x + 6, 80) | Rect(x + 70, 78, 1, 20), 0x3c3050);
+            var legs = Line(4, x, Quay, x + 6, 74) | Line(4, x + 36, Quay, x + 30, 74) | Line(2, x + 3, 104, x + 33, 104, x + 6, 80);
+            c.Fill(Line(1, x - 24, 72, x + 18, 50, x + 86, 72) | Rect(x + 64, 78, 1, 20) | Rect(x + 77, 78, 1, 20), 0x886868);
+            c.Solid(jib | legs | Line(3, x + 6, 74, x + 18, 50, x + 30, 74) | Rect(x - 26, 79, 14, 8), 0x785038, 0);
+            c.Pool(x + 36, 84, 44, 40, Sodium, 0.5f);
             c.Box(x + 58, 98, 26, 10, Material.Corrugated(0x583040, 3), 0);
             c.Box(x + 36, 80, 10, 7, 0xb89058, 0);
             c.Neon(Rect(x + 18, 48, 1, 1), TailLight);
         }
 
-        Colour[] paints = [0x502c40, 0x243c58, 0x4c4040, 0x28444c];
+        Colour[] paints = [0x683044, 0x284868, 0x685040, 0x285458];
         for (int x = 0; x < 290; x += 28)
         {
             for (int tier = 0; tier <= Noise.White(x, 3) * 2.6f; tier++)
@@ -153,6 +159,7 @@ public static class Waterfront
         c.Post(326, 66, 9, Quay - 66, 0x302850);
         c.Fill(Rect(326, 72, 9, 4) | Rect(326, 84, 9, 4), 0x683048);
         c.Neon(Polygon(328, 64, 327, 57, 335, 47, 334, 57, 333, 64), 0xff8030);
-        c.Bulge(Disc(352, 128, 16), 0x302c58);
+        c.Bulge(Disc(352, 128, 16), 0x484470);
+        c.Fill(Rect(336, 126, 33, 1) | Line(1, 340, Quay, 356, 112), Steel);
     }
 }
