@@ -30,7 +30,7 @@ public sealed class BigBoss : IRecipeBook
         .......=..... .....kkkk.... .......=.....
         """, new() { ['y'] = 0xF8C838, ['f'] = 0xFF4838 });
 
-    private static readonly Look Look = new Look(Skin, Face)
+    internal static readonly Look Look = new Look(Skin, Face)
     {
         Build = new()
         {

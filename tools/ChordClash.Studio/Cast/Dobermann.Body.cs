@@ -27,6 +27,17 @@ public sealed partial class Dobermann
         """)
     { Colours = EyeColours };
 
+    /// <summary>His head and neck alone, barking, for a close-up.</summary>
+    internal static void Bust(Model model, Place head)
+    {
+        model.Part(head, Coat).Limb(new(-3, -2, 0), 5.4f, new(-12, -26, 0), 9);
+        Collar(model, head.Moved(-6, -10, 0).Pitched(-20));
+        Head(model, head, new Stance { Jaw = 34 });
+        model.Part(head, Material.Glow(0xFFE040).With(Material.Glow(0x200818), point => MathF.Abs(point.X - 4.6f) < .35f))
+            .Plate([(1.8f, 3.2f), (6.4f, 1.4f), (3.4f, .8f)], 1, z: 5.7f, bevel: .1f);
+        model.Part(head, Tan).Limb(new(1.6f, 4.2f, 5), .8f, new(6.4f, 2.4f, 5), .6f);
+    }
+
     private static void Sculpt(Model model, Stance stance)
     {
         var root = Place.World.Moved(new(stance.Offset, 0));

@@ -23,7 +23,7 @@ public sealed class Rodod : IRecipeBook
         ............. ..kaayyyyyaak ..kkkkkkkkkkk
         """, new() { ['a'] = 0xFF8818, ['y'] = 0xFFF890 });
 
-    private static readonly Look Look = new Look(Skin, Face)
+    internal static readonly Look Look = new Look(Skin, Face)
     {
         Build = new()
         {

@@ -26,7 +26,7 @@ public sealed class Ted : IRecipeBook
         ..ggggggggggg ..gggkkkkkggg ..ggggggggggg
         """, new() { ['g'] = 0xA8441C, ['n'] = 0xE87868 });
 
-    private static readonly Look Look = new Look(Skin, Face)
+    internal static readonly Look Look = new Look(Skin, Face)
     {
         Build = new()
         {

@@ -26,7 +26,7 @@ public sealed class UnderdogMan : IRecipeBook
         ..g.......... ..g..kkkk.... ..g..........
         """, new() { ['y'] = 0xF0C030, ['g'] = 0xE8E8F0 });
 
-    private static readonly Look Look = new Look(Skin, Face)
+    internal static readonly Look Look = new Look(Skin, Face)
     {
         Build = new()
         {

@@ -27,7 +27,10 @@ public static class Anatomy
         model.Part(Place.World, skin, edge: Edge.None)
             .Limb(rig.Chest.At(0, 36, 0), 5 * rig.Build.Neck * rig.Build.Size, rig.Head.At(-1.5f, -4, 0),
             4.2f * rig.Build.Neck * rig.Build.Size);
-        Head(model, rig, look);
+        if (look.Head is { } sculpted)
+            sculpted(model, rig);
+        else
+            Head(model, rig, look);
     }
 
     public static Part Trunk(this Part part, Rig rig)
@@ -69,6 +72,12 @@ public static class Anatomy
 
     private static void Hand(Model model, Limbs limbs, Material skin)
     {
+        if (model.Zoom > 1 && limbs.Grip != Grip.Open)
+        {
+            Fingers(model, limbs, skin);
+            return;
+        }
+
         var hand = model.Part(limbs.Hand, skin, blend: .6f);
         if (limbs.Grip == Grip.Open)
         {
@@ -83,6 +92,23 @@ public static class Anatomy
             .Of(skin).Limb(new(3.4f, -1.6f, 1), 1.9f, new(4.2f, -5, 2), 1.5f);
         if (limbs.Grip == Grip.Horns)
             hand.Limb(new(3, -6, 0), 1.4f, new(4.2f, -14, 0), 1.1f).Limb(new(-3, -6, 0), 1.3f, new(-4.2f, -13, 0), 1);
+    }
+
+    /// <summary>A closed hand seen from near enough to count its fingers, which curl towards the viewer.</summary>
+    private static void Fingers(Model model, Limbs limbs, Material skin)
+    {
+        var hand = limbs.Hand.Towards(0, 0, 1).Z < 0 ? limbs.Hand.Scaled(1, 1, -1) : limbs.Hand;
+        model.Part(hand, skin).Box(new(0, -3.2f, -.6f), new(8, 7.6f, 4.6f), 2.2f);
+        for (int finger = 0; finger < 4; finger++)
+        {
+            float x = finger * 2.1f - 3.15f;
+            var part = model.Part(hand, skin, edge: Edge.Soft);
+            _ = limbs.Grip == Grip.Horns && finger is 0 or 3
+                ? part.Tube((new(x, -5.5f, 0), 1.3f), (new(x * 1.2f, -10, 0), 1.2f), (new(x * 1.35f, -13 - x * .2f, .4f), .95f))
+                : part.Tube((new(x, -6.8f, -1), 1.35f), (new(x, -7.4f, 2.6f), 1.25f), (new(x * .9f, -4, 3.2f), 1.05f));
+        }
+
+        model.Part(hand, skin, edge: Edge.Soft).Tube((new(2.4f, -1, 1), 2), (new(4.2f, -3.4f, 3), 1.4f), (new(1.2f, -5, 4.6f), 1.1f));
     }
 
     private static void Foot(Model model, Limbs limbs, Material shoe, Material sole) =>

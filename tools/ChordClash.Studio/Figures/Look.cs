@@ -40,6 +40,9 @@ public sealed record Look(Material Skin, Face Face)
 
     public Material Soles { get; init; } = Material.Rubber;
 
+    /// <summary>A sculpted head for close-ups, in place of the plain one with its stamped face.</summary>
+    public Feature? Head { get; init; }
+
     public IReadOnlyList<Feature> Features { get; init; } = [];
 
     public Prop? Prop { get; init; }

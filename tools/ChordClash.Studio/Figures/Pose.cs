@@ -51,6 +51,9 @@ public sealed record Pose
     /// <summary>Degrees that the head is bowed, whatever the trunk does.</summary>
     public float Nod { get; init; }
 
+    /// <summary>Degrees that the head is turned to the viewer. Stamped faces are drawn for the usual angle alone.</summary>
+    public float Gaze { get; init; } = 46;
+
     public Vector3 NearHand { get; init; } = new(8, 82, 18);
 
     public Vector3 FarHand { get; init; } = new(31, 90, -6);

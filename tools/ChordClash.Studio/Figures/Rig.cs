@@ -17,7 +17,7 @@ public sealed class Rig
 {
     public const float ArmBone = 20, LegBone = 30;
 
-    private const float Gaze = 46, HeadSize = 1.1f, Fist = 3.5f;
+    private const float HeadSize = 1.1f, Fist = 3.5f;
 
     private readonly Place _root;
 
@@ -31,7 +31,7 @@ public sealed class Rig
         Waist = Trunk(curl / 2, 8, float.Lerp(28, pose.Twist, .7f)).Scaled(build.Waist, build.TrunkLength, build.Waist);
         Chest = Trunk(curl, 14, pose.Twist).Scaled(build.Chest, build.TrunkLength, build.Shoulders);
         Back = Trunk(curl / 2, 8, 0);
-        var head = _root.On(Chest.At(1, 40, 0)).Pitched(-pose.Nod).Turned(Gaze).Scaled(HeadSize * build.Head).Moved(1.6f, 9.6f, 0);
+        var head = _root.On(Chest.At(1, 40, 0)).Pitched(-pose.Nod).Turned(pose.Gaze).Scaled(HeadSize * build.Head).Moved(1.6f, 9.6f, 0);
         Head = head.On(View.Snap(head.Origin));
         Held = pose.Hold is { } hold ? (hold with { At = FromHip(hold.At) }).In(_root) : null;
         Near = Side(1, pose.NearHand, pose.Hold?.Near, pose.NearElbow, pose.NearGrip, pose.NearFoot, pose.NearToe);

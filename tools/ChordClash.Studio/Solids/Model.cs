@@ -3,6 +3,12 @@ namespace ChordClash.Studio.Solids;
 /// <summary>Everything in one picture: shaded and inked parts, stamps on them, and flat strokes of colour among them.</summary>
 public sealed class Model
 {
+    /// <summary>Pixels to a unit. Above 1 the picture is a close-up: it has half tones, and stamps are too small for it.</summary>
+    public float Zoom { get; init; } = 1;
+
+    /// <summary>The lamp that stands behind a close-up and catches its left side.</summary>
+    public Colour RimLight { get; init; }
+
     internal List<Part> Parts { get; } = [];
 
     internal List<(Stamp Stamp, Part Part, Vector3 Anchor, Vector2 Offset, float Slant)> Stamps { get; } = [];
@@ -23,8 +29,10 @@ public sealed class Model
     /// <summary>One pixel, unless something is in front of it: a stud, a spark.</summary>
     public void Dot(Vector3 at, Colour colour)
     {
-        var (x, y) = View.Pixel(at);
-        Flecks.Add((x, y, at.Z, colour));
+        if (Zoom > 1)
+            Part(Place.World, Material.Gloss(colour), edge: Edge.Soft).Ball(at, .75f);
+        else
+            Fleck(at, colour);
     }
 
     /// <summary>A line one pixel wide through points of the world: a string, a chain, a spoke.</summary>
@@ -32,10 +40,10 @@ public sealed class Model
     {
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
-            var span = Vector3.Abs(View.Project(to - from));
+            var span = Vector3.Abs(View.Project(to - from)) * Zoom;
             float steps = MathF.Max(1, MathF.Ceiling(MathF.Max(span.X, span.Y)));
             for (int i = 0; i <= steps; i++)
-                Dot(Vector3.Lerp(from, to, i / steps), colour);
+                Fleck(Vector3.Lerp(from, to, i / steps), colour);
         }
     }
 
@@ -52,7 +60,8 @@ public sealed class Model
 
     public void Disc(Vector3 centre, float radius, Colour colour)
     {
-        var seen = View.Project(centre);
+        var seen = View.Project(centre) * new Vector3(Zoom, Zoom, 1);
+        radius *= Zoom;
         for (int y = (int)MathF.Floor(seen.Y - radius); y <= seen.Y + radius; y++)
         {
             for (int x = (int)MathF.Floor(seen.X - radius); x <= seen.X + radius; x++)
@@ -85,4 +94,10 @@ public sealed class Model
 
     /// <summary>The trimmed picture, pivoted on the world's origin.</summary>
     public Picture Render() => new Renderer(this).Render();
+
+    private void Fleck(Vector3 at, Colour colour)
+    {
+        var (x, y) = View.Pixel(at * Zoom);
+        Flecks.Add((x, y, at.Z, colour));
+    }
 }

@@ -80,7 +80,7 @@ public sealed partial class Part
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - bevel;
     }
 
-    private static float PolygonDistance(Vector2[] corners, Vector2 point)
+    internal static float PolygonDistance(Vector2[] corners, Vector2 point)
     {
         float nearest = float.MaxValue;
         bool inside = false;

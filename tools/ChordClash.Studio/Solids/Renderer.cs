@@ -4,11 +4,12 @@ namespace ChordClash.Studio.Solids;
 internal sealed class Renderer
 {
     private const int Border = 2;
-    private const int ShadowReach = 7;
+    private const int ShadowReach = 7, RimReach = 5;
     private const float InkedGap = 2.2f, SoftGap = .35f, FoldGap = 4.5f;
 
     private static readonly (int X, int Y)[] Around = [(1, 0), (-1, 0), (0, 1), (0, -1)];
     private static readonly Colour Outline = 0x120A1A, BackLight = 0x7C9CF0;
+    private static readonly Vector3 RimSide = Vector3.Normalize(new(-.9f, .25f, -.3f));
 
     private readonly Model _model;
     private readonly int _left, _top;
@@ -19,11 +20,15 @@ internal sealed class Renderer
     {
         _model = model;
         var (left, top, right, bottom) =
-            Bounds([.. model.Parts.SelectMany(part => part.Extremes), .. model.Flecks.Select(fleck => new Vector3(fleck.X, fleck.Y, 0))]);
+            Bounds([.. model.Parts.SelectMany(Extremes), .. model.Flecks.Select(fleck => new Vector3(fleck.X, fleck.Y, 0))]);
         (_left, _top) = (left - Border, top - Border);
         _pixels = new Raster(right + Border - _left, bottom + Border - _top);
         _surfaces = new Surface?[_pixels.Width, _pixels.Height];
     }
+
+    private float Zoom => _model.Zoom;
+
+    private bool IsCloseUp => Zoom > 1;
 
     public Picture Render()
     {
@@ -31,7 +36,7 @@ internal sealed class Renderer
         var tones = new int[_pixels.Width, _pixels.Height];
         ForEachPixel((x, y) => tones[x, y] = _surfaces[x, y] is { } surface ? Light(surface, x, y) : 0);
         ForEachPixel((x, y) => _pixels[x, y] = _surfaces[x, y] is { } surface ? Paint(surface, x, y, tones) : OutlineAt(x, y));
-        foreach (var (stamp, part, anchor, offset, slant) in _model.Stamps)
+        foreach (var (stamp, part, anchor, offset, slant) in IsCloseUp ? [] : _model.Stamps)
             Press(stamp, part, anchor, offset, slant);
         foreach (var (x, y, depth, colour) in _model.Flecks)
         {
@@ -50,6 +55,8 @@ internal sealed class Renderer
         return ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y), (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
     }
 
+    private IEnumerable<Vector3> Extremes(Part part) => part.Extremes.Select(point => point * Zoom);
+
     private Surface? At(int x, int y) => _pixels.Contains(x, y) ? _surfaces[x, y] : null;
 
     private void ForEachPixel(Action<int, int> visit)
@@ -61,14 +68,14 @@ internal sealed class Renderer
 
     private void Trace(Part part)
     {
-        var (left, top, right, bottom) = Bounds([.. part.Extremes]);
+        var (left, top, right, bottom) = Bounds([.. Extremes(part)]);
         List<Solid> near = [];
         for (int y = top; y < bottom; y++)
         {
             for (int x = left; x < right; x++)
             {
                 ref var seen = ref _surfaces[x - _left, y - _top];
-                seen = part.Trace(x + .5f, y + .5f, seen?.Depth ?? float.MinValue, near) ?? seen;
+                seen = part.Trace((x + .5f) / Zoom, (y + .5f) / Zoom, seen?.Depth ?? float.MinValue, near) ?? seen;
             }
         }
     }
@@ -82,11 +89,11 @@ internal sealed class Renderer
 
     private bool IsShadowed(Surface surface, int x, int y)
     {
-        for (int step = 2; step <= ShadowReach; step++)
+        for (int step = 2; step <= ShadowReach * Zoom; step++)
         {
             var ray = View.Light * step;
             if (At(x + (int)MathF.Round(ray.X), y - (int)MathF.Round(ray.Y)) is { } other
-                && other.Part != surface.Part && other.Part.Edge != Edge.None && other.Depth > surface.Depth + ray.Z + .8f)
+                && other.Part != surface.Part && other.Part.Edge != Edge.None && other.Depth > surface.Depth + ray.Z / Zoom + .8f)
                 return true;
         }
 
@@ -110,16 +117,32 @@ internal sealed class Renderer
             return material.Tone(tone);
         if (line < Material.Highlight)
             return material.Tone(line);
+        if (IsCloseUp)
+            return Modelled(surface, tone, x, y);
         if (alike == 0 && kin == Around.Length)
             tone = kinTone;
         bool backLit = tone == Material.Shadow && surface.Normal.X < -.6f && surface.Normal.Y > -.45f && At(x - 1, y) is null;
         return backLit ? Colour.Mix(material.Tone(Material.Shade), BackLight, .25f) : material.Tone(tone);
     }
 
-    /// <summary>The tone of the line that a neighbour draws on a surface; the highlight when it draws none.</summary>
-    private static int LineTone(Surface surface, Surface other)
+    /// <summary>A close-up has room for a half tone between two bands, and for a rim of coloured light.</summary>
+    private Colour Modelled(Surface surface, int tone, int x, int y)
     {
-        float gap = other.Depth - surface.Depth;
+        const float HalfBand = .07f;
+        var material = surface.Material;
+        float lit = Vector3.Dot(surface.Normal, View.Light), rim = Vector3.Dot(surface.Normal, RimSide);
+        var colour = tone < material.ToneFor(lit) ? material.Tone(tone) : Colour.Mix(
+            material.Tone(material.ToneFor(lit - HalfBand)), material.Tone(material.ToneFor(lit + (lit > .75f ? 0 : HalfBand))), .5f);
+        if (lit < -.12f)
+            colour = Colour.Mix(colour, material.Tone(Material.Ink), .4f);
+        bool isExposed = At(x - RimReach, y) is not { } beside || (beside.Part != surface.Part && beside.Depth < surface.Depth - 6);
+        return Colour.Mix(colour, _model.RimLight, !isExposed ? 0 : rim > .62f ? .85f : rim > .45f ? .4f : 0);
+    }
+
+    /// <summary>The tone of the line that a neighbour draws on a surface; the highlight when it draws none.</summary>
+    private int LineTone(Surface surface, Surface other)
+    {
+        float gap = (other.Depth - surface.Depth) * Zoom;
         if (other.Part == surface.Part)
             return gap > FoldGap && other.Part.Edge == Edge.Inked ? Material.Shadow : Material.Highlight;
         return other.Part.Edge switch

@@ -7,7 +7,7 @@ namespace ChordClash.Studio.Cast;
 internal static partial class Guitarist
 {
     private static readonly Material Skin = new([0x4C1C24, 0x9C4C44, 0xD4845C, 0xF4B078, 0xFFE0B0]);
-    private static readonly Material Gold = new([0x50241C, 0x9C5820, 0xDC9828, 0xF8CC48, 0xFFF4A8], Finish.Gloss);
+    public static readonly Material Gold = new([0x50241C, 0x9C5820, 0xDC9828, 0xF8CC48, 0xFFF4A8], Finish.Gloss);
     private static readonly Material Denim = new([0x121438, 0x243078, 0x3454A8, 0x4C7CD0, 0x88B4F0]);
     private static readonly Material Canvas = new([0x302840, 0x8480A8, 0xC4C4DC, 0xF4F4F8, 0xFFFFFF], Finish.Matt);
     private static readonly Material Red = Material.Matt(0xE02C38);
@@ -29,22 +29,22 @@ internal static partial class Guitarist
 
     private static readonly (float X, float Y, float Z, float Length)[] Tufts = [(3, 10, 2, 19), (-2, 8, 5, 20), (-4, 3, 6, 22)];
 
+    public static readonly Feature[] Outfit =
+    [
+        Wardrobe.Headband(Red),
+        Wardrobe.Jacket(Material.Leather with { Finish = Finish.Matt }, gap: 4.6f, hem: 6, studded: true),
+        Wardrobe.Belt(Material.Leather, Material.Brass, studded: true),
+        Wardrobe.Wristbands(Material.Leather, studded: true, length: 9),
+        Wardrobe.Boots(Canvas, 7, laces: Red),
+    ];
+
     public static readonly Look Look = new Look(Skin, Face)
     {
         Build = new() { Shoulders = 1.06f, Chest = 1.04f, Arms = 1.02f, Legs = 1.08f, Neck = 1.1f, Jaw = 1.1f, Hands = 1.06f },
         UpperArms = Skin.With(Material.Matt(0x485088), IsTattooed),
         Shoes = Canvas.With(Red, point => point.X < -2),
         Soles = Red,
-        Features =
-        [
-            Hair.Mane(Gold, 30),
-            Shag,
-            Wardrobe.Headband(Red),
-            Wardrobe.Jacket(Material.Leather with { Finish = Finish.Matt }, gap: 4.6f, hem: 6, studded: true),
-            Wardrobe.Belt(Material.Leather, Material.Brass, studded: true),
-            Wardrobe.Wristbands(Material.Leather, studded: true, length: 9),
-            Wardrobe.Boots(Canvas, 7, laces: Red),
-        ],
+        Features = [Hair.Mane(Gold, 30), Shag, .. Outfit],
         Prop = Guitars.Arrow,
         SmearTint = 0xFFB040,
     }.InTrousers(Denim.With(Skin, IsTorn));
