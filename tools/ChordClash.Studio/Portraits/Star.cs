@@ -32,6 +32,12 @@ internal static class Star
         { Gaze = 70, NearElbow = new(-1, 0, .2f), FarElbow = new(.5f, -1, 0), FarHand = new(31, 101, 10) },
         zoom, rim);
 
+    public static Picture FromBehind(float zoom, Colour rim) => Sitting.Draw(
+        Dressed(Eyes) with { Prop = Dressed(Eyes).Prop! with { Rest = rig => Place.World.On(rig.Chest.At(0, 42, 0)).Moved(-20, 0, 18).Pitched(-58) } },
+        Pose.Guard.Body(0, 63, 0, 20, -3, -8).Blown(-.7f, 0) with
+        { Turn = -75, Gaze = 40, NearFoot = new(0, Pose.Ankle, 17), FarFoot = new(0, Pose.Ankle, -17), NearHand = new(4, 64, 22), FarHand = new(4, 64, -22) },
+        zoom, rim);
+
     private static Pose Strumming(this Pose pose, float x, float y, float angle, bool picking)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));

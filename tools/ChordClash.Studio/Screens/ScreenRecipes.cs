@@ -1,4 +1,5 @@
 using ChordClash.Studio.Scenery;
+using ChordClash.Studio.Stencils;
 
 namespace ChordClash.Studio.Screens;
 
@@ -7,7 +8,27 @@ public sealed class ScreenRecipes : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         new SheetRecipe("screens/title", () => Backdrop(TitlePoster.Backdrop).Add("hero", TitlePoster.Hero()).Add("logo", Logo.Draw())),
+        new SheetRecipe("screens/cheats", () => Enumerable.Range(0, 3)
+            .Aggregate(new Sheet().Add("panel", Halls.PedalBoard()), (sheet, digit) => sheet.Add($"{digit}", Halls.Token(digit)))),
+        new SheetRecipe("screens/boot", () => Backdrop(Halls.Boot)),
+        new SheetRecipe("screens/warning", () => Backdrop(Halls.Notice)),
+        new SheetRecipe("screens/hall-of-fame", () => Backdrop(Halls.Fame)),
+        new SheetRecipe("screens/initials", () => Backdrop(Halls.Initials)),
+        new SheetRecipe("screens/stage-selection", () => Backdrop(Halls.SetList)),
+        new SheetRecipe("screens/transition", () => Backdrop(Halls.Backline)),
+        new SheetRecipe("screens/tutorial", Tutorial),
+        new SheetRecipe("screens/ending", () => new Sheet()
+            .Add("page-1", Ending.Page(Ending.Rooftop)).Add("page-2", Ending.Page(Ending.OpenRoad)).Add("page-3", Ending.Page(Ending.Concert))),
     ];
+
+    private static Sheet Tutorial()
+    {
+        var sheet = Backdrop(RehearsalRoom.Draw).Add("stick-stand", Arcade.Stick(0, 0)).Add("stick-left", Arcade.Stick(-1, 0))
+            .Add("stick-up", Arcade.Stick(0, -1)).Add("stick-down", Arcade.Stick(0, 1));
+        foreach (var (letter, tones) in (ReadOnlySpan<(string, Ramp)>)[("x", Palette.Red), ("b", Palette.Blue), ("a", Palette.Green)])
+            sheet.Add($"button-{letter}", Arcade.Button(letter, tones, false)).Add($"button-{letter}-pressed", Arcade.Button(letter, tones, true));
+        return sheet;
+    }
 
     /// <summary>The still "backdrop" and whatever moves on it, all pivoted on the screen's top left corner.</summary>
     private static Sheet Backdrop(Action<Canvas> paint)

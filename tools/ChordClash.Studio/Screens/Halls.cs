@@ -1,0 +1,160 @@
+using ChordClash.Studio.Lettering;
+using ChordClash.Studio.Portraits;
+using ChordClash.Studio.Scenery;
+using ChordClash.Studio.Stencils;
+using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Screens.Stagecraft;
+
+namespace ChordClash.Studio.Screens;
+
+/// <summary>The backdrops of the screens that are mostly text. Each keeps the place for it dark.</summary>
+internal static class Halls
+{
+    private static readonly Colour Slate = 0x140E22, Warm = 0xFFC878;
+
+    public static void Fame(Canvas c)
+    {
+        Gallery(c, "HALL OF FAME", 4, 76, 186);
+        Plaque(c, Rounded(160, 62, 320, 258, 6));
+        c.Crowd(334, 7, Night, 0x681C30);
+        for (int row = 0; row < 10; row += 2)
+            c.Shade(Rect(166, 68 + row * 24, 308, 24), 1);
+    }
+
+    public static void Initials(Canvas c)
+    {
+        Gallery(c, "ENTER YOUR INITIALS", 3, 150);
+        Plaque(c, Rounded(146, 130, 348, 212, 6));
+        Plaque(c, Rounded(254, 60, 132, 54, 4));
+        Plaque(c, Rounded(66, 60, 148, 48, 4));
+        Plaque(c, Rounded(426, 60, 148, 48, 4));
+    }
+
+    /// <summary>A wall of cabinets, with a shelf in the light for the record.</summary>
+    public static void Backline(Canvas c)
+    {
+        Cabinets(c);
+        c.Tint(Everything, Night, .45f);
+        c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF));
+        c.Solid(Rounded(330, 78, 288, 208, 5), Slate.WithAlpha(.9f), 0);
+        FlightCase(c, 18, 298, 290, 80);
+        c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, .7f, 3).Worn(.12f), 0x9C94AC);
+    }
+
+    public static void SetList(Canvas c)
+    {
+        Cabinets(c);
+        c.Lamps((50, 110, 0xFF9048), (590, 530, 0x6080FF));
+        c.Solid(Polygon(176, 24, 468, 20, 472, 322, 452, 342, 172, 344), Material.Concrete(0x1A1428), 4);
+        c.Solid(Polygon(472, 322, 452, 342, 450, 324), 0x484060, 1);
+        for (int row = 0; row < 6; row++)
+            c.Fill(Rect(190, 100 + row * 36, 264, 1).Worn(.2f), 0x403858);
+        foreach (var tape in (Shape[])[Polygon(154, 40, 196, 8, 206, 21, 164, 53), Polygon(446, 6, 490, 34, 481, 48, 437, 20)])
+            c.Solid(tape, Material.Concrete(0x9894A8), 1);
+        c.Put(Headline.Draw("SET LIST", 4, Palette.Steel, Palette.Gold), 322, 62);
+        c.Put(Star.Soloing(1.5f, 0xFFB060), 62, 200);
+        c.Put(DrumKit.Draw(1.1f), 570, 356);
+    }
+
+    public static void Notice(Canvas c)
+    {
+        Cabinets(c);
+        c.Tint(Everything, Night, .55f);
+        FlightCase(c, 62, 56, 516, 252);
+        foreach (int top in (int[])[68, 287])
+            c.Fill(Rect(90, top, 460, 9).Worn(.06f), Material.Stripes(0xC89828, Night, 9, 1));
+    }
+
+    /// <summary>A plectrum with a bolt on it.</summary>
+    public static void Boot(Canvas c)
+    {
+        c.Fill(Everything, Sunburst(new(Night, Night, 0x140C28, 0x20123C, 0x301858), 320, 150, 260));
+        var pick = new Shape(250, 84, 141, 156, (x, y) => Within(x, y, 320, 230, 132) && Within(x, y, 234, 112, 136) && Within(x, y, 406, 112, 136));
+        var corner = Disc(0, 0, 12).Points.ToList();
+        var rounded = new Shape(240, 74, 161, 176, (x, y) => corner.Any(by => pick[x + by.X, y + by.Y]));
+        c.Glow(rounded, 0xFF3848, 12, .3f);
+        c.Solid(rounded.Grown(3), Palette.Steel.Down(300, 40), 0);
+        c.Bulge(rounded, new Ramp(0xF4583C, 0xD0242C, 0x8C142C).Down(70, 230), 5);
+        c.Bulge(Bolt(294, 102, 52, 100), Palette.Gold.Down(300, 80), 3);
+        c.Twinkle(274, 98, 10);
+
+        static bool Within(int x, int y, int centreX, int centreY, int radius) => float.Hypot(x - centreX, y - centreY) < radius;
+    }
+
+    public static Picture PedalBoard()
+    {
+        var c = new Canvas(372, 142);
+        FlightCase(c, 2, 2, 368, 138);
+        for (int pedal = 0; pedal < 6; pedal++)
+            c.Solid(Rounded(23 + pedal * 56, 50, 46, 54, 3), Material.Concrete(0x302848), 1);
+        return Picture.Centred(c.Pixels);
+    }
+
+    /// <summary>One position of a cheat selector: an emblem and its digit.</summary>
+    public static Picture Token(int digit)
+    {
+        var (emblem, tones) = digit switch { 0 => (Emblem.Record, Palette.Blue), 1 => (Emblem.Bolt, Palette.Gold), _ => (Emblem.Skull, Palette.Ivory) };
+        var c = new Canvas(34, 54).At(17, 27);
+        c.Solid(Signs.Mark(emblem), tones.Down(44, -24), 0);
+        c.Caption($"{digit}", 0, 19, tones[4]);
+        return Picture.Centred(c.Pixels);
+    }
+
+    private static void Cabinets(Canvas c)
+    {
+        c.Fill(Everything, Night);
+        for (int i = 0; i < 28; i++)
+            c.Cabinet(i % 7 * 94 - 8, i / 7 * 94 - 12, 92);
+        c.Fade(Everything, 0, -1.5f);
+    }
+
+    private static void FlightCase(Canvas c, int left, int top, int width, int height)
+    {
+        c.Solid(Rounded(left, top, width, height, 4), Material.Concrete(0x74708C), 3);
+        var board = Rect(left + 7, top + 7, width - 14, height - 14);
+        c.Fill(board, Paint.Toned(Slate, (x, y) => (x + y) % 4 == 0 && y % 2 == 0 ? .8f : 0));
+        c.Recess(board);
+        for (int x = left + 28; x < left + width - 20; x += 24)
+            c.Solid(Rect(x, top + 3, 2, 2) | Rect(x, top + height - 5, 2, 2), 0xB8B8C8, 0);
+        for (int i = 0; i < 4; i++)
+            c.Bulge(Rounded(left - 1 + i % 2 * (width - 15), top - 1 + i / 2 * (height - 15), 17, 17, 6), 0x9C9CB4, 3);
+    }
+
+    /// <summary>Red velvet with gold records hung on it, at those rows on either side.</summary>
+    private static void Gallery(Canvas c, string heading, int scale, params int[] rows)
+    {
+        var velvet = new Ramp(0x14061C, 0x2C0820, 0x480C28, 0x681430, 0x882038);
+        c.Fill(Everything, new Paint((x, y) => velvet.At(.52f - y / 1300f + MathF.Sin(x / 4.6f + Noise.Smooth(x / 34f, y / 260f) * 7) * .3f, x, y)));
+        for (int x = 0; x <= Width; x += 128)
+        {
+            var swag = Oval(x, 0, 72, 46);
+            c.Solid(swag.Grown(4), Material.Stripes(0xB87820, 0x6A2C1C, 1), 3);
+            c.Fill(swag, new Paint((px, py) => velvet.At(.5f + MathF.Sin(float.Hypot((px - x) * .62f, py) / 1.7f) * .3f, px, py)));
+        }
+
+        foreach (var (x, top) in rows.SelectMany(top => new[] { (78, top), (562, top) }))
+        {
+            c.Pool(x, top + 44, 86, 80, Warm, .6f);
+            c.Box(x - 42, top, 84, 98, Material.Planks(0x905C28, 50), 3);
+            c.Fill(x - 37, top + 5, 74, 88, Slate);
+            c.Recess(Rect(x - 37, top + 5, 74, 88));
+            c.Record(x, top + 41, 32, (x + top) % 4 == 2 ? Palette.Gold : Palette.Steel, Palette.Red[1]);
+            c.Box(x - 24, top + 79, 48, 9, Palette.Gold[2], 0);
+            c.Fill(SmallPrint((x + top) % 4 == 2 ? "GOLD" : "PLATINUM", x, top + 81), Palette.Gold[0]);
+            c.Animate($"glint-{x}-{top}", Disc(x - 18, top + 22, 12), [40 + x / 9 + top / 3, 4, 6, 4], (cel, frame) =>
+            {
+                if (frame > 0)
+                    cel.Twinkle(x - 18, top + 22, frame == 2 ? 10 : 5);
+            });
+        }
+
+        c.Put(Headline.Draw(heading, scale, Palette.Steel, Palette.Gold), Width / 2, 32);
+    }
+
+    private static void Plaque(Canvas c, Shape plate)
+    {
+        c.Solid(plate.Grown(3), Palette.Gold.Down(plate.Bottom + 160, plate.Top - 140), 3);
+        c.Fill(plate, Slate);
+        c.Recess(plate);
+    }
+}
