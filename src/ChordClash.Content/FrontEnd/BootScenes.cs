@@ -14,7 +14,7 @@ internal sealed class BootScenes : IContentBook
         var driver = Ui.Canvas("boot").With(new StartAdviceManager { LoadingObjectReference = loading }).WithChildren(loading);
         if (!Platform.Current.IsTouchDevice)
             driver.Add(new NoCursorAllowedManager());
-        scene.Add(FrontEndKit.Camera(), driver);
+        scene.Add(FrontEndKit.Camera(), FrontEndKit.Backdrop("screens/boot"), driver);
     }
 
     private static void Warning(Scene scene)
@@ -35,6 +35,7 @@ internal sealed class BootScenes : IContentBook
         credits.Active = false;
         scene.Add(
             FrontEndKit.Camera(),
+            FrontEndKit.Backdrop("screens/warning"),
             Ui.Canvas("panels")
                 .With(new WinnersDontUseDrugsManager { DeviceWarnObjectReference = warning, CreditPanelObjectReference = credits })
                 .WithChildren(warning, credits));

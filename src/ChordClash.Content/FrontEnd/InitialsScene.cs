@@ -17,7 +17,7 @@ internal sealed class InitialsScene : IContentBook
         var alphabet = new SceneObject("alphabet").With(Platform.Current.IsTouchDevice ? new AlphabetManagerForAndroid() : new AlphabetManager());
 
         scene.Add(
-            camera,
+            camera.WithChildren(FrontEndKit.Rescaled(MenuCells.GridCell, FrontEndKit.Backdrop("screens/initials"))),
             alphabet,
             Ui.Canvas("entry").With(new HallOfFameEntryManager(), FrontEndKit.Music("hall-of-fame")).WithChildren(
                 Caption("SCORE", 140),

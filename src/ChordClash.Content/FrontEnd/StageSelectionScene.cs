@@ -2,7 +2,7 @@ namespace ChordClash.Content;
 
 internal sealed class StageSelectionScene : IContentBook
 {
-    private const float Left = 200;
+    private const float Left = 212;
     private const float FirstRow = 110;
     private const float RowHeight = 36;
 
@@ -19,9 +19,9 @@ internal sealed class StageSelectionScene : IContentBook
 
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
+        FrontEndKit.Backdrop("screens/stage-selection"),
         Ui.Canvas("menu").With(new MenuManager(), FrontEndKit.Music("tally")).WithChildren(
         [
-            Ui.CentredText("heading", "SET LIST", 40, Ui.Huge, Inks.Gold),
             .. Stages.Select((stage, index) => MenuCells.Word(stage.Name, Left, FirstRow + index * RowHeight, index, index == 0, stage.Transition)),
             Ui.CentredText("hint", TouchPad.IsWanted ? "TOUCH A STAGE" : "ARROWS CHOOSE    X PLAYS", 320, tint: Inks.Steel),
         ]));

@@ -2,17 +2,19 @@ namespace ChordClash.Content;
 
 internal sealed class TitleScene : IContentBook
 {
+    private const string Poster = "screens/title";
+    private const string Cheats = "screens/cheats";
     private const float SlideTime = 1.2f;
     private const float MenuAt = 1.4f;
-    private const float MenuRow = 286;
-    private const float MenuMiddle = 440;
+    private const float MenuRow = 294;
+    private const float MenuMiddle = 450;
     private const float CheatMiddle = 370;
     private const float CheatRow = 280;
     private const float CheatSpacing = 56;
     private const int CheatDigits = 6;
 
-    private static readonly Vector3 HeroStart = FrontEndKit.Place(-170, 360);
-    private static readonly Vector3 HeroPlace = FrontEndKit.Place(150, 360);
+    private static readonly Vector3 HeroStart = FrontEndKit.Place(-180, 360);
+    private static readonly Vector3 HeroPlace = FrontEndKit.Place(138, 360);
 
     private static bool IsTouch => Platform.Current.IsTouchDevice;
 
@@ -20,11 +22,12 @@ internal sealed class TitleScene : IContentBook
 
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
+        FrontEndKit.Backdrop(Poster),
         new SceneObject("title")
             .With(IsTouch ? new TitleScreenSceneManagerForAndroid() : new TitleScreenSceneManager(), FrontEndKit.Music("title"))
             .WithChildren(
                 Hero(),
-                FrontEndKit.Picture("logo", null, 430, 110, DrawLayer.Effects),
+                FrontEndKit.Picture("logo", Art.Sheet(Poster)["logo"], 460, 128, DrawLayer.Effects),
                 new SceneObject("flash").With(new SpriteRenderer { Layer = DrawLayer.Front }, new Lightining()),
                 new SceneObject("FadingCanvas").With(
                     new SpriteRenderer { Sprite = Sprite.White, FillsView = true, Tint = Tint.Black, Layer = DrawLayer.Cover }),
@@ -39,12 +42,14 @@ internal sealed class TitleScene : IContentBook
         };
         entrance.AddEvent(SlideTime, nameof(IntroductoryBigCharacter.ThrowLighting)).AddEventAtEnd(nameof(IntroductoryBigCharacter.FinishMovementEvent));
         return new SceneObject("hero").With(
-            new SpriteRenderer(), new Animator(AnimatorController.Playing(entrance)), new IntroductoryBigCharacter());
+            new SpriteRenderer { Sprite = Art.Sheet(Poster)["hero"], Layer = DrawLayer.Action },
+            new Animator(AnimatorController.Playing(entrance)),
+            new IntroductoryBigCharacter());
     }
 
     private static SceneObject Menu()
     {
-        SceneObject[] words = [Word("START", 282, 0), Word("CHEAT", 408, 1), Word("QUIT", 534, 2)];
+        SceneObject[] words = [Word("START", 294, 0), Word("CHEAT", 418, 1), Word("QUIT", 542, 2)];
         words[0].Name = "start-cursor-word";
         SceneObject[] help = IsTouch
             ? [Hint("TOUCH A WORD", MenuMiddle, 330)]
@@ -63,16 +68,16 @@ internal sealed class TitleScene : IContentBook
 
     private static SceneObject CheatPanel() => Ui.Canvas("cheats").Tagged("optionalPanel").WithChildren(
     [
+        Ui.Picture("panel", Art.Sheet(Cheats)["panel"], CheatMiddle, CheatRow),
         Ui.Text("heading", "DIAL A CODE", CheatMiddle, CheatRow - 52, Ui.Large, TextAlignment.Centre, Inks.Gold),
         .. Enumerable.Range(0, CheatDigits).Select(Selector),
-        Hint(IsTouch ? "STICK DIALS    PUNCH ENTERS" : "ARROWS DIAL    X ENTERS", CheatMiddle, CheatRow + 40),
+        Hint(IsTouch ? "STICK DIALS    PUNCH ENTERS" : "ARROWS DIAL    X ENTERS", CheatMiddle, CheatRow + 44),
         TouchPad.ForMenus(),
     ]);
 
     private static SceneObject Selector(int index)
     {
-        var digits = Art.Sheet("fonts/large");
-        Sprite[] pictures = [.. "012".Select(digit => digits[$"{(int)digit}"] with { Pivot = new Vector2(8) })];
+        Sprite[] pictures = [.. "012".Select(digit => Art.Sheet(Cheats)[$"{digit}"])];
         return Ui.At("selector", CheatMiddle + (index - (CheatDigits - 1) / 2f) * CheatSpacing, CheatRow)
             .With(new ImageSelectorManager { SpriteList = pictures, Index = index, Selected = index == 0 })
             .WithChildren(

@@ -31,7 +31,7 @@ internal sealed class TransitionScene : IContentBook
                 new PrizeManager { SceneManagerReference = driver, ExtraLifeAudioClip = Art.Sound("extra-life") },
                 new StageIntroFeaturette { BonusCanvasReference = tally.Get<Canvas>() })
             .WithChildren(
-                FrontEndKit.Rescaled(Scale, stamp),
+                FrontEndKit.Rescaled(Scale, FrontEndKit.Backdrop("screens/transition"), stamp),
                 portrait,
                 tally,
                 Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()));

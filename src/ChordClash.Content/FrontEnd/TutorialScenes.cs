@@ -5,6 +5,7 @@ namespace ChordClash.Content;
 /// <summary>The rehearsal room, with the scripted tutorial in it or with a table of the controls over it.</summary>
 internal sealed class TutorialScenes : IContentBook
 {
+    private const string Pictures = "screens/tutorial";
     private const float FeetRow = 272;
     private const float DummyX = 15;
     private const int PressTicks = 24;
@@ -27,10 +28,11 @@ internal sealed class TutorialScenes : IContentBook
         puppet.Translate(-5, 0, 0);
         var dummy = EnemyTemplates.Dummy.At(DummyX, puppet.Position.Z);
         var stick = Stick();
-        var buttons = Ui.Group("buttons", Buttons.Select((button, index) => Button(button.Button, button.Action, index)));
+        var buttons = Ui.Group("buttons", Buttons.Select((button, index) => Button(button.Button, index)));
 
         // Pictures placed by column and row hang under this, which lies in the middle of the view.
-        var view = StageKit.OnScreen(camera, "view", new Vector2(Screen.ArtWidth, Screen.ArtHeight) / 2).WithChildren(stick, buttons);
+        var view = StageKit.OnScreen(camera, "view", new Vector2(Screen.ArtWidth, Screen.ArtHeight) / 2)
+            .WithChildren(FrontEndKit.Backdrop(Pictures), stick, buttons);
         var area = Ui.Group("area", Room.Build(), StageKit.FloorDetector(StageSpace.BackZ));
         var text = Ui.Text("lesson", "", 16, 10, Ui.Large).Wrapped(38, leading: -4);
         var skip = MenuCells.Word("SKIP", 560, 312, isSelected: true);
@@ -76,10 +78,10 @@ internal sealed class TutorialScenes : IContentBook
 
     private static float ButtonColumn(int index) => 150 + index * 54;
 
-    private static SceneObject Button(ButtonNameEnum name, string action, int index)
+    private static SceneObject Button(ButtonNameEnum name, int index)
     {
-        var sheet = Art.Sheet("interface/pad");
-        string picture = action.ToLowerInvariant();
+        var sheet = Art.Sheet(Pictures);
+        string picture = $"button-{name}".ToLowerInvariant();
         var states = new AnimatorController();
         states.Add(Still(sheet[picture])).When((ButtonManager.PressedParameter, false));
         states.Add(Still(sheet[picture + "-pressed"])).When((ButtonManager.PressedParameter, true));
@@ -89,10 +91,10 @@ internal sealed class TutorialScenes : IContentBook
 
     private static SceneObject Stick()
     {
-        var sheet = Art.Sheet("interface/menu");
+        var sheet = Art.Sheet(Pictures);
         var states = new AnimatorController();
         foreach (var lean in Enum.GetValues<TickStateEnum>())
-            states.Add(Still(sheet[lean == TickStateEnum.STAND ? "brackets" : $"{lean}".ToLowerInvariant()])).When((LeanParameter, (int)lean));
+            states.Add(Still(sheet[$"stick-{lean}".ToLowerInvariant()])).When((LeanParameter, (int)lean));
         return FrontEndKit.Picture("stick", null, 70, 322, DrawLayer.Front).With(new Animator(states), new StickManager());
     }
 
@@ -119,6 +121,7 @@ internal sealed class TutorialScenes : IContentBook
             [Ui.Veil("veil", Inks.Veil), Ui.CentredText("heading", "HOW TO PLAY", 30, Ui.Huge, Inks.Gold), .. lettering, FrontEndKit.TouchAnywhere()]);
         scene.Add(
             FrontEndKit.Camera(),
+            FrontEndKit.Backdrop(Pictures),
             fade,
             new SceneObject("tutorial").With(new TutorialManager(), FrontEndKit.Music("tutorial"))
                 .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingWith(fade)));

@@ -1,3 +1,4 @@
+using ChordClash.Studio.Cast;
 using ChordClash.Studio.Lettering;
 using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Screens;
@@ -16,12 +17,14 @@ public sealed class Sleeves : IRecipeBook
         new Album("ted", "TED", "WRENCHED APART", new(0x14242C, 0x183C44, 0x1C6060, 0x309078, 0x88C888), Palette.Gold,
             c => c.Put(Villains.Mechanic(), 138, 72)),
         new Album("rodod", "RODOD", "END OF THE LINE", new(0x100C28, 0x1C1C50, 0x243C84, 0x3470B0, 0x78C0D8), Palette.Red,
-            c => c.Put(Villains.Stationmaster(), 92, 84)),
+            c => c.Put(Villains.Stationmaster(), 84, 84)),
         new Album("underdog", "UNDERDOG", "OFF THE LEASH", new(0x1C0C28, 0x38164C, 0x64246C, 0xA04080, 0xF09088), Palette.Green, c =>
         {
             c.Put(Villains.Keeper().Mirrored(), 156, 86);
             c.Put(Villains.Dog(), 36, 132);
         }),
+        new Album("truck", "TRUCK", "NO BRAKES", new(0x0C0820, 0x1C1444, 0x382478, 0x5C48B0, 0x98A0F0), Palette.Red,
+            c => c.Put(Truck.CloseUp(0x98D8FF), 176, 128)),
         new Album("bigboss", "BIG BOSS", "I OWN THE CHARTS", new(0x280818, 0x580C24, 0x981C28, 0xD85028, 0xF8B048), Palette.Gold,
             c => c.Put(Villains.Mogul(), 108, 86)),
     ];

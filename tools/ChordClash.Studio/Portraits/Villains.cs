@@ -30,7 +30,7 @@ internal static class Villains
             .Both(Material.Glow(0xE85010), .9f, 0, 5.2f, 1.9f, 4.7f, -.2f, 3.2f, -.9f)
             .Both(Material.Glow(0xFFF890), 1.8f, .05f, 4.5f, 1.2f, 4.1f, .1f, 3.2f, -.35f)
             .One(Material.Glow(0x9C2034), 3.2f, -1.4f, 3.8f, -1.4f, 4.2f, -4.6f, 3.8f, -4.6f);
-        var pose = Seated.Body(0, 62, -4, 70, -8, -6).Hands(-26, 66, 0, 0).Holding(27, 50, 90, far: 30, z: 4);
+        var pose = Seated.Body(0, 62, -4, 70, -8, -6).Hands(-26, 66, 0, 0).Holding(25, 47, 90, far: 30, z: 4);
         return Sitting.Draw(Rodod.Look with { Head = face.Sculpted(nose: 1.15f) }, pose, 3, 0x70F0E0);
     }
 

@@ -19,6 +19,22 @@ public sealed class Truck : IRecipeBook
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/truck", () => new Sheet().Add(new Clip("truck-animation", Loop: true,
         [.. Enumerable.Range(0, Pictures).AsParallel().AsOrdered().Select(i => new Frame(Shadowed(Draw(i), 156, 25), 2))])))];
 
+    /// <summary>Bearing down on the viewer, pivoted on its grille.</summary>
+    internal static Picture CloseUp(Colour rim)
+    {
+        var model = new Model { Zoom = 1.22f, RimLight = rim };
+        var truck = Place.World.Pitched(6).Rolled(-9).Turned(40).Moved(-148, -60, 0);
+        Chassis(model, truck, 0);
+        Trailer(model, truck, 0);
+        Cab(model, truck, 0);
+        model.Part(truck, Material.Glow(0xFFC838).With(Dark, point => point.Y > 96 + MathF.Abs(point.Z) * .45f))
+            .Plate([(95, 88), (97, 88), (92, 108), (90, 108)], 60);
+        var grille = Chrome.Darker.With(Dark, point => MathF.Abs(point.Z) < 28 && point.Y is > 42 and < 78).With(Bone, point =>
+            MathF.Abs(point.Z) < 27 && point.Y is > 43 and < 77 && MathF.Abs(point.Y - 60) > 1 + 34 * MathF.Abs(Cloth.Band(point.Z, 11) - .5f));
+        model.Part(truck, grille).Plate([(141, 35), (149, 35), (153, 83), (144, 83)], 66, bevel: 2);
+        return model.Render();
+    }
+
     private static Picture Draw(int picture)
     {
         var model = new Model();
