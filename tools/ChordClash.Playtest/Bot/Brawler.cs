@@ -36,8 +36,8 @@ internal sealed class Brawler : IPlayer
 
     // The dog shrugs off blows, and gives up when his master falls.
     private static bool IsFoe(CharacterBase character, Camera camera) =>
-        character is IEnemyCharacter and not DobbermanEnemyCharacter && character.HasStarted() && !character.IsKilled()
-        && MathF.Abs(character.X - camera.Position.X) < 1.5f * HalfView;
+        character is EnemyCharacterBase { StartInIdlePosition: false } and not DobbermanEnemyCharacter
+        && character.HasStarted() && !character.IsKilled() && MathF.Abs(character.X - camera.Position.X) < 1.5f * HalfView;
 
     private static bool IsDown(CharacterBase foe) => foe.CurrentStatus.IsInjure() && !foe.CurrentStatus.IsSimpleBitten() && !foe.CurrentStatus.IsDizzy();
 

@@ -44,6 +44,13 @@ internal sealed record Ground(float Left, float Columns)
         Limit("far-limit", BackZ + HalfFighterDepth),
         Limit("near-limit", FrontZ - HalfFighterDepth - Thickness));
 
+    /// <summary>A volume between two columns that nobody can walk round or leap over.</summary>
+    public SceneObject Zone(string name, float fromColumn, float toColumn)
+    {
+        var box = new Box(new Vector3(XAt(fromColumn), Y, FrontZ - Thickness), new Vector3(XAt(toColumn), Y + LimitHeight, BackZ + Thickness));
+        return new SceneObject(name) { LocalPosition = box.Centre }.With(new BoxVolume { Size = box.Size });
+    }
+
     private SceneObject Limit(string name, float front) =>
         Slab(name, CharacterBase.TAG_BACKGROUND, Y, Y + LimitHeight, front, front + Thickness);
 

@@ -51,7 +51,7 @@ public sealed class ChaseSceneTransition() : SceneTransitionBase("stage-4-chase"
     };
 }
 
-public sealed class RideoutSceneTransition() : SceneTransitionBase("stage-5-rideout", "bigboss-portrait.filtered", RIDEOUT)
+public sealed class RideoutSceneTransition() : SceneTransitionBase(RideOutStage.SceneName, "bigboss-portrait.filtered", RIDEOUT)
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
