@@ -24,7 +24,14 @@ public sealed class Ninja : IRecipeBook
         ...==.=.... ....===.... ...=...=...
         """, new() { ['s'] = 0xF0BC94, ['t'] = 0xB87C68 });
 
-    internal static readonly Look Look = new Look(Indigo, Face)
+    private static readonly Look Look = Dressed(Indigo, Crimson);
+
+    private static readonly Pose Stance = Pose.Guard.Body(-3, 45, 20, 48).Hands(0, 0, 36, 72).Feet(-31, Pose.Ankle, 22, Pose.Ankle)
+        .Gripping(Grip.Fist, Grip.Open).Holding(-12, 58, 28, near: 0, z: 22).Blown(-1.3f, .7f);
+
+    public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/ninja", Draw)];
+
+    internal static Look Dressed(Material suit, Material sash) => new Look(suit, Face)
     {
         Build = new()
         {
@@ -38,7 +45,7 @@ public sealed class Ninja : IRecipeBook
             Hands = .85f,
             Feet = .85f,
         },
-        Top = Indigo.With(point => point is { X: > 0, Y: > 12 } ? (MathF.Abs(point.Z) - (point.Y - 20) * .45f) switch
+        Top = suit.With(point => point is { X: > 0, Y: > 12 } ? (MathF.Abs(point.Z) - (point.Y - 20) * .45f) switch
         {
             < 0 => Cloth.Tartan(Material.Matt(0x9098B0), Material.Leather, 2.4f),
             < 2 => Wraps,
@@ -47,15 +54,10 @@ public sealed class Ninja : IRecipeBook
         Forearms = Wraps,
         Gloves = Material.Leather,
         Shoes = Material.Leather,
-        Features = [Wardrobe.Sleeves(Indigo, 19), Wardrobe.Belt(Crimson, Crimson), Outfit],
+        Features = [Wardrobe.Sleeves(suit, 19), Wardrobe.Belt(sash, sash), Outfit(suit, sash)],
         Prop = new(Sword, BladeLength) { SmearWidth = 22, Rest = Dangling },
-    }.InTrousers(Indigo) with
+    }.InTrousers(suit) with
     { Shins = Wraps };
-
-    private static readonly Pose Stance = Pose.Guard.Body(-3, 45, 20, 48).Hands(0, 0, 36, 72).Feet(-31, Pose.Ankle, 22, Pose.Ankle)
-        .Gripping(Grip.Fist, Grip.Open).Holding(-12, 58, 28, near: 0, z: 22).Blown(-1.3f, .7f);
-
-    public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/ninja", Draw)];
 
     private static Sheet Draw()
     {
@@ -131,16 +133,16 @@ public sealed class Ninja : IRecipeBook
     }
 
     /// <summary>Hat, scarf, sash, scabbard, shoulder plate and baggy breeches.</summary>
-    private static void Outfit(Model model, Rig rig)
+    private static Feature Outfit(Material suit, Material sash) => (model, rig) =>
     {
         var woven = Straw.With(Straw.Darker, point => Cloth.Band(MathF.Atan2(point.Z, point.X), .52f) < .22f);
         model.Part(rig.Head.Turned(-46).Pitched(6).Rolled(-9), woven).Cylinder(new(0, 4.6f, 0), new(0, 13.5f, 0), 17, 1);
-        model.Part(rig.Chest, Crimson, blend: 2).Egg(new(1, 38.5f, 0), new(9, 3.6f, 9));
+        model.Part(rig.Chest, sash, blend: 2).Egg(new(1, 38.5f, 0), new(9, 3.6f, 9));
         for (int end = 0; end < 2; end++)
         {
-            model.Part(Place.World, Crimson)
+            model.Part(Place.World, sash)
                 .Tube(rig.Strand(rig.Chest.At(-7, 40, 0), new(-1, .6f - end * .6f, 0), 38 - end * 9, 2.8f, end * 2, 1.2f));
-            model.Part(Place.World, Crimson).Tube(rig.Strand(rig.Pelvis.At(7, 4, 6), new(.4f * end, -2, 0), 15, 1.8f, end, 1.2f));
+            model.Part(Place.World, sash).Tube(rig.Strand(rig.Pelvis.At(7, 4, 6), new(.4f * end, -2, 0), 15, 1.8f, end, 1.2f));
         }
 
         bool floored = rig.Pose.Spin != 0 || rig.Pose.Lean < -45;
@@ -151,8 +153,8 @@ public sealed class Ninja : IRecipeBook
             .Egg(new(0, -2, 0), new(7.8f, 9, 7.8f)).Only(point => point.Y > -7);
         foreach (var limbs in rig.Sides)
         {
-            model.Part(limbs.Thigh, Cloth.Creased(Indigo, -10, -24), blend: 4).Limb(new(0, -5, 0), 7, new(0, -24, 0), 8.6f)
+            model.Part(limbs.Thigh, Cloth.Creased(suit, -10, -24), blend: 4).Limb(new(0, -5, 0), 7, new(0, -24, 0), 8.6f)
                 .In(limbs.Shin).Limb(default, 7, new(0, -6, 0), 5.6f);
         }
-    }
+    };
 }

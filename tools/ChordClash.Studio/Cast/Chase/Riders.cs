@@ -7,6 +7,9 @@ namespace ChordClash.Studio.Cast;
 /// <summary>The hero, who steers with one hand and keeps the other on his guitar, and the ninjas, who lie flat on their tanks.</summary>
 public sealed class Riders : IRecipeBook
 {
+    // With little blue in it, so that the game's tints turn it magenta or orange and it keeps its shading.
+    private static readonly Material Scarlet = new([0x2C0C14, 0x601824, 0x9C2830, 0xD84440, 0xF88858], Finish.Matt);
+
     private static readonly Pose Cruising = Pose.Guard.Body(-22, 53, 2, 38).Blown(-3.2f, .9f) with
     {
         FarHand = new(23, 91, -11),
@@ -48,7 +51,7 @@ public sealed class Riders : IRecipeBook
 
     private static Sheet NinjaSheet()
     {
-        var ninja = new Rider(Ninja.Look with { Prop = null }, Motorcycles.Racer, Crouching);
+        var ninja = new Rider(Ninja.Dressed(Scarlet, Material.Matt(0xF0E8D8)) with { Prop = null }, Motorcycles.Racer, Crouching);
         var upright = Crouching.Body(-22, 63, 24, 50) with { NearGrip = Grip.Open };
         var loosed = upright.Shouting() with { Twist = 75, NearHand = new(-52, 92, 24), NearElbow = new(0, 1, .3f) };
         var shot = ninja.Once("riding-shot-animation",
