@@ -7,7 +7,7 @@ public sealed class Headlights : IRecipeBook
 {
     private const int Width = 800, Height = 120, Bands = 5;
 
-    private static readonly Colour Ahead = 0xFFF0B8, Behind = 0xFF3020;
+    private static readonly Colour Ahead = 0xFFE8A0, Behind = 0xFF3020;
 
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("fx/headlights", () => new Sheet()
         .Add("motorcycle", Draw(nose: 64, reach: 130, spread: 13))
@@ -19,8 +19,8 @@ public sealed class Headlights : IRecipeBook
         int x = column - Width / 2, y = row - Height / 2;
         float along = x > 0 ? (x - nose) / (float)reach : (-x - nose + 16) / (reach * .55f);
         float across = y / (spread * (x > 0 ? .45f + along : 1));
-        float light = Math.Min(along * 9 + .6f, 1 - along) * (1 - across * across) + (Noise.White(0, row) - .5f) * .14f;
+        float light = Math.Min(along * 9 + .6f, 1 - along * along) * (1 - across * across) + (Noise.White(0, row) - .5f) * .14f;
         return along < -.1f || MathF.Abs(across) > 1 ? Colour.Clear
-            : (x > 0 ? Ahead : Behind).WithAlpha(MathF.Round(light * Bands) / Bands * .34f);
+            : (x > 0 ? Ahead : Behind).WithAlpha(MathF.Round(light * Bands) / Bands * (x > 0 ? .42f : .3f));
     })).Trimmed();
 }

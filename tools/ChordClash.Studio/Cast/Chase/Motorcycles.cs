@@ -9,7 +9,7 @@ internal static class Motorcycles
 {
     private static readonly Material Chrome = Material.Steel, Finned = Cloth.Striped(Chrome, Iron, 3.4f, .4f);
     private static readonly Material Plum = new([0x200C38, 0x44187C, 0x6C28B8, 0x9448E8, 0xE0B8FF], Finish.Gloss);
-    private static readonly Material Venom = new([0x08201C, 0x104838, 0x1C7858, 0x38AC80, 0xB0F0C8]);
+    private static readonly Material Venom = new([0x08201C, 0x145840, 0x289468, 0x48C490, 0xB0F0C8]);
     private static readonly Material White = Material.Satin(0xE8E8F0);
 
     public static void Chopper(Model model, Place bike, float phase)

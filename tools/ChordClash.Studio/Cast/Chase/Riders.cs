@@ -7,8 +7,8 @@ namespace ChordClash.Studio.Cast;
 /// <summary>The hero, who steers with one hand and keeps the other on his guitar, and the ninjas, who lie flat on their tanks.</summary>
 public sealed class Riders : IRecipeBook
 {
-    // With little blue in it, so that the game's tints turn it magenta or orange and it keeps its shading.
-    private static readonly Material Scarlet = new([0x2C0C14, 0x601824, 0x9C2830, 0xD84440, 0xF88858], Finish.Matt);
+    // With little blue in it, so that the game's tints turn it pink or orange and it keeps its shading.
+    private static readonly Material Scarlet = new([0x2C0C14, 0x782028, 0xC83C38, 0xF86848, 0xFFA060], Finish.Matt);
 
     private static readonly Pose Cruising = Pose.Guard.Body(-22, 53, 2, 38).Blown(-3.2f, .9f) with
     {
@@ -34,7 +34,7 @@ public sealed class Riders : IRecipeBook
 
     private static Sheet HeroSheet()
     {
-        var hero = new Rider(Guitarist.Look, Motorcycles.Chopper, Slinging(Cruising, -6, 72, 30));
+        var hero = new Rider(Guitarist.Look, Motorcycles.Chopper, Slinging(Cruising, -3, 75, 17));
         return Performer.SheetOf(
         [
             .. hero.Riding, Shot("riding-shot-animation", 0), Shot("riding-left-shot-animation", Rider.Away),
@@ -45,8 +45,8 @@ public sealed class Riders : IRecipeBook
         Clip Shot(string name, float bank) => hero.Once(name,
             new Ride(Slinging(Cruising with { Lean = 8 }, 6, 80, 4).Shouting(), 2) { Bank = bank, Effect = Flash(1) },
             new Ride(Slinging(Cruising with { Lean = -4, Nod = -8 }, -1, 79, 10).Shouting(), 3) { Bank = bank, Effect = Flash(.6f) },
-            new Ride(Slinging(Cruising with { Lean = -2 }, 0, 77, 14).Shouting(), 3) { Bank = bank },
-            new Ride(Slinging(Cruising, -3, 74, 24), 2) { Bank = bank });
+            new Ride(Slinging(Cruising with { Lean = -2 }, 0, 78, 11).Shouting(), 3) { Bank = bank },
+            new Ride(Slinging(Cruising, -2, 76, 14), 2) { Bank = bank });
     }
 
     private static Sheet NinjaSheet()
