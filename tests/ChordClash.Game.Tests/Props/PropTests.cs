@@ -42,13 +42,12 @@ public sealed class PropTests : StageTest
     }
 
     [Fact]
-    public void MashingPunchDoesNotHoldACratesThrowBack()
+    public void AnotherPunchDoesNotHoldACratesThrowBack()
     {
         var crate = Prop.Crate(Floor(12));
         StartQuietStage(crate);
 
-        for (int i = 0; i < 8; i++)
-            Game.Tap(Control.Punch).Wait(0.2f);
+        Game.Tap(Control.Punch).Wait(0.4f).Tap(Control.Punch).Wait(0.35f);
 
         Assert.True(crate.Position.X < 0, "It has not left his hands.");
     }

@@ -45,7 +45,7 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
 
     public void InvokeThrow(SenseEnum sense)
     {
-        // Every punch asks again: starting over would hold the throw back for as long as the button is mashed.
+        // A further punch asks again, and must not hold the throw back by starting it afresh.
         if (!_isThrowing && !_schedule.HasEvent())
             _schedule.Register(LiftSeconds, () => TakeOff(sense));
     }
