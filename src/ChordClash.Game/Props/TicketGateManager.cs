@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>A ticket gate, which swings and rattles for as long as a character stands in front of it.</summary>

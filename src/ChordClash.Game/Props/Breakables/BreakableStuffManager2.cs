@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>The crate. Blows break it; thrown, it fells every enemy on its way and breaks where it lands.</summary>

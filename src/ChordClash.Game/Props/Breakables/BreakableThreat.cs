@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>What the crate and the totem share: a breakable prop with a place, a size and a health, which blows can reach.</summary>

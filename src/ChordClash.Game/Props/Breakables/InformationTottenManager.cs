@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>The information totem. A blow fells it, and it slides off as a projectile, knocking down the enemies in its way.</summary>

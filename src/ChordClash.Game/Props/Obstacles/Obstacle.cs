@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>A box that cannot be hurt, and that hands its contacts with characters to an algorithm.</summary>

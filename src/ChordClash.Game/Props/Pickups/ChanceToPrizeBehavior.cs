@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>Makes a pickup pop out of the breakable prop on or under its object, once that has broken.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 // An item as a thing on the play field: it can be moved and measured, but takes no part in a fight.

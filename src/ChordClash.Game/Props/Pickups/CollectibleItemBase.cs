@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>A pickup: it pops up, lands, and on the hero's touch takes effect, widens and fades away.</summary>

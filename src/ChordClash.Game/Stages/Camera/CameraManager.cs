@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 public sealed class CameraMovingEventArgs : EventArgs

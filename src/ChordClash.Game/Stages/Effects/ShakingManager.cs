@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>Rattles a scene object for a moment. Its owner scans it in every frame.</summary>

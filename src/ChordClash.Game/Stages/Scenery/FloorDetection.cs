@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>Publishes the floor band from its own position, and again whenever that moves.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>Stands for a movable thing, and passes everything on to it. It may sit on a scene object, but need not.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static ChordClash.Game.StagePartQuadrantGeneratorEnum;
 using Anna = ChordClash.Game.TwinSisterAnnaEnemyCharacter;
 using Beth = ChordClash.Game.TwinSisterBethEnemyCharacter;

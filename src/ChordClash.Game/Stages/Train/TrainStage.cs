@@ -1,4 +1,3 @@
-using System.Numerics;
 using static ChordClash.Game.StagePartQuadrantEnum;
 
 namespace ChordClash.Game;
