@@ -12,17 +12,21 @@ internal sealed class ProjectileTemplates : IContentBook
     private const float GuitarLift = 6;
 
     // The riders throw from 12 above their position, and the ninja moves the shadow down himself, a little too far.
-    private const float RidersThrowHeight = 30;
+    private const float RidersThrowHeight = Highway.RiderLift + 12;
+    private const float RidersHandDrop = 4;
     private const float NinjasShadowDrop = -2;
 
     private static readonly Vector3 GuitarBox = new(20, 10, 14);
     private static readonly Vector3 ShotBox = new(6, 6, 8);
 
+    // Deeper than the hero, so that there is a line along the truck's flank on which he can hit it and it cannot hit him.
+    private static readonly Vector3 PickBox = new(6, 6, 18);
+
     public void AddTo(ContentCatalogue catalogue) => catalogue
         .AddTemplate("prefabs/projectiles/guitar-projectile", Guitar)
-        .AddTemplate("prefabs/projectiles/guitar-pick", () => Shot("pick", new GuitarPickProjectile(), RidersThrowHeight))
-        .AddTemplate("prefabs/projectiles/shouriken", () => Shot("star", new ShourikenProjectile(), RidersThrowHeight))
-        .AddTemplate("prefabs/projectiles/weakShouriken", () => Shot("weak-star", new WeakShourikenProjectile(), NinjasShadowDrop));
+        .AddTemplate("prefabs/projectiles/guitar-pick", () => RidersShot("pick", new GuitarPickProjectile(), PickBox))
+        .AddTemplate("prefabs/projectiles/shouriken", () => RidersShot("star", new ShourikenProjectile(), ShotBox))
+        .AddTemplate("prefabs/projectiles/weakShouriken", () => Shot("weak-star", new WeakShourikenProjectile(), ShotBox, NinjasShadowDrop));
 
     private static SceneObject Guitar()
     {
@@ -37,8 +41,11 @@ internal sealed class ProjectileTemplates : IContentBook
         return Flying("guitar", new RotatingGuitarProjectile(), new Animator(controller), GuitarBox, GuitarLift);
     }
 
-    private static SceneObject Shot(string name, ShotProjectile projectile, float shadowDrop) =>
-        Flying(name, projectile, Art.Playing("projectiles/" + name, "spin"), ShotBox).WithChildren(
+    private static SceneObject RidersShot(string name, ShotProjectile projectile, Vector3 box) =>
+        Shot(name, projectile, box, RidersThrowHeight, lift: -RidersHandDrop);
+
+    private static SceneObject Shot(string name, ShotProjectile projectile, Vector3 box, float shadowDrop, float lift = 0) =>
+        Flying(name, projectile, Art.Playing("projectiles/" + name, "spin"), box, lift).WithChildren(
             new SceneObject("shadow") { Tag = "shadow", Position = new Vector3(0, -shadowDrop, 0) }
                 .With(new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")["shadow-16"], Layer = DrawLayer.Shadows }));
 

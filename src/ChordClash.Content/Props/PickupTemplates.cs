@@ -16,6 +16,7 @@ internal sealed class PickupTemplates : IContentBook
         var animator = Art.Playing($"props/{name}", "stand");
         return new SceneObject(name).With(
             item,
+            new MovingDownTheRoadBehaviour { Enabled = false },
             new Body(),
             new BoxVolume { Size = BoxSize, Centre = Vector3.UnitY * BoxSize.Y / 2 },
             new SpriteRenderer { Sprite = animator.Clip.Frames[0].Sprite, Offset = new Vector2(0, -item.LandingLift) },

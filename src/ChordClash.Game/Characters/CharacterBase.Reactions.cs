@@ -101,7 +101,7 @@ public abstract partial class CharacterBase
         switch (hit.Classification)
         {
             case HitClassifyEnum.NORMAL:
-                ChangeAnimation(AlternateHitMeAlgoritm.Next() ? ActionCharacterEnum.BITTEN : ActionCharacterEnum.BITTEN2, force: true);
+                Flinch();
                 break;
             case HitClassifyEnum.CAUSES_DIZZINESS:
                 ChangeAnimation(ActionCharacterEnum.DIZZY);
@@ -118,6 +118,9 @@ public abstract partial class CharacterBase
                 break;
         }
     }
+
+    private void Flinch() =>
+        ChangeAnimation(AlternateHitMeAlgoritm.Next() ? ActionCharacterEnum.BITTEN : ActionCharacterEnum.BITTEN2, force: true);
 
     private void BlowAway()
     {

@@ -6,6 +6,8 @@ public sealed class GuitarPickProjectile : ShotProjectile
     private const float DyingTime = 0.2f;
     private const float LingerTime = 2;
 
+    protected override IHitActionCharacter Shot => PlayerMotoActionCharacterEnum.SHOOTING.GetIHitActionCharacter()!;
+
     public override IHitActionCharacter GetHitActionCharacter() => Shot;
 
     public override void OnShocking(ISomething something)

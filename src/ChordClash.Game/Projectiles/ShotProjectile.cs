@@ -3,10 +3,9 @@ namespace ChordClash.Game;
 /// <summary>A small projectile with a shadow, whose light blow lands at once, with no hit-stop.</summary>
 public abstract class ShotProjectile : ProjectileBase
 {
-    protected static readonly HitActionCharacter Shot =
-        new(ActionCharacterEnum.PUNCHING.GetState(), requiresFocus: true, isCombo: false, weight: 5, HitClassifyEnum.NORMAL);
-
     public bool ShowShadow { get; set; }
+
+    protected virtual IHitActionCharacter Shot => MotoEnemyActionCharacterEnum.SHOOTING;
 
     protected SpriteRenderer Shadow =>
         field ??= SceneObject.FindAllInChildren<SpriteRenderer>().First(sprite => sprite.SceneObject.Tag == "shadow");

@@ -22,8 +22,10 @@ public abstract partial class StageBase
             DestroySprites();
         });
         ResourceStore.Current.ReleaseUnused();
-        _sceneTransitionManager.Transitate(this, next);
+        Depart(next);
     }
+
+    protected virtual void Depart(SceneTransitionBase next) => _sceneTransitionManager.Transitate(this, next);
 
     private void ReleaseTemplates(Type[] types)
     {

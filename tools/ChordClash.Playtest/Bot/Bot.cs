@@ -18,6 +18,7 @@ public sealed class Bot : IPlayer
     private static IPlayer PilotFor(Scene scene) => scene.Name switch
     {
         SceneNames.InitialsEntry => new Signer("BOT"),
+        ChaseStage.SceneName => new Biker(),
         _ when scene.Find<CameraManager>() is null || scene.Name == SceneNames.Tutorial => new Masher(),
         _ => new Brawler(),
     };

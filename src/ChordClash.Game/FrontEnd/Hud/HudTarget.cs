@@ -25,5 +25,6 @@ internal static class HudTarget
 
     private static bool IsShooting(CharacterBase hero) =>
         hero.CurrentStatus == PlayerOneActionCharacterEnum.COMBO_GUITAR_THROWING
-        || hero.CurrentStatus == PlayerOneActionCharacterEnum.COMBO_GUITAR_THROWING_AIR;
+        || hero.CurrentStatus == PlayerOneActionCharacterEnum.COMBO_GUITAR_THROWING_AIR
+        || hero.CurrentStatus == PlayerMotoActionCharacterEnum.SHOOTING;
 }

@@ -1,0 +1,54 @@
+namespace ChordClash.Content;
+
+internal sealed class ChaseScene : IContentBook
+{
+    // The hero starts at x 0, a third of the way across the view.
+    private const float CameraX = 40;
+
+    // What stands beyond the road is drawn over the shadows, so that a star which flies off the road leaves none on the sky.
+    private const int Beyond = DrawLayer.Shadows + 1;
+
+    /// <summary>The loops that rush past: their widths, and their speeds in art pixels a frame.</summary>
+    private static readonly (string Name, int Layer, int Columns, float Speed)[] Strips =
+    [
+        ("road", DrawLayer.Near, 2560, 12),
+        ("skyline", Beyond + 1, 1280, 0.25f),
+        ("city", Beyond + 2, 1920, 2),
+        ("roadside", Beyond + 3, 2560, 12),
+        ("front", DrawLayer.Front, 2560, 20),
+    ];
+
+    public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(ChaseStage.SceneName, Build);
+
+    private static void Build(Scene scene)
+    {
+        var camera = StageKit.Camera(Highway.Ground, new Vector3(CameraX, Highway.RoadY, Highway.CameraZ));
+        var view = StageKit.OnScreen(camera, "view", Vector2.Zero).WithChildren(
+            [Painting("sky", Beyond), .. Strips.Select(strip => Loop(strip.Name, strip.Layer, strip.Columns, strip.Speed))]);
+        var speaker = StageKit.Speaker("chase");
+        scene.Add(
+            camera.WithChildren(view),
+            new SceneObject("stage").With(new ChaseStage { AreaReference = view })
+                .WithChildren(StageKit.FloorDetector(Highway.Ground.BackZ)),
+            Highway.Build(),
+            speaker,
+            StageKit.TitleCard("STAGE 4", "MIDNIGHT HIGHWAY"),
+            StageDisplay.Build(speaker));
+    }
+
+    private static SceneObject Painting(string name, int layer) => Backdrop.Painting("scenery/highway/" + name, layer);
+
+    /// <summary>A strip and a copy of it, which slide by one strip's width and start again.</summary>
+    private static SceneObject Loop(string name, int layer, int columns, float speed)
+    {
+        var width = Vector3.UnitX * Art.Units(columns);
+        float period = columns / speed / World.StepsPerSecond;
+        var follower = Painting(name, layer);
+        follower.LocalPosition = width;
+        var slide = new AnimationClip("slide", period, loop: true)
+        {
+            Motion = (strip, seconds) => strip.LocalPosition = -width * (seconds / period % 1),
+        };
+        return new SceneObject(name).With(new Animator(AnimatorController.Playing(slide))).WithChildren(Painting(name, layer), follower);
+    }
+}

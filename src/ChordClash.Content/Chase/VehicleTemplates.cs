@@ -1,0 +1,106 @@
+using static ChordClash.Game.ActionCharacterEnum;
+
+namespace ChordClash.Content;
+
+internal sealed class VehicleTemplates : IContentBook
+{
+    private const float RiderY = Highway.RoadY + Highway.RiderLift;
+
+    // Between the two cars' lanes.
+    private const float HeroZ = 510;
+
+    // A little shorter than the pictures, so that a near miss is a miss, and tall enough to stop a pick.
+    private static readonly Vector3 HeroHull = new(32, 28, 6);
+    private static readonly Vector3 NinjaHull = new(34, 28, 8);
+    private static readonly Vector3 CarHull = new(52, 28, 14);
+    private static readonly Vector3 TruckHull = new(106, 70, 32);
+
+    private static readonly Condition Towards = (CharacterBase.LeanParameter, VSenseEnum.UP.GetValue());
+    private static readonly Condition Away = (CharacterBase.LeanParameter, VSenseEnum.DOWN.GetValue());
+
+    public void AddTo(ContentCatalogue catalogue) => catalogue
+        .AddTemplate("prefabs/player/player1-moto-set", Hero)
+        .AddTemplate("prefabs/enemies/ninja-moto-set", Ninja)
+        .AddTemplate("prefabs/scenario/vehicles/chevette", Car)
+        .AddTemplate("prefabs/enemies/bosses/truck", Truck);
+
+    private static SceneObject Hero()
+    {
+        var moves = RidingMoves("characters/hero-rider");
+        moves.Move(JUMPING, "riding-jumping").ThenStands();
+        Shot("riding-shot");
+
+        // The rules ask for a lean for one frame only, so the swerve plays itself out.
+        foreach (var (lean, side) in (ReadOnlySpan<(Condition, string)>)[(Towards, "right"), (Away, "left")])
+        {
+            moves.Form = [lean];
+            moves.Whole(WALKING, $"riding-{side}");
+            Shot($"riding-{side}-shot");
+        }
+
+        // He has his next life before the crash is over.
+        moves.Form = [];
+        moves.Whole(BITTEN_FALLDOWN, "riding-been-falldown");
+        return Rider("player1-moto-set", new PlayerMotoCharacter(), moves, HeroHull, new Vector3(0, RiderY, HeroZ));
+
+        void Shot(string clip) => moves.Whole(PUNCHING, clip).StartsOverWhenAskedAgain().ThenStands();
+    }
+
+    private static SceneObject Ninja()
+    {
+        var moves = RidingMoves("characters/ninja-rider");
+        moves.Move(JUMPING, "riding-jumping");
+        moves.Move(BITTEN_FALLDOWN, "riding-been-falldown");
+        moves.Form = [Towards];
+        moves.Rest(WALKING, "riding-right");
+        moves.Form = [Away];
+        moves.Rest(WALKING, "riding-left");
+        moves.Form = [];
+        moves.Whole(PUNCHING, "riding-shot");
+        return Rider("ninja-moto-set", new MotoEnemyCharacter(), moves, NinjaHull, Vector3.UnitY * MotoEnemyCharacter.LandingHeight)
+            .With(new MovingDownTheRoadBehaviour());
+    }
+
+    private static Moveset RidingMoves(string sheet)
+    {
+        var moves = new Moveset(sheet);
+        moves.Rest(STAND, "riding-stand").When((CharacterBase.StateParameter, WALKING.GetState()));
+        moves.Move(BITTEN, "riding-hurt-1");
+        moves.Move(BITTEN2, "riding-hurt-2");
+        return moves;
+    }
+
+    /// <summary>Wherever his root is put, the fighter hangs from it with his wheels on the road.</summary>
+    private static SceneObject Rider(string name, CharacterBase character, Moveset moves, Vector3 hull, Vector3 rootPosition)
+    {
+        var root = new FighterTemplate(name, moves.Controller) { Lift = Highway.RiderLift, Box = hull, Shadow = "shadow-128" }.Build(character);
+        root.Position = rootPosition;
+        character.Position = rootPosition with { Y = RiderY };
+        character.SceneObject.Get<BoxVolume>().Centre = Highway.Hull(hull, RiderY).Centre;
+        return root;
+    }
+
+    // Only the paintwork takes the car's colour.
+    private static SceneObject Car()
+    {
+        var trim = new SceneObject("trim").With(OnTheRoad(ChevetteCar.LandingHeight), Art.Playing("props/car", "trim"));
+        var car = Explosive("chevette", new ChevetteCar(), CarHull, ChevetteCar.LandingHeight).WithChildren(trim);
+        car.Get<SpriteRenderer>().Sprite = Art.Sheet("props/car")["body"];
+        return car;
+    }
+
+    private static SceneObject Truck() => Explosive("truck", new TruckBossCharacter(), TruckHull, TruckBossCharacter.LandingHeight)
+        .With(Art.Playing("characters/truck", "truck-animation"));
+
+    // The vehicle comes before its explosive, since a pick strikes the first thing that it finds on an object.
+    private static SceneObject Explosive(string name, Component vehicle, Vector3 hull, float y) => new SceneObject(name).With(
+        vehicle,
+        new NoObstacleExplosive { TurnOffShaking = true },
+        new MovingDownTheRoadBehaviour(),
+        OnTheRoad(y),
+        Highway.Hull(hull, y),
+        new Body(),
+        new AudioSource());
+
+    private static SpriteRenderer OnTheRoad(float y) => new() { Offset = new Vector2(0, Highway.RoadY - y), Layer = DrawLayer.Action };
+}

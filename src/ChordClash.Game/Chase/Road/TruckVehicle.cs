@@ -1,0 +1,4 @@
+namespace ChordClash.Game;
+
+/// <summary>It may brake without limit.</summary>
+public sealed class TruckVehicle(ICharacter driver) : DrivenVehicle(driver);

@@ -1,0 +1,122 @@
+namespace ChordClash.Playtest;
+
+/// <summary>Rides the chase. It picks a place to be, and takes the course towards it that meets no traffic.</summary>
+internal sealed class Biker : IPlayer
+{
+    // Six shots a second, which a thumb can keep up.
+    private const int ShotPeriod = 10;
+    private const int Foresight = 120;
+    private const int FramesBetweenLooks = 3;
+    private const float CrashCost = 2000;
+    private const float PickupRange = 330;
+    private const float Reach = 66;
+
+    // Wide of the truck's flank, which keeps him out of its mirror too, yet near enough for his picks to strike it.
+    private const float TruckOffset = 21.5f;
+
+    private static readonly Vector2 Margin = new(4, 1);
+    private static readonly Vector2 Blast = new(76, 34);
+    private static readonly (float Near, float Far) Road = (436, 556);
+    private static readonly int[] Durations = [FramesBetweenLooks, 12, 30, 60, Foresight];
+
+    private readonly List<Hazard> _hazards = [];
+    private readonly Dictionary<Component, Vector2> _lastSeen = [];
+    private (float Left, float Right) _range;
+
+    public Control Play(World world)
+    {
+        var scene = world.Scene;
+        if (scene.Find<PlayerMotoCharacter>() is not { } hero || hero.IsDead())
+            return Control.None;
+        _range = (scene.Camera!.Position.X - Reach, scene.Camera.Position.X + Reach);
+        var enemies = scene.FindAll<DrivingEnemyCharacter>().FindAll(enemy => !enemy.IsKilled());
+        WatchTraffic(scene, hero);
+        bool shoots = world.Frame % ShotPeriod == 0 && enemies.Exists(enemy => IsInLineOfFire(hero, enemy));
+        return shoots ? Control.Punch : Steer(hero, Goal(scene, hero, enemies));
+    }
+
+    private static Vector2 Flat(Component thing) => new(thing.Position.X, thing.Position.Z);
+
+    private static Vector2 HalfSize(Component thing)
+    {
+        var size = thing.SceneObject.Get<BoxVolume>().Size;
+        return new Vector2(size.X, size.Z) / 2;
+    }
+
+    private static bool IsInLineOfFire(CharacterBase hero, CharacterBase enemy) =>
+        enemy.X + HalfSize(enemy).X > hero.X && MathF.Abs(enemy.Z - hero.Z) < HalfSize(enemy).Y + 8;
+
+    private void WatchTraffic(Scene scene, CharacterBase hero)
+    {
+        _hazards.Clear();
+        foreach (var car in scene.FindAll<ChevetteCar>())
+            Note(car, car.IsKilled() ? Blast : HalfSize(car) + HalfSize(hero));
+        if (scene.Find<TruckBossCharacter>() is { } truck)
+            Note(truck, HalfSize(truck) + HalfSize(hero));
+
+        void Note(Component vehicle, Vector2 half)
+        {
+            var place = Flat(vehicle);
+            _hazards.Add(new Hazard(place, place - _lastSeen.GetValueOrDefault(vehicle, place), half + Margin, vehicle is TruckBossCharacter));
+            _lastSeen[vehicle] = place;
+        }
+    }
+
+    private Vector2 Goal(Scene scene, CharacterBase hero, List<DrivingEnemyCharacter> enemies)
+    {
+        var pickups = scene.FindAll<CollectibleItemBase>().Where(item => item.X > hero.X && item.X < hero.X + PickupRange);
+        if (pickups.MinBy(item => item.X) is { } pickup)
+            return new Vector2(_range.Left, pickup.Z);
+        if (enemies.Find(enemy => enemy is TruckBossCharacter) is { } truck)
+        {
+            bool takesNearSide = truck.Z + TruckOffset > Road.Far || (hero.Z < truck.Z && truck.Z - TruckOffset >= Road.Near);
+            return new Vector2(_range.Left, truck.Z + (takesNearSide ? -TruckOffset : TruckOffset));
+        }
+
+        return new Vector2(_range.Left, enemies.MinBy(enemy => MathF.Abs(enemy.Z - hero.Z))?.Z ?? hero.Z);
+    }
+
+    private Control Steer(PlayerMotoCharacter hero, Vector2 goal)
+    {
+        var (best, lowest) = (Vector2.Zero, Cost(Flat(hero), Vector2.Zero, 0, goal));
+        for (int i = 0; i < 9; i++)
+        {
+            var way = new Vector2(i % 3 - 1, i / 3 - 1);
+            foreach (int frames in Durations)
+            {
+                float cost = Cost(Flat(hero), way * hero.GetSpeed(), frames, goal);
+                if (cost < lowest)
+                    (best, lowest) = (way, cost);
+            }
+        }
+
+        return (best.X < 0 ? Control.Left : best.X > 0 ? Control.Right : Control.None)
+            | (best.Y < 0 ? Control.Down : best.Y > 0 ? Control.Up : Control.None);
+    }
+
+    /// <summary>Of making that step for some frames and then riding straight on. The sooner a crash, the worse.</summary>
+    private float Cost(Vector2 start, Vector2 step, int frames, Vector2 goal)
+    {
+        float cost = 0;
+        for (int frame = FramesBetweenLooks; frame <= Foresight; frame += FramesBetweenLooks)
+        {
+            var place = Vector2.Clamp(start + step * Math.Min(frame, frames), new(_range.Left, Road.Near), new(_range.Right, Road.Far));
+            cost += MathF.Abs(goal.Y - place.Y) + MathF.Abs(goal.X - place.X) / 4;
+            foreach (var hazard in _hazards)
+                cost += hazard.Covers(place, frame) ? CrashCost * Foresight / frame : 0;
+        }
+
+        return cost;
+    }
+
+    private readonly record struct Hazard(Vector2 Place, Vector2 Velocity, Vector2 Half, bool Brakes)
+    {
+        private static readonly Vector2 Mirror = new(140, 5);
+
+        public bool Covers(Vector2 point, int frame)
+        {
+            var gap = Place + Velocity * frame - point;
+            return Vector2.LessThanAll(Vector2.Abs(gap), Half) || (Brakes && gap.X > 0 && Vector2.LessThanAll(Vector2.Abs(gap), Mirror));
+        }
+    }
+}
