@@ -10,9 +10,9 @@ internal sealed class VehicleTemplates : IContentBook
     private const float HeroZ = 510;
 
     // A little shorter than the pictures, so that a near miss is a miss, and tall enough to stop a pick.
-    private static readonly Vector3 HeroHull = new(32, 28, 6);
-    private static readonly Vector3 NinjaHull = new(34, 28, 8);
-    private static readonly Vector3 CarHull = new(52, 28, 14);
+    private static readonly Vector3 HeroHull = new(32, 32, 6);
+    private static readonly Vector3 NinjaHull = new(34, 32, 8);
+    private static readonly Vector3 CarHull = new(52, 32, 14);
     private static readonly Vector3 TruckHull = new(106, 70, 32);
 
     private static readonly Condition Towards = (CharacterBase.LeanParameter, VSenseEnum.UP.GetValue());
@@ -73,10 +73,10 @@ internal sealed class VehicleTemplates : IContentBook
     /// <summary>Wherever his root is put, the fighter hangs from it with his wheels on the road.</summary>
     private static SceneObject Rider(string name, CharacterBase character, Moveset moves, Vector3 hull, Vector3 rootPosition)
     {
-        var root = new FighterTemplate(name, moves.Controller) { Lift = Highway.RiderLift, Box = hull, Shadow = "shadow-128" }.Build(character);
+        var template = new FighterTemplate(name, moves.Controller) { Lift = Highway.RiderLift, Box = hull, Shadow = "shadow-128" };
+        var root = template.Build(character);
         root.Position = rootPosition;
         character.Position = rootPosition with { Y = RiderY };
-        character.SceneObject.Get<BoxVolume>().Centre = Highway.Hull(hull, RiderY).Centre;
         return root;
     }
 
@@ -98,7 +98,7 @@ internal sealed class VehicleTemplates : IContentBook
         new NoObstacleExplosive { TurnOffShaking = true },
         new MovingDownTheRoadBehaviour(),
         OnTheRoad(y),
-        Highway.Hull(hull, y),
+        new BoxVolume { Size = hull, Centre = Vector3.UnitY * (Highway.RoadY + hull.Y / 2 - y) },
         new Body(),
         new AudioSource());
 

@@ -57,7 +57,8 @@ internal sealed class Biker : IPlayer
         void Note(Component vehicle, Vector2 half)
         {
             var place = Flat(vehicle);
-            _hazards.Add(new Hazard(place, place - _lastSeen.GetValueOrDefault(vehicle, place), half + Margin, vehicle is TruckBossCharacter));
+            var velocity = place - _lastSeen.GetValueOrDefault(vehicle, place);
+            _hazards.Add(new Hazard(place, velocity, half + Margin, vehicle is TruckBossCharacter));
             _lastSeen[vehicle] = place;
         }
     }

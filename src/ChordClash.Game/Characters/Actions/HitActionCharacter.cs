@@ -24,7 +24,8 @@ public class HitActionCharacter : ActionCharacterEnum, IHitActionCharacter, INoi
     public int GetScore() => Score;
 
     /// <summary>A copy with another weight. Actions are shared by every fighter, so this one must keep its own.</summary>
-    public HitActionCharacter WithWeight(float weight) => new(GetState(), RequiresFocus(), _isCombo, weight, Classification, RelyOnAnyState);
+    public HitActionCharacter WithWeight(float weight) =>
+        new(GetState(), RequiresFocus(), _isCombo, weight, Classification, RelyOnAnyState);
 
     public virtual Sound CreateSound() => throw new NotImplementedException("A blow's sound comes from its victim, not from its action.");
 }

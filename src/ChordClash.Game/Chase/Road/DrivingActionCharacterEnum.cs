@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>An enemy's action on the road: another action, with a lean. Weight and class are those of the blow that it wraps, if any.</summary>
+/// <summary>An enemy's action on the road: another action, with a lean. It weighs what the blow that it wraps does, if any.</summary>
 public abstract class DrivingActionCharacterEnum(IActionCharacterEnum inner, bool requiresFocus)
     : EnemyActionCharacterEnum(inner.GetState(), requiresFocus), IHitActionCharacter
 {

@@ -1,0 +1,90 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class ChaseStageTests : RoadTest
+{
+    [Fact]
+    public void SevenWavesLeadToTheTruckAndOnToTheRideOut()
+    {
+        Game.Start(ChaseStage.SceneName).Step();
+        Hero.IsInvencicle = true;
+        var music = Game.Scene.Find<SpeakerManager>()!.SceneObject.Get<AudioSource>();
+        List<int> sizes = [];
+        for (int wave = 1; wave <= 7; wave++)
+        {
+            Assert.True(Game.StepUntil(() => Enemies.Count > 0, 2));
+            sizes.Add(Enemies.Count);
+            Assert.Equal(wave % 2 == 0 ? 3 : 0, Game.Scene.FindAll<CoinExtraLife>().Count);
+            Assert.Equal(wave % 2 == 0 ? 3 : 0, Game.Scene.FindAll<FirstAidKit>().Count);
+            Assert.True(Game.StepUntil(() => Game.Scene.Find<CollectibleItemBase>() is null, 4));
+            Assert.DoesNotContain("boss", music.Clip!.Path);
+            DefeatWave();
+        }
+
+        Assert.Equal([1, 2, 2, 2, 3, 1, 3], sizes);
+        Assert.True(Game.StepUntil(() => Enemies.Count > 0, 2));
+        var truck = Assert.IsType<TruckBossCharacter>(Assert.Single(Enemies));
+        Assert.Contains("boss", music.Clip!.Path);
+
+        // One of the first pair is crushed, which leaves him his health, and the other is shot.
+        Assert.False(Game.StepUntil(() => Enemies.Count > 1, 20));
+        Assert.True(Game.StepUntil(() => Enemies.Count == 3, 1));
+        var pair = Game.Scene.FindAll<MotoEnemyCharacter>();
+        PadOf(pair[0]).EnableStrategy = false;
+        pair[0].Die();
+        pair[1].GetHealthManager().Clear();
+        Game.Wait(19);
+        Assert.Single(Enemies);
+        Assert.True(Game.StepUntil(() => Enemies.Count == 3, 1.5f));
+
+        truck.GetHealthManager().Clear();
+        Assert.False(Game.StepUntil(() => HasLeft, 2.9f));
+        Assert.True(Game.StepUntil(() => HasLeft, 0.5f));
+        Assert.IsType<RideoutSceneTransition>(SceneTransitionManager.CurrentTransition);
+    }
+
+    [Theory]
+    [InlineData(490, 3, 10)]
+    [InlineData(545, 0, 100)]
+    public void ThePickupsOfALaneCanAllBeCollected(float lane, int livesGained, float health)
+    {
+        Game.Start(ChaseStage.SceneName).Step();
+        int lives = Lives;
+        (Hero.IsInvencicle, Hero.GetPersonalID().Health.PercentualValue) = (true, 10);
+        Game.Held = lane > Hero.Z ? Control.Up : Control.Down;
+        Assert.True(Game.StepUntil(() => MathF.Abs(Hero.Z - lane) < 1, 2));
+        Game.Held = Control.None;
+        DefeatWave();
+        Game.Wait(3);
+        Assert.Equal((lives + livesGained, health), (Lives, HealthOf(Hero)));
+    }
+
+    [Fact]
+    public void ACarThatLeavesOrExplodesIsReplacedInItsLaneButNotAfterTheSceneHasEnded()
+    {
+        StartEmptyRoad();
+        var (leaving, wreck) = (Cars[0], Cars[1]);
+        leaving.MoveToH(Hero.X - 200, leaving.Z);
+        Wreck(wreck);
+        Game.Wait(3);
+        Assert.True(leaving.IsDestroyed && wreck.IsDestroyed);
+        Assert.Equal([490, 530], Cars.Select(car => car.Z).Order());
+
+        Wreck(Cars[0]);
+        StartWith().Step();
+        Assert.Empty(Cars);
+
+        static void Wreck(ChevetteCar car) => car.HitMe(new Hit { Victim = car, DamagePercentage = 100 });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void TheBotBeatsTheTruckWithoutLosingALife(int seed)
+    {
+        Use(new Playthrough(seed) { Player = new Bot() }).Start(ChaseStage.SceneName);
+        Assert.True(Game.StepUntil(() => HasLeft, 300));
+        Assert.Equal(0, Game.Census.LivesLost);
+        Assert.InRange(Game.Census.Defeated[ChaseStage.SceneName], 15, 25);
+    }
+}

@@ -1,0 +1,122 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class RoadFightTests : RoadTest
+{
+    public RoadFightTests() => StartEmptyRoad();
+
+    [Fact]
+    public void ARiderDiesOnTheFourthPickACarOnTheTenthAndTheTruckOnTheEightieth()
+    {
+        var rider = Place<MotoEnemyCharacter>(ahead: 60);
+        Assert.Equal(4, PicksToKill(rider));
+        Assert.True(Game.StepUntil(() => rider.IsDestroyed, 1));
+
+        var car = PlaceCar(ahead: 80);
+        Assert.Equal(10, PicksToKill(car));
+        Assert.True(Game.StepUntil(() => car.IsDestroyed, 3));
+        Game.Step(2);
+        Cars.ForEach(other => other.SceneObject.Active = false);
+
+        // From beside its flank, where neither the wreck nor its blast reaches him.
+        var truck = Place<TruckBossCharacter>(ahead: 110, beyond: 22);
+        Assert.Equal(80, PicksToKill(truck));
+        Assert.True(Game.StepUntil(() => truck.IsDestroyed, 2));
+        Game.Wait(1);
+        Assert.Equal((3, 100, 940), (Lives, HealthOf(Hero), Hero.GetPersonalID().Score));
+        Assert.Equal((10, 0.5f), (ActionCharacterEnum.PUNCHING.Weight, ActionCharacterEnum.GENERIC_HIT.Weight));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-20)]
+    public void ARiderClosesInAndHisStarTakesFive(float beyond)
+    {
+        PadOf(Place<MotoEnemyCharacter>(ahead: 60, beyond)).EnableStrategy = true;
+        Assert.False(Game.StepUntil(() => HealthOf(Hero) < 100, 2.4f));
+        Assert.True(Game.StepUntil(() => HealthOf(Hero) < 100, 4));
+        Game.Wait(2);
+        Assert.Equal(95, HealthOf(Hero));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TouchingACarOrTheTruckCostsOneLifeAndHeRidesOn(bool isTruck)
+    {
+        int deaths = 0;
+        Hero.DyingEvent += (_, _) => deaths++;
+        if (isTruck)
+            Place<TruckBossCharacter>(ahead: 40);
+        else
+            PlaceCar(ahead: 20);
+        Game.Wait(2).Tap(Control.Down, 60).Wait(10);
+        Assert.Equal((2, 100, 1, false), (Lives, HealthOf(Hero), deaths, Hero.IsInvencicle));
+        Assert.InRange(Hero.Z, 460, 470);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void TheTruckBrakesOnlyOnAHeroStraightBehindIt(float beyond, bool brakes)
+    {
+        var truck = Place<TruckBossCharacter>(ahead: 120, beyond);
+        PadOf(truck).EnableStrategy = true;
+        Assert.Equal(brakes, Game.StepUntil(() => truck.Vehicle!.CurrentRoadSpeed < 0, 1));
+    }
+
+    [Fact]
+    public void TheTruckCrushesARiderAndACarShovesHimAside()
+    {
+        var car = PlaceCar(ahead: 100, beyond: 30);
+        var shoved = Place<MotoEnemyCharacter>(ahead: 100, beyond: 30);
+        Game.Wait(1);
+        Assert.Equal((car.Z - 20, 100), (shoved.Z, HealthOf(shoved)));
+
+        Place<TruckBossCharacter>(ahead: 100, beyond: -50);
+        var crushed = Place<MotoEnemyCharacter>(ahead: 100, beyond: -50);
+        Assert.True(Game.StepUntil(() => crushed.IsDestroyed, 1));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASweepEndsAtEitherKerb(bool isTruck)
+    {
+        Hero.IsInvencicle = true;
+        Cars.ForEach(car => car.SceneObject.Active = false);
+        DrivingEnemyCharacter enemy = isTruck ? Place<TruckBossCharacter>(ahead: 100) : Place<MotoEnemyCharacter>(ahead: 100);
+        float halfDepth = enemy.SceneObject.Get<BoxVolume>().Size.Z / 2;
+        foreach (var (way, kerb) in new[] { (VSenseEnum.UP, 559), (VSenseEnum.DOWN, 433) })
+        {
+            PadOf(enemy).TurnAround(way);
+            Game.Wait(12);
+            Assert.Equal(kerb - way.GetValue() * halfDepth, enemy.Z, tolerance: 2.5f);
+            Assert.False(enemy.IsBlocked);
+        }
+    }
+
+    [Fact]
+    public void ARiderWhoStaysOutOfSightDies()
+    {
+        var rider = Place<MotoEnemyCharacter>(ahead: 400);
+        Assert.False(Game.StepUntil(() => rider.IsDestroyed, 10));
+        Assert.True(Game.StepUntil(() => rider.IsDestroyed, 1));
+    }
+
+    [Fact]
+    public void WhateverIsPressedHeStaysOnTheRoadAndComesBackToHisSeat()
+    {
+        var (random, y) = (new Random(4), Hero.Y);
+        for (int i = 0; i < 600; i++)
+        {
+            Game.Held = (Control)random.Next((int)Control.Start) & (i % 4 == 0 ? ~Control.None : ~Control.Jump);
+            Game.Step(random.Next(1, 40));
+            Assert.InRange(Hero.Z, 435, 557);
+            Assert.InRange(Hero.Y, y - 2, y + 50);
+        }
+
+        Game.Held = Control.None;
+        Game.Wait(2);
+        Assert.Equal((y, ActionCharacterEnum.STAND, SenseEnum.RIGHT), (Hero.Y, Hero.CurrentStatus, Hero.CurrentSense));
+    }
+}
