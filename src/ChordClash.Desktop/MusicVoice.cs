@@ -7,9 +7,9 @@ namespace ChordClash.Desktop;
 /// <summary>Streams a track. A loop is joined sample to sample.</summary>
 internal sealed class MusicVoice : Voice
 {
-    // A tenth of a second a block, one block a turn: enough in hand to outlast a scene change, and never much work at once.
+    // A tenth of a second a block, with enough in hand to outlast a stage's wait for its templates.
     private const int BlockSamples = Speakers.SampleRate / 10 * 2;
-    private const int BlocksAhead = 10;
+    private const int BlocksAhead = 12;
 
     private readonly DynamicSoundEffectInstance _stream;
     private readonly VorbisReader _reader;
@@ -31,8 +31,12 @@ internal sealed class MusicVoice : Voice
 
     public override void Update()
     {
-        if (_stream.PendingBufferCount >= BlocksAhead)
-            return;
+        for (int queued = _stream.PendingBufferCount; queued < BlocksAhead; queued++)
+            QueueBlock();
+    }
+
+    private void QueueBlock()
+    {
         int count = _reader.ReadSamples(_decoded, 0, BlockSamples);
         if (count < BlockSamples && _loop)
         {

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+
 namespace ChordClash.Engine.Tests;
 
 public sealed class DrawingTests : EngineTest
@@ -52,6 +55,19 @@ public sealed class DrawingTests : EngineTest
         var image = new SceneObject("image") { LocalPosition = new Vector3(318, 180, 0) }.With(new Image { Sprite = Strip });
         Place(new SceneObject("canvas").With(new Canvas()).WithChildren(image));
         Assert.Equal([Red, Blue, White, White, White], MiddlePixels());
+    }
+
+    [Fact]
+    public void APictureIsPaintedAsAnotherDecoderReadsIt()
+    {
+        const string Path = "scenery/street/sky";
+        var read = ImageResult.FromMemory(File.ReadAllBytes(World.Assets.PathOf(Path + ".png")), ColorComponents.RedGreenBlueAlpha);
+        Show(new Sprite(World.Assets.FindTexture(Path)!, PixelRect.View, Vector2.Zero), depth: 0).FillsView = true;
+        var renderer = new Renderer();
+        renderer.Paint(World);
+
+        var expected = MemoryMarshal.Cast<byte, uint>(read.Data).ToArray().Chunk(read.Width).Take(Screen.ArtHeight);
+        Assert.Equal(expected.SelectMany(row => row[..Screen.ArtWidth]), renderer.Pixels);
     }
 
     private SpriteRenderer Show(Sprite sprite, float depth) =>

@@ -26,8 +26,9 @@ public sealed class Renderer
     {
         var (from, to) = (quad.From, quad.To);
         var seen = to.Intersect(PixelRect.View);
-        var texels = quad.Texture.Pixels;
-        bool isPlain = quad is { FlipX: false, Shader: Shader.Sprite } && quad.Tint == Tint.White && from.Width == to.Width;
+        var texture = quad.Texture.Decode();
+        uint[] palette = texture.Palette;
+        bool isPlain = quad.Shader == Shader.Sprite && quad.Tint == Tint.White;
         var factors = new Factors(quad.Tint);
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
 
@@ -37,18 +38,16 @@ public sealed class Renderer
 
         for (int y = seen.Y; y < seen.Bottom; y++)
         {
-            var source = texels.Slice((from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY)) * quad.Texture.Width + from.X, from.Width);
+            int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
+            var source = texture.Places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
             var target = Pixels.AsSpan(y * Screen.ArtWidth + seen.X, seen.Width);
-            if (isPlain)
-            {
-                CopyOver(source.Slice(columns[0], target.Length), target);
-                continue;
-            }
-
             for (int x = 0; x < target.Length; x++)
             {
-                if (source[columns[x]] is var texel && texel >> 24 != 0)
-                    target[x] = Over(factors.Apply(texel | whiten), target[x]);
+                int place = source[columns[x]];
+                if (place == 0)
+                    continue;
+                uint texel = isPlain ? palette[place] : factors.Apply(palette[place] | whiten);
+                target[x] = texel >= Opaque ? texel : Over(texel, target[x]);
             }
         }
     }
@@ -57,31 +56,6 @@ public sealed class Renderer
     {
         int texel = (int)((2L * place + 1) * ownSize / (2L * drawnSize));
         return flip ? ownSize - 1 - texel : texel;
-    }
-
-    // Scenery is most of every frame, and nearly all of it is either solid or clear: take such runs a vector at a time.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void CopyOver(ReadOnlySpan<uint> source, Span<uint> target)
-    {
-        int width = Vector<uint>.Count;
-        for (int x = 0; x < target.Length; x += width)
-        {
-            if (x + width <= target.Length)
-            {
-                var texels = new Vector<uint>(source[x..]);
-                var alphas = texels >>> 24;
-                if (alphas == Vector<uint>.Zero)
-                    continue;
-                if (alphas == new Vector<uint>(255))
-                {
-                    texels.CopyTo(target[x..]);
-                    continue;
-                }
-            }
-
-            for (int i = x; i < Math.Min(x + width, target.Length); i++)
-                target[i] = Over(source[i], target[i]);
-        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,21 +1,19 @@
-using System.Runtime.InteropServices;
-using StbImageSharp;
-
 namespace ChordClash.Engine;
 
 /// <summary>A PNG file. Its size is known at once; its pixels are decoded only when something is going to draw them.</summary>
 public sealed class Texture
 {
     private readonly string? _file;
-    private byte[]? _rgba;
+    private IndexedPixels? _pixels;
 
-    public Texture(int width, int height, byte[] rgba) => (Path, Width, Height, _rgba) = ("", width, height, rgba);
+    public Texture(int width, int height, byte[] rgba) =>
+        (Path, Width, Height, _pixels) = ("", width, height, new IndexedPixels(width * height, [rgba]));
 
     internal Texture(string path, string file)
     {
-        using var stream = File.OpenRead(file);
-        var info = ImageInfo.FromStream(stream) ?? throw new MissingAssetException(path + ".png");
-        (Path, Width, Height, _file) = (path, info.Width, info.Height, file);
+        using var reader = new BinaryReader(File.OpenRead(file));
+        (Width, Height) = Png.Size(reader.ReadBytes(Png.HeaderLength)) ?? throw new MissingAssetException(path + ".png");
+        (Path, _file) = (path, file);
     }
 
     public string Path { get; }
@@ -24,16 +22,14 @@ public sealed class Texture
 
     public int Height { get; }
 
-    internal bool IsDecoded => _rgba is not null;
+    internal bool IsDecoded => _pixels is not null;
 
     /// <summary>The last scene, by count, that needs it.</summary>
     internal int LastScene { get; private set; }
 
-    internal ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Decode());
-
     internal void KeepUntilScene(int scene) => LastScene = Math.Max(LastScene, scene);
 
-    internal byte[] Decode() => _rgba ??= ImageResult.FromMemory(File.ReadAllBytes(_file!), ColorComponents.RedGreenBlueAlpha).Data;
+    internal IndexedPixels Decode() => _pixels ??= new IndexedPixels(Width * Height, Png.Rows(File.ReadAllBytes(_file!), Width, Height));
 
-    internal void Release() => _rgba = null;
+    internal void Release() => _pixels = null;
 }

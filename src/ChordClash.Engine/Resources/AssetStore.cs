@@ -79,8 +79,12 @@ public sealed class AssetStore(string folder)
                 (waiting ??= []).Add(texture);
         }
 
-        if (waiting is not null)
-            Parallel.ForEach(waiting, texture => texture.Decode());
+        if (waiting is null)
+            return;
+
+        // Make room first: the last scene's pictures are garbage now, and nobody feels a collection in a scene's first frame.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Parallel.ForEach(waiting, texture => texture.Decode());
     }
 
     /// <summary>Frees the pixels of pictures that only earlier scenes asked for.</summary>
