@@ -8,7 +8,7 @@ internal sealed class TitleScene : IContentBook
     private const float MenuAt = 1.4f;
     private const float MenuRow = 294;
     private const float MenuMiddle = 450;
-    private const float CheatMiddle = 370;
+    private const float CheatMiddle = 448;
     private const float CheatRow = 280;
     private const float CheatSpacing = 56;
     private const int CheatDigits = 6;

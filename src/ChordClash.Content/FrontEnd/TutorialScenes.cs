@@ -113,15 +113,15 @@ internal sealed class TutorialScenes : IContentBook
         ];
         var lettering = table.SelectMany<(string Move, string How), SceneObject>((row, index) =>
         [
-            Ui.Text("move", row.Move, 84, 92 + index * 28, Ui.Large, tint: Inks.Gold),
-            Ui.Text("how", row.How, 220, 92 + index * 28, Ui.Large),
+            Ui.Text("move", row.Move, 84, 88 + index * 28, Ui.Large, tint: Inks.Gold),
+            Ui.Text("how", row.How, 220, 88 + index * 28, Ui.Large),
         ]);
         var fade = StageKit.FadeCover();
         var page = Ui.Canvas("controls").WithChildren(
-            [Ui.Veil("veil", Inks.Veil), Ui.CentredText("heading", "HOW TO PLAY", 30, Ui.Huge, Inks.Gold), .. lettering, FrontEndKit.TouchAnywhere()]);
+            [Ui.CentredText("heading", "HOW TO PLAY", 20, Ui.Huge, Inks.Gold), .. lettering, FrontEndKit.TouchAnywhere()]);
         scene.Add(
             FrontEndKit.Camera(),
-            FrontEndKit.Backdrop(Pictures),
+            FrontEndKit.Backdrop("screens/warning"),
             fade,
             new SceneObject("tutorial").With(new TutorialManager(), FrontEndKit.Music("tutorial"))
                 .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingWith(fade)));

@@ -8,18 +8,20 @@ namespace ChordClash.Studio.Portraits;
 /// <summary>The hero in close-up. Every picture is pivoted between his ears.</summary>
 internal static class Star
 {
-    private static readonly Visage Eyes = new Visage(Guitarist.Look.Skin).Glaring(0x2C70D4).Browed(Material.Glow(0x50241C));
+    private static readonly Material Brows = Material.Glow(0x6C341C);
+    private static readonly Visage Eyes = new Visage(Guitarist.Look.Skin).Glaring(0x2C70D4);
+    private static readonly Look Roaring = Dressed(Eyes.Browed(Brows).Roaring()), Smiling = Dressed(Eyes.Smiling(Brows));
 
     /// <summary>Legs wide, horns up, a chord still ringing.</summary>
     public static Picture Triumphant(float zoom, Colour rim) => Sitting.Draw(
-        Dressed(Eyes.Roaring()),
+        Roaring,
         Pose.Guard.Body(0, 54, -5, 68, -5, -9).Hands(-40, 114, 0, 0).Feet(-34, Pose.Ankle, 30, Pose.Ankle)
             .Strumming(13, 62, 33, picking: false).Gripping(Grip.Horns, Grip.Fist).Blown(-1, 0) with
         { Gaze = 66, NearElbow = new(-1, -.8f, .5f), NearHand = new(-37, 114, 15) },
         zoom, rim);
 
     public static Picture Soloing(float zoom, Colour rim) => Sitting.Draw(
-        Dressed(Eyes.Roaring()),
+        Roaring,
         Pose.Guard.Body(0, 53, -12, 62, -8, -20).Feet(-32, Pose.Ankle, 28, Pose.Ankle).Strumming(8, 68, 42, picking: true).Blown(-.6f, 0)
             with
         { Gaze = 60 },
@@ -27,15 +29,22 @@ internal static class Star
 
     /// <summary>The guitar on his back, saluting the player.</summary>
     public static Picture Saluting(float zoom, Colour rim) => Sitting.Draw(
-        Dressed(Eyes.Grinning()),
+        Smiling,
         Pose.Guard.Body(0, 64, 0, 66, -2, -7).Hands(-14, 66, 33, 102).Gripping(Grip.Fist, Grip.Horns).Blown(-.45f, 0) with
-        { Gaze = 70, NearElbow = new(-1, 0, .2f), FarElbow = new(.5f, -1, 0), FarHand = new(31, 101, 10) },
+        { Gaze = 70, NearElbow = new(-1, 0, .2f), FarElbow = new(1, -1, 0), FarHand = new(33, 108, -5) },
         zoom, rim);
 
     public static Picture FromBehind(float zoom, Colour rim) => Sitting.Draw(
-        Dressed(Eyes) with { Prop = Dressed(Eyes).Prop! with { Rest = rig => Place.World.On(rig.Chest.At(0, 42, 0)).Moved(-20, 0, 18).Pitched(-58) } },
+        Smiling with { Prop = Smiling.Prop! with { Rest = rig => Place.World.On(rig.Chest.At(0, 42, 0)).Moved(-20, 0, 18).Pitched(-58) } },
         Pose.Guard.Body(0, 63, 0, 20, -3, -8).Blown(-.7f, 0) with
-        { Turn = -75, Gaze = 40, NearFoot = new(0, Pose.Ankle, 17), FarFoot = new(0, Pose.Ankle, -17), NearHand = new(4, 64, 22), FarHand = new(4, 64, -22) },
+        {
+            Turn = -75,
+            Gaze = 40,
+            NearFoot = new(0, Pose.Ankle, 22),
+            FarFoot = new(0, Pose.Ankle, -19),
+            NearHand = new(4, 64, 22),
+            FarHand = new(4, 64, -22),
+        },
         zoom, rim);
 
     private static Pose Strumming(this Pose pose, float x, float y, float angle, bool picking)

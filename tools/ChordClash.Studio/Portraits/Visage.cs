@@ -39,6 +39,13 @@ internal sealed record Visage(Material Skin)
     public Visage Browed(Material hair, float weight = 1) =>
         Both(hair, .8f, .8f, 4.2f, 1.9f, 5.9f, 1.7f, 4.5f, 2 + weight, .9f, .9f + weight);
 
+    /// <summary>Level brows and a smile: he means no harm.</summary>
+    public Visage Smiling(Material brows) => Both(brows, 1, 1.5f, 3.6f, 2.5f, 5.6f, 1.9f, 3.8f, 3.3f, 1, 2.4f)
+        .Both(Skin.Darker, 1.7f, -2.4f, 3.5f, -3.4f, 4.1f, -5.4f, 3.1f, -3.8f)
+        .Both(Skin.Darker.Darker, 0, -5.1f, 2, -5, 3.6f, -4.3f, 2.7f, -6.2f, 1.4f, -7.1f, 0, -7.2f)
+        .Both(White, 0, -5.4f, 2, -5.3f, 2.9f, -5, 2.1f, -6.2f, 0, -6.5f)
+        .Both(Skin.Darker, 0, -7.9f, 1.6f, -7.7f, 1, -8.4f, 0, -8.5f);
+
     public Visage Roaring() => Creased()
         .Both(Ink, 0, -4.3f, 2.2f, -4.1f, 3.2f, -5, 3, -7.4f, 1.8f, -8.9f, 0, -9.1f)
         .Both(Throat, 0, -5.6f, 2.7f, -5.4f, 2.6f, -7.3f, 1.6f, -8.4f, 0, -8.6f)

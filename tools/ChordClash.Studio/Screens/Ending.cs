@@ -24,7 +24,7 @@ internal static class Ending
     /// <summary>From a roof he watches the sun rise on a city at peace.</summary>
     public static void Rooftop(Canvas c)
     {
-        Sunrise(c, 400, 164);
+        Sunrise(c, 420, 138);
         c.Skyline(186, 64, 0xC86880, 0xFFD090);
         c.Fill(0, 186, Width, 60, 0xC86880);
         c.Skyline(212, 66, 0x80447C, 0xF8A878);
@@ -93,7 +93,7 @@ internal static class Ending
     private static void Sunrise(Canvas c, int sunX, int sunY)
     {
         c.Fill(Everything, new Paint((x, y) => Dawn.At(1.05f - float.Hypot((x - sunX) * .34f, y - sunY) / 190
-            + (MathF.Sin(MathF.Atan2(y - sunY, x - sunX) * 18) > .3f ? .06f : 0), x, y)));
+            + (MathF.Sin(MathF.Atan2(y - sunY, x - sunX) * 18) > .3f ? .03f : 0), x, y)));
         c.Glow(Disc(sunX, sunY, 46), 0xFFF0B0, 12);
         c.Fill(Disc(sunX, sunY, 46), 0xFFF8D8);
         var cloud = new Ramp(0x583878, 0x80488C, 0xC06890, 0xF89888, 0xFFD0A0);

@@ -16,7 +16,7 @@ internal static class Halls
     {
         Gallery(c, "HALL OF FAME", 4, 76, 186);
         Plaque(c, Rounded(160, 62, 320, 258, 6));
-        c.Crowd(334, 7, Night, 0x681C30);
+        c.Crowd(342, 7, Night, 0x681C30);
         for (int row = 0; row < 10; row += 2)
             c.Shade(Rect(166, 68 + row * 24, 308, 24), 1);
     }
@@ -25,9 +25,9 @@ internal static class Halls
     {
         Gallery(c, "ENTER YOUR INITIALS", 3, 150);
         Plaque(c, Rounded(146, 130, 348, 212, 6));
-        Plaque(c, Rounded(254, 60, 132, 54, 4));
-        Plaque(c, Rounded(66, 60, 148, 48, 4));
-        Plaque(c, Rounded(426, 60, 148, 48, 4));
+        Plaque(c, Rounded(254, 60, 132, 52, 4));
+        Plaque(c, Rounded(66, 60, 148, 52, 4));
+        Plaque(c, Rounded(426, 60, 148, 52, 4));
     }
 
     /// <summary>A wall of cabinets, with a shelf in the light for the record.</summary>
@@ -44,16 +44,17 @@ internal static class Halls
     public static void SetList(Canvas c)
     {
         Cabinets(c);
+        c.Box(0, 334, Width, 26, Material.Slabs(0x40304C, 334, 110, 4), 0);
         c.Lamps((50, 110, 0xFF9048), (590, 530, 0x6080FF));
-        c.Solid(Polygon(176, 24, 468, 20, 472, 322, 452, 342, 172, 344), Material.Concrete(0x1A1428), 4);
-        c.Solid(Polygon(472, 322, 452, 342, 450, 324), 0x484060, 1);
+        c.Solid(Polygon(176, 24, 468, 20, 472, 322, 452, 342, 172, 344), Material.Concrete(0x5C1428), 4);
+        c.Solid(Polygon(472, 322, 452, 342, 450, 324), 0xB8A090, 1);
         for (int row = 0; row < 6; row++)
-            c.Fill(Rect(190, 100 + row * 36, 264, 1).Worn(.2f), 0x403858);
+            c.Fill(Rect(190, 100 + row * 36, 264, 1).Worn(.2f), 0x883848);
         foreach (var tape in (Shape[])[Polygon(154, 40, 196, 8, 206, 21, 164, 53), Polygon(446, 6, 490, 34, 481, 48, 437, 20)])
             c.Solid(tape, Material.Concrete(0x9894A8), 1);
         c.Put(Headline.Draw("SET LIST", 4, Palette.Steel, Palette.Gold), 322, 62);
         c.Put(Star.Soloing(1.5f, 0xFFB060), 62, 200);
-        c.Put(DrumKit.Draw(1.1f), 570, 356);
+        c.Put(DrumKit.Draw(.95f), 562, 348);
     }
 
     public static void Notice(Canvas c)
@@ -128,8 +129,8 @@ internal static class Halls
         for (int x = 0; x <= Width; x += 128)
         {
             var swag = Oval(x, 0, 72, 46);
-            c.Solid(swag.Grown(4), Material.Stripes(0xB87820, 0x6A2C1C, 1), 3);
-            c.Fill(swag, new Paint((px, py) => velvet.At(.5f + MathF.Sin(float.Hypot((px - x) * .62f, py) / 1.7f) * .3f, px, py)));
+            c.Solid(swag.Grown(4), Material.Stripes(0x884820, 0x48181C, 1), 3);
+            c.Fill(swag, new Paint((px, py) => velvet.At(.3f + MathF.Sin(float.Hypot((px - x) * .62f, py) / 1.7f) * .2f, px, py)));
         }
 
         foreach (var (x, top) in rows.SelectMany(top => new[] { (78, top), (562, top) }))

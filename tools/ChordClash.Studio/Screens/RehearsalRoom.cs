@@ -46,7 +46,6 @@ internal static class RehearsalRoom
         c.Poster(132, 92, "RIFF", Emblem.Guitar, 0xA88858, 0x501828);
         c.Poster(174, 104, "DOOM", Emblem.Skull, 0x405878, 0xC8C0B0);
         c.Poster(424, 108, "LOUD", Emblem.Bolt, 0x883038, 0xE0B050);
-        c.Graffiti("PRACTISE", 328, 150, 18, 0x58808C, 0x485080);
         c.Pool(328, 108, 90, 44, 0xFF3878, .5f);
         c.Neon(SignWriter.Letters("NO BALLADS", 328, 98, 16, 1, .62f, 4), 0xFF4888);
     }
@@ -68,8 +67,7 @@ internal static class RehearsalRoom
         c.Put(DrumKit.Draw(1), 548, 234);
         c.Shade(Rect(460, 120, 180, 125).Where((x, y) => c[x, y].G > 110), -1.2f);
         c.Fill(Wire(84, 164, 150, 236, 26) | Wire(150, 236, 200, 230, 7), Night);
-        for (int box = 0; box < 3; box++)
-            c.Box(412 + box % 2 * 3, 224 - box * 5, 34, 4, box == 2 ? 0xA89070 : 0x887058, 1);
+        c.Bulge(Rounded(196, 224, 16, 8, 2), 0xB86828, 2);
         c.Litter(Rect(0, 228, Width, 60), 26, 0x887880, 0x382838, 0xA07040);
     }
 }

@@ -84,8 +84,10 @@ internal static class Stagecraft
         for (int x = -head, i = 0; x < Width + head; x += head * 3 + (int)(Noise.White(++i, row) * head))
         {
             int y = row + (int)(Noise.White(i, row, 1) * head * 2), side = Noise.White(i, row, 2) < .5f ? -1 : 1;
-            fans.Fill(Oval(x, y, head, head * 6 / 5) | Rounded(x - head * 2, y + head * 3 / 2, head * 4 + 1, Height, head), body);
-            fans.Fill(i % 5 == 0 ? Polygon(x - 2, y - head, x, y - head * 2 - 2, x + 2, y - head) : Rect(x - head, y, head * 2, head * 2), body);
+            fans.Fill(Oval(x, y, head, head * 6 / 5) | Rect(x - head / 2, y, head + 1, head * 2), body);
+            fans.Fill(Rounded(x - head * 2, y + head * 3 / 2, head * 4 + 1, Height, head), body);
+            if (i % 3 > 0)
+                fans.Fill(Rect(x - head, y, head * 2 + 1, head * 2), body);
             if (Noise.White(i, row, 3) > .62f)
                 continue;
             int handX = x + side * (head + (int)(Noise.White(i, row, 4) * head * 2)), handY = y - head * 3, half = head / 2;
