@@ -8,7 +8,6 @@ internal sealed class TitleScene : IContentBook
     private const float MenuAt = 1.4f;
     private const float MenuRow = 294;
     private const float MenuMiddle = 450;
-    private const float CheatMiddle = 448;
     private const float CheatRow = 280;
     private const float CheatSpacing = 56;
     private const int CheatDigits = 6;
@@ -17,6 +16,9 @@ internal sealed class TitleScene : IContentBook
     private static readonly Vector3 HeroPlace = FrontEndKit.Place(138, 360);
 
     private static bool IsTouch => Platform.Current.IsTouchDevice;
+
+    // The on-screen button needs the corner.
+    private static float CheatMiddle => IsTouch ? 370 : 448;
 
     public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(TitleScreenSceneManager.SceneName, Build);
 

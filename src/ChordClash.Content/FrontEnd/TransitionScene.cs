@@ -8,6 +8,7 @@ internal sealed class TransitionScene : IContentBook
     private const float Scale = StageIntroFeaturette.PortraitPixelsPerUnit;
     private const float SleeveColumn = 164;
     private const float SleeveRow = 180;
+    private const float StampRow = 208;
     private const float PanelColumn = 474;
     private const float LineLeft = PanelColumn - 128;
     private const float LineRight = PanelColumn + 128;
@@ -23,7 +24,7 @@ internal sealed class TransitionScene : IContentBook
         // The rules make the portrait's sprite at this camera's scale, so it stands outside the rescaled pictures.
         var portrait = FrontEndKit.Picture("portrait", null, SleeveColumn, SleeveRow);
         portrait.LocalPosition *= Sprite.ArtPixelsPerUnit / Scale;
-        var stamp = FrontEndKit.Picture("stamp", Art.Sheet("interface/stamps")[StampFor(target)], SleeveColumn, SleeveRow, DrawLayer.Effects);
+        var stamp = FrontEndKit.Picture("stamp", Art.Sheet("interface/stamps")[StampFor(target)], SleeveColumn - 10, StampRow, DrawLayer.Effects);
 
         driver
             .With(

@@ -68,9 +68,11 @@ internal static class Star
         Guitars.Arrow.Draw(model, place);
         var joint = place.Moved(Guitars.Handle, 0, 0).Pitched(180);
         for (int peg = 0; peg < 4; peg++)
-            model.Part(joint.Moved(37 + peg * 2.6f, peg * 1.6f, 0), Material.Steel).Limb(new(0, -5.4f, 1), .35f, new(-1.4f, -2.6f, 1), .35f);
+            model.Part(joint.Moved(37 + peg * 2.6f, peg * 1.6f, 0), Material.Steel)
+                .Limb(new(0, -5.4f, 1), .35f, new(-1.4f, -2.6f, 1), .35f);
         var gleam = model.Part(joint, Material.Glow(0xFFB098), edge: Edge.None);
-        gleam.Plate([(-8, -5.6f), (-30, -13.8f), (-29, -12.8f)], 4.3f, bevel: 0).Plate([(-22, 4.4f), (-32, 12), (-31, 12.6f)], 4.3f, bevel: 0);
+        gleam.Plate([(-8, -5.6f), (-30, -13.8f), (-29, -12.8f)], 4.3f, bevel: 0)
+            .Plate([(-22, 4.4f), (-32, 12), (-31, 12.6f)], 4.3f, bevel: 0);
         foreach (float across in (float[])[-1.5f, -.5f, .5f, 1.5f])
             model.Wire(0xE8E4F0, joint.At(-18, across * 1.5f, 2.9f), joint.At(33, across, 2.6f));
     }
@@ -90,7 +92,8 @@ internal static class Star
             var side = round.At(10.5f + Noise.White(i, 4) * 3, -4 - wave * 5, 0);
             model.Lock(Guitarist.Gold, 1.8f, parting, round.At(9, 13 + wave, 0), round.At(12, 6, 0), side + fall * 4);
             Vector3 root = round.At(8.5f, 3 - Noise.White(i, 5) * 5, 0), curl = new Vector3(-fall.Y, fall.X, 0) * (3 + wave * 2);
-            model.Lock(Guitarist.Gold, 2, root, side + curl * .4f, side + fall * length * .6f - curl * 1.6f, side + fall * length + curl * .3f);
+            model.Lock(Guitarist.Gold, 2, root, side + curl * .4f, side + fall * length * .6f - curl * 1.6f,
+                side + fall * length + curl * .3f);
         }
 
         for (int i = 0; i < 7; i++)

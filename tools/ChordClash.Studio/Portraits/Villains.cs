@@ -59,7 +59,8 @@ internal static class Villains
     public static Picture Mogul()
     {
         var lens = Visage.Ink.With(Material.Glow(0x781838), point => point.Y < -.5f)
-            .With(Material.Glow(0xFFD8E8), point => point.Y > -.4f && MathF.Abs(point.Z - MathF.Sign(point.Z) * 3 + point.Y * .6f - .8f) < .3f);
+            .With(Material.Glow(0xFFD8E8), point => point.Y > -.4f
+            && MathF.Abs(point.Z - MathF.Sign(point.Z) * 3 + point.Y * .6f - .8f) < .3f);
         var face = new Visage(BigBoss.Look.Skin).Browed(Visage.Ink, 1.9f).Grinning()
             .One(Gold, 1.2f, -5.1f, 2.1f, -5.05f, 2.1f, -5.9f, 1.2f, -6.1f)
             .Both(Gold, 0, 1.6f, 6.8f, 2, 6.8f, 1.2f, 5.8f, 1, 5.4f, -1.4f, 4, -2.3f, 1.8f, -2, .6f, .5f, 0, .7f)

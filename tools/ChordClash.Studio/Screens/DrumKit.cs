@@ -26,8 +26,10 @@ internal static class DrumKit
 
         void Drum(Place place, float radius, float depth)
         {
-            model.Part(place, Shell.With(Material.Steel, point => MathF.Abs(point.Y) > depth / 2 - 2 || MathF.Sin(MathF.Atan2(point.Z, point.X) * 9) > .93f)
-                .With(Skin, point => float.Hypot(point.X, point.Z) < radius - 2)).Cylinder(new(0, -depth / 2, 0), new(0, depth / 2, 0), radius);
+            model.Part(place, Shell.With(Material.Steel, point => MathF.Abs(point.Y) > depth / 2 - 2
+                || MathF.Sin(MathF.Atan2(point.Z, point.X) * 9) > .93f)
+                .With(Skin, point => float.Hypot(point.X, point.Z) < radius - 2))
+                .Cylinder(new(0, -depth / 2, 0), new(0, depth / 2, 0), radius);
         }
 
         void Stand(Place place, float height) => model.Part(place, Material.Steel).Limb(new(0, 12, 0), .9f, new(0, height, 0), .7f)
@@ -36,7 +38,8 @@ internal static class DrumKit
         void Cymbal(Place place, float height, float tilt)
         {
             Stand(place, height);
-            model.Part(place.Moved(0, height, 0).Pitched(tilt), Material.Brass, blend: 2).Egg(default, new(17, 1, 17)).Ball(new(0, .5f, 0), 2.6f);
+            model.Part(place.Moved(0, height, 0).Pitched(tilt), Material.Brass, blend: 2)
+                .Egg(default, new(17, 1, 17)).Ball(new(0, .5f, 0), 2.6f);
         }
     }
 }

@@ -67,25 +67,27 @@ internal static class Ending
 
     public static void Concert(Canvas c)
     {
-        c.Fill(Everything, Sunburst(new(0x100820, 0x281040, 0x501858, 0x982858, 0xE85848, 0xFFB860), 320, 110, 340));
+        c.Fill(Everything, Sunburst(new(0x100820, 0x201444, 0x382478, 0x4848A8, 0x5888D8, 0xA8E0F8), 320, 110, 340));
+        c.Box(0, 198, Width, 46, Material.Slabs(0x503048, 198, 90, 4), 0);
         foreach (int left in (int[])[-6, 52, 532, 590])
             c.Stack(left, 204, 56, left is < 0 or > 560 ? 2 : 1);
-        c.Put(DrumKit.Draw(.8f), 446, 204);
-        c.Put(Headline("THANK"), 176, 66);
-        c.Put(Headline("YOU!"), 480, 66);
-        c.Box(0, 204, Width, 40, Material.Slabs(0x503048, 204, 90, 4), 0);
+        c.Stack(166, 204, 56, cabinets: 1);
+        c.Put(DrumKit.Draw(.8f), 440, 204);
+        c.Put(Headline("THANK"), 160, 58);
+        c.Put(Headline("YOU!"), 474, 58);
         c.Lamps((40, 250, 0x4070C0), (200, 310, 0x806030), (440, 330, 0x806030), (600, 390, 0xC04080));
-        for (int spark = 0; spark < 700; spark++)
+        for (int spark = 0; spark < 1100; spark++)
         {
             float time = Noise.White(spark, 0), spread = Noise.White(spark, 1) + Noise.White(spark, 2) - 1;
-            c.Fill((spark % 2 == 0 ? 140 : 216) + (int)(spread * time * 40), 208 - (int)(time * (190 - time * 86)), 1, time < .6f ? 3 : 1,
+            c.Fill((spark % 2 == 0 ? 136 : 504) + (int)(spread * time * 40), 208 - (int)(time * (190 - time * 86)), 1, time < .6f ? 3 : 1,
                 time < .35f ? 0xFFFFE8 : time < .7f ? 0xFFD844 : 0xF46418);
         }
 
-        c.Put(Star.Soloing(1.6f, 0x98D8FF), 296, 58);
+        c.Put(Star.Soloing(1.6f, 0x98D8FF), 308, 58);
         c.Crowd(224, 6, Night, 0xC85868);
         for (int i = 0; i < 120; i++)
-            c.Fill((int)(Noise.White(i, 5) * Width), (int)(Noise.White(i, 6) * 200), 1 + i % 2, 2 - i % 2, i % 3 == 0 ? 0x78D8F8 : 0xFFD844);
+            c.Fill((int)(Noise.White(i, 5) * Width), (int)(Noise.White(i, 6) * 200), 1 + i % 2, 2 - i % 2,
+                i % 3 == 0 ? 0x78D8F8 : 0xFFD844);
 
         static Picture Headline(string word) => Lettering.Headline.Draw(word, 4, Stencils.Palette.Steel, Stencils.Palette.Gold);
     }
@@ -97,7 +99,8 @@ internal static class Ending
         c.Glow(Disc(sunX, sunY, 46), 0xFFF0B0, 12);
         c.Fill(Disc(sunX, sunY, 46), 0xFFF8D8);
         var cloud = new Ramp(0x583878, 0x80488C, 0xC06890, 0xF89888, 0xFFD0A0);
-        foreach (var (x, y, length) in (ReadOnlySpan<(int, int, int)>)[(70, 50, 170), (300, 30, 150), (570, 40, 190), (520, 104, 120), (270, 108, 110)])
+        foreach (var (x, y, length) in (ReadOnlySpan<(int, int, int)>)
+            [(70, 50, 170), (300, 30, 150), (570, 40, 190), (520, 104, 120), (270, 108, 110)])
             c.Cloud(x, y, length, length / 10, cloud);
     }
 }

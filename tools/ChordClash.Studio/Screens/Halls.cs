@@ -11,6 +11,7 @@ namespace ChordClash.Studio.Screens;
 internal static class Halls
 {
     private static readonly Colour Slate = 0x140E22, Warm = 0xFFC878;
+    private static readonly Paint Hazard = Material.Stripes(0xC89828, Night, 9, 1);
 
     public static void Fame(Canvas c)
     {
@@ -34,9 +35,10 @@ internal static class Halls
     public static void Backline(Canvas c)
     {
         Cabinets(c);
-        c.Tint(Everything, Night, .45f);
+        c.Tint(Everything, Night, .25f);
         c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF));
-        c.Solid(Rounded(330, 78, 288, 208, 5), Slate.WithAlpha(.9f), 0);
+        FlightCase(c, 330, 76, 288, 186);
+        c.Fill(Rect(356, 241, 236, 9).Worn(.06f), Hazard);
         FlightCase(c, 18, 298, 290, 80);
         c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, .7f, 3).Worn(.12f), 0x9C94AC);
     }
@@ -63,14 +65,15 @@ internal static class Halls
         c.Tint(Everything, Night, .55f);
         FlightCase(c, 62, 56, 516, 252);
         foreach (int top in (int[])[68, 287])
-            c.Fill(Rect(90, top, 460, 9).Worn(.06f), Material.Stripes(0xC89828, Night, 9, 1));
+            c.Fill(Rect(90, top, 460, 9).Worn(.06f), Hazard);
     }
 
     /// <summary>A plectrum with a bolt on it.</summary>
     public static void Boot(Canvas c)
     {
         c.Fill(Everything, Sunburst(new(Night, Night, 0x140C28, 0x20123C, 0x301858), 320, 150, 260));
-        var pick = new Shape(250, 84, 141, 156, (x, y) => Within(x, y, 320, 230, 132) && Within(x, y, 234, 112, 136) && Within(x, y, 406, 112, 136));
+        var pick = new Shape(250, 84, 141, 156, (x, y) =>
+            Within(x, y, 320, 230, 132) && Within(x, y, 234, 112, 136) && Within(x, y, 406, 112, 136));
         var corner = Disc(0, 0, 12).Points.ToList();
         var rounded = new Shape(240, 74, 161, 176, (x, y) => corner.Any(by => pick[x + by.X, y + by.Y]));
         c.Glow(rounded, 0xFF3848, 12, .3f);
@@ -94,7 +97,8 @@ internal static class Halls
     /// <summary>One position of a cheat selector: an emblem and its digit.</summary>
     public static Picture Token(int digit)
     {
-        var (emblem, tones) = digit switch { 0 => (Emblem.Record, Palette.Blue), 1 => (Emblem.Bolt, Palette.Gold), _ => (Emblem.Skull, Palette.Ivory) };
+        var (emblem, tones) =
+            digit switch { 0 => (Emblem.Record, Palette.Blue), 1 => (Emblem.Bolt, Palette.Gold), _ => (Emblem.Skull, Palette.Ivory) };
         var c = new Canvas(34, 54).At(17, 27);
         c.Solid(Signs.Mark(emblem), tones.Down(44, -24), 0);
         c.Caption($"{digit}", 0, 19, tones[4]);
@@ -125,7 +129,8 @@ internal static class Halls
     private static void Gallery(Canvas c, string heading, int scale, params int[] rows)
     {
         var velvet = new Ramp(0x14061C, 0x2C0820, 0x480C28, 0x681430, 0x882038);
-        c.Fill(Everything, new Paint((x, y) => velvet.At(.52f - y / 1300f + MathF.Sin(x / 4.6f + Noise.Smooth(x / 34f, y / 260f) * 7) * .3f, x, y)));
+        c.Fill(Everything, new Paint((x, y) =>
+            velvet.At(.52f - y / 1300f + MathF.Sin(x / 4.6f + Noise.Smooth(x / 34f, y / 260f) * 7) * .3f, x, y)));
         for (int x = 0; x <= Width; x += 128)
         {
             var swag = Oval(x, 0, 72, 46);
@@ -139,9 +144,9 @@ internal static class Halls
             c.Box(x - 42, top, 84, 98, Material.Planks(0x905C28, 50), 3);
             c.Fill(x - 37, top + 5, 74, 88, Slate);
             c.Recess(Rect(x - 37, top + 5, 74, 88));
-            c.Record(x, top + 41, 32, (x + top) % 4 == 2 ? Palette.Gold : Palette.Steel, Palette.Red[1]);
+            c.Record(x, top + 41, 32, top == rows[0] ? Palette.Gold : Palette.Steel, Palette.Red[1]);
             c.Box(x - 24, top + 79, 48, 9, Palette.Gold[2], 0);
-            c.Fill(SmallPrint((x + top) % 4 == 2 ? "GOLD" : "PLATINUM", x, top + 81), Palette.Gold[0]);
+            c.Fill(SmallPrint(top == rows[0] ? "GOLD" : "PLATINUM", x, top + 81), Palette.Gold[0]);
             c.Animate($"glint-{x}-{top}", Disc(x - 18, top + 22, 12), [40 + x / 9 + top / 3, 4, 6, 4], (cel, frame) =>
             {
                 if (frame > 0)

@@ -20,20 +20,25 @@ internal static class Logo
         ['C'] = [[12, 0, 48, 0, 40, 21, 32, 14, 19, 14, 16, 17, 16, 43, 19, 46, 33, 46, 45, 38, 42, 60, 12, 60, 0, 48, 0, 18, -13, 0]],
         ['H'] = [[-3, 0, 16, 0, 16, 23, 29, 23, 29, 0, 45, -13, 45, 60, 29, 60, 29, 37, 16, 37, 16, 60, 1, 73, 1, 7]],
         ['O'] = [[12, 0, 33, 0, 45, 12, 45, 48, 33, 60, 12, 60, 0, 48, 0, 12], [22.5f, 11, 30, 18, 30, 42, 22.5f, 49, 15, 42, 15, 18]],
-        ['R'] = [[-4, 0, 34, 0, 45, 11, 45, 27, 37, 34, 50, 68, 30, 56, 22, 39, 16, 39, 16, 60, 1, 60, 1, 7], [16, 13, 27, 13, 30, 16, 30, 23, 27, 26, 16, 26]],
+        ['R'] = [[-4, 0, 34, 0, 45, 11, 45, 27, 37, 34, 50, 68, 30, 56, 22, 39, 16, 39, 16, 60, 1, 60, 1, 7],
+            [16, 13, 27, 13, 30, 16, 30, 23, 27, 26, 16, 26]],
         ['D'] = [[-4, 0, 60, 0, 46, 17, 46, 46, 32, 60, 1, 60, 1, 7], [16, 14, 26, 14, 31, 19, 31, 41, 26, 46, 16, 46]],
         ['L'] = [[-3, 0, 17, 0, 17, 46, 33, 46, 46, 37, 42, 60, 1, 60, 1, 7]],
-        ['A'] = [[14, 0, 31, 0, 45, 16, 45, 60, 30, 60, 30, 44, 15, 44, 15, 60, -1, 72, 0, 16], [22.5f, 12, 30, 21, 30, 31, 15, 31, 15, 21]],
-        ['S'] = [[12, 0, 47, 0, 41, 19, 34, 13, 16, 13, 16, 22, 36, 24, 45, 33, 45, 49, 34, 60, -1, 60, 4, 41, 11, 47, 29, 47, 29, 38, 9, 36, 0, 27, 0, 12]],
+        ['A'] = [[14, 0, 31, 0, 45, 16, 45, 60, 30, 60, 30, 44, 15, 44, 15, 60, -1, 72, 0, 16],
+            [22.5f, 12, 30, 21, 30, 31, 15, 31, 15, 21]],
+        ['S'] = [[12, 0, 47, 0, 41, 19, 34, 13, 16, 13, 16, 22, 36, 24, 45, 33, 45, 49, 34, 60, -1, 60, 4, 41, 11, 47,
+            29, 47, 29, 38, 9, 36, 0, 27, 0, 12]],
     };
 
     private static readonly Vector2[] Bolt = 
-        Corners([290, 0, 238, 24, 272, 26, 218, 112, 244, 110, 186, 198, 208, 197, 116, 238, 158, 208, 130, 210, 178, 128, 150, 130, 214, 40, 180, 38, 218, 0]);
+        Corners([290, 0, 238, 24, 272, 26, 218, 112, 244, 110, 186, 198, 208, 197, 116, 238, 158, 208,
+            130, 210, 178, 128, 150, 130, 214, 40, 180, 38, 218, 0]);
 
     public static Picture Draw()
     {
         var c = new Canvas(Width, Height);
-        var bolt = Chiselled(at => Part.PolygonDistance(Bolt, at), 5, Palette.Gold, (at, x, y) => Palette.Fire.At(.85f - at.Y % 90 / 300, x, y));
+        var bolt = Chiselled(at => Part.PolygonDistance(Bolt, at), 5, Palette.Gold,
+            (at, x, y) => Palette.Fire.At(.85f - at.Y % 90 / 300, x, y));
         c.Draw(bolt.Framed(Inking.Ink).Extruded(4, Palette.Red[1]).Framed(Inking.Ink), 0, 0);
         c.Draw(Word("CHORD", 34, 54), 0, 0);
         c.Draw(Word("CLASH", 50, 128), 0, 0);
@@ -62,7 +67,8 @@ internal static class Logo
     private static Colour Chrome(Vector2 at, int x, int y)
     {
         float horizon = 29 + Noise.Smooth(at.X / 9, 0) * 7;
-        return at.Y < horizon ? Sky.At(.1f + at.Y / horizon * .95f, x, y) : Earth.At((at.Y - horizon) / (CapHeight - horizon) * 1.15f, x, y);
+        return at.Y < horizon
+            ? Sky.At(.1f + at.Y / horizon * .95f, x, y) : Earth.At((at.Y - horizon) / (CapHeight - horizon) * 1.15f, x, y);
     }
 
     private static Raster Chiselled(Func<Vector2, float> distance, float bevel, Ramp edge, Func<Vector2, int, int, Colour> face) =>

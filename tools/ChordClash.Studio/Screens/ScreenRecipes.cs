@@ -18,7 +18,8 @@ public sealed class ScreenRecipes : IRecipeBook
         new SheetRecipe("screens/transition", () => Backdrop(Halls.Backline)),
         new SheetRecipe("screens/tutorial", Tutorial),
         new SheetRecipe("screens/ending", () => new Sheet()
-            .Add("page-1", Ending.Page(Ending.Rooftop)).Add("page-2", Ending.Page(Ending.OpenRoad)).Add("page-3", Ending.Page(Ending.Concert))),
+            .Add("page-1", Ending.Page(Ending.Rooftop)).Add("page-2", Ending.Page(Ending.OpenRoad))
+            .Add("page-3", Ending.Page(Ending.Concert))),
     ];
 
     private static Sheet Tutorial()
@@ -26,7 +27,8 @@ public sealed class ScreenRecipes : IRecipeBook
         var sheet = Backdrop(RehearsalRoom.Draw).Add("stick-stand", Arcade.Stick(0, 0)).Add("stick-left", Arcade.Stick(-1, 0))
             .Add("stick-up", Arcade.Stick(0, -1)).Add("stick-down", Arcade.Stick(0, 1));
         foreach (var (letter, tones) in (ReadOnlySpan<(string, Ramp)>)[("x", Palette.Red), ("b", Palette.Blue), ("a", Palette.Green)])
-            sheet.Add($"button-{letter}", Arcade.Button(letter, tones, false)).Add($"button-{letter}-pressed", Arcade.Button(letter, tones, true));
+            sheet.Add($"button-{letter}", Arcade.Button(letter, tones, false))
+                .Add($"button-{letter}-pressed", Arcade.Button(letter, tones, true));
         return sheet;
     }
 

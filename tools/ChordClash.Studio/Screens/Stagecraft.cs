@@ -105,10 +105,12 @@ internal static class Stagecraft
     {
         for (int left = -8, i = 0; left < Width; i++)
         {
-            int width = 12 + (int)(Noise.White(i, foot) * 20), top = foot - (int)(tallest * (.25f + .75f * MathF.Pow(Noise.White(i, foot, 1), 2)));
+            int width = 12 + (int)(Noise.White(i, foot) * 20),
+                top = foot - (int)(tallest * (.25f + .75f * MathF.Pow(Noise.White(i, foot, 1), 2)));
             var block = Rect(left, top, width, foot - top);
             c.Fill(block | Rect(left + 3, top - i % 3 * 3, width - 6, 9) | Rect(left + width / 2, top - i % 4 * 5, 1, 20), wall);
-            c.Fill((block - block.Edge(2, 0) - block.Edge(-2, -2)).Where((x, y) => x % 3 == 0 && y % 4 == 0 && Noise.White(x, y) < .25f), lamps);
+            c.Fill((block - block.Edge(2, 0) - block.Edge(-2, -2))
+                .Where((x, y) => x % 3 == 0 && y % 4 == 0 && Noise.White(x, y) < .25f), lamps);
             left += width - 1;
         }
     }

@@ -46,7 +46,8 @@ internal static class Storm
     {
         int steps = (int)(Vector2.Distance(from, to) / 11) + 1, seed = (int)from.X;
         var course = Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, i / (float)steps)
-            + (i == 0 ? default : new Vector2(Noise.White(i, seed) * 16 + Noise.Smooth(i / 3f, seed) * 22 - 19, Noise.White(i, seed, 1) * 8 - 4)))
+            + (i == 0 ? default
+                : new Vector2(Noise.White(i, seed) * 16 + Noise.Smooth(i / 3f, seed) * 22 - 19, Noise.White(i, seed, 1) * 8 - 4)))
             .ToList();
         var bolt = Line(pen, [.. course.SelectMany(point => new[] { (int)point.X, (int)point.Y })]);
         for (int i = 3; pen > 1 && i < steps - 2; i += 5)

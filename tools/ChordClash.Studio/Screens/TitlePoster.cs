@@ -16,7 +16,8 @@ internal static class TitlePoster
         c.Clouds(146, 112, Storm.Violet);
         var fire = new Ramp(0x38103C, 0x681440, 0xA82438, 0xE85030, 0xFFA040);
         c.Change(Rect(0, 180, Width, 110), (x, y, cloud) =>
-            Colour.Mix(cloud, fire.At((y - 196 + Noise.Rough(x / 46f, y / 5f) * 36 - 18) / 76, x, y), Noise.Dither((y - 180) / 12f, x, y) / 4f));
+            Colour.Mix(cloud, fire.At((y - 196 + Noise.Rough(x / 46f, y / 5f) * 36 - 18) / 76, x, y),
+                Noise.Dither((y - 180) / 12f, x, y) / 4f));
         c.Lightning(596, -6, 618, 262, 2);
         c.Lightning(24, -6, 20, 230);
         c.Skyline(282, 62, 0x50143C, 0xF08040);

@@ -30,7 +30,8 @@ public sealed class Truck : IRecipeBook
         model.Part(truck, Material.Glow(0xFFC838).With(Dark, point => point.Y > 96 + MathF.Abs(point.Z) * .45f))
             .Plate([(95, 88), (97, 88), (92, 108), (90, 108)], 60);
         var grille = Chrome.Darker.With(Dark, point => MathF.Abs(point.Z) < 28 && point.Y is > 42 and < 78).With(Bone, point =>
-            MathF.Abs(point.Z) < 27 && point.Y is > 43 and < 77 && MathF.Abs(point.Y - 60) > 1 + 34 * MathF.Abs(Cloth.Band(point.Z, 11) - .5f));
+            MathF.Abs(point.Z) < 27 && point.Y is > 43 and < 77
+                && MathF.Abs(point.Y - 60) > 1 + 34 * MathF.Abs(Cloth.Band(point.Z, 11) - .5f));
         model.Part(truck, grille).Plate([(141, 35), (149, 35), (153, 83), (144, 83)], 66, bevel: 2);
         return model.Render();
     }
