@@ -8,7 +8,7 @@ internal sealed class TransitionScene : IContentBook
     private const float Scale = StageIntroFeaturette.PortraitPixelsPerUnit;
     private const float SleeveColumn = 164;
     private const float SleeveRow = 180;
-    private const float StampRow = 208;
+    private const float StampRow = 202;
     private const float PanelColumn = 474;
     private const float LineLeft = PanelColumn - 128;
     private const float LineRight = PanelColumn + 128;

@@ -37,8 +37,8 @@ internal static class Halls
         Cabinets(c);
         c.Tint(Everything, Night, .25f);
         c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF));
-        FlightCase(c, 330, 76, 288, 186);
-        c.Fill(Rect(356, 241, 236, 9).Worn(.06f), Hazard);
+        FlightCase(c, 330, 72, 288, 212);
+        c.Fill(Rect(356, 263, 236, 9).Worn(.06f), Hazard);
         FlightCase(c, 18, 298, 290, 80);
         c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, .7f, 3).Worn(.12f), 0x9C94AC);
     }
