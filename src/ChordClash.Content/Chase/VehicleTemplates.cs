@@ -77,6 +77,12 @@ internal sealed class VehicleTemplates : IContentBook
         var root = template.Build(character);
         root.Position = rootPosition;
         character.Position = rootPosition with { Y = RiderY };
+
+        // His light goes with his shadow, which stays on the road when he jumps.
+        var shadow = root.Children[^1];
+        var light = Headlights("motorcycle", Highway.RoadY - shadow.Get<SpriteRenderer>().Offset.Y * shadow.Scale.Y);
+        light.Scale = Vector3.One / shadow.Scale;
+        shadow.WithChildren(light);
         return root;
     }
 
@@ -84,13 +90,15 @@ internal sealed class VehicleTemplates : IContentBook
     private static SceneObject Car()
     {
         var trim = new SceneObject("trim").With(OnTheRoad(ChevetteCar.LandingHeight), Art.Playing("props/car", "trim"));
-        var car = Explosive("chevette", new ChevetteCar(), CarHull, ChevetteCar.LandingHeight).WithChildren(trim);
+        var car = Explosive("chevette", new ChevetteCar(), CarHull, ChevetteCar.LandingHeight)
+            .WithChildren(trim, Headlights("car", ChevetteCar.LandingHeight));
         car.Get<SpriteRenderer>().Sprite = Art.Sheet("props/car")["body"];
         return car;
     }
 
     private static SceneObject Truck() => Explosive("truck", new TruckBossCharacter(), TruckHull, TruckBossCharacter.LandingHeight)
-        .With(Art.Playing("characters/truck", "truck-animation"));
+        .With(Art.Playing("characters/truck", "truck-animation"))
+        .WithChildren(Headlights("truck", TruckBossCharacter.LandingHeight));
 
     // The vehicle comes before its explosive, since a pick strikes the first thing that it finds on an object.
     private static SceneObject Explosive(string name, Component vehicle, Vector3 hull, float y) => new SceneObject(name).With(
@@ -102,5 +110,13 @@ internal sealed class VehicleTemplates : IContentBook
         new Body(),
         new AudioSource());
 
-    private static SpriteRenderer OnTheRoad(float y) => new() { Offset = new Vector2(0, Highway.RoadY - y), Layer = DrawLayer.Action };
+    private static SceneObject Headlights(string vehicle, float y)
+    {
+        var renderer = OnTheRoad(y, DrawLayer.Shadows - 1);
+        renderer.Sprite = Art.Sheet("fx/headlights")[vehicle];
+        return new SceneObject("headlights").With(renderer);
+    }
+
+    private static SpriteRenderer OnTheRoad(float y, int layer = DrawLayer.Action) =>
+        new() { Offset = new Vector2(0, Highway.RoadY - y), Layer = layer };
 }
