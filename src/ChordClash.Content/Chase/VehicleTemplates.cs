@@ -4,6 +4,8 @@ namespace ChordClash.Content;
 
 internal sealed class VehicleTemplates : IContentBook
 {
+    private const string CarWreck = "prefabs/scenario/vehicles/car-wreck";
+    private const string TruckWreck = "prefabs/scenario/vehicles/truck-wreck";
     private const float RiderY = Highway.RoadY + Highway.RiderLift;
 
     // Between the two cars' lanes.
@@ -22,7 +24,9 @@ internal sealed class VehicleTemplates : IContentBook
         .AddTemplate("prefabs/player/player1-moto-set", Hero)
         .AddTemplate("prefabs/enemies/ninja-moto-set", Ninja)
         .AddTemplate("prefabs/scenario/vehicles/chevette", Car)
-        .AddTemplate("prefabs/enemies/bosses/truck", Truck);
+        .AddTemplate("prefabs/enemies/bosses/truck", Truck)
+        .AddTemplate(CarWreck, () => Wreck("car", ChevetteCar.LandingHeight))
+        .AddTemplate(TruckWreck, () => Wreck("truck", TruckBossCharacter.LandingHeight));
 
     private static SceneObject Hero()
     {
@@ -91,13 +95,14 @@ internal sealed class VehicleTemplates : IContentBook
     {
         var trim = new SceneObject("trim").With(OnTheRoad(ChevetteCar.LandingHeight), Art.Playing("props/car", "trim"));
         var car = Explosive("chevette", new ChevetteCar(), CarHull, ChevetteCar.LandingHeight)
+            .With(new Wreckage { TemplatePath = CarWreck })
             .WithChildren(trim, Headlights("car", ChevetteCar.LandingHeight));
         car.Get<SpriteRenderer>().Sprite = Art.Sheet("props/car")["body"];
         return car;
     }
 
     private static SceneObject Truck() => Explosive("truck", new TruckBossCharacter(), TruckHull, TruckBossCharacter.LandingHeight)
-        .With(Art.Playing("characters/truck", "truck-animation"))
+        .With(Art.Playing("characters/truck", "truck-animation"), new Wreckage { TemplatePath = TruckWreck })
         .WithChildren(Headlights("truck", TruckBossCharacter.LandingHeight));
 
     // The vehicle comes before its explosive, since a pick strikes the first thing that it finds on an object.
@@ -109,6 +114,9 @@ internal sealed class VehicleTemplates : IContentBook
         new BoxVolume { Size = hull, Centre = Vector3.UnitY * (Highway.RoadY + hull.Y / 2 - y) },
         new Body(),
         new AudioSource());
+
+    private static SceneObject Wreck(string vehicle, float y) =>
+        new SceneObject("wreck").With(OnTheRoad(y), Art.Playing("fx/wreck", vehicle), new AudioSource(), new PassingEffect());
 
     private static SceneObject Headlights(string vehicle, float y)
     {
