@@ -43,6 +43,13 @@ internal static class EnemyMoves
                 moves.Move(action, clip);
         }
 
+        if (sheet.ClipNames.Contains("walk" + ClipTable.Suffix))
+        {
+            var walk = State(moves, "walk").Clip;
+            var gait = new Gait(walk, State(moves, "stand").Clip);
+            walk.Motion = (fighter, _) => gait.Step(fighter);
+        }
+
         row.Touches?.Invoke(moves);
         return moves.Controller;
     }

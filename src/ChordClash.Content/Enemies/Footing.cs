@@ -23,7 +23,7 @@ internal sealed class Footing(Func<FighterTemplate, FighterTemplate> fit, float 
         if (slack > 0 && body.Lift is { } lift)
         {
             foreach (var clip in body.Controller.Clips)
-                clip.Motion = (fighter, _) => TakeUpSlack(fighter, lift);
+                clip.Motion += (fighter, _) => TakeUpSlack(fighter, lift);
         }
 
         return body.Build(enemy);

@@ -61,7 +61,7 @@ public sealed class AnimationClip(string name, IReadOnlyList<AnimationFrame> fra
         return ticks.Length > 0 ? ticks : throw new ArgumentException($"The clip \"{name}\" has no mark \"{mark}\".", nameof(mark));
     }
 
-    internal Sprite? SpriteAt(float tick)
+    public Sprite? SpriteAt(float tick)
     {
         for (int i = 0; i < frames.Count; i++)
         {

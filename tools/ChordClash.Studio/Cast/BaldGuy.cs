@@ -59,10 +59,9 @@ public sealed class BaldGuy : IRecipeBook
     }.InTrousers(Workwear.Blotted(Denim, Denim.Lighter, 19, 1.3f));
 
     private static readonly Pose Stance = Pose.Guard.Body(0, 60, 2, 52, 2, 4).Hands(-17, 62, 33, 70).Feet(-22, Pose.Ankle, 20, Pose.Ankle)
-        with
-    { NearElbow = new(-1, .2f, .3f), FarElbow = new(0, -1, -.6f) };
+        .Elbows(new(-1, .2f, .3f), new(0, -1, -.6f));
 
-    private static readonly Moves Moves = new(Stance);
+    private static readonly Moves Moves = new(Stance, Sufferings.Portly);
 
     public IEnumerable<Recipe> Recipes =>
     [
@@ -70,7 +69,7 @@ public sealed class BaldGuy : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1.2f, ticks: 10)),
-                ("walk-animation", Moves.Walk(speed: .25f, ticks: 9, Look.Build, swing: 8, lift: 6).Posed(Waddling)),
+                ("walk-animation", Moves.Walk(ticks: 5, Look.Build, swing: 8, lift: 6).Posed(Waddling)),
                 ("punch-animation", Haymaker()),
                 ("kick-animation", DoorKick()),
                 ("jump-animation", Moves.Jump()),
@@ -86,11 +85,9 @@ public sealed class BaldGuy : IRecipeBook
     private static Move Haymaker()
     {
         var cocked = Stance.Body(-7, 58, -14, 80, -8, -4).Hands(-36, 122, 32, 88).Feet(-22, Pose.Ankle, 20, 14, 0, 15)
-            with
-        { NearElbow = new(-1, -.4f, .3f) };
+            .Elbows(new(-1, -.4f, .3f));
         var landed = Stance.Body(-1, 56, 13, -5, 4, 8).Hands(53, 92, -14, 70).Feet(-28, 11, 22, Pose.Ankle, -35)
-            with
-        { NearElbow = new(0, 1, .6f) };
+            .Elbows(new(0, 1, .6f));
         var spent = landed.Body(6, 53, 26, -20, 10, 18).Hands(44, 50, -22, 82);
         return Move.Once(
             Stance.Swayed(-3, -3).Hands(-42, 78, 32, 80).For(4), cocked.For(9),

@@ -76,7 +76,7 @@ public sealed class BigBoss : IRecipeBook
 
     private static Sheet Draw()
     {
-        var moves = new Moves(Stance);
+        var moves = new Moves(Stance, Sufferings.Regal);
         var armsFolded = Stance.Body(0, 64, -4, 62, -4, -6).Feet(-15, Pose.Ankle, 14, Pose.Ankle) with
         {
             NearHand = new(15, 85, 11),
@@ -88,31 +88,21 @@ public sealed class BigBoss : IRecipeBook
         [
             ("stand-animation", moves.Stand(bounce: 1.1f, ticks: 10)),
             ("idle-animation", new Moves(armsFolded).Stand(bounce: .6f, ticks: 14)),
-            ("walk-animation", moves.Walk(speed: .5f, ticks: 7, Look.Build, swing: 7, lift: 7)),
+            ("walk-animation", moves.Walk(ticks: 8, Look.Build, swing: 7, lift: 7)),
             ("punch-combo-animation", Haymakers()),
             ("kick-animation", BigBoot()),
             ("jump-attack-animation", Swoop()),
-            .. Beating.Clips(moves, "been-punch-1", "been-throwed", "been-punch-2")
-                .Select(clip => (clip.Name, clip.Move.Posed(Bulky))),
+            .. Beating.Clips(moves, "been-punch-1", "been-throwed", "been-punch-2"),
         ]);
-
-        // His back is too broad and his hands too big to lie as low as other men's.
-        static Pose Bulky(Pose pose) => pose switch
-        {
-            { Spin: 90 } => pose.Shifted(0, 6).Blown(.7f, 0),
-            { Spin: 0, NearHand.Y: < 10 } => pose with { NearHand = pose.NearHand + new Vector3(-8, 11, 0) },
-            _ => pose,
-        };
     }
 
-    /// <summary>A hook to the ribs, then both fists brought down together.</summary>
+    /// <summary>A swing from behind his hip, then both fists brought down together.</summary>
     private static Move Haymakers()
     {
-        var drawn = Stance.Body(-8, 56, -8, 82).Hands(-42, 84, 22, 90).Blown(-.7f, 0);
-        var hook = Stance.Body(-4, 52, 12, -4, 4).Hands(34, 70, -6, 70).Feet(-28, 10, 17, Pose.Ankle, -32).Blown(-1.2f, .6f);
+        var drawn = Stance.Body(-10, 54, -6, 80).Hands(-58, 62, 26, 90).Blown(-.7f, 0);
+        var hook = Stance.Body(-9, 54, 6, -4, -4, -6).Hands(46, 82, -40, 66).Feet(-36, 10, 16, Pose.Ankle, -32).Blown(-1.6f, .6f);
         var raised = Stance.Body(-6, 64, -10, 40, -10, -14).Hands(-40, 124, -12, 134)
-            .Blown(-1.2f, 0) with
-        { NearElbow = new(-1, -.6f, .2f) };
+            .Blown(-1.2f, 0).Elbows(new(-1, -.6f, .2f));
         var smash = hook.Body(-7, 50, 20, 20, 8, 10).Hands(33, 64, 33, 68).Blown(-1, 1.6f);
         var through = smash.Body(-6, 46, 28, 20, 12, 16).Hands(28, 44, 32, 46).Blown(-.8f, 1);
         return Move.Once(
@@ -154,8 +144,9 @@ public sealed class BigBoss : IRecipeBook
         for (int fold = -3; fold <= 3; fold++)
         {
             var root = rig.Chest.At(-8 + MathF.Abs(fold) * .7f, 35, fold * 4.2f);
-            var course =
-                rig.Strand(root, rig.Chest.Towards(-.7f, -1, fold * (rig.Pose.Spin == 90 ? 1 : .2f)), 74, 4.4f, fold * .7f, tip: 4.6f);
+            var spread = rig.Chest.Towards(-.7f + fold * .1f, -1, fold * .2f);
+            // Once he lies on it, no wind moves it.
+            var course = rig.Strand(root, spread, 74, 4.4f, fold * .7f, tip: 4.6f, weight: root.Y < 16 ? 20 : 1.7f);
             model.Part(Place.World, Velvet, blend: 3, Edge.Soft).Tube(course).Of(Material.Brass).Ball(course[^1].At, 6.2f);
         }
 
@@ -167,7 +158,7 @@ public sealed class BigBoss : IRecipeBook
     /// <summary>The crown, the gold record on its chain, a rose and knuckledusters.</summary>
     private static void Finery(Model model, Rig rig)
     {
-        var crown = rig.Head.Turned(-46).Pitched(rig.Pose.Mood == Mood.Hurt ? 30 : 12).Moved(0, 7, 0);
+        var crown = rig.Hat.Turned(-46).Pitched(rig.Pose.Mood == Mood.Hurt ? 24 : 12).Moved(0, 7, 0);
         model.Part(crown, Velvet).Egg(new(0, 3, 0), new(5.6f, 4.6f, 5.6f));
         var gold = model.Part(crown, Material.Brass.Lighter).Cylinder(default, new(0, 3, 0), 6.8f, 7.2f);
         for (int angle = 30; angle < 360; angle += 60)

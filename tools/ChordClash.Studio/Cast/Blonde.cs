@@ -70,13 +70,13 @@ public sealed class Blonde : IRecipeBook
 
     private static Sheet Draw()
     {
-        var moves = new Moves(Stance);
+        var moves = new Moves(Stance, Sufferings.Vain);
         var strutting = new Moves(Stance.Hands(-10, 70, 14, 62));
         return Performer.Enemy(Look,
         [
             ("stand-animation", Move.Cycle(6, 8, angle =>
                 Stance.Swayed(MathF.Sin(angle) * 2, MathF.Cos(angle) * .6f) with { Lean = -3 - MathF.Sin(angle) * 3 })),
-            ("walk-animation", strutting.Walk(speed: .5f, ticks: 7, Look.Build, swing: 8, lift: 11)
+            ("walk-animation", strutting.Walk(ticks: 7, Look.Build, swing: 8, lift: 11)
                 .Posed(pose => pose with { NearHand = pose.Hip + new Vector3(-7, 6, 18) })),
             ("jump-animation", moves.Jump()),
             ("flying-kick-animation", moves.FlyingKick()),

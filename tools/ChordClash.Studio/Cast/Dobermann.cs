@@ -6,8 +6,8 @@ namespace ChordClash.Studio.Cast;
 /// <summary>The underdog man's dog, black and tan in a spiked collar: his poses and clips.</summary>
 public sealed partial class Dobermann : IRecipeBook
 {
-    private const int TrotPictures = 8, TrotTicks = 7;
-    private const float TrotPixelsPerTick = .9f;
+    private const int TrotPictures = 14, TrotTicks = 5;
+    private const float TrotPixelsPerTick = Moves.EnemyPace * Moves.PixelsPerUnit;
 
     private static readonly Stance Alert = new();
 

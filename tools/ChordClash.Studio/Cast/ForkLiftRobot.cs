@@ -6,8 +6,8 @@ namespace ChordClash.Studio.Cast;
 /// <summary>A warehouse truck with a grudge, which shoots its forks out on lazy tongs: its settings and clips.</summary>
 public sealed partial class ForkLiftRobot : IRecipeBook
 {
-    private const int DrivePictures = 8, DriveTicks = 5;
-    private const float DrivePixelsPerTick = .6f;
+    private const int DrivePictures = 8, DriveTicks = 4;
+    private const float DrivePixelsPerTick = Moves.EnemyPace * Moves.PixelsPerUnit;
 
     private static readonly Setting Ready = new();
     private static readonly Setting Parked = new() { Rise = 0, Mast = 0, Forks = 5, Nod = 24, Eyes = Eyes.Off };
@@ -37,9 +37,11 @@ public sealed partial class ForkLiftRobot : IRecipeBook
         return Performer.SheetOf(
         [
             robot.Cycle("stand-animation", 6, 6, Idling),
-            robot.Cycle("walk-animation", DrivePictures, DriveTicks, angle =>
-                Idling(angle) with { Lean = 3 + MathF.Sin(angle),
-                    Travel = angle / MathF.Tau * DrivePictures * DriveTicks * DrivePixelsPerTick }),
+            robot.Cycle("walk-animation", DrivePictures, DriveTicks, angle => Idling(angle) with
+            {
+                Lean = 3 + MathF.Sin(angle),
+                Travel = angle / MathF.Tau * DrivePictures * DriveTicks * DrivePixelsPerTick,
+            }),
             robot.Once("rasing-animation", Waking()),
             robot.Once("punch-animation",
                 new(angry with { Forks = 64, Lean = -4, Shift = -3 }, 5), new(drawn, 11), new(thrust, 4, Frame.Strike),

@@ -70,21 +70,20 @@ public sealed class HairFighter : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1, ticks: 9)),
-                ("walk-animation", Moves.Walk(speed: .25f, ticks: 11, Look.Build, swing: 4, lift: 13)),
+                ("walk-animation", Moves.Walk(ticks: 6, Look.Build, swing: 4, lift: 13)),
                 ("idle-animation", Preen()),
                 ("punch-combo-animation", HairWhip()),
                 ("stab-combo-animation", Snips()),
-                ("jump-animation", Moves.Jump()),
+                ("jump-animation", Moves.Jump().Posed(pose => pose.Blown(-1, pose.Wind.Y * .4f))),
                 ("flying-kick-animation", GrandJete()),
                 ("defense-animation", Moves.Block()),
-                .. Beating.Armed(Stance, "bitten-punch-1", "been-threw"),
+                .. Beating.Armed(Stance, Sufferings.Vain, "bitten-punch-1", "been-threw"),
             ])),
     ];
 
     private static Move Preen() => Move.Cycle(8, 9, angle =>
         Stance.Body(2, 65, -6, 58, -3, -12 + MathF.Sin(angle) * 7).Hands(-9, 72, 10, 116 + MathF.Cos(angle) * 5)
-            .Blown(-.5f - MathF.Sin(angle) * .4f, 0) with
-        { NearElbow = new(-1, 0, .2f), FarElbow = new(1, -.3f, -.3f) });
+            .Blown(-.5f - MathF.Sin(angle) * .4f, 0).Elbows(new(-1, 0, .2f), new(1, -.3f, -.3f)));
 
     private static Move HairWhip()
     {

@@ -59,8 +59,7 @@ public sealed class HeadSetMan : IRecipeBook
     };
 
     private static readonly Pose Stance = Pose.Guard.Body(2, 62, -7, 48, 4).Hands(-22, 106, 32, 78).Feet(-15, Pose.Ankle, 17, 7, 0, 14)
-        .Gripping(Grip.Horns, Grip.Fist) with
-    { NearElbow = new(-1, -.8f, 0) };
+        .Gripping(Grip.Horns, Grip.Fist).Elbows(new(-1, -.8f, 0));
 
     private static readonly Pose Fighting = Stance.Gripping(Grip.Fist, Grip.Fist) with { NearElbow = Pose.Guard.NearElbow, FarToe = 0 };
 
@@ -68,8 +67,8 @@ public sealed class HeadSetMan : IRecipeBook
 
     private static Sheet Draw()
     {
-        var moves = new Moves(Fighting.Hands(2, 78, 34, 78));
-        var strut = new Moves(Fighting.Hands(-4, 70, 20, 72)).Walk(speed: .35f, ticks: 9, Look.Build, swing: 15, lift: 11);
+        var moves = new Moves(Fighting.Hands(2, 78, 34, 78), Sufferings.Gangling);
+        var strut = new Moves(Fighting.Hands(-4, 70, 20, 72)).Walk(ticks: 7, Look.Build, swing: 15, lift: 11);
         return Performer.Enemy(
             Look,
             [

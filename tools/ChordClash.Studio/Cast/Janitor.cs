@@ -42,7 +42,7 @@ public sealed class Janitor : IRecipeBook
         Gloves = Rubber,
         Shoes = Wellington,
         SmearTint = 0x70C8F0,
-        Prop = new(Mop, Tip: Handle + 14) { Rest = HeavyTool.Dangling(Handle + 12, 7, 34) },
+        Prop = new(Mop, Tip: Handle + 14),
         Features =
         [
             Wardrobe.Jacket(Coat, gap: 3, hem: 0),
@@ -66,14 +66,14 @@ public sealed class Janitor : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1.2f, ticks: 8)),
-                ("walk-animation", Moves.Walk(speed: .25f, ticks: 8, Look.Build, lift: 3).Posed(Mopping)),
+                ("walk-animation", Moves.Walk(ticks: 4, Look.Build, lift: 3).Posed(Mopping)),
                 ("run-animation", Charge()),
                 ("punch-combo-animation", Swats()),
                 ("stab-combo-animation", Jabs()),
                 ("uppercut-animation", Scoop()),
                 ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(12, pose.NearHand.Y * .5f + 32, 40, near: -12, far: 18))),
                 ("defense-animation", Moves.Block().Posed(pose => pose.Holding(31, 76, 80, near: -8, far: 16, z: 8))),
-                .. Beating.Armed(Stance, "bitten-punch-1", "been-threw"),
+                .. Beating.Armed(Stance, Sufferings.Cringing, "bitten-punch-1", "been-threw", butt: 34),
             ])),
     ];
 
@@ -82,7 +82,7 @@ public sealed class Janitor : IRecipeBook
 
     private static Move Charge() =>
         new Moves(Stance.Body(0, 50, 18, 30, -8, -8).Holding(22, 44, -36, near: -24, far: -2).Shouting())
-            .Walk(speed: 1.1f, ticks: 4, Look.Build, lift: 20).Posed(pose => pose.Swayed(0, -4));
+            .Walk(ticks: 4, Look.Build, lift: 20, speed: 1.1f, pictures: 8).Posed(pose => pose.Swayed(0, -4));
 
     private static Move Swats()
     {
@@ -147,7 +147,7 @@ public sealed class Janitor : IRecipeBook
     private static void Belongings(Model model, Rig rig)
     {
         var tweed = Cloth.Tartan(Material.Matt(0x687888), Material.Matt(0x404860), 4);
-        model.Part(rig.Head.Turned(-20).Moved(0, .8f, 0), tweed, blend: 2).Egg(new(0, 8, 0), new(9.6f, 3.8f, 8.2f))
+        model.Part(rig.Hat.Turned(-20).Moved(0, .8f, 0), tweed, blend: 2).Egg(new(0, 8, 0), new(9.6f, 3.8f, 8.2f))
             .Egg(new(7, 6, 0), new(6, 1.1f, 6));
         for (int tuft = 0; tuft < 3; tuft++)
             model.Part(rig.Head.Turned(-46), Grey, edge: Edge.Soft).Limb(new(-6, 2 - tuft * 2, 3), 2.2f, new(-13, 4 - tuft * 4.5f, 3), .5f);

@@ -50,7 +50,7 @@ public sealed class MaintenanceGuy : IRecipeBook
         Gloves = Glove,
         Shoes = Hide,
         SmearTint = 0xF8D050,
-        Prop = new(Sledgehammer, Tip: Haft + 6) { Rest = HeavyTool.Dangling(Haft, 11, 16), SmearWidth = 22 },
+        Prop = new(Sledgehammer, Tip: Haft + 6) { SmearWidth = 22 },
         Features =
         [
             Wardrobe.Jacket(Material.Matt(0xFF7018).With(Reflector, point =>
@@ -76,13 +76,13 @@ public sealed class MaintenanceGuy : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1.2f, ticks: 11)),
-                ("walk-animation", Moves.Walk(speed: .2f, ticks: 13, Look.Build, swing: 3, lift: 6)),
+                ("walk-animation", Moves.Walk(ticks: 6, Look.Build, swing: 3, lift: 6)),
                 ("punch-animation", DriveSpike()),
                 ("kick-animation", Boot()),
                 ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(2, pose.NearHand.Y * .5f + 30, 28, near: -6, far: 26, z: 15))),
                 ("flying-hammer-animation", FlyingHammer()),
                 ("defense-animation", Moves.Block().Posed(pose => pose.Holding(24, 78, 68, near: -4, far: 18, z: 8))),
-                .. Beating.Armed(Stance, "bitten-punch-1", "been-threw"),
+                .. Beating.Armed(Stance, Sufferings.Monolithic, "bitten-punch-1", "been-threw"),
             ])),
     ];
 
@@ -121,7 +121,7 @@ public sealed class MaintenanceGuy : IRecipeBook
     /// <summary>The hard hat with its lamp, and the pouch on his belt.</summary>
     private static void Kit(Model model, Rig rig)
     {
-        var hat = rig.Head.Moved(0, 4.6f, 0).Turned(-12).Pitched(6);
+        var hat = rig.Hat.Moved(0, 4.6f, 0).Turned(-12).Pitched(6);
         model.Part(hat, Yellow).Egg(default, new(9, 8.6f, 8.4f)).Egg(new(0, 1, 0), new(9, 8.8f, 2)).Only(point => point.Y > 0);
         model.Part(hat, Yellow).Egg(new(1.6f, .2f, 0), new(12, 1, 9.6f));
         model.Part(hat, Material.Rubber.With(Material.Glow(0xFFFCD8), point => point.X > 10.2f))

@@ -31,7 +31,7 @@ public sealed class Ninja : IRecipeBook
 
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/ninja", Draw)];
 
-    internal static Look Dressed(Material suit, Material sash) => new Look(suit, Face)
+    internal static Look Dressed(Material suit, Material sash) => new(suit, Face)
     {
         Build = new()
         {
@@ -52,12 +52,12 @@ public sealed class Ninja : IRecipeBook
             _ => null,
         } : null),
         Forearms = Wraps,
+        Shins = Wraps,
         Gloves = Material.Leather,
         Shoes = Material.Leather,
         Features = [Wardrobe.Sleeves(suit, 19), Wardrobe.Belt(sash, sash), Outfit(suit, sash)],
-        Prop = new(Sword, BladeLength) { SmearWidth = 22, Rest = Dangling },
-    }.InTrousers(suit) with
-    { Shins = Wraps };
+        Prop = new(Sword, BladeLength) { SmearWidth = 22 },
+    };
 
     private static Sheet Draw()
     {
@@ -66,11 +66,11 @@ public sealed class Ninja : IRecipeBook
         return Performer.Enemy(Look,
         [
             ("stand-animation", moves.Stand(bounce: 1, ticks: 7)),
-            ("walk-animation", creeping.Walk(speed: .35f, ticks: 9, Look.Build, swing: 3, lift: 13).Posed(pose => pose.Swayed(0, -9))),
+            ("walk-animation", creeping.Walk(ticks: 6, Look.Build, swing: 3, lift: 13).Posed(pose => pose.Swayed(0, -9))),
             ("jump-animation", Somersault()),
             ("punch-combo-animation", TwoCuts()),
             ("throw-shouriken-animation", StarThrow()),
-            .. Beating.Armed(Stance, "bitten-punch-1", "been-throwed"),
+            .. Beating.Armed(Stance, Sufferings.Plain, "bitten-punch-1", "been-throwed"),
         ]);
     }
 
@@ -119,10 +119,6 @@ public sealed class Ninja : IRecipeBook
         ]);
     }
 
-    /// <summary>Point down from a limp hand, or level when the floor is too near.</summary>
-    private static Place Dangling(Rig rig) =>
-        Place.World.On(rig.Near.Grasp.Origin).Pitched(rig.Near.Grasp.Origin.Y < BladeLength ? 5 : rig.Pose.Spin - 80);
-
     private static void Sword(Model model, Place place)
     {
         model.Part(place, Crimson.With(Material.Leather, point => Cloth.Band(point.X, 3) < .4f))
@@ -136,7 +132,7 @@ public sealed class Ninja : IRecipeBook
     private static Feature Outfit(Material suit, Material sash) => (model, rig) =>
     {
         var woven = Straw.With(Straw.Darker, point => Cloth.Band(MathF.Atan2(point.Z, point.X), .52f) < .22f);
-        model.Part(rig.Head.Turned(-46).Pitched(6).Rolled(-9), woven).Cylinder(new(0, 4.6f, 0), new(0, 13.5f, 0), 17, 1);
+        model.Part(rig.Hat.Turned(-46).Pitched(6).Rolled(-9), woven).Cylinder(new(0, 4.6f, 0), new(0, 13.5f, 0), 17, 1);
         model.Part(rig.Chest, sash, blend: 2).Egg(new(1, 38.5f, 0), new(9, 3.6f, 9));
         for (int end = 0; end < 2; end++)
         {
@@ -145,9 +141,11 @@ public sealed class Ninja : IRecipeBook
             model.Part(Place.World, sash).Tube(rig.Strand(rig.Pelvis.At(7, 4, 6), new(.4f * end, -2, 0), 15, 1.8f, end, 1.2f));
         }
 
-        bool floored = rig.Pose.Spin != 0 || rig.Pose.Lean < -45;
-        model.Part(rig.Back.Moved(-6, 6, -6)
-            .Pitched(floored ? 100 : 32), Material.Leather.With(Material.Brass, point => point.X < -27))
+        // The floor pushes the scabbard aside until it lies along his legs.
+        var hilt = rig.Back.Moved(-6, 6, -6);
+        int slant = Enumerable.Range(0, 18).Select(step => 32 + step * 8)
+            .FirstOrDefault(angle => hilt.Pitched(angle).At(-31, 0, 0).Y > 1, 100);
+        model.Part(hilt.Pitched(slant), Material.Leather.With(Material.Brass, point => point.X < -27))
             .Cylinder(new(-31, 0, 0), new(8, 0, 0), 2.2f);
         model.Part(rig.Near.UpperArm, Cloth.Striped(Material.Steel, Material.Leather, 3.6f, .25f))
             .Egg(new(0, -2, 0), new(7.8f, 9, 7.8f)).Only(point => point.Y > -7);

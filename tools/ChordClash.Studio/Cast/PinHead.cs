@@ -53,10 +53,9 @@ public sealed class PinHead : IRecipeBook
     }.InTrousers(Orange);
 
     private static readonly Pose Stance = Pose.Guard.Body(-8, 49, 20, 42, 2, -4).Hands(2, 42, 33, 54).Feet(-25, Pose.Ankle, 17, Pose.Ankle)
-        with
-    { NearElbow = new(-1, 0, .5f) };
+        .Elbows(new(-1, 0, .5f));
 
-    private static readonly Moves Moves = new(Stance);
+    private static readonly Moves Moves = new(Stance, Sufferings.Cringing);
 
     public IEnumerable<Recipe> Recipes =>
     [
@@ -64,7 +63,7 @@ public sealed class PinHead : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 2.2f, ticks: 5)),
-                ("walk-animation", Moves.Walk(speed: .4f, ticks: 7, Look.Build, swing: 11).Posed(pose => pose.Swayed(-4, -7))),
+                ("walk-animation", Moves.Walk(ticks: 6, Look.Build, swing: 11).Posed(pose => pose.Swayed(-4, -7))),
                 ("idle-animation", Squat()),
                 ("punch-combo-animation", Hooks()),
                 ("punch-head-animation", Gore()),
@@ -84,8 +83,7 @@ public sealed class PinHead : IRecipeBook
         var first = Stance.Body(-6, 53, 12, 65).Hands(-26, 66, 44, 82) with { FarElbow = new(0, -1, -1) };
         var rewound = Stance.Body(-8, 45, 16, 78).Hands(-34, 52, 26, 62);
         var second = Stance.Body(-4, 57, 8, -12, -6).Hands(44, 90, -8, 62).Feet(-25, 11, 17, Pose.Ankle, -35)
-            with
-        { NearElbow = new(0, -1, .6f) };
+            .Elbows(new(0, -1, .6f));
         return Move.Once(
             Stance.Towards(wound, .6f).For(4), wound.For(9), first.Strike(4, Blur.FarHand), first.Hands(-30, 62, 36, 78).For(4),
             rewound.For(7),

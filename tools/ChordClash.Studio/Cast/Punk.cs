@@ -41,26 +41,25 @@ public sealed class Punk : IRecipeBook
 
     private static readonly Pose Stance = Pose.Guard.Body(-2, 60, 6, 50, 4).Hands(0, 70, 33, 82).Feet(-21, Pose.Ankle, 17, Pose.Ankle);
 
+    private static readonly Pose WoundUp = Stance.Body(-8, 58, -14, 76, -6).Hands(-40, 108, 30, 90).Feet(-21, Pose.Ankle, 15, 16, 0, 10)
+        .Elbows(new(-1, -.5f, .3f)).Shouting();
+
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/punk", Draw)];
 
     private static Sheet Draw()
     {
-        var moves = new Moves(Stance);
-        return Performer.Enemy(
-            Look,
+        var moves = new Moves(Stance, Sufferings.Gangling);
+        return Performer.Enemy(Look,
+        [
             ("stand-animation", moves.Stand(bounce: 2, ticks: 7)),
-            ("walk-animation", moves.Walk(speed: .25f, ticks: 11, Look.Build, swing: 7)),
-            ("punch-animation", moves.Punch()),
+            ("walk-animation", moves.Walk(ticks: 6, Look.Build, swing: 7)),
+            ("punch-animation", moves.Blow(WoundUp, moves.Crossing, Blur.NearHand)),
             ("kick-animation", moves.Kick(warning: 9)),
             ("jump-animation", moves.Jump()),
             ("flying-kick-animation", moves.FlyingKick()),
             ("defense-animation", moves.Block()),
-            ("bitten-punch-animation", moves.HitHigh()),
-            ("bitten-punch-2-animation", moves.HitLow()),
-            ("bitten-falldown-animation", moves.FallDown()),
-            ("been-throwed-animation", moves.Thrown()),
-            ("recover-animation", moves.Recover()),
-            ("dizzy-animation", moves.Dizzy()));
+            .. Beating.Clips(moves, "bitten-punch", "been-throwed"),
+        ]);
     }
 
     /// <summary>Spiked shoulder pads, an earring and a wallet chain.</summary>
@@ -68,10 +67,12 @@ public sealed class Punk : IRecipeBook
     {
         foreach (var limbs in rig.Sides)
         {
-            var pad = rig.Chest.Moved(0, 35.5f, limbs.Side * 13.5f).Rolled(limbs.Side * 25);
-            model.Part(pad, Material.Leather).Egg(default, new(7, 4.2f, 6.6f));
+            // A cap round the shoulder's own joint, so that the arm turns inside it.
+            var pad = rig.Back.On(limbs.UpperArm.Origin).Rolled(limbs.Side * 20);
+            model.Part(pad, Material.Leather.With(Material.Steel, point => point.Y < .2f))
+                .Egg(default, new(7.6f, 6.2f, 7.4f)).Only(point => point.Y > -1.2f);
             foreach (int spike in (int[])[-1, 0, 1])
-                model.Part(pad.Pitched(spike * 38), Material.Steel, edge: Edge.None).Limb(new(0, 4, 0), 1.6f, new(0, 10, 0), .4f);
+                model.Part(pad.Pitched(spike * 38), Material.Steel, edge: Edge.None).Limb(new(0, 6, 1), 1.6f, new(0, 12, 1), .4f);
         }
 
         model.Wire(0xF8D860, rig.Head.At(-.6f, -3, 8), rig.Head.At(-.6f, -5, 8));

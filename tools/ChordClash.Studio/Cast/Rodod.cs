@@ -45,12 +45,12 @@ public sealed class Rodod : IRecipeBook
         },
         Shoes = Material.Leather.With(Material.Steel, point => point.X > 7.5f),
         SmearTint = 0xF84838,
-        Prop = new(Signal, Tip: Post + 4) { Rest = HeavyTool.Dangling(Post, 10, Butt), SmearWidth = 40 },
+        Prop = new(Signal, Tip: Post + 4) { SmearWidth = 40 },
         Features =
         [
             Wardrobe.Jacket(Crimson.With(Material.Brass, point =>
                 point.X > 0 && MathF.Abs(MathF.Abs(point.Z) - 8.6f) < 1.1f && Cloth.Band(point.Y, 5) < .4f), 5.5f, 5),
-            Wardrobe.Skirt(Crimson, 42, gap: 62, ragged: true),
+            Wardrobe.Skirt(Crimson, 42, gap: 62, ragged: true, weight: 3.5f),
             Wardrobe.Belt(Material.Leather, Material.Brass, studded: true),
             Wardrobe.Wristbands(Material.Steel, studded: true, length: 7),
             Wardrobe.Boots(Material.Leather, 20),
@@ -60,8 +60,7 @@ public sealed class Rodod : IRecipeBook
     }.InTrousers(Navy);
 
     private static readonly Pose Stance = Pose.Guard.Body(-4, 61, 0, 50, 0, 3).Hands(-19, 60, 0, 0).Feet(-22, Pose.Ankle, 14, Pose.Ankle)
-        .Holding(35, 50, 90, far: 28, z: 0).Blown(-.4f, 0) with
-    { NearElbow = new(-1, 0, .4f) };
+        .Holding(35, 50, 90, far: 28, z: 0).Blown(-.4f, 0).Elbows(new(-1, 0, .4f));
 
     /// <summary>The signal stood on the floor, where it keeps still while he breathes.</summary>
     private static readonly Hold Planted = new(new(35, Butt + 3, 0), 90, Far: 32);
@@ -74,10 +73,10 @@ public sealed class Rodod : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1.2f, ticks: 12).Posed(pose => pose with { Hold = Planted })),
-                ("walk-animation", Moves.Walk(speed: .2f, ticks: 15, Look.Build, swing: 7)),
+                ("walk-animation", Moves.Walk(ticks: 8, Look.Build, swing: 7)),
                 ("punch-animation", Ram()),
                 ("super-punch-animation", Derail()),
-                .. Beating.Armed(Stance, "bitten-punch", "been-threw"),
+                .. Beating.Armed(Stance, Sufferings.Monolithic, "bitten-punch", "been-threw", Butt),
             ])),
     ];
 
@@ -128,7 +127,7 @@ public sealed class Rodod : IRecipeBook
 
     private static void Uniform(Model model, Rig rig)
     {
-        var cap = rig.Head.Moved(0, .8f, 0).Turned(-10).Pitched(10);
+        var cap = rig.Hat.Moved(0, .8f, 0).Turned(-10).Pitched(10);
         model.Part(cap, Red).Cylinder(new(0, 4, 0), new(0, 8, 0), 8).Of(Navy)
             .Cylinder(new(0, 8, 0), new(1.4f, 12.5f, 0), 8.4f, 11.4f, bevel: 1);
         model.Part(cap, Material.Leather).Egg(new(6.4f, 3.8f, 0), new(6, 1, 6.6f));

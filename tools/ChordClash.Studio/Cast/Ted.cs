@@ -51,7 +51,7 @@ public sealed class Ted : IRecipeBook
         Gloves = Hide,
         Shoes = Material.Satin(0x6C442C).With(Material.Steel, point => point.X > 8),
         SmearTint = 0xF07848,
-        Prop = new(Wrench, Tip: 56) { Rest = HeavyTool.Dangling(56, 10, 16), SmearWidth = 30 },
+        Prop = new(Wrench, Tip: 56) { SmearWidth = 30 },
         Features =
         [
             Wardrobe.Sleeves(Shirt, 10),
@@ -77,12 +77,12 @@ public sealed class Ted : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1.2f, ticks: 10)),
-                ("walk-animation", Moves.Walk(speed: .25f, ticks: 11, Look.Build, swing: 6, lift: 9)),
+                ("walk-animation", Moves.Walk(ticks: 7, Look.Build, swing: 6, lift: 9)),
                 ("punch-animation", Pistons()),
                 ("super-punch-animation", Swing()),
                 ("jump-animation", Moves.Jump().Posed(pose =>
                     pose.Holding(-14, pose.NearHand.Y + 8, 60 + pose.NearHand.Y * .6f, near: 0, z: 21))),
-                .. Beating.Armed(Stance, "bitten-punch", "been-throwed"),
+                .. Beating.Armed(Stance, Sufferings.Portly, "bitten-punch", "been-throwed"),
             ])),
     ];
 
@@ -127,8 +127,11 @@ public sealed class Ted : IRecipeBook
             Cloth.Band(point.Z - point.X, 3.2f) < .3f), blend: 1.5f, Edge.Soft);
         beard.Tube((new(.4f, -1, 6.4f), 1.4f), (new(1, -7, 6), 2.6f), (new(4.6f, -11.6f, 0), 3.2f), (new(1, -7, -6), 2.6f));
         for (int tuft = -2; tuft <= 2; tuft++)
-            beard.Limb(new(5 - Math.Abs(tuft), -11, tuft * 2.4f), 2.8f, new(8.5f - Math.Abs(tuft), -18 + Math.Abs(tuft) * 1.6f, tuft * 3),
-                1);
+        {
+            int aside = Math.Abs(tuft);
+            beard.Limb(new(5 - aside, -11, tuft * 2.4f), 2.8f, new(8.5f - aside, -18 + aside * 1.6f, tuft * 3), 1);
+        }
+
         if (rig.Pose.Mood == Mood.Calm)
         {
             model.Part(rig.Head.Turned(-30), Material.Matt(0x784428).With(Material.Glow(0xFFA030), point => point.X > 13.4f))
@@ -140,7 +143,7 @@ public sealed class Ted : IRecipeBook
     {
         foreach (int side in (int[])[-1, 1])
         {
-            model.Part(rig.Head.Turned(side * 24).Pitched(44), Material.Brass.With(Material.Gloss(0x58D0C8), point =>
+            model.Part(rig.Hat.Turned(side * 24).Pitched(44), Material.Brass.With(Material.Gloss(0x58D0C8), point =>
                 point.X > 11.6f && point.Y * point.Y + point.Z * point.Z < 4))
                 .Cylinder(new(8, 0, 0), new(12, 0, 0), 3);
         }

@@ -24,7 +24,7 @@ public sealed class Twins : IRecipeBook
         Bust = 1,
     };
 
-    private static readonly Face Face = Face.Drawn("""
+    private const string Features = """
         .==......=. .==......=. ...==..==..
         ...==..==.. ...==..==.. ...........
         .kkkk...kk. .kkkk...kk. .kk......k.
@@ -35,7 +35,7 @@ public sealed class Twins : IRecipeBook
         ....rrrr... ....kwwk... ....rkkr...
         .....rr.... ....kkkk... ....krrk...
         ........... .....rr.... ...........
-        """, new() { ['e'] = 0x287858 });
+        """;
 
     private static readonly Pose Upright = Pose.Guard.Body(-2, 62, 0, 48, -4).Hands(8, 84, 38, 92).Feet(-20, 9, 16, Pose.Ankle, -22);
     private static readonly Pose Crouched = Pose.Guard.Body(-4, 53, 20, 36, 6).Hands(18, 70, 36, 80).Feet(-20, 10, 17, Pose.Ankle, -28);
@@ -50,7 +50,7 @@ public sealed class Twins : IRecipeBook
         var drawn = Upright.Body(-9, 58, -10, 80).Hands(-36, 92, 26, 92).Feet(-22, Pose.Ankle, 16, 8, 0, 18).Blown(.6f, .2f);
         var straight = (Upright with { NearElbow = new(0, -1, 1) }).Body(10, 54, 20, -12).Hands(78, 88, 8, 74)
             .Feet(-34, 11, 26, Pose.Ankle, -40).Blown(-1.6f, .8f);
-        return Sister(look, Upright, speed: .35f, ("punch-1-animation", new Moves(Upright).Blow(drawn, straight, Blur.NearHand, 14)));
+        return Sister(look, Upright, ("punch-1-animation", new Moves(Upright).Blow(drawn, straight, Blur.NearHand, 14)));
 
         void Plait(Model model, Rig rig)
         {
@@ -62,15 +62,20 @@ public sealed class Twins : IRecipeBook
         }
     }
 
-    /// <summary>The game doubles her red and green and drops her blue, so she is painted at half strength.</summary>
+    /// <summary>The game doubles her red and green and drops her blue: her tones are given as they are seen, and halved.</summary>
     private static Sheet Beth()
     {
-        var hair = Material.Satin(0x602418);
-        var look = Kitted(Material.Satin(0x7C6054), Material.Satin(0x204830), Material.Matt(0x808078), Material.Gloss(0x781C28), hair,
-            Bunches);
+        var hair = AsSeen(0x140400, 0x300C00, 0x4C1800, 0x6C2800, 0x9C4800);
+        var gold = AsSeen(0x402000, 0x9C6400, 0xD8A000, 0xF8CC00, 0xFFF000);
+        var black = AsSeen(0x080400, 0x181000, 0x2C2400, 0x443800, 0x746800);
+        var skin = AsSeen(0x300C00, 0x682800, 0x944400, 0xB86400, 0xD88400);
+        var look = Kitted(skin, gold, black, AsSeen(0x280000, 0x700800, 0xA81400, 0xD82400, 0xFF7800), hair, Bunches) with
+        {
+            Face = Face.Drawn(Features, new() { ['e'] = 0x0C1C00, ['w'] = 0x7C7000, ['r'] = 0x480400, ['k'] = 0x0C0400 }),
+        };
         var dipped = Crouched.Body(-8, 45, 32, 20, 10).Hands(16, 62, 14, 56).Blown(.2f, 0);
         var poke = (Crouched with { FarElbow = new(0, -1, -1) }).Body(-2, 54, 13, 62).Hands(8, 76, 55, 84).Blown(-1.2f, .6f);
-        return Sister(look, Crouched, speed: .4f, ("punch-2-animation", new Moves(Crouched).Blow(dipped, poke, Blur.FarHand, 11)));
+        return Sister(look, Crouched, ("punch-2-animation", new Moves(Crouched).Blow(dipped, poke, Blur.FarHand, 11)));
 
         void Bunches(Model model, Rig rig)
         {
@@ -78,12 +83,15 @@ public sealed class Twins : IRecipeBook
             {
                 var course = rig.Strand(rig.Head.At(tie), rig.Head.Towards(tie.X, 2, tie.Z), 22, 5.4f, tie.X, tip: 1.6f);
                 model.Part(Place.World, hair, blend: 1).Tube([(course[0].At, 2), .. course[2..]]);
-                model.Part(Place.World, Material.Matt(0x808078)).Ball(course[0].At, 3);
+                model.Part(Place.World, gold).Ball(course[0].At, 3);
             }
         }
     }
 
-    private static Sheet Sister(Look look, Pose stance, float speed, (string, Move) punch)
+    private static Material AsSeen(params Colour[] tones) =>
+        new([.. tones.Select(tone => tone with { R = (byte)(tone.R / 2), G = (byte)(tone.G / 2) })]);
+
+    private static Sheet Sister(Look look, Pose stance, (string, Move) punch)
     {
         var moves = new Moves(stance);
         var easy = Pose.Guard.Body(0, 64, -2, 55, -4, 6).Feet(-12, Pose.Ankle, 11, Pose.Ankle);
@@ -93,7 +101,7 @@ public sealed class Twins : IRecipeBook
         [
             ("stand-animation", moves.Stand(bounce: 2.6f, ticks: 5)),
             ("idle-animation", tappingGloves),
-            ("walk-animation", moves.Walk(speed, ticks: 7, Build, swing: 3, lift: 10)),
+            ("walk-animation", moves.Walk(ticks: 6, Build, swing: 3, lift: 10)),
             punch,
             ("defense-animation", moves.Block()),
             .. Beating.Clips(moves, "bitten-punch-1", "been-thrown"),
@@ -101,7 +109,7 @@ public sealed class Twins : IRecipeBook
     }
 
     private static Look Kitted(Material skin, Material silk, Material trim, Material gloves, Material hair, Feature hairdo) =>
-        new(skin, Face)
+        new(skin, Face.Drawn(Features, new() { ['e'] = 0x287858 }))
         {
             Build = Build,
             Top = Cloth.Singlet(silk, skin).With(trim, point => point.Y < 21).With(skin, point => point.Y < 18.5f),
@@ -110,23 +118,23 @@ public sealed class Twins : IRecipeBook
             Shoes = trim,
             Soles = gloves,
             Features =
-        [
-            Hair.Cropped(hair, 1.5f),
-            hairdo,
-            Wardrobe.Belt(trim, gloves),
-            Wardrobe.Boots(trim, 19, laces: gloves),
-            (model, rig) =>
-            {
-                model.Part(rig.Head, hair, edge: Edge.Soft)
-                    .Tube((new(3, 9, -2), 3), (new(6, 7, 2), 2.6f), (new(3, 3, 7), 1.8f), (new(2, -5, 7), .6f));
-                foreach (var limbs in rig.Sides)
+            [
+                Hair.Cropped(hair, 1.5f),
+                hairdo,
+                Wardrobe.Belt(trim, gloves),
+                Wardrobe.Boots(trim, 19, laces: gloves),
+                (model, rig) =>
                 {
-                    Boxing.Glove(model, limbs, gloves, trim);
-                    model.Part(limbs.Thigh, silk.With(trim, point => point.Y < -12 || MathF.Abs(point.X) < 1.2f))
-                        .Cylinder(new(0, 1, 0), new(.6f, -14, 0), 7.4f, 9, bevel: 1);
-                    model.Part(limbs.Shin, Cloth.Striped(silk, trim, 4, .35f)).Cylinder(new(-.6f, -12, 0), new(-.4f, -6, 0), 5.9f);
-                }
-            },
-        ],
+                    model.Part(rig.Head, hair, edge: Edge.Soft)
+                        .Tube((new(3, 9, -2), 3), (new(6, 7, 2), 2.6f), (new(3, 3, 7), 1.8f), (new(2, -5, 7), .6f));
+                    foreach (var limbs in rig.Sides)
+                    {
+                        Boxing.Glove(model, limbs, gloves, trim);
+                        model.Part(limbs.Thigh, silk.With(trim, point => point.Y < -12 || MathF.Abs(point.X) < 1.2f))
+                            .Cylinder(new(0, 1, 0), new(.6f, -14, 0), 7.4f, 9, bevel: 1);
+                        model.Part(limbs.Shin, Cloth.Striped(silk, trim, 4, .35f)).Cylinder(new(-.6f, -12, 0), new(-.4f, -6, 0), 5.9f);
+                    }
+                },
+            ],
         };
 }

@@ -51,7 +51,7 @@ public sealed class UnderdogMan : IRecipeBook
             Hair.Mane(Whiskers, 15),
             Wardrobe.Jacket(Oilskin, gap: 5, hem: 3),
             Wardrobe.Sleeves(Oilskin, 33),
-            Wardrobe.Skirt(Oilskin, 48, gap: 82, ragged: true),
+            Wardrobe.Skirt(Oilskin, 48, gap: 82, ragged: true, weight: 2),
             Wardrobe.Belt(Material.Matt(0xB83030), Material.Brass, studded: true),
             Wardrobe.Boots(Felt, 19),
             Trophies,
@@ -70,12 +70,12 @@ public sealed class UnderdogMan : IRecipeBook
         return Performer.Enemy(Look,
         [
             ("stand-animation", moves.Stand(bounce: 1.2f, ticks: 9)),
-            ("walk-animation", moves.Walk(speed: .4f, ticks: 9, Look.Build, swing: 6, lift: 6)),
+            ("walk-animation", moves.Walk(ticks: 7, Look.Build, swing: 6, lift: 6)),
             ("jump-animation", HopBack()),
             ("defense-animation", moves.Block()),
             ("punch-animation", Lash()),
             ("dog-taunt-animation", Taunt()),
-            .. Beating.Armed(Stance, "bitten-punch-1", "been-thrown"),
+            .. Beating.Armed(Stance, Sufferings.Cringing, "bitten-punch-1", "been-thrown"),
         ]);
     }
 
@@ -173,7 +173,7 @@ public sealed class UnderdogMan : IRecipeBook
     /// <summary>A slouch hat ringed with fangs, the wolfskin, and a bone on a string.</summary>
     private static void Trophies(Model model, Rig rig)
     {
-        var hat = rig.Head.Turned(-46).Pitched(4).Rolled(-6).Moved(0, 6.4f, 0);
+        var hat = rig.Hat.Turned(-46).Pitched(4).Rolled(-6).Moved(0, 6.4f, 0);
         model.Part(hat, Felt, blend: 2).Egg(default, new(17, 1.5f, 14)).Limb(new(-15, 1, 0), 1.5f, new(-18, 4, 0), 1);
         model.Part(hat, Felt.With(Material.Leather, point => point.Y < 4)).Cylinder(default, new(-1, 12, 0), 8.6f, 6.6f, 2);
         for (int angle = 20; angle < 170; angle += 28)

@@ -11,12 +11,24 @@ public static class Flourishes
         for (int star = 0; star < 3; star++)
         {
             var (sin, cos) = MathF.SinCos((rig.Phase + star * MathF.Tau) / 3);
-            var at = rig.Head.Origin + new Vector3(cos * 20, 18, sin * 20);
+            var at = rig.Head.Origin + new Vector3(cos * 22, 21, sin * 22) * rig.Build.Size;
             model.Wire(0xFFD040, at - Vector3.UnitX * 3, at + Vector3.UnitX * 3);
             model.Wire(0xFFD040, at - Vector3.UnitY * 3, at + Vector3.UnitY * 3);
             model.Disc(at, 1.6f, 0xFFF8D0);
         }
     }
+
+    /// <summary>Drops knocked off the face, <paramref name="flown"/> pixels on their way.</summary>
+    public static Feature Sweat(float flown) => (model, rig) =>
+    {
+        foreach (var (angle, distance) in (ReadOnlySpan<(float, float)>)[(8, 17), (36, 22), (62, 19)])
+        {
+            var ray = Place.World.On(rig.Head.Origin + new Vector3(0, -flown * .3f, 16)).Pitched(angle);
+            float far = distance * rig.Build.Size + flown;
+            model.Stroke(0x90D8F8, (ray.At(far - 4 + flown * .3f, 0, 0), .5f), (ray.At(far, 0, 0), 1.4f));
+            model.Dot(ray.At(far, 0, 2), 0xFFFFFF);
+        }
+    };
 
     /// <summary>Speed lines behind a fist that flies straight forward.</summary>
     public static void Rush(Model model, Vector3 fist)
@@ -31,8 +43,8 @@ public static class Flourishes
     /// <summary>Puffs along the floor, to both sides.</summary>
     public static void Dust(Model model, Rig rig)
     {
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(-66, 8, 2), (-58, 4, 4), (-49, 2, 3), (20, 2, 3),
-            (29, 4, 4.5f), (38, 8, 2)])
+        ReadOnlySpan<(float, float, float)> puffs = [(-82, 9, 2.5f), (-74, 4, 5), (-64, 1, 3.5f), (20, 2, 3), (29, 4, 5), (39, 9, 2.5f)];
+        foreach (var (x, y, radius) in puffs)
         {
             var at = new Vector3(x, y + 3, 20) * rig.Build.Size;
             model.Disc(at, radius, 0x948898);

@@ -24,7 +24,7 @@ public static class Hair
             model.Part(Place.World, hair, blend: 1, Edge.Soft).Tube(
             [
                 (parting, 2 * size), (round.At(reach * .58f, 8.2f, 0), 3.4f * size), (round.At(reach * .88f, 4, 0), 3.4f * size),
-                .. rig.Strand(round.At(reach, -1, 0), fall, length * share, 3.7f, angle * .03f),
+                .. rig.Lock(round.At(reach, -1, 0), fall, length * share, 3.7f, angle * .03f),
             ]);
         }
     });

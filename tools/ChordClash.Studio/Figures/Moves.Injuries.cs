@@ -5,6 +5,8 @@ public sealed partial class Moves
     /// <summary>Marks the picture on which a falling body meets the floor.</summary>
     public const string Land = "land";
 
+    private readonly Suffering _suffering = suffering ?? new();
+
     /// <summary>On his back, head away from the blow.</summary>
     public Pose Lying => Limp.Body(0, 9, 0, 22, 0, -4).Hands(-2, 2, 6, 18).Feet(-2, -54, -1, -40, -25, -50) with
     {
@@ -16,16 +18,16 @@ public sealed partial class Moves
     private Pose Limp => stance.Hurt().Gripping(Grip.Open, Grip.Open) with { Hold = null };
 
     /// <summary>The head snaps back.</summary>
-    public Move HitHigh() => Flinch(Limp.Body(-3, 59, -16, 55, -18, -32).Hands(-24, 58, 20, 92).Blown(.2f, .3f));
+    public Move HitHigh() => Flinch(_suffering.High(Limp).Blown(.2f, .3f) with { Jolt = 1 });
 
     /// <summary>He folds over the blow.</summary>
-    public Move HitLow() => Flinch(Limp.Body(-10, 56, 24, 28, 28, 14).Hands(8, 60, 24, 58).Gripping(Grip.Fist, Grip.Open).Blown(-.4f, 1));
+    public Move HitLow() => Flinch(_suffering.Low(Limp).Blown(-.4f, 1) with { Jolt = .4f });
 
     /// <summary>Flies backwards for the second that the arc takes, hits the floor, bounces and lies still.</summary>
     public Move FallDown()
     {
-        var flung = Limp.Body(0, 52, 0, 40, -20, -16).Hands(8, 50, 32, 92).Feet(8, 0, 20, 10, -35, -25);
-        var folded = Limp.Body(0, 30, 0, 35, 14, 10).Hands(20, 36, 34, 68).Feet(16, -22, 26, -10, -25, -10);
+        var flung = _suffering.Flung(Limp) with { Jolt = 1 };
+        var folded = _suffering.Falling(Limp);
         return Move.Once(
         [
             (flung with { Spin = 22 }).Blown(1.4f, .4f).For(8),
@@ -59,8 +61,8 @@ public sealed partial class Moves
     {
         var kneeling = stance.Body(-4, 31, 30, 35, 14, 8).Hands(14, 18, 24, 40).Feet(-30, 12, 16, Pose.Ankle, -65) with { Hold = null };
         return Move.Once(
-            Limp.Body(0, 9, -58, 35, 26, -10).Hands(-22, 4, -6, 20).Feet(48, 6, 34, 6, 50, 10).For(7),
-            Limp.Body(-2, 10, -10, 35, 26, 14).Hands(-18, 5, 26, 36).Feet(34, 6, 24, 6, 25).For(7),
+            Limp.Body(0, 9, -58, 35, 26, -10).Hands(-26, 14, -6, 20).Feet(48, 6, 34, 6, 50, 10).For(7),
+            Limp.Body(-2, 10, -10, 35, 26, 14).Hands(-22, 14, 26, 36).Feet(34, 6, 24, 6, 25).For(7),
             kneeling.For(8),
             kneeling.Towards(stance, .62f).For(6),
             stance.Swayed(0, -2).For(4));
@@ -79,8 +81,8 @@ public sealed partial class Moves
     }
 
     private Move Flinch(Pose struck) => Move.Once(
-        struck.For(5),
-        struck.Swayed(-2, -1).Blown(0, .3f).For(8),
+        (struck with { Jolt = struck.Jolt * .6f }).For(5).With(Flourishes.Sweat(0)),
+        struck.Swayed(-2, -1).Blown(0, .3f).For(8).With(Flourishes.Sweat(8)),
         struck.Towards(stance, .45f).Blown(0, 0).For(5),
         struck.Towards(stance, .85f).Blown(0, 0).For(4));
 

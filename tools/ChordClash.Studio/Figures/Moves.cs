@@ -1,10 +1,12 @@
 namespace ChordClash.Studio.Figures;
 
 /// <summary>The moves that characters share. Each starts from the character's own stance and comes back to it.</summary>
-public sealed partial class Moves(Pose stance)
+public sealed partial class Moves(Pose stance, Suffering? suffering = null)
 {
-    private const int WalkPictures = 8;
-    private const float PixelsPerUnit = 3;
+    /// <summary>World units a tick. Every enemy's walk is timed for it; the game plays it by the ground that he really covers.</summary>
+    public const float EnemyPace = .25f;
+
+    public const float PixelsPerUnit = 3;
 
     /// <summary>Breathing, with the hands a beat behind the body.</summary>
     public Move Stand(float bounce = 1.5f, int ticks = 8) => Move.Cycle(6, ticks, angle =>
@@ -19,49 +21,52 @@ public sealed partial class Moves(Pose stance)
         };
     });
 
-    /// <summary>A walk whose planted foot keeps still on the floor at <paramref name="speed"/> world units a tick.</summary>
-    /// <param name="speed">World units a tick.</param>
-    /// <param name="ticks">For each of the eight pictures; choose it so that speed times ticks is between 2 and 4.5.</param>
+    /// <summary>A walk whose planted foot keeps still on the floor.</summary>
+    /// <param name="ticks">For each picture; the step grows with it. At the enemies' pace, 4 is a shuffle and 8 a stride.</param>
     /// <param name="build">The walker's, when his size or legs are not standard.</param>
     /// <param name="swing">How far the hands swing about their places in the stance.</param>
     /// <param name="lift">How high the feet are picked up.</param>
-    public Move Walk(float speed, int ticks, Build? build = null, float swing = 5, float lift = 8)
+    /// <param name="speed">World units a tick.</param>
+    /// <param name="pictures">For two steps.</param>
+    public Move Walk(int ticks, Build? build = null, float swing = 5, float lift = 8, float speed = EnemyPace, int pictures = 16)
     {
-        float step = speed * PixelsPerUnit * ticks * WalkPictures / 2 / (build is null ? 1 : build.Size * build.LegLength);
-        return Move.Cycle(WalkPictures, ticks, angle =>
+        float step = speed * PixelsPerUnit * ticks * pictures / 2 / (build is null ? 1 : build.Size * build.LegLength);
+        return Move.Cycle(pictures, ticks, angle =>
         {
             var (near, nearToe) = Foot(angle / MathF.Tau, 5);
             var (far, farToe) = Foot((angle / MathF.Tau + .5f) % 1, -5);
             float height = float.Lerp(stance.Hip.Y, 65.5f, .75f) - MathF.Cos(angle * 2 - .5f) * step * .045f;
             var pose = stance.Swayed(-stance.Hip.X, height - stance.Hip.Y);
-            var sway = new Vector3(MathF.Cos(angle) * swing, 0, 0);
             return pose with
             {
                 NearFoot = near,
                 FarFoot = far,
                 NearToe = nearToe,
                 FarToe = farToe,
-                NearHand = pose.NearHand - sway,
-                FarHand = pose.FarHand + sway,
+                NearHand = pose.NearHand + Pendulum(-MathF.Cos(angle)),
+                FarHand = pose.FarHand + Pendulum(MathF.Cos(angle)),
                 Twist = pose.Twist - 8 + MathF.Cos(angle) * swing * 1.5f,
                 Lean = pose.Lean + 2,
                 Wind = pose.Wind - Vector3.UnitX * speed * .6f,
             };
         });
 
-        // The first half of the cycle is on the floor, from heel to toe; the second swings forward.
+        // A hand rises as it comes forward.
+        Vector3 Pendulum(float forward) => new Vector3(forward, forward * (forward + 1) * .3f, 0) * swing;
+
+        // The first half of the cycle is on the floor, rolling from heel to toe; the second swings forward.
         (Vector3 At, float Toe) Foot(float cycle, float z)
         {
             if (cycle < .51f)
             {
-                float toe = cycle < .01f ? 16 : cycle > .49f ? -28 : 0;
-                return (new(step * (.5f - cycle * 2) - 2, Pose.Ankle + (toe < 0 ? 5 : toe / 16), z), toe);
+                float toe = 16 * MathF.Max(0, 1 - cycle * 9) - 28 * MathF.Max(0, cycle * 7 - 2.5f);
+                return (new(step * (.5f - cycle * 2) - 2, Pose.Ankle + toe / (toe < 0 ? -5.6f : 16), z), toe);
             }
 
             float swung = cycle * 2 - 1;
             var at = new Vector3(-step / 2 * MathF.Cos(swung * MathF.PI) - 2,
-                Pose.Ankle + lift * MathF.Sin(MathF.Sqrt(swung) * MathF.PI) + 2, z);
-            return (at, float.Lerp(-62, 22, swung));
+                Pose.Ankle + lift * MathF.Sin(MathF.Sqrt(swung) * MathF.PI) + float.Lerp(4, 1, swung), z);
+            return (at, float.Lerp(-56, 22, swung));
         }
     }
 
@@ -80,7 +85,7 @@ public sealed partial class Moves(Pose stance)
     public Move Block()
     {
         var covered = stance.Body(-5, 55, 4, 25, 10, 12).Hands(24, 92, 26, 102);
-        return Move.Once(stance.Towards(covered, .6f).For(3), covered.For(12), covered.Swayed(-1, -1).For(12), stance.Towards(covered, .5f)
-            .For(4));
+        return Move.Once(
+            stance.Towards(covered, .6f).For(3), covered.For(12), covered.Swayed(-1, -1).For(12), stance.Towards(covered, .5f).For(4));
     }
 }

@@ -15,7 +15,7 @@ public static class Performer
 
     public static Clip Clip(string name, Look look, Move move, bool faceLeft = false)
     {
-        var keys = move.Keys;
+        var keys = move.Posed(pose => AboveFloor(look, pose)).Keys;
         return new Clip(name, move.Loop, [.. keys.AsParallel().AsOrdered().Select((key, i) =>
         {
             var before = i > 0 ? keys[i - 1] : move.Loop ? keys[^1] : key;
@@ -32,6 +32,16 @@ public static class Performer
             feature(model, rig);
         if (!rig.Pose.Unarmed)
             look.Prop?.Draw(model, rig.Held ?? look.Prop.Rest(rig));
+    }
+
+    /// <summary>Falls are posed for the standard figure; a longer neck or a broader back would go through the floor.</summary>
+    private static Pose AboveFloor(Look look, Pose pose)
+    {
+        if (pose.Spin == 0)
+            return pose;
+        var (rig, build) = (new Rig(look, pose), look.Build);
+        float crown = rig.Head.At(0, 8, 0).Y - 9 * build.Size, back = rig.Chest.At(0, 26, 0).Y - 8 * build.Size * build.Chest;
+        return pose.Shifted(0, MathF.Max(0, -MathF.Min(crown, back)) / (build.Size * build.LegLength));
     }
 
     private static Model Model(Look look, Key key, Pose before, float phase)

@@ -87,6 +87,9 @@ public sealed record Pose
     /// <summary>Blows hair and coats; at a length of 1 it is as strong as their weight.</summary>
     public Vector3 Wind { get; init; }
 
+    /// <summary>How far a blow has knocked the hat off the head, from 0 to 1.</summary>
+    public float Jolt { get; init; }
+
     /// <summary>Where the prop is, when it is not at rest.</summary>
     public Hold? Hold { get; init; }
 
@@ -124,6 +127,8 @@ public sealed record Pose
 
     public Pose Gripping(Grip near, Grip far) => this with { NearGrip = near, FarGrip = far };
 
+    public Pose Elbows(Vector3 near, Vector3? far = null) => this with { NearElbow = near, FarElbow = far ?? FarElbow };
+
     public Pose Blown(float x, float y) => this with { Wind = new(x, y, 0) };
 
     public Pose Holding(
@@ -151,6 +156,7 @@ public sealed record Pose
             FarElbow = Point(FarElbow, other.FarElbow),
             Spin = Value(Spin, other.Spin),
             Turn = Value(Turn, other.Turn),
+            Jolt = Value(Jolt, other.Jolt),
             Wind = Point(Wind, other.Wind),
             Hold = (Hold, other.Hold) is ({ } from, { } to)
                 ? nearer.Hold! with { At = Point(from.At, to.At), Angle = Value(from.Angle, to.Angle), Turn = Value(from.Turn, to.Turn) }

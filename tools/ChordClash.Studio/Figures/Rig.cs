@@ -17,7 +17,7 @@ public sealed class Rig
 {
     public const float ArmBone = 20, LegBone = 30;
 
-    private const float HeadSize = 1.1f, Fist = 3.5f;
+    private const float HeadSize = 1.1f, Fist = 3.5f, MaxLoll = 19;
 
     private readonly Place _root;
 
@@ -31,8 +31,9 @@ public sealed class Rig
         Waist = Trunk(curl / 2, 8, float.Lerp(28, pose.Twist, .7f)).Scaled(build.Waist, build.TrunkLength, build.Waist);
         Chest = Trunk(curl, 14, pose.Twist).Scaled(build.Chest, build.TrunkLength, build.Shoulders);
         Back = Trunk(curl / 2, 8, 0);
-        var head = _root.On(Chest.At(1, 40, 0)).Pitched(-pose.Nod).Turned(pose.Gaze).Scaled(HeadSize * build.Head).Moved(1.6f, 9.6f, 0);
+        var head = _root.On(Chest.At(1, 40, 0)).Pitched(-Bow(pose)).Turned(pose.Gaze).Scaled(HeadSize * build.Head).Moved(1.6f, 9.6f, 0);
         Head = head.On(View.Snap(head.Origin));
+        Hat = Head.Turned(-pose.Gaze).Moved(pose.Jolt * 2, pose.Jolt * 8, 0).Pitched(pose.Jolt * -16).Turned(pose.Gaze);
         Held = pose.Hold is { } hold ? (hold with { At = FromHip(hold.At) }).In(_root) : null;
         Near = Side(1, pose.NearHand, pose.Hold?.Near, pose.NearElbow, pose.NearGrip, pose.NearFoot, pose.NearToe);
         Far = Side(-1, pose.FarHand, pose.Hold?.Far, pose.FarElbow, pose.FarGrip, pose.FarFoot, pose.FarToe);
@@ -60,6 +61,9 @@ public sealed class Rig
     /// <summary>Centred between the ears; the skull's radius is 7.5, the crown is at y 9.5 and the chin at y -10.</summary>
     public Place Head { get; }
 
+    /// <summary>The head's frame, but for a jolt that lifts it off.</summary>
+    public Place Hat { get; }
+
     /// <summary>The prop's frame, when the pose holds it.</summary>
     public Place? Held { get; }
 
@@ -80,21 +84,45 @@ public sealed class Rig
 
     /// <summary>The course of something that hangs and trails: it sets out in a direction, then gives way to weight and wind.</summary>
     public (Vector3 At, float Radius)[] Strand(
-        Vector3 root, Vector3 direction, float length, float radius, float ripple = 0, float tip = .5f)
+        Vector3 root, Vector3 direction, float length, float radius, float ripple = 0, float tip = .5f, float weight = 1)
+    {
+        var pull = Trail / weight - Vector3.UnitY;
+        return Course(root, direction, length, (radius, tip), pull, along => MathF.Sin(Phase + ripple - along * 5) * .2f);
+    }
+
+    /// <summary>A lock of long hair. Air from below sweeps it back in waves, and never stands it on end.</summary>
+    public (Vector3 At, float Radius)[] Lock(Vector3 root, Vector3 direction, float length, float radius, float ripple = 0)
+    {
+        float lift = Math.Clamp(Trail.Y, 0, 2.2f), wave = .2f + lift * .2f;
+        var pull = new Vector3(Trail.X * .8f, MathF.Min(Trail.Y, 0) + lift * .52f - 1, 0) + _root.Towards(-1, 0, 0) * lift * .4f;
+        return Course(root, direction, length, (radius, .9f), pull, along => MathF.Sin(Phase + ripple * .4f - along * 7) * wave);
+    }
+
+    private (Vector3 At, float Radius)[] Course(
+        Vector3 root, Vector3 direction, float length, (float Root, float Tip) radius, Vector3 pull, Func<float, float> wave)
     {
         const int Links = 6;
         var points = new (Vector3 At, float Radius)[Links + 1];
-        var pull = Trail - Vector3.UnitY;
         var across = new Vector3(-pull.Y, pull.X, 0);
         for (int i = 0; i <= Links; i++)
         {
-            float along = i / (float)Links, thickness = float.Lerp(radius, tip, along * along) * Build.Size;
+            float along = i / (float)Links, thickness = float.Lerp(radius.Root, radius.Tip, along * along) * Build.Size;
             points[i] = (root with { Y = MathF.Max(root.Y, thickness) }, thickness);
-            direction = Vector3.Normalize(direction + pull * .55f + across * (MathF.Sin(Phase + ripple - along * 5) * .2f));
+            direction = Vector3.Normalize(direction + pull * .55f + across * wave(along));
+            // What has reached the floor spreads along it.
+            if (root.Y <= thickness && direction.Y < 0)
+                direction = Vector3.Normalize(new(direction.X, 0, direction.Z + .01f));
             root += direction * (length * Build.Size / Links);
         }
 
         return points;
+    }
+
+    /// <summary>A hand-drawn face is clean only near a quarter turn, so a hurt head, which lolls, keeps near one.</summary>
+    private static float Bow(Pose pose)
+    {
+        float slant = pose.Spin - pose.Nod, quarter = MathF.Round(slant / 90) * 90;
+        return pose.Mood == Mood.Hurt ? pose.Spin - quarter - Math.Clamp(slant - quarter, -MaxLoll, MaxLoll) : pose.Nod;
     }
 
     private Place Trunk(float curl, float hinge, float twist) =>
@@ -113,8 +141,8 @@ public sealed class Rig
         {
             // It is the fist, not the wrist, that must be on the prop, and on the side that shows.
             var handle = Held!.Value.At(along, 0, 0) + Vector3.UnitZ * 2;
-            target = handle - Vector3.Normalize(handle - Reach(shoulder, handle, ArmBone * Build.ArmLength * size, bend)
-                .Joint) * Fist * size;
+            var joint = Reach(shoulder, handle, ArmBone * Build.ArmLength * size, bend).Joint;
+            target = handle - Vector3.Normalize(handle - joint) * Fist * size;
         }
 
         var (elbow, wrist) = Reach(shoulder, target, ArmBone * Build.ArmLength * size, bend);

@@ -71,7 +71,7 @@ public static class Wardrobe
     /// <summary>
     /// Panels that hang from the belt and trail: a skirt all round, or coat tails when open <paramref name="gap"/> degrees each way.
     /// </summary>
-    public static Feature Skirt(Material cloth, float length, float gap = 0, bool ragged = false) => (model, rig) =>
+    public static Feature Skirt(Material cloth, float length, float gap = 0, bool ragged = false, float weight = 1) => (model, rig) =>
     {
         const int Panels = 12;
         var skirt = model.Part(Place.World, cloth, blend: 2);
@@ -79,7 +79,8 @@ public static class Wardrobe
         {
             var round = rig.Pelvis.Turned(float.Lerp(gap, 360 - gap, panel / (float)Panels));
             float cut = ragged ? 1 - panel * 7 % 4 * .09f : 1;
-            skirt.Tube(rig.Strand(round.At(7.6f, 2, 0), round.Towards(1, -.9f, 0), length * cut, 3.8f, panel * .6f, ragged ? .8f : 3));
+            var (root, flare) = (round.At(7.6f, 2, 0), round.Towards(1, -.9f, 0));
+            skirt.Tube(rig.Strand(root, flare, length * cut, 3.8f, panel * .6f, ragged ? .8f : 3, weight));
         }
     };
 
@@ -94,7 +95,7 @@ public static class Wardrobe
     /// <summary>A cap with a peak; a negative <paramref name="peak"/> wears it backwards.</summary>
     public static Feature Cap(Material cloth, float peak = 7) => (model, rig) =>
     {
-        model.Part(rig.Head, cloth).Egg(new(0, 3.6f, 0), new(8.5f, 7.8f, 7.8f)).Only(point => point.Y > 3.8f);
-        model.Part(rig.Head.Turned(-15), cloth).Egg(new(peak, 5, 0), new(MathF.Abs(peak), 1, 6));
+        model.Part(rig.Hat, cloth).Egg(new(0, 3.6f, 0), new(8.5f, 7.8f, 7.8f)).Only(point => point.Y > 3.8f);
+        model.Part(rig.Hat.Turned(-15), cloth).Egg(new(peak, 5, 0), new(MathF.Abs(peak), 1, 6));
     };
 }

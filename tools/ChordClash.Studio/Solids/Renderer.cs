@@ -163,6 +163,7 @@ internal sealed class Renderer
     {
         // Hand-drawn pixels survive only quarter turns unharmed. What is left of the slant moves the stamp and shears it gently.
         float quarter = MathF.Round(slant / 90) * 90, rest = MathF.Abs(slant - quarter) < 14 ? 0 : float.DegreesToRadians(slant - quarter);
+        float shear = MathF.Abs(slant - quarter) < 20 ? 0 : rest;
         var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(quarter));
         var middle = Vector2.Round(stamp.Size / 2);
         var shift = Vector2.Transform(offset + middle, Matrix3x2.CreateRotation(-float.DegreesToRadians(quarter) - rest));
@@ -172,8 +173,8 @@ internal sealed class Renderer
             if (_surfaces[x, y] is not { } surface || surface.Part != part)
                 return;
             var spot = Vector2.Transform(new Vector2(x + .5f, y + .5f) - centre, upright);
-            spot.X -= MathF.Round(spot.Y * rest * .7f);
-            spot.Y += MathF.Round(spot.X * rest * .5f);
+            spot.X -= MathF.Round(spot.Y * shear * .7f);
+            spot.Y += MathF.Round(spot.X * shear * .5f);
             spot += middle;
             _pixels[x, y] = stamp.Paint((int)MathF.Floor(spot.X), (int)MathF.Floor(spot.Y), surface.Material) ?? _pixels[x, y];
         });

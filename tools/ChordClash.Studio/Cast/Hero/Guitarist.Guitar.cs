@@ -13,6 +13,9 @@ internal static partial class Guitarist
         return played with { NearElbow = new(-1, .1f, .7f), FarElbow = new(.2f, -1, -.2f) };
     }
 
+    /// <summary>On its way between his back and his front, passing the near hip.</summary>
+    private static Pose SwingingRound(this Pose pose) => pose.Holding(pose.Hip.X - 6, pose.Hip.Y + 40, 252, near: 12, z: 20, roll: 35);
+
     /// <summary>Both hands on the neck at x, y, with the body towards <paramref name="angle"/>.</summary>
     private static Pose Swinging(this Pose pose, float x, float y, float angle, float z = 10) =>
         pose.Holding(x, y, angle, near: 1, far: 9, z);
@@ -41,8 +44,9 @@ internal static partial class Guitarist
             Stance.Body(0, 64, 0, 56, -10).Feet(-22, 9, 22, 14, -20).Brandishing(-18, 132, 138).Shouting().For(2),
             smash.Strike(4, Blur.Prop),
             smash.Swayed(0, -2).Swinging(26, 48, -28).Shouting().For(7).With(Pyrotechnics.Sparks(80, 2, 70)),
-            Stance.Body(2, 56, 8, 40).Swinging(18, 84, 70).For(4),
-            Stance.Swayed(0, -2).For(4));
+            Stance.Body(2, 56, 8, 40).Swinging(22, 80, 55).For(3),
+            Stance.Swayed(0, -2).Brandishing(-30, 110, 235).For(3),
+            Stance.Swayed(0, -1).For(2));
     }
 
     private static Move FlyingSmash()
@@ -62,9 +66,9 @@ internal static partial class Guitarist
     {
         var wide = Stance.Feet(-26, Pose.Ankle, 24, Pose.Ankle);
         var upright = wide.Body(0, 57, -6, 62, -4, -6).Playing(6, 70, 32);
-        var banging = wide.Body(0, 53, 14, 58, 18, 34).Playing(8, 58, 16, 14).Blown(.6f, -.3f);
+        var banging = wide.Body(0, 53, 14, 58, 24, 19).Playing(8, 58, 16, 14).Blown(.6f, -.3f);
         var cocked = Stance.Body(0, 63, -10, 58).Feet(-4, Pose.Ankle, 18, 38, 0, -20).Playing(0, 76, 42, 16);
-        var wailing = wide.Body(2, 52, -18, 66, -16, -30).Playing(4, 72, 62, 12, picking: false).Shouting();
+        var wailing = wide.Body(2, 52, -18, 66, -16, -18).Playing(4, 72, 62, 12, picking: false).Shouting();
         return Move.Once(
         [
             upright.For(3),
@@ -78,16 +82,17 @@ internal static partial class Guitarist
             (wailing.Hands(-46, 70, 0, 0) with { NearGrip = Grip.Open }).For(4),
             (wailing.Hands(-34, 130, 0, 0) with { NearGrip = Grip.Horns }).For(6, blur: Blur.NearHand).With(Pyrotechnics.Chord(40)),
             (wailing.Hands(-32, 130, 0, 0) with { NearGrip = Grip.Horns }).Blown(-1, .8f).For(8).With(Pyrotechnics.Chord(54)),
-            upright.For(4),
-            Stance.Swayed(0, -2).For(4),
+            upright.For(3),
+            Stance.Swayed(0, -2).SwingingRound().For(3),
+            Stance.Swayed(0, -1).For(2),
         ]);
 
         Key[] Boot(float height, float toe)
         {
             var kick = Stance.Body(4, 63, -height * .3f, 62, 4, -10).Feet(-4, Pose.Ankle, 66, height, 0, toe)
                 .Playing(-4, 78, 20 + height * .5f);
-            return [cocked.For(3), kick.Strike(4, Blur.FarFoot).With(Pyrotechnics.Chord(34)), kick.Shouting().For(4)
-                .With(Pyrotechnics.Chord(46))];
+            var struck = kick.Strike(4, Blur.FarFoot).With(Pyrotechnics.Chord(34));
+            return [cocked.For(3), struck, kick.Shouting().For(4).With(Pyrotechnics.Chord(46))];
         }
     }
 }

@@ -13,28 +13,68 @@ internal static partial class Guitarist
     public static IEnumerable<(string Name, Move Move)> Clips =>
     [
         ("stand-animation", Shared.Stand(ticks: 7)),
-        ("walk-animation", new Moves(Stance.Hands(-4, 68, 26, 78)).Walk(WalkSpeed, ticks: 6, swing: 10, lift: 9)),
-        ("jump-animation", Shared.Jump()),
+        ("walk-animation", new Moves(Stance.Hands(-3, 66, 22, 69)).Walk(ticks: 3, swing: 12, lift: 9, speed: WalkSpeed)),
+        ("jump-animation", Leap()),
         ("defense-animation", Shared.Block()),
         ("punch-animation", Jab()),
         ("kick-animation", Kick()),
         ("bitten-punch-animation", Shared.HitHigh().Paced(.8f)),
         ("bitten-punch-2-animation", Shared.HitLow().Paced(.8f)),
-        ("bitten-falldown-animation", Shared.FallDown()),
-        ("recover-animation", Shared.Recover()),
+        ("bitten-falldown-animation", Fall()),
+        ("recover-animation", GetUp()),
         ("dizzy-animation", Shared.Dizzy()),
         ("kick-combo-animation", KickSolo()),
         ("guitar-punch-combo-animation", GuitarCombo()),
-        ("flyingKick-comboA-animation", Shared.FlyingKick(warning: 3)),
+        ("flyingKick-comboA-animation", FlyingKick()),
         ("flyingKick-comboB-animation", FlyingSmash()),
         ("guitar-throwing-body-animation", Hurl(Stance.Body(6, 56, 0, 0).Feet(-30, 11, 20, Pose.Ankle, -32), Stance.Body(0, 59, 0, 0), -2)),
         ("guitar-throwing-air-animation", Hurl(Shared.Tucked.Feet(-26, 26, 16, 36, -70, -20), Shared.Tucked, -26)),
         ("throwing-animation", Throw()),
     ];
 
+    /// <summary>A stage leap: fist up, knees tucked, and the horns out on the way down.</summary>
+    private static Move Leap()
+    {
+        var falling = Stance.Body(0, 64, 6, 52, -4).Hands(-30, 100, 38, 106).Feet(-16, 12, 17, 15, -30, -15)
+            .Gripping(Grip.Horns, Grip.Horns);
+        var rising = Stance.Body(0, 67, 0, 42, -8, -8).Hands(-18, 68, 26, 130).Feet(-8, 11, 14, 30, -55, -30).Blown(-.3f, -1);
+        return Move.Once(
+            rising.For(10),
+            rising.Towards(Shared.Tucked, .5f).Blown(-.4f, -.2f).For(8),
+            Shared.Tucked.Blown(-.7f, .6f).For(12),
+            Shared.Tucked.Towards(falling, .55f).Blown(-.8f, 1.2f).For(8),
+            falling.Blown(-.8f, 1.7f).For(8),
+            falling.Feet(-17, 9, 17, 10, -22, -10).Blown(-.8f, 2.2f).For(8));
+    }
+
+    /// <summary>The guitar swings round on its strap as he flies, and he lands with it safe on top of him.</summary>
+    private static Move Fall()
+    {
+        var fall = Shared.FallDown();
+        return fall with { Keys = [.. fall.Keys.Select((key, i) => key with { Pose = Saving(key.Pose, i) })] };
+
+        static Pose Saving(Pose pose, int picture) => picture switch
+        {
+            0 => pose,
+            1 => pose.Playing(pose.Hip.X + 6, pose.Hip.Y + 10, 50, picking: false),
+            _ => pose.Playing(pose.Hip.X + 24, pose.Hip.Y + 12, 52, picking: false).Gripping(Grip.Open, Grip.Fist),
+        };
+    }
+
+    private static Move GetUp()
+    {
+        var keys = Shared.Recover().Keys;
+        return Move.Once(
+            keys[0].Pose.Playing(2, 35, 104, picking: false).Gripping(Grip.Open, Grip.Fist).For(7),
+            keys[1].Pose.Playing(14, 34, 56, picking: false).Gripping(Grip.Open, Grip.Fist).For(7),
+            keys[2].Pose.Playing(10, 38, 36).For(8),
+            keys[3].Pose.SwingingRound().For(6),
+            keys[4]);
+    }
+
     private static Move Jab()
     {
-        var jab = Shared.Jabbing.Hands(-2, 78, 66, 92).Swayed(-4, 0).Blown(-.8f, .2f);
+        var jab = Shared.Jabbing.Body(1, 55, 13, 66, 2, 4).Hands(-12, 72, 62, 89).Feet(-27, 10, 22, Pose.Ankle, -26).Blown(-.9f, .2f);
         return Move.Once(
             Stance.Towards(jab, .3f).For(1),
             jab.Strike(3, Blur.FarHand),
@@ -56,16 +96,27 @@ internal static partial class Guitarist
             Stance.Swayed(1, -3).For(4));
     }
 
+    /// <summary>Laid back behind the near boot, with the other folded under him.</summary>
+    private static Move FlyingKick()
+    {
+        var kick = Stance.Body(0, 56, -40, 34, 24, 4).Hands(-52, 80, 8, 96).Feet(60, 50, 4, 32, 62, -60).Gripping(Grip.Horns, Grip.Fist);
+        return Move.Once(
+            Shared.Tucked.Feet(12, 36, 0, 30, -10, -40).Blown(-.6f, 0).For(3),
+            kick.Blown(-2, .6f).Strike(5, Blur.NearFoot),
+            kick.Swayed(1, 0).Blown(-2, 1).Shouting().For(7),
+            kick.Blown(-2, 1.6f).Shouting().For(16));
+    }
+
     /// <summary>Takes hold of an enemy and heaves him backwards overhead; he leaves the hands 0.3 s in.</summary>
     private static Move Throw()
     {
-        var heaved = Stance.Body(-2, 58, -22, 30, -22, -34).Hands(-50, 112, -22, 132).Gripping(Grip.Open, Grip.Open).Shouting();
+        var heaved = Stance.Body(-2, 58, -22, 30, -18, -16).Hands(-50, 112, -22, 132).Gripping(Grip.Open, Grip.Open).Shouting();
         return Move.Once(
             Stance.Body(6, 56, 16, 20).Hands(42, 76, 46, 90).For(6),
             Stance.Body(3, 45, 26, 20, 12).Hands(36, 52, 42, 68).Shouting().For(8),
             Stance.Body(2, 54, -2, 20, -6, -12).Hands(34, 92, 36, 108).Shouting().For(4),
             heaved.Strike(5, Blur.NearHand),
-            heaved.Body(-4, 55, -28, 35, -24, -38).Hands(-56, 106, -46, 118).For(9),
+            heaved.Body(-4, 55, -26, 35, -20, -19).Hands(-56, 106, -46, 118).For(9),
             heaved.Towards(Stance, .7f).For(5),
             Stance.Swayed(0, -2).For(4));
     }

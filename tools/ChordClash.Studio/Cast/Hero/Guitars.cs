@@ -17,13 +17,11 @@ internal static class Guitars
 
     public static readonly Prop Scythe = new(DrawScythe, Tip: 74) { SmearWidth = 34 };
 
-    /// <summary>Upright behind him, where all of it shows; when he is down it lies on the floor beside him.</summary>
+    /// <summary>Upright behind him, where all of it shows. It hangs from the shoulder, so it follows only half of a bow.</summary>
     private static Place Slung(Rig rig)
     {
-        var joint = rig.Back.Moved(-24, 16, -15).Pitched(-89);
-        if (joint.At(34, 0, 0).Y < 8 || joint.Origin.Y < 8)
-            joint = Place.World.Moved(-34, 5, 22).Pitched(-3).Rolled(-50);
-        return joint.Moved(-Handle, 0, 0);
+        float bow = rig.Pose.Lean + rig.Pose.Curl / 2 - 4;
+        return rig.Back.Moved(-24 + Math.Clamp(bow * .25f, 0, 8), 16, -15).Pitched(-89 + MathF.Max(0, bow) * .3f).Moved(-Handle, 0, 0);
     }
 
     private static void DrawArrow(Model model, Place place)

@@ -14,7 +14,7 @@ internal static partial class Reaper
     [
         ("transform-to-reaper-animation", Transformation()),
         ("reaper-stand-animation", new Moves(Stance).Stand(bounce: 1.8f)),
-        ("reaper-walk-animation", new Moves(Stance with { Lean = 9 }).Walk(WalkSpeed, ticks: 5, Look.Build, swing: 2)),
+        ("reaper-walk-animation", new Moves(Stance with { Lean = 9 }).Walk(ticks: 3, Look.Build, swing: 2, speed: WalkSpeed, pictures: 14)),
         ("reaper-jump-animation", Jump()),
         ("reaper-cypher-combo-animation", Cypher()),
         ("reaper-punch-combo-animation", Harvest()),
