@@ -50,7 +50,7 @@ internal sealed class FreightLift(Ground deck)
             shaft, car, gate, sideWall, goAhead, Girder(shaft), deck.Build(), .. Gloom(),
             Volume(ThresholdName, deck.Y + 200, deck.BackZ - 2).With(new ColliderDrivenByEvent()),
             Volume("sprung-floor", deck.Y + 1, deck.BackZ).With(new LiftFloorShakingEffect()),
-            Prop.Crate(deck.At(160, 216), ChanceToPrizeBehavior.ChanceEnum.ALLWAYS_AID_KIT),
+            Prop.Crate(deck.At(150, 262), ChanceToPrizeBehavior.ChanceEnum.ALLWAYS_AID_KIT),
         ]);
     }
 

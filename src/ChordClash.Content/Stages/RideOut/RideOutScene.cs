@@ -68,17 +68,17 @@ internal sealed class RideOutScene : IContentBook
             backdrop.Layer("front", DrawLayer.Front, scroll: 1.25f),
             Lot.Build(),
             Lot.Zone(RideOutStage.StagePartMarkName, 660, 690).With(new ColliderDrivenByEvent()),
-            Lot.Zone("transition-corridor", 730, 760).With(new TransitionCorridorManager { LiftObject = lift }),
+            Lot.Zone("transition-corridor", 780, 810).With(new TransitionCorridorManager { LiftObject = lift }),
 
             // Further on than any leap carries, and before the camera's ride to the first fight is over.
-            Lot.Zone("main-corridor", 990, 1020).With(new MainCorridorManager { CameraObject = camera }),
+            Lot.Zone("main-corridor", 960, 990).With(new MainCorridorManager { CameraObject = camera }),
         ];
     }
 
     // The fights are at columns 1320, 1950, 2590 and 3220.
     private static SceneObject[] LotProps() =>
     [
-        Prop.Crate(Lot.At(1200, 220), ALLWAYS_AID_KIT),
+        Prop.Crate(Lot.At(1160, 226), ALLWAYS_AID_KIT),
         Prop.Crate(Lot.At(1480, 330)),
         Prop.Drum(Lot.At(1850, 212)),
         Prop.Crate(Lot.At(2290, 226), ALLWAYS_AID_KIT),

@@ -38,6 +38,10 @@ public sealed class TransitionCorridorManager : Component
         if (_rate > 0)
             return;
         LiftObject.Destroy();
+
+        // The camera waits while he walks across the view, or the main corridor's pan would leave him behind.
+        var camera = GlobalContext.DeadZone!.Camera;
+        camera.RollTo(camera.X);
         _schedule.Register(RigDelay, () => hero.ReplaceCommandObserver(new JustWakingToRightRigCommandObserver(hero)));
     }
 }

@@ -18,7 +18,7 @@ public static class City
     /// <summary>The moon stands behind the throne when the camera has come to rest there.</summary>
     public static void UnderTheBloodMoon(Canvas c)
     {
-        const int x = 486, y = 118, radius = 78, horizon = 205;
+        const int x = 479, y = 118, radius = 78, horizon = 205;
         Night(c, horizon);
         c.Pool(x, y, 170, 150, Alarm, 0.8f);
         var moon = Disc(x, y, radius);

@@ -45,7 +45,6 @@ public static class Corridors
         c.Fill(wall, Material.Plates(0x484c66, 64, 50));
         c.Box(Start, 158, End - Start, Foot - 158, Material.Corrugated(Iron, 8), 0);
         c.Box(Start, 151, End - Start, 6, Material.Concrete(Red.Tone(-0.6f)));
-        c.Rust(wall, 0.1f);
         c.Grime(wall);
         c.Fade(Rect(Start, 0, End - Start, 76), -3, 0);
         Steelwork.Pipe(c, Start, 12, End - Start, 18, Steel.Tone(-1));

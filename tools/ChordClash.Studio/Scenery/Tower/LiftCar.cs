@@ -14,12 +14,11 @@ public static class LiftCar
         Landing(c);
         var deck = Polygon(62, Foot, Shaft.Width, Foot, Shaft.Width, Bottom, -10, Bottom);
         c.Fill(deck, Material.Slabs(0x44485e, Foot, 92, 26, -0.44f));
-        c.Shade(deck.Where((x, y) => IsTread(x, y)), 0.55f);
+        c.Shade(deck.Where(IsTread), 0.55f);
         c.Shade(deck.Where((x, y) => IsTread(x, y - 1) && !IsTread(x, y)), -0.6f);
         var badge = Oval(328, 278, 116, 38);
         c.Fill(((badge - Oval(328, 278, 108, 34)) | Text("MAX LOAD", 328, 254) | Letters("66 TONS", 328, 268, 24, 5, 0.95f, 4)).Worn(0.3f),
             Yellow.WithAlpha(0.36f));
-        c.Rust(deck, 0.06f);
         c.Shade(Wear.Blot(140, 312, 44, 11) | Wear.Blot(500, 236, 36, 7), -1);
         var border = deck.Edge(-16, 0) & Rect(0, Foot, 80, Bottom) | Rect(62, Foot, 534, 6)
             | Polygon(590, Foot, 604, Foot, 676, Bottom, 660, Bottom);
@@ -75,7 +74,7 @@ public static class LiftCar
     {
         var frame = Rect(288, -2, 308, Foot + 2) - Gateway;
         c.Solid(frame, Material.Plates(Steel.Tone(-0.4f), 44, 49), 0);
-        c.Rust(frame, 0.15f);
+        c.Grime(frame);
         c.Solid((Gateway.Grown(7) & frame).Where((_, y) => y < Foot), Hazard, 0);
         c.Sign(Rect(372, 38, 138, 15), "STAND CLEAR", Red, Chalk);
         c.Fade(Rect(288, 0, 308, 36), -2, 0);

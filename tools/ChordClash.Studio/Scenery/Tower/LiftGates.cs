@@ -15,9 +15,8 @@ public static class LiftGates
     {
         var leaf = Rect(Gateway.Left - 4, Gateway.Top - 4, Gateway.Width + 8, Gateway.Height + 4);
         int middle = leaf.Left + leaf.Width / 2;
-        c.Fill(leaf, Material.Siding(0x585a74, 8));
+        c.Fill(leaf, Material.Siding(0x484a64, 8));
         c.Light((Steelwork.Crown(middle, 74, 56) | Letters("B.B. RECORDS", middle, 126, 20, 4, 0.8f, 3)).Worn(0.14f), Sodium, 0.85f);
-        c.Rust(leaf, 0.16f);
         c.Grime(leaf);
         c.Recess(Wear.Blot(350, 100, 13, 10), 1);
         c.Shade(Line(1, 520, 84, 542, 112) | Line(1, 526, 82, 547, 108) | Line(1, 533, 82, 551, 104), 2);
@@ -28,9 +27,14 @@ public static class LiftGates
         c.Pool(leaf.Right, 76, 110, 100, Alarm, 0.55f);
     }
 
-    /// <summary>A sheet of darkness that stands on the landing. The last is quite black.</summary>
-    public static void Gloom(Canvas c, int veil) =>
-        c.Fill(Gateway.Left, Gateway.Top, Gateway.Width, Foot - 5 - veil * 9 - Gateway.Top, Ink.WithAlpha((veil + 1f) / GloomVeils));
+    /// <summary>A sheet of darkness that stands on the landing. The last hides whatever is behind it.</summary>
+    public static void Gloom(Canvas c, int veil)
+    {
+        var sheet = Rect(Gateway.Left, Gateway.Top, Gateway.Width, Foot - 5 - veil * 9 - Gateway.Top);
+        c.Fill(sheet, Ink.WithAlpha(veil < GloomVeils - 1 ? 0.25f + veil * 0.12f : 1));
+        if (veil == GloomVeils - 1)
+            c.Within(sheet, Passage);
+    }
 
     public static void SideWall(Canvas c)
     {
@@ -55,5 +59,18 @@ public static class LiftGates
             for (int lit = 0; lit < frame; lit++)
                 cel.Neon(Steelwork.Chevron(535 + lit * 14, 86, 12), Green);
         });
+    }
+
+    /// <summary>A passage that runs off into the dark, rib behind rib.</summary>
+    private static void Passage(Canvas c)
+    {
+        const int middle = 441, horizon = 112;
+        foreach (int half in (int[])[124, 92, 66, 46, 30])
+        {
+            var opening = Rounded(middle - half, horizon - half * 2 / 5, 2 * half, half * 9 / 10, half / 8);
+            c.Fill(opening.Grown(half / 14), Red.Tone(half / 40f - 3));
+            c.Fill(opening, Iron.Tone(half / 40f - 3));
+            c.Neon(Rect(middle - half / 10, opening.Top + 2, half / 5, 2), Alarm);
+        }
     }
 }

@@ -27,7 +27,8 @@ public static class ParkingLot
             Dock(c.At(x), index + 1);
         PrivateDoor(c.At(3230));
         c.Graffiti("SELLOUT", 2300, 156, 20, 0x68c8b8, 0x3868a8);
-        Steelwork.Notice(c, 2560, 102, Chalk.Tone(-1), Red.Tone(-1), "B.B.", "ONLY");
+        c.Fill(Rect(2622, Lintel, 1, 16) | Rect(2678, Lintel, 1, 16), Ink);
+        Steelwork.Notice(c, 2650, 72, Chalk.Tone(-1), Red.Tone(-1), "B.B. ONLY");
         Floor(c);
         Park(c, 1692, lot => Street.Vehicles.Car(lot, 0x3c6078));
         Park(c, 2392, Limousine, 400);
@@ -37,6 +38,8 @@ public static class ParkingLot
         foreach (int x in (int[])[1976, 2204, 2916, 3230, 3520])
             Steelwork.Beacon(c, x, x == 3230 ? 50 : 66);
         Corridors.Paint(c);
+        c.Box(Start - 7, Foot, 14, Bottom - Foot + 2, Hazard);
+        c.Shade(Rect(Start - 7, Foot, 14, Bottom - Foot), -1.5f);
     }
 
     /// <summary>Crash barriers along the near edge, low enough to hide nobody.</summary>

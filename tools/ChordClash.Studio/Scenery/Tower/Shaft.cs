@@ -12,7 +12,7 @@ public static class Shaft
     public static void Paint(Canvas c)
     {
         var all = Rect(0, 0, Width, Bottom);
-        c.Fill(all, Material.Brick(0x34324a, 60, 30));
+        c.Fill(all, Material.Brick(0x403c56, 60, 30));
         c.Grime(all);
         foreach (int left in (int[])[66, 356])
             Bay(c.At(left));
@@ -24,7 +24,6 @@ public static class Shaft
             c.Box(620, y + 2, 12, 4, Steel.Tone(-0.5f), 1);
         Steelwork.Girder(c, -4, 1, Width + 8, 26, Iron.Tone(0.8f));
         c.Box(-4, 180, Width + 8, 8, Hazard, 4);
-        c.Shade(all, -0.5f);
         Steelwork.CagedLamp(c, 164, 284, Alarm, 74);
         Steelwork.CagedLamp(c, 49, 92, Sodium, 50);
         Steelwork.CagedLamp(c, 626, 110, Alarm);

@@ -16,7 +16,7 @@ public static class Steelwork
         c.Recess(web);
         for (int along = 9; along < Math.Max(width, height); along += 18)
             Rivet(c, left + (stands ? width / 2 : along), top + (stands ? along : height / 2));
-        c.Rust(Rect(left, top, width, height), 0.15f);
+        c.Rust(Rect(left, top, width, height), 0.03f);
     }
 
     public static void Rivet(Canvas c, int x, int y)
@@ -54,7 +54,9 @@ public static class Steelwork
             foreach (float share in (float[])[1, 0.7f, 0.4f])
             {
                 int tip = (int)(MathF.Sin(turn) * reach * share), spread = (int)(26 * share);
-                cel.Fill(Polygon(x, y - 2, x + tip, y - spread, x + tip, y + spread * 3 / 2, x, y + 3), Alarm.WithAlpha(0.13f));
+                var cone = Polygon(x, y - 2, x + tip, y - spread, x + tip, y + spread * 3 / 2, x, y + 3);
+                var lobe = cone.Where((u, v) => Noise.Dither(3 * (1 - float.Hypot(u - x, v - y) / (Math.Abs(tip) + 1)), u, v, 1) > 0);
+                cel.Fill(lobe, Alarm.WithAlpha(0.15f));
             }
 
             if (MathF.Cos(turn) > 0.7f)

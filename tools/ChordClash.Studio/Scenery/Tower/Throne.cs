@@ -70,6 +70,9 @@ public static class Throne
                 c.Fill(Line(1, [.. Along(fret, -2), .. Along(fret, 2)]), Gold.Tone(-1));
             c.Solid(Polygon([.. Along(length - 16, -5), .. Along(length + 6, -6), .. Along(length - 2, 5), .. Along(length - 16, 4)]),
                 Ink.Tone(2.5f), 0);
+            for (int peg = length - 13; peg < length + 4; peg += 4)
+                c.Fill(Line(2, [.. Along(peg, -8), .. Along(peg, -7)]), Ink.Tone(1));
+            c.Fill(Line(1, [.. Along(length - 14, -1), .. Along(length - 2, -2)]), Gold);
 
             int[] Along(int far, int aside) => [(int)(sin * far + cos * aside), 186 - (int)(cos * far - sin * aside)];
         }

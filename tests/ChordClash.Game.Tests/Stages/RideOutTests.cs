@@ -1,0 +1,110 @@
+namespace ChordClash.Game.Tests;
+
+public sealed class RideOutTests : GameTest
+{
+    private static PlayerOneCharacter Hero => (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
+
+    private static float CameraX => GlobalContext.DeadZone!.Camera.X;
+
+    private RideOutStage Stage => Game.Scene.Find<RideOutStage>()!;
+
+    private LiftEffectManager Lift => Stage.GetLiftEffectManager();
+
+    private List<EnemyCharacterBase> Fighters =>
+        Game.Scene.FindAll<EnemyCharacterBase>().FindAll(enemy => !enemy.StartInIdlePosition && !enemy.IsKilled());
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBotClearsItAndTheBossCannotBeHurtBeforeTheLastWave(int seed)
+    {
+        Use(new Playthrough(seed) { Lives = 99, Player = new Bot() }).Start(RideOutStage.SceneName);
+        Assert.True(Game.StepUntil(() => Game.Scene.Find<BigBossEnemyCharacter>() is not null, seconds: 480));
+        var boss = Game.Scene.Find<BigBossEnemyCharacter>()!;
+        float daisY = boss.Y;
+
+        Assert.True(Game.StepUntil(() => !boss.IsInvencicle, seconds: 120));
+        Assert.Equal((Health.Full, true), (boss.GetPersonalID().Health.PercentualValue, boss.StartInIdlePosition));
+        Assert.True(Game.StepUntil(() => !boss.StartInIdlePosition, seconds: 4));
+        Assert.Equal(daisY - RideOutStage.DaisHeight, boss.Y, tolerance: 0.01);
+
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, seconds: 300));
+        Assert.Equal(24, Game.Census.Defeated[RideOutStage.SceneName]);
+        Assert.IsType<EndingSceneTransition>(SceneTransitionManager.CurrentTransition);
+    }
+
+    // The second wait has the lift told to stop again just before it was due to leave.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(4.5f)]
+    public void EachWaveWaitsForTheGateAndIsAboardBeforeItShuts(float secondsOfFirstFight)
+    {
+        Use(new Playthrough { Lives = 99 }).Start(RideOutStage.SceneName).Step(2);
+        var gate = Game.Scene.Find<LiftGateManager>()!;
+        List<float> places = [];
+        Stage.RenderedEnemyEvent += (_, e) => places.Add(((Component)e.Something).SceneObject.Parent!.LocalPosition.X);
+
+        foreach (float seconds in (float[])[secondsOfFirstFight, 10])
+        {
+            Assert.True(Game.StepUntil(() => Fighters.Count == 3, seconds: 15));
+            Assert.Equal((LiftingEnum.STOOD, LiftGateEnum.OPEN), (Lift.State, gate.State));
+            Game.Wait(4);
+            Assert.Equal(LiftGateEnum.OPEN, gate.State);
+            Assert.All(Fighters, enemy => Assert.True(enemy.Z < gate.Position.Z));
+            Assert.All(Fighters, enemy => Assert.Equal(FeetOf(Hero), FeetOf(enemy), tolerance: enemy.IsFlying() || Hero.IsFlying() ? 90 : 0.2));
+            Game.Wait(seconds - 4);
+            DefeatAll();
+        }
+
+        Assert.Equal([45, 78, 85, 30, 45, 78], places);
+        Assert.True(Game.StepUntil(() => Lift.GoAheadObject.Active, seconds: 20));
+        Assert.Equal((Lift.StoodY, LiftGateEnum.CLOSED), (Lift.Position.Y, gate.State));
+        Assert.Equal(StageStateEnum.LIFT, Stage.StageStateEnum);
+
+        static float FeetOf(CharacterBase fighter) => fighter.SceneObject.Get<BoxVolume>().Bounds.Min.Y;
+    }
+
+    [Fact]
+    public void TheCorridorTakesTheControlsOnlyOnceAndItsPanKeepsTheHeroInView()
+    {
+        Use(new Playthrough { Lives = 99 }).Start(RideOutStage.SceneName).Step(2);
+        var lift = Lift;
+        Game.Held = Control.Right;
+        Assert.True(Game.StepUntil(() => DefeatAll() && lift.IsDestroyed, seconds: 60));
+
+        Game.Held = Control.Left;
+        Assert.True(Game.StepUntil(() => Hero.GetCommandObserver<CommandObserverBase>() is NoneCommandObserver, seconds: 4));
+        float stoodAt = Hero.X;
+        Game.Held = default;
+        Game.Wait(1.1f);
+        Assert.Equal((stoodAt, 274.1f), (Hero.X, Hero.Y));
+        Assert.InRange(Hero.X - CameraX, -70, -40);
+
+        Hero.PutIn(Game.Scene.Find<TransitionCorridorManager>()!.Position.X, Hero.Z);
+        Game.Wait(2);
+        Assert.IsType<AndroidJoystickCommandObserver>(Hero.GetCommandObserver<CommandObserverBase>());
+    }
+
+    [Fact]
+    public void ARolloutBegunInTheDarkDoesNotHoldTheCameraInTheBossRoom()
+    {
+        Use(new Playthrough { Lives = 99 }).Start(RideOutStage.SceneName).Step(2);
+        Game.Held = Control.Right;
+        Assert.True(Game.StepUntil(() => DefeatAll() && CameraX > 900 && GlobalContext.DoFadeOut, seconds: 150));
+        float darkAt = CameraX;
+        Hero.Enabled = true;
+        Assert.True(Game.StepUntil(() => CameraX > darkAt + 10, seconds: 3));
+        Hero.Enabled = false;
+
+        Assert.True(Game.StepUntil(() => Stage.StageStateEnum == StageStateEnum.BOSS_ROOM, seconds: 4));
+        Assert.Equal(RideOutStage.BossRoomX, CameraX);
+        Assert.True(Game.StepUntil(() => Fighters.Count == 2, seconds: 15));
+        Assert.All(Fighters, enemy => Assert.Equal(-212, enemy.SceneObject.Parent!.Position.Z));
+    }
+
+    private bool DefeatAll()
+    {
+        Fighters.ForEach(enemy => enemy.GetHealthManager().Clear());
+        return true;
+    }
+}
