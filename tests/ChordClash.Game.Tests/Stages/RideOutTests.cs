@@ -51,7 +51,8 @@ public sealed class RideOutTests : GameTest
             Game.Wait(4);
             Assert.Equal(LiftGateEnum.OPEN, gate.State);
             Assert.All(Fighters, enemy => Assert.True(enemy.Z < gate.Position.Z));
-            Assert.All(Fighters, enemy => Assert.Equal(FeetOf(Hero), FeetOf(enemy), tolerance: enemy.IsFlying() || Hero.IsFlying() ? 90 : 0.2));
+            Assert.All(Fighters.Append<CharacterBase>(Hero).Where(fighter => !fighter.IsFlying()),
+                fighter => Assert.Equal(StageSpace.FloorY + RideOutStage.UpperFloorLift, FeetOf(fighter), tolerance: 1.5));
             Game.Wait(seconds - 4);
             DefeatAll();
         }

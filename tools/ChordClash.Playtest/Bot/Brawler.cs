@@ -59,9 +59,11 @@ internal sealed class Brawler : IPlayer
     private Control Open(PlayerOneCharacter hero, BreakableStuffManager2 crate, int frame)
     {
         var keys = Towards(hero, crate.Position - Vector3.UnitX * Reach);
-        if (keys == Control.None && hero.CurrentSense != SenseEnum.RIGHT)
-            return Control.Right;
-        return keys != Control.None ? _detour.Around(hero, keys) : frame % StepsBetweenBlows == 0 ? Control.Kick : Control.None;
+
+        // A little too close will do, or the step with which he turns to face it would send him back again.
+        if (keys != Control.None && (keys != Control.Left || crate.Position.X - hero.X < Reach - InLine))
+            return _detour.Around(hero, keys);
+        return hero.CurrentSense != SenseEnum.RIGHT ? Control.Right : frame % StepsBetweenBlows == 0 ? Control.Kick : Control.None;
     }
 
     private Control Fight(PlayerOneCharacter hero, CharacterBase foe, Camera camera, int frame)

@@ -47,7 +47,8 @@ internal sealed record Ground(float Left, float Columns)
     /// <summary>A volume between two columns that nobody can walk round or leap over.</summary>
     public SceneObject Zone(string name, float fromColumn, float toColumn)
     {
-        var box = new Box(new Vector3(XAt(fromColumn), Y, FrontZ - Thickness), new Vector3(XAt(toColumn), Y + LimitHeight, BackZ + Thickness));
+        var box = new Box(
+            new Vector3(XAt(fromColumn), Y, FrontZ - Thickness), new Vector3(XAt(toColumn), Y + LimitHeight, BackZ + Thickness));
         return new SceneObject(name) { LocalPosition = box.Centre }.With(new BoxVolume { Size = box.Size });
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ChordClash.Content;
 
-/// <summary>The ride-out's lift: the sliding shaft, the car, the gate with the dark landing behind it, and the way out at the side.</summary>
+/// <summary>The ride-out's lift: the sliding shaft, the car, the gate with its dark landing, and the way out at the side.</summary>
 internal sealed class FreightLift(Ground deck)
 {
     public const string ThresholdName = "threshold";

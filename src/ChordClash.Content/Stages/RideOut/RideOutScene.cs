@@ -13,7 +13,8 @@ internal sealed class RideOutScene : IContentBook
     // A few columns in, so that a shake shows no edge.
     private const float FirstMiddleColumn = 328;
 
-    private static readonly Ground Lot = new(Left: -Art.Units(FirstMiddleColumn), Columns: 3640) { Y = FloorY, FrontZ = -226, BackZ = -126 };
+    private static readonly Ground Lot =
+        new(Left: -Art.Units(FirstMiddleColumn), Columns: 3640) { Y = FloorY, FrontZ = -226, BackZ = -126 };
 
     // Shallower, which leaves the boss's head clear of the display while he is on his dais.
     private static readonly Ground Room = Lot with { Left = RideOutStage.BossRoomX + Lot.Left, Columns = 1320, BackZ = -156 };

@@ -52,8 +52,8 @@ public static class BossRoom
         }));
         Steelwork.Reflect(c, floor, 0.4f);
 
-        var carpet = Rect(0, 292, ThroneX, 40) | Oval(ThroneX, 308, 170, 38) | Polygon(ThroneX - 46, 240, ThroneX + 46, 240, ThroneX + 62, 290,
-            ThroneX - 62, 290);
+        var carpet = Rect(0, 292, ThroneX, 40) | Oval(ThroneX, 308, 170, 38)
+            | Polygon(-46, 240, 46, 240, 62, 290, -62, 290).Moved(ThroneX, 0);
         c.Solid(carpet, Material.Asphalt(Velvet.Tone(-1.1f)), 1);
         var field = carpet - (floor - carpet).Grown(4);
         c.Fill(field & (floor - field).Grown(), Gold.Tone(-2));

@@ -120,7 +120,8 @@ public static class Corridors
     {
         c.Box(0, 0, 28, 20, Iron, 0);
         var tube = Rounded(2, 2, 24, 16, 3);
-        c.Fill(tube, Scenery.Paint.Toned(0x4c98a0, (x, y) => y % 2 * -0.7f + (channel % 5 == 0 ? Noise.White(x, y, channel) * 3 - 2 : y > 11 ? -1 : 0)));
+        c.Fill(tube, Scenery.Paint.Toned(0x4c98a0, (x, y) =>
+            y % 2 * -0.7f + (channel % 5 == 0 ? Noise.White(x, y, channel) * 3 - 2 : y > 11 ? -1 : 0)));
         if (channel % 5 != 0)
             c.Fill(Stencil(5 + channel * 7 % 14, 6, ".#.", "###", "###", ".#.", "#.#", "#.#"), Ink);
     }

@@ -55,8 +55,8 @@ public static class Throne
         c.Erase(glass - Ring(0, WindowY, 96, 2) - Spokes());
 
         static Shape Spokes() => Enumerable.Range(0, 12).Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / 12))
-            .Select(way => Line(2, (int)(way.Cos * 96), WindowY + (int)(way.Sin * 96), (int)(way.Cos * 120), WindowY + (int)(way.Sin * 120)))
-            .Aggregate((a, b) => a | b);
+            .Select(way => Line(2, (int)(way.Cos * 96), (int)(way.Sin * 96), (int)(way.Cos * 120), (int)(way.Sin * 120)))
+            .Aggregate((a, b) => a | b).Moved(0, WindowY);
     }
 
     private static void Seat(Canvas c)
