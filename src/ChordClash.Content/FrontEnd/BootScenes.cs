@@ -4,7 +4,8 @@ namespace ChordClash.Content;
 internal sealed class BootScenes : IContentBook
 {
     private const string WarningText =
-        "THIS GAME SHOWS FLASHING LIGHTS.\nIF YOU FEEL DIZZY OR UNWELL, STOP PLAYING.\n\nKEEP THE SCREEN AT ARM'S LENGTH, THE VOLUME\nBELOW ELEVEN, AND TAKE A BREAK EVERY HOUR.";
+        "THIS GAME SHOWS FLASHING LIGHTS.\nIF YOU FEEL DIZZY OR UNWELL, STOP PLAYING.\n\n"
+        + "KEEP THE SCREEN AT ARM'S LENGTH, THE VOLUME\nBELOW ELEVEN, AND TAKE A BREAK EVERY HOUR.";
 
     public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(SceneNames.Boot, Boot).AddScene(SceneNames.Warning, Warning);
 

@@ -15,7 +15,8 @@ internal sealed class EndingScene : IContentBook
             FrontEndKit.Camera(),
             new SceneObject("pictures").WithChildren(pictures),
             Ui.Canvas("ending")
-                .With(new EndingManagement { EndingDisclaimer = story.Get<Label>(), PagePictureList = pictures }, FrontEndKit.Music("ending"))
+                .With(new EndingManagement { EndingDisclaimer = story.Get<Label>(), PagePictureList = pictures })
+                .With(FrontEndKit.Music("ending"))
                 .WithChildren(
                     story,
                     Ui.Text("prompt", FrontEndKit.PressAnything, 626, 345, alignment: TextAlignment.Right, tint: Inks.Gold),

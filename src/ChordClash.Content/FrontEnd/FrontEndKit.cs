@@ -1,6 +1,6 @@
 namespace ChordClash.Content;
 
-/// <summary>The pieces that the screens around the stages share. Their cameras stand still, so places are columns and rows of the screen.</summary>
+/// <summary>What the screens around the stages share. Their cameras stand still, so places are columns and rows.</summary>
 internal static class FrontEndKit
 {
     private const float MusicVolume = 0.2f;
@@ -19,11 +19,13 @@ internal static class FrontEndKit
         new SceneObject(name) { LocalPosition = Place(column, row) }.With(new SpriteRenderer { Sprite = sprite, Layer = layer });
 
     /// <summary>Where a camera at the origin, at the usual scale, shows that column and row.</summary>
-    public static Vector3 Place(float column, float row) => new(Art.Units(column - Screen.ArtWidth / 2), Art.Units(Screen.ArtHeight / 2 - row), 0);
+    public static Vector3 Place(float column, float row) =>
+        new(Art.Units(column - Screen.ArtWidth / 2), Art.Units(Screen.ArtHeight / 2 - row), 0);
 
     /// <summary>A sheet's "backdrop" with all of its clips playing over it. Every pivot is the screen's top left corner.</summary>
     public static SceneObject Backdrop(string sheet) => Picture("backdrop", Art.Sheet(sheet)["backdrop"], 0, 0, DrawLayer.Sky).WithChildren(
-        Art.Sheet(sheet).ClipNames.Select(clip => new SceneObject(clip).With(new SpriteRenderer { Layer = DrawLayer.Far }, Art.Playing(sheet, clip))));
+        Art.Sheet(sheet).ClipNames.Select(clip =>
+            new SceneObject(clip).With(new SpriteRenderer { Layer = DrawLayer.Far }, Art.Playing(sheet, clip))));
 
     /// <summary>Holds pictures made for the usual scale, and shows them pixel for pixel to a camera with another.</summary>
     public static SceneObject Rescaled(float artPixelsPerUnit, params IEnumerable<SceneObject> pictures) =>
@@ -40,12 +42,12 @@ internal static class FrontEndKit
         return area.With(new OnScreenButton(InputNameEnum.PUNCH) { Size = new Vector2(Screen.ArtWidth, Screen.ArtHeight) });
     }
 
-    /// <summary>Interface lies over the fade cover, so it has to fade by itself, in step.</summary>
-    public static SceneObject FadingWith(this SceneObject widgets, SceneObject cover)
+    /// <summary>Interface lies over the fade cover, so it has to fade out by itself, in step. It comes back at once.</summary>
+    public static SceneObject FadingOutWith(this SceneObject widgets, SceneObject cover)
     {
         var follow = new AnimationClip("fade", seconds: 1, loop: true)
         {
-            Motion = (owner, _) => owner.Get<Panel>().Alpha = 1 - cover.Get<Fading>().AlfaFactor,
+            Motion = (owner, _) => owner.Get<Panel>().Alpha = GlobalContext.DoFadeOut ? 1 - cover.Get<Fading>().AlfaFactor : 1,
         };
         return widgets.With(new Panel(), new Animator(AnimatorController.Playing(follow)));
     }

@@ -23,7 +23,8 @@ internal sealed class HallOfFameScene : IContentBook
         FrontEndKit.Camera(),
         FrontEndKit.Backdrop("screens/hall-of-fame"),
         new SceneObject("hall-of-fame").With(new HallOfFameManager(), FrontEndKit.Music("hall-of-fame")).WithChildren(
-            new SceneObject("lines").With(new Canvas { PixelsPerUnit = PixelsPerUnit }).WithChildren(Stopper("ceiling", FirstRow - RowHeight)),
+            new SceneObject("lines").With(new Canvas { PixelsPerUnit = PixelsPerUnit })
+                .WithChildren(Stopper("ceiling", FirstRow - RowHeight)),
             Ui.Canvas("frame").WithChildren(
             [
                 .. Enumerable.Range(0, Rows).Select(Rank),

@@ -13,8 +13,11 @@ internal sealed class InitialsScene : IContentBook
     {
         var camera = FrontEndKit.Camera(MenuCells.GridCell);
         float lift = (GridMiddleRow - Screen.ArtHeight / 2) / MenuCells.GridCell;
-        camera.LocalPosition = AlphabetManager.Corner + new Vector3((AlphabetManager.Columns - 1) / 2f, lift - (AlphabetManager.Rows - 1) / 2f, 0);
-        var alphabet = new SceneObject("alphabet").With(Platform.Current.IsTouchDevice ? new AlphabetManagerForAndroid() : new AlphabetManager());
+        camera.LocalPosition = AlphabetManager.Corner
+            + new Vector3((AlphabetManager.Columns - 1) / 2f, lift - (AlphabetManager.Rows - 1) / 2f, 0);
+        var alphabet = new SceneObject("alphabet")
+            .With(Platform.Current.IsTouchDevice ? new AlphabetManagerForAndroid() : new AlphabetManager());
+        string controls = TouchPad.IsWanted ? "STICK MOVES    PUNCH" : "ARROWS MOVE    X";
 
         scene.Add(
             camera.WithChildren(FrontEndKit.Rescaled(MenuCells.GridCell, FrontEndKit.Backdrop("screens/initials"))),
@@ -27,13 +30,15 @@ internal sealed class InitialsScene : IContentBook
                 Ui.Text("blanks", new string('_', Entry.MaxNameLength), InitialsLeft, 78, Ui.Huge, tint: Inks.Steel),
                 Ui.Text("initials", "", InitialsLeft, 70, tint: Inks.Gold)
                     .With(new CursorLetterManager { FontSize = Ui.Huge }, new InitialsPlaceHolderManager { AlphabetObject = alphabet }),
-                Ui.CentredText("hint", TouchPad.IsWanted ? "STICK MOVES    PUNCH TAKES A LETTER" : "ARROWS MOVE    X TAKES A LETTER", 292, tint: Inks.Gold),
+                Ui.CentredText("hint", controls + " TAKES A LETTER", 292, tint: Inks.Gold),
                 Ui.CentredText("hint", "ONE LETTER EVERY TWO SECONDS", 308, tint: Inks.Steel),
                 Ui.CentredText("hint", $"{AlphabetManager.Delete} RUBS OUT    {AlphabetManager.Done} FINISHES", 324, tint: Inks.Steel),
                 TouchPad.ForMenus()));
     }
 
-    private static SceneObject Caption(string text, float column) => Ui.Text("caption", text, column, 68, alignment: TextAlignment.Centre, tint: Inks.Steel);
+    private static SceneObject Caption(string text, float column) =>
+        Ui.Text("caption", text, column, 68, alignment: TextAlignment.Centre, tint: Inks.Steel);
 
-    private static SceneObject Figure(string name, string text, float column) => Ui.Text(name, text, column, 82, Ui.Large, TextAlignment.Centre);
+    private static SceneObject Figure(string name, string text, float column) =>
+        Ui.Text(name, text, column, 82, Ui.Large, TextAlignment.Centre);
 }

@@ -22,7 +22,8 @@ internal sealed class StageSelectionScene : IContentBook
         FrontEndKit.Backdrop("screens/stage-selection"),
         Ui.Canvas("menu").With(new MenuManager(), FrontEndKit.Music("tally")).WithChildren(
         [
-            .. Stages.Select((stage, index) => MenuCells.Word(stage.Name, Left, FirstRow + index * RowHeight, index, index == 0, stage.Transition)),
+            .. Stages.Select((stage, index) =>
+                MenuCells.Word(stage.Name, Left, FirstRow + index * RowHeight, index, index == 0, stage.Transition)),
             Ui.CentredText("hint", TouchPad.IsWanted ? "TOUCH A STAGE" : "ARROWS CHOOSE    X PLAYS", 320, tint: Inks.Steel),
         ]));
 }

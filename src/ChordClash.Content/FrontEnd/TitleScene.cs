@@ -40,9 +40,12 @@ internal sealed class TitleScene : IContentBook
     {
         var entrance = new AnimationClip("entrance", MenuAt)
         {
-            Motion = (hero, seconds) => hero.LocalPosition = Vector3.Lerp(HeroPlace, HeroStart, MathF.Pow(MathF.Max(0, 1 - seconds / SlideTime), 3)),
+            Motion = (hero, seconds) =>
+                hero.LocalPosition = Vector3.Lerp(HeroPlace, HeroStart, MathF.Pow(MathF.Max(0, 1 - seconds / SlideTime), 3)),
         };
-        entrance.AddEvent(SlideTime, nameof(IntroductoryBigCharacter.ThrowLighting)).AddEventAtEnd(nameof(IntroductoryBigCharacter.FinishMovementEvent));
+        entrance
+            .AddEvent(SlideTime, nameof(IntroductoryBigCharacter.ThrowLighting))
+            .AddEventAtEnd(nameof(IntroductoryBigCharacter.FinishMovementEvent));
         return new SceneObject("hero").With(
             new SpriteRenderer { Sprite = Art.Sheet(Poster)["hero"], Layer = DrawLayer.Action },
             new Animator(AnimatorController.Playing(entrance)),
@@ -55,7 +58,8 @@ internal sealed class TitleScene : IContentBook
         words[0].Name = "start-cursor-word";
         SceneObject[] help = IsTouch
             ? [Hint("TOUCH A WORD", MenuMiddle, 330)]
-            : [Hint("ARROWS MOVE    ENTER CHOOSES AND PAUSES", MenuMiddle, 324), Hint("X PUNCH    C OR B KICK    Z OR A JUMP", MenuMiddle, 339)];
+            : [Hint("ARROWS MOVE    ENTER CHOOSES AND PAUSES", MenuMiddle, 324),
+               Hint("X PUNCH    C OR B KICK    Z OR A JUMP", MenuMiddle, 339)];
         return Ui.Canvas("menu").Tagged("mainPanel").WithChildren([.. words, .. help]);
     }
 
@@ -87,5 +91,6 @@ internal sealed class TitleScene : IContentBook
                 new SceneObject("cursor").With(new Image { Sprite = Art.Sheet("interface/menu")["large-brackets"] }));
     }
 
-    private static SceneObject Hint(string text, float column, float row) => Ui.Text("hint", text, column, row, alignment: TextAlignment.Centre, tint: Inks.Steel);
+    private static SceneObject Hint(string text, float column, float row) =>
+        Ui.Text("hint", text, column, row, alignment: TextAlignment.Centre, tint: Inks.Steel);
 }

@@ -19,12 +19,14 @@ internal sealed class TransitionScene : IContentBook
     {
         var target = SceneTransitionManager.CurrentTransition;
         var tally = Tally();
+        var fade = StageKit.FadeCover();
         var driver = new SceneObject("transition");
 
         // The rules make the portrait's sprite at this camera's scale, so it stands outside the rescaled pictures.
         var portrait = FrontEndKit.Picture("portrait", null, SleeveColumn, SleeveRow);
         portrait.LocalPosition *= Sprite.ArtPixelsPerUnit / Scale;
-        var stamp = FrontEndKit.Picture("stamp", Art.Sheet("interface/stamps")[StampFor(target)], SleeveColumn - 10, StampRow, DrawLayer.Effects);
+        var verdict = Art.Sheet("interface/stamps")[StampFor(target)];
+        var stamp = FrontEndKit.Picture("stamp", verdict, SleeveColumn - 10, StampRow, DrawLayer.Effects);
 
         driver
             .With(
@@ -35,8 +37,8 @@ internal sealed class TransitionScene : IContentBook
                 FrontEndKit.Rescaled(Scale, FrontEndKit.Backdrop("screens/transition"), stamp),
                 portrait,
                 tally,
-                Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()));
-        scene.Add(FrontEndKit.Camera(Scale), driver, StageKit.FadeCover());
+                Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()).FadingOutWith(fade));
+        scene.Add(FrontEndKit.Camera(Scale), driver, fade);
     }
 
     private static string StampFor(SceneTransitionBase? target) => target switch
@@ -48,7 +50,8 @@ internal sealed class TransitionScene : IContentBook
 
     private static (string Stage, string Tip) AdviceFor(SceneTransitionBase? target) => target switch
     {
-        SuburbianSceneTransition when TouchPad.IsWanted => ("STAGE 1", "WALK WITH THE STICK.\nPUNCH, KICK AND JUMP\nWITH THE THREE BUTTONS."),
+        SuburbianSceneTransition when TouchPad.IsWanted =>
+            ("STAGE 1", "WALK WITH THE STICK.\nPUNCH, KICK AND JUMP\nWITH THE THREE BUTTONS."),
         SuburbianSceneTransition => ("STAGE 1", "ARROWS  MOVE \nX       PUNCH\nC OR B  KICK \nZ OR A  JUMP "),
         StationSceneTransition => ("STAGE 2", "SMASH THE CRATES: SOME HOLD FIRST AID. STEP RIGHT UP TO A THUG AND PUNCH TO THROW HIM."),
         TrainSceneTransition => ("STAGE 3", "WHEN YOUR RAGE IS FULL, HOLD PUNCH TO LET THE REAPER OUT. NOTHING CAN HURT HIM."),
@@ -61,7 +64,8 @@ internal sealed class TransitionScene : IContentBook
     {
         var (stage, tip) = AdviceFor(target);
         var heading = Centred("heading", "WARNING!", 96, Ui.Huge).Tagged("warning");
-        SceneObject[] rest = [Centred("stage", stage + " AHEAD", 142, Ui.Large, Inks.Gold), Centred("tip", tip, 186).Wrapped(32, leading: 4)];
+        SceneObject[] rest =
+            [Centred("stage", stage + " AHEAD", 142, Ui.Large, Inks.Gold), Centred("tip", tip, 186).Wrapped(32, leading: 4)];
         foreach (var text in rest)
             text.SetParent(heading);
         return heading;
@@ -70,7 +74,8 @@ internal sealed class TransitionScene : IContentBook
     private static SceneObject Tally()
     {
         var sheet = Art.Sheet("interface/tally");
-        var total = Ui.Group("total", Ui.Text("name", "SCORE", LineLeft, 236, Ui.Large, tint: Inks.Gold), Value(236, Inks.Gold).Tagged("number"));
+        var total = Ui.Group(
+            "total", Ui.Text("name", "SCORE", LineLeft, 236, Ui.Large, tint: Inks.Gold), Value(236, Inks.Gold).Tagged("number"));
         var lives = Ui.Group(
             "lives",
             Ui.Picture("icon", Art.Sheet("interface/hud")["life"], PanelColumn - 24, 272),

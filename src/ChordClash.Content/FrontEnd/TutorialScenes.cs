@@ -19,7 +19,9 @@ internal sealed class TutorialScenes : IContentBook
         (ButtonNameEnum.A, InputNameEnum.JUMP, "A, Z OR SPACE"),
     ];
 
-    public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(SceneNames.Tutorial, Scripted).AddScene(SceneNames.SimpleTutorial, Simple);
+    public void AddTo(ContentCatalogue catalogue) => catalogue
+        .AddScene(SceneNames.Tutorial, Scripted)
+        .AddScene(SceneNames.SimpleTutorial, Simple);
 
     private static void Scripted(Scene scene)
     {
@@ -74,7 +76,8 @@ internal sealed class TutorialScenes : IContentBook
         }
     }
 
-    private static SceneObject Caption(string text, float column) => Ui.Text("caption", text, column, 346, alignment: TextAlignment.Centre, tint: Inks.Steel);
+    private static SceneObject Caption(string text, float column) =>
+        Ui.Text("caption", text, column, 346, alignment: TextAlignment.Centre, tint: Inks.Steel);
 
     private static float ButtonColumn(int index) => 150 + index * 54;
 
@@ -124,6 +127,6 @@ internal sealed class TutorialScenes : IContentBook
             FrontEndKit.Backdrop("screens/warning"),
             fade,
             new SceneObject("tutorial").With(new TutorialManager(), FrontEndKit.Music("tutorial"))
-                .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingWith(fade)));
+                .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingOutWith(fade)));
     }
 }

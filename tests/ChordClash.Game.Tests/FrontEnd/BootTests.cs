@@ -33,6 +33,22 @@ public sealed class BootTests : ScreenTest
     }
 
     [Fact]
+    public void TheBotPlaysFromBootToTheHallOfFameAndBeginsAFreshGame()
+    {
+        Use(new Playthrough { Lives = 99, Player = new Bot() }).Start(GameContent.FirstScene);
+        foreach (string scene in (string[])[SuburbStage.SceneName, StationStage.SceneName, TrainStage.SceneName, ChaseStage.SceneName])
+            Reach(scene, 900);
+        Reach(EndingSceneTransition.SceneName, 1800);
+        int score = Record.Score;
+
+        Reach(SuburbStage.SceneName, 60);
+        Assert.Equal(("BOT", score), (HallOfFameEntry.Load()[0].Name, HallOfFameEntry.Load()[0].Score));
+        Game.Step(2);
+        Assert.Equal(0, Record.Score);
+        Reach(StationStage.SceneName, 900);
+    }
+
+    [Fact]
     public void TheMarkerFileStartsAFreshLogThatOutlastsTheScene()
     {
         File.WriteAllText(Path.Combine(Game.Platform.DataFolder, "debug.on"), "");
