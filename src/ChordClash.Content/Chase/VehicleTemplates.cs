@@ -7,6 +7,7 @@ internal sealed class VehicleTemplates : IContentBook
     private const string CarWreck = "prefabs/scenario/vehicles/car-wreck";
     private const string TruckWreck = "prefabs/scenario/vehicles/truck-wreck";
     private const float RiderY = Highway.RoadY + Highway.RiderLift;
+    private const float NinjaCatchesFireAt = 0.15f;
 
     // Between the two cars' lanes.
     private const float HeroZ = 510;
@@ -54,7 +55,7 @@ internal sealed class VehicleTemplates : IContentBook
     {
         var moves = RidingMoves("characters/ninja-rider");
         moves.Move(JUMPING, "riding-jumping");
-        moves.Move(BITTEN_FALLDOWN, "riding-been-falldown");
+        moves.Move(BITTEN_FALLDOWN, "riding-been-falldown").Clip.Motion = LoseColour;
         moves.Form = [Towards];
         moves.Rest(WALKING, "riding-right");
         moves.Form = [Away];
@@ -63,6 +64,13 @@ internal sealed class VehicleTemplates : IContentBook
         moves.Whole(PUNCHING, "riding-shot");
         return Rider("ninja-moto-set", new MotoEnemyCharacter(), moves, NinjaHull, Vector3.UnitY * MotoEnemyCharacter.LandingHeight)
             .With(new MovingDownTheRoadBehaviour());
+    }
+
+    // His colour would dye the fireball that he ends in.
+    private static void LoseColour(SceneObject ninja, float seconds)
+    {
+        if (seconds >= NinjaCatchesFireAt)
+            ninja.Get<SpriteRenderer>().Tint = Tint.White;
     }
 
     private static Moveset RidingMoves(string sheet)
@@ -110,6 +118,7 @@ internal sealed class VehicleTemplates : IContentBook
         vehicle,
         new NoObstacleExplosive { TurnOffShaking = true },
         new MovingDownTheRoadBehaviour(),
+        new BurningWreck(),
         OnTheRoad(y),
         new BoxVolume { Size = hull, Centre = Vector3.UnitY * (Highway.RoadY + hull.Y / 2 - y) },
         new Body(),

@@ -5,9 +5,12 @@ internal sealed class Biker : IPlayer
 {
     // Six shots a second, which a thumb can keep up.
     private const int ShotPeriod = 10;
-    private const int Foresight = 120;
+    private const int Foresight = 210;
     private const int FramesBetweenLooks = 3;
     private const float CrashCost = 2000;
+    private const float LesserRisk = 0.1f;
+    private const float PickHalfDepth = 9;
+    private const float BatteredCar = 20;
     private const float PickupRange = 330;
     private const float Reach = 66;
 
@@ -15,13 +18,15 @@ internal sealed class Biker : IPlayer
     private const float TruckOffset = 21.5f;
 
     private static readonly Vector2 Margin = new(4, 1);
+    private static readonly Vector2 Mirror = new(140, 5);
     private static readonly Vector2 Blast = new(76, 34);
     private static readonly (float Near, float Far) Road = (436, 556);
-    private static readonly int[] Durations = [FramesBetweenLooks, 12, 30, 60, Foresight];
+    private static readonly int[] Durations = [FramesBetweenLooks, 12, 30, 60, 100, Foresight];
 
     private readonly List<Hazard> _hazards = [];
     private readonly Dictionary<Component, Vector2> _lastSeen = [];
     private (float Left, float Right) _range;
+    private Hazard _truck;
 
     public Control Play(World world)
     {
@@ -31,7 +36,8 @@ internal sealed class Biker : IPlayer
         _range = (scene.Camera!.Position.X - Reach, scene.Camera.Position.X + Reach);
         var enemies = scene.FindAll<DrivingEnemyCharacter>().FindAll(enemy => !enemy.IsKilled());
         WatchTraffic(scene, hero);
-        bool shoots = world.Frame % ShotPeriod == 0 && enemies.Exists(enemy => IsInLineOfFire(hero, enemy));
+        bool shoots = world.Frame % ShotPeriod == 0 && enemies.Exists(enemy => IsInLineOfFire(hero, enemy))
+            && !scene.FindAll<ChevetteCar>().Exists(car => WouldBlowUpInHisFace(hero, car));
         return shoots ? Control.Punch : Steer(hero, Goal(scene, hero, enemies));
     }
 
@@ -43,23 +49,37 @@ internal sealed class Biker : IPlayer
         return new Vector2(size.X, size.Z) / 2;
     }
 
-    private static bool IsInLineOfFire(CharacterBase hero, CharacterBase enemy) =>
-        enemy.X + HalfSize(enemy).X > hero.X && MathF.Abs(enemy.Z - hero.Z) < HalfSize(enemy).Y + 8;
+    private static bool IsInLineOfFire(CharacterBase hero, Component target) =>
+        Flat(target).X + HalfSize(target).X > hero.X && MathF.Abs(Flat(target).Y - hero.Z) < HalfSize(target).Y + PickHalfDepth;
+
+    private static bool WouldBlowUpInHisFace(CharacterBase hero, ChevetteCar car) =>
+        IsInLineOfFire(hero, car) && car.X - hero.X < Blast.X + Reach / 2
+        && car.SceneObject.Get<ExplosiveObstacle>().GetPersonalID().Health.PercentualValue <= BatteredCar;
 
     private void WatchTraffic(Scene scene, CharacterBase hero)
     {
         _hazards.Clear();
         foreach (var car in scene.FindAll<ChevetteCar>())
-            Note(car, car.IsKilled() ? Blast : HalfSize(car) + HalfSize(hero));
-        if (scene.Find<TruckBossCharacter>() is { } truck)
-            Note(truck, HalfSize(truck) + HalfSize(hero));
+        {
+            var hull = Note(car);
+            if (car.IsKilled())
+                _hazards.Add(hull with { Half = Blast, Risk = LesserRisk });
+        }
 
-        void Note(Component vehicle, Vector2 half)
+        if (scene.Find<TruckBossCharacter>() is { } truck)
+        {
+            _truck = Note(truck);
+            var half = Mirror with { X = Mirror.X / 2 };
+            _hazards.Add(new Hazard(_truck.Place - Vector2.UnitX * half.X, _truck.Velocity, half, LesserRisk));
+        }
+
+        Hazard Note(Component vehicle)
         {
             var place = Flat(vehicle);
             var velocity = place - _lastSeen.GetValueOrDefault(vehicle, place);
-            _hazards.Add(new Hazard(place, velocity, half + Margin, vehicle is TruckBossCharacter));
+            _hazards.Add(new Hazard(place, velocity, HalfSize(vehicle) + HalfSize(hero) + Margin, Risk: 1));
             _lastSeen[vehicle] = place;
+            return _hazards[^1];
         }
     }
 
@@ -68,13 +88,21 @@ internal sealed class Biker : IPlayer
         var pickups = scene.FindAll<CollectibleItemBase>().Where(item => item.X > hero.X && item.X < hero.X + PickupRange);
         if (pickups.MinBy(item => item.X) is { } pickup)
             return new Vector2(_range.Left, pickup.Z);
-        if (enemies.Find(enemy => enemy is TruckBossCharacter) is { } truck)
-        {
-            bool takesNearSide = truck.Z + TruckOffset > Road.Far || (hero.Z < truck.Z && truck.Z - TruckOffset >= Road.Near);
-            return new Vector2(_range.Left, truck.Z + (takesNearSide ? -TruckOffset : TruckOffset));
-        }
-
+        if (enemies.Exists(enemy => enemy is TruckBossCharacter))
+            return Flank(_truck, hero);
         return new Vector2(_range.Left, enemies.MinBy(enemy => MathF.Abs(enemy.Z - hero.Z))?.Z ?? hero.Z);
+    }
+
+    /// <summary>A sweeping truck would pin him to the kerb, so he gets round it in time: far behind it, or ahead.</summary>
+    private Vector2 Flank(Hazard truck, CharacterBase hero)
+    {
+        float side = hero.Z < truck.Place.Y ? -1 : 1;
+        bool isPressed = truck.Velocity.Y * side > 0;
+        if (isPressed && truck.Place.X < _range.Left + Reach / 2)
+            return new Vector2(_range.Right, truck.Place.Y - side * TruckOffset);
+        float lane = truck.Place.Y + side * TruckOffset;
+        bool crosses = lane < Road.Near || lane > Road.Far || (isPressed && truck.Place.X - hero.X > Mirror.X);
+        return new Vector2(_range.Left, crosses ? truck.Place.Y - side * TruckOffset : lane);
     }
 
     private Control Steer(PlayerMotoCharacter hero, Vector2 goal)
@@ -104,20 +132,14 @@ internal sealed class Biker : IPlayer
             var place = Vector2.Clamp(start + step * Math.Min(frame, frames), new(_range.Left, Road.Near), new(_range.Right, Road.Far));
             cost += MathF.Abs(goal.Y - place.Y) + MathF.Abs(goal.X - place.X) / 4;
             foreach (var hazard in _hazards)
-                cost += hazard.Covers(place, frame) ? CrashCost * Foresight / frame : 0;
+                cost += hazard.Covers(place, frame) ? hazard.Risk * CrashCost * Foresight / frame : 0;
         }
 
         return cost;
     }
 
-    private readonly record struct Hazard(Vector2 Place, Vector2 Velocity, Vector2 Half, bool Brakes)
+    private readonly record struct Hazard(Vector2 Place, Vector2 Velocity, Vector2 Half, float Risk)
     {
-        private static readonly Vector2 Mirror = new(140, 5);
-
-        public bool Covers(Vector2 point, int frame)
-        {
-            var gap = Place + Velocity * frame - point;
-            return Vector2.LessThanAll(Vector2.Abs(gap), Half) || (Brakes && gap.X > 0 && Vector2.LessThanAll(Vector2.Abs(gap), Mirror));
-        }
+        public bool Covers(Vector2 point, int frame) => Vector2.LessThanAll(Vector2.Abs(Place + Velocity * frame - point), Half);
     }
 }
