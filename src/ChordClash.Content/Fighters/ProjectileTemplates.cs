@@ -26,7 +26,8 @@ internal sealed class ProjectileTemplates : IContentBook
         .AddTemplate("prefabs/projectiles/guitar-projectile", Guitar)
         .AddTemplate("prefabs/projectiles/guitar-pick", () => RidersShot("pick", new GuitarPickProjectile(), PickBox))
         .AddTemplate("prefabs/projectiles/shouriken", () => RidersShot("star", new ShourikenProjectile(), ShotBox))
-        .AddTemplate("prefabs/projectiles/weakShouriken", () => Shot("weak-star", new WeakShourikenProjectile(), ShotBox, NinjasShadowDrop));
+        .AddTemplate("prefabs/projectiles/weakShouriken", () =>
+            Shot("weak-star", new WeakShourikenProjectile(), ShotBox, NinjasShadowDrop));
 
     private static SceneObject Guitar()
     {
