@@ -12,6 +12,8 @@ public sealed class Bot : IPlayer
             (_scene, _pilot) = (world.Scene, PilotFor(world.Scene));
         if (GlobalContext.PauseState.IsPaused)
             return world.Frame % 2 == 0 ? Control.Start : Control.None;
+        if (_pilot is Brawler or Biker && PlayerOneCharacter.PlayerOne is { } hero && hero.IsDead())
+            _pilot = new Masher();
         return _pilot.Play(world);
     }
 

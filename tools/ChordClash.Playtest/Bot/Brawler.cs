@@ -4,7 +4,7 @@ namespace ChordClash.Playtest;
 internal sealed class Brawler : IPlayer
 {
     private const float Reach = 22;
-    private const float TooClose = 9;
+    private const float TooClose = 12;
     private const float InLine = 5;
     private const float HalfView = Screen.ArtWidth / Sprite.ArtPixelsPerUnit / 2;
     private const float HalfPlayField = HalfView - 42;
