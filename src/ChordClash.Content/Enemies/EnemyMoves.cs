@@ -72,6 +72,9 @@ internal static class EnemyMoves
     public static void Dog(Moveset moves)
     {
         State(moves, "been-hit-2").When((CharacterBase.StateParameter, BITTEN_FALLDOWN.GetState()));
+
+        // His pad asks him to stand as soon as he has left the ground.
+        State(moves, "jump").FinishesBefore(["stand" + ClipTable.Suffix, "walk" + ClipTable.Suffix]);
         for (int late = 0; late < LeapTicks; late += LeapBiteGap)
             State(moves, "jump").AtMark(Moveset.StrikeMark, nameof(CharacterBase.BeginHit), -late);
     }

@@ -65,11 +65,11 @@ public sealed class Twins : IRecipeBook
     /// <summary>The game doubles her red and green and drops her blue: her tones are given as they are seen, and halved.</summary>
     private static Sheet Beth()
     {
-        var hair = AsSeen(0x140400, 0x300C00, 0x4C1800, 0x6C2800, 0x9C4800);
+        var hair = AsSeen(0x200400, 0x541000, 0x842000, 0xAC3400, 0xDC5C00);
         var gold = AsSeen(0x402000, 0x9C6400, 0xD8A000, 0xF8CC00, 0xFFF000);
-        var black = AsSeen(0x080400, 0x181000, 0x2C2400, 0x443800, 0x746800);
-        var skin = AsSeen(0x300C00, 0x682800, 0x944400, 0xB86400, 0xD88400);
-        var look = Kitted(skin, gold, black, AsSeen(0x280000, 0x700800, 0xA81400, 0xD82400, 0xFF7800), hair, Bunches) with
+        var green = AsSeen(0x041000, 0x103000, 0x205400, 0x347800, 0x68A800);
+        var skin = AsSeen(0x381000, 0x7C3400, 0xAC5800, 0xD07C00, 0xECA000);
+        var look = Kitted(skin, gold, green, AsSeen(0x280000, 0x700800, 0xA81400, 0xD82400, 0xFF7800), hair, Bunches) with
         {
             Face = Face.Drawn(Features, new() { ['e'] = 0x0C1C00, ['w'] = 0x7C7000, ['r'] = 0x480400, ['k'] = 0x0C0400 }),
         };

@@ -10,7 +10,7 @@ public static class Flourishes
     {
         for (int star = 0; star < 3; star++)
         {
-            var (sin, cos) = MathF.SinCos((rig.Phase + star * MathF.Tau) / 3);
+            var (sin, cos) = MathF.SinCos((rig.Phase + .5f + star * MathF.Tau) / 3);
             var at = rig.Head.Origin + new Vector3(cos * 22, 21, sin * 22) * rig.Build.Size;
             model.Wire(0xFFD040, at - Vector3.UnitX * 3, at + Vector3.UnitX * 3);
             model.Wire(0xFFD040, at - Vector3.UnitY * 3, at + Vector3.UnitY * 3);

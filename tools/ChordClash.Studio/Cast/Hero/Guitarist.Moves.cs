@@ -13,7 +13,7 @@ internal static partial class Guitarist
     public static IEnumerable<(string Name, Move Move)> Clips =>
     [
         ("stand-animation", Shared.Stand(ticks: 7)),
-        ("walk-animation", new Moves(Stance.Hands(-3, 66, 22, 69)).Walk(ticks: 3, swing: 12, lift: 9, speed: WalkSpeed)),
+        ("walk-animation", new Moves(Stance.Hands(-3, 66, 17, 64)).Walk(ticks: 3, swing: 12, lift: 9, speed: WalkSpeed)),
         ("jump-animation", Leap()),
         ("defense-animation", Shared.Block()),
         ("punch-animation", Jab()),

@@ -47,7 +47,7 @@ internal static partial class Reaper
             Hood,
             Cape,
             Wardrobe.Jacket(Shroud, gap: 8, hem: 4),
-            Wardrobe.Skirt(Shroud, 58, gap: 36, ragged: true),
+            Wardrobe.Skirt(Shroud, 58, gap: 36, ragged: true, weight: 1.9f),
             Wardrobe.Sleeves(Shroud, 18),
             Wardrobe.Belt(Blood, Bone),
             Wardrobe.Boots(Cloth.Striped(Material.Steel, Material.Leather, 6, .22f), 22),
