@@ -42,10 +42,6 @@ public static class Hair
         }
     };
 
-    /// <summary>A tail tied at a point of the head's frame.</summary>
-    public static Feature Tail(Material hair, Vector3 tie, float length = 26, float radius = 3.2f) => (model, rig) =>
-        model.Part(Place.World, hair, blend: 1).Tube(rig.Strand(rig.Head.At(tie), rig.Head.Towards(tie.X, tie.Y, tie.Z), length, radius));
-
     public static Feature Beard(Material hair, float length = 4) => (model, rig) =>
         model.Part(rig.Head, hair, blend: 2, Edge.None)
             .Limb(new(4.6f, -9.4f, 0), 3.2f, new(6, -9 - length, 0), 1.8f)

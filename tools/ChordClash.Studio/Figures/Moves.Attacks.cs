@@ -27,22 +27,6 @@ public sealed partial class Moves
         strike.Towards(stance, .55f).For(5),
         strike.Towards(stance, .9f).For(4));
 
-    public Move Jab(int warning = 6) => Blow(stance.Body(-3, 58, 0, 30).Hands(6, 84, 16, 88), Jabbing, Blur.FarHand, warning);
-
-    public Move Punch(int warning = 10) => Blow(stance.Body(-6, 57, -6, 78).Hands(-38, 88, 28, 88), Crossing, Blur.NearHand, warning);
-
-    public Move Uppercut(int warning = 12) => Blow(
-        stance.Body(-2, 46, 24, 70, 10).Hands(-14, 48, 30, 74),
-        stance.Body(12, 64, 8, -15, -10, -12).Hands(46, 122, 2, 78).Feet(-14, 12, stance.FarFoot.X, Pose.Ankle, -45),
-        Blur.NearHand,
-        warning);
-
-    public Move HeadButt(int warning = 12) => Blow(
-        stance.Body(-6, 60, -16, 40, -14, -20).Hands(8, 76, 22, 84),
-        stance.Body(14, 55, 42, 25, 16, 40).Hands(0, 62, 14, 66).Feet(stance.NearFoot.X, 10, stance.FarFoot.X + 6, Pose.Ankle, -38),
-        Blur.None,
-        warning);
-
     public Move Kick(int warning = 8)
     {
         var chambered = stance.Body(2, 63, -8, 30, 10).Hands(-12, 78, 22, 94).Feet(14, 40, 2, Pose.Ankle, -20);
