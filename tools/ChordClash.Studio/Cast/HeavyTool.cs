@@ -1,5 +1,4 @@
 using ChordClash.Studio.Figures;
-using ChordClash.Studio.Solids;
 
 namespace ChordClash.Studio.Cast;
 

@@ -1,5 +1,5 @@
 using ChordClash.Studio.Stencils;
-using static ChordClash.Studio.Stencils.Flipbook;
+using static ChordClash.Studio.Baking.Flipbook;
 
 namespace ChordClash.Studio.Effects;
 

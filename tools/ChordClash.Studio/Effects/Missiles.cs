@@ -1,4 +1,3 @@
-using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Stencils;
 using static ChordClash.Studio.Stencils.Stencil;
 

@@ -1,6 +1,5 @@
-using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Stencils;
-using static ChordClash.Studio.Stencils.Flipbook;
+using static ChordClash.Studio.Baking.Flipbook;
 using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Effects;

@@ -1,4 +1,3 @@
-using ChordClash.Studio.Lettering;
 using ChordClash.Studio.Stencils;
 
 namespace ChordClash.Studio.Interface;

@@ -1,6 +1,3 @@
-using ChordClash.Studio.Scenery;
-using ChordClash.Studio.Stencils;
-
 namespace ChordClash.Studio.Lettering;
 
 /// <summary>Words as polished metal: leaning, bevelled, with a horizon mirrored across their middle.</summary>

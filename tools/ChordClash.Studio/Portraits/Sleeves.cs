@@ -1,9 +1,7 @@
 using ChordClash.Studio.Cast;
 using ChordClash.Studio.Lettering;
-using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Screens;
-using ChordClash.Studio.Stencils;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Portraits;
 

@@ -1,7 +1,6 @@
 using ChordClash.Studio.Cast;
 using ChordClash.Studio.Figures;
 using ChordClash.Studio.Solids;
-using Noise = ChordClash.Studio.Scenery.Noise;
 
 namespace ChordClash.Studio.Portraits;
 

@@ -1,8 +1,7 @@
 using ChordClash.Studio.Effects;
 using ChordClash.Studio.Lettering;
-using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Stencils;
-using static ChordClash.Studio.Stencils.Flipbook;
+using static ChordClash.Studio.Baking.Flipbook;
 using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Props;

@@ -1,5 +1,4 @@
 using ChordClash.Studio.Lettering;
-using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Stencils;
 using static ChordClash.Studio.Stencils.Stencil;
 

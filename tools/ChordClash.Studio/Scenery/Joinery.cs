@@ -1,8 +1,8 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Scenery;
 
-/// <summary>Windows, doors and railings.</summary>
+/// <summary>Windows, doors, railings and awnings.</summary>
 public static class Joinery
 {
     /// <summary>A framed window with a sill. <paramref name="inside"/> paints what is seen through it, and is cut to the glass.</summary>
@@ -32,7 +32,7 @@ public static class Joinery
     {
         int left = leaf.Left, top = leaf.Top, half = (leaf.Width - 16) / 2, middle = top + leaf.Height * 11 / 20;
         canvas.Box(left - 4, top - 4, leaf.Width + 8, leaf.Height + 4, frame);
-        canvas.Fill(leaf, Material.Concrete(colour));
+        canvas.Fill(leaf, Texture.Concrete(colour));
         canvas.Recess(leaf, 3);
         foreach (int x in (int[])[left + 7, left + 11 + half])
         {
@@ -57,6 +57,22 @@ public static class Joinery
         for (int x = left + pitch / 2; x < left + width; x += pitch)
             canvas.Box(x, top, 2, height, colour, 0);
         canvas.Box(left, top + height - 7, width, 2, colour, 0);
-        canvas.Box(left, top, width, 4, Material.Pipe(colour, top, 4), 0);
+        canvas.Box(left, top, width, 4, Texture.Pipe(colour, top, 4), 0);
+    }
+
+    public static void Awning(this Canvas c, int left, int top, int width, Colour first, Colour second)
+    {
+        const int Stripe = 12;
+        var cloth = c.At(left, top);
+        cloth.Fade(Rect(0, 16, width, 20), -2, 0);
+        cloth.Solid(Polygon(0, 0, width, 0, width + 8, 14, -8, 14), new Paint((x, y) =>
+        {
+            // The stripes fan out towards the hem.
+            float atHem = width / 2f + (x - width / 2f) * (width + 16) / (width + y * 16 / 14f);
+            return Texture.Stripes(first, second, Stripe).At((int)MathF.Floor(atHem) + 8, 0).Tone(y < 4 ? -0.7f : 0.3f);
+        }), 0);
+        cloth.At(-8).Solid(
+            Rect(0, 14, width + 16, 9).Where((x, y) => y < 19 || float.Hypot(x % Stripe - 5.5f, y - 16) < 6.4f),
+            Texture.Stripes(first.Tone(-0.9f), second.Tone(-0.9f), Stripe), 0);
     }
 }

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 
 namespace ChordClash.Studio.Scenery;
 
@@ -12,7 +12,7 @@ public static class Signs
     public static void Sign(this Canvas canvas, Shape board, string text, Colour ground, Colour ink)
     {
         int height = Math.Max(5, board.Height * 11 / 20), pen = 1 + height / 8;
-        canvas.Solid(board, Material.Concrete(ground));
+        canvas.Solid(board, Texture.Concrete(ground));
         var border = board.Edge(3, 0).Edge(-1, 0) | board.Edge(-3, 0).Edge(1, 0)
             | board.Edge(0, 3).Edge(0, -1) | board.Edge(0, -3).Edge(0, 1);
         if (board.Height > 16)
@@ -41,7 +41,7 @@ public static class Signs
         int tear = 3 + (int)(Noise.White(left, top) * 9);
         var sheet = Rect(left, top, 34, 48).Where((x, y) => left + 33 - x + top + 47 - y + Noise.White(x, y) * 3 > tear);
         canvas.Shade(sheet.Moved(1, 1), -1.5f);
-        canvas.Fill(sheet, Material.Concrete(paper));
+        canvas.Fill(sheet, Texture.Concrete(paper));
         canvas.Fill(Letters(title, left + 17, top + 3, 7, aspect: 0.45f), ink);
         canvas.Fill(Mark(emblem).Moved(left + 17, top + 25), ink);
         canvas.Fill(sheet.Where((x, y) => y - top is 40 or 43 && x - left is > 3 and < 30 && Noise.White(x / 2, y) > 0.25f), ink);
@@ -70,4 +70,16 @@ public static class Signs
         Emblem.Guitar => Polygon(3, -3, -14, 4, -5, 5, -4, 14) | Line(2, 0, 0, 9, -9) | Polygon(7, -10, 14, -14, 11, -6),
         _ => Disc(0, 0, 11) - Ring(0, 0, 4, 3) - Ring(0, 0, 8).Where((x, y) => x * y > 6),
     };
+
+    /// <summary>A neon sign: dead glass on the wall, and a clip that lights it on every other frame.</summary>
+    public static void Flicker(this Canvas c, string name, Shape tubes, Colour gas, params int[] ticks)
+    {
+        c.Shade(tubes.Moved(1, 2), -2);
+        c.Fill(tubes, gas.Tone(-3));
+        c.Animate(name, tubes.Grown(9), ticks, (cel, frame) =>
+        {
+            if (frame % 2 == 0)
+                cel.Neon(tubes, gas);
+        });
+    }
 }

@@ -1,6 +1,6 @@
 using ChordClash.Studio.Portraits;
 using ChordClash.Studio.Scenery;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Screens.Stagecraft;
 
 namespace ChordClash.Studio.Screens;
@@ -31,8 +31,8 @@ internal static class Ending
         c.Fill(0, 212, Width, 60, 0x80447C);
         c.Skyline(242, 62, 0x442860, 0xFFC878);
         var roof = new Canvas(Width);
-        roof.Box(-2, 224, 292, 30, Material.Brick(0x40243C), 0);
-        roof.Box(-2, 219, 298, 6, Material.Concrete(0x6C4860));
+        roof.Box(-2, 224, 292, 30, Texture.Brick(0x40243C), 0);
+        roof.Box(-2, 219, 298, 6, Texture.Concrete(0x6C4860));
         roof.Stack(22, 219, 52, cabinets: 1);
         roof.Fill(Wire(72, 160, 150, 216, 24), Night);
         c.Draw(roof.Pixels, 0, 0);
@@ -68,7 +68,7 @@ internal static class Ending
     public static void Concert(Canvas c)
     {
         c.Fill(Everything, Sunburst(new(0x100820, 0x201444, 0x382478, 0x4848A8, 0x5888D8, 0xA8E0F8), 320, 110, 340));
-        c.Box(0, 198, Width, 46, Material.Slabs(0x503048, 198, 90, 4), 0);
+        c.Box(0, 198, Width, 46, Texture.Slabs(0x503048, 198, 90, 4), 0);
         foreach (int left in (int[])[-6, 52, 532, 590])
             c.Stack(left, 204, 56, left is < 0 or > 560 ? 2 : 1);
         c.Stack(166, 204, 56, cabinets: 1);
@@ -89,7 +89,7 @@ internal static class Ending
             c.Fill((int)(Noise.White(i, 5) * Width), (int)(Noise.White(i, 6) * 200), 1 + i % 2, 2 - i % 2,
                 i % 3 == 0 ? 0x78D8F8 : 0xFFD844);
 
-        static Picture Headline(string word) => Lettering.Headline.Draw(word, 4, Stencils.Palette.Steel, Stencils.Palette.Gold);
+        static Picture Headline(string word) => Lettering.Headline.Draw(word, 4, Palette.Steel, Palette.Gold);
     }
 
     private static void Sunrise(Canvas c, int sunX, int sunY)

@@ -1,8 +1,7 @@
 using ChordClash.Studio.Lettering;
 using ChordClash.Studio.Portraits;
 using ChordClash.Studio.Scenery;
-using ChordClash.Studio.Stencils;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Screens.Stagecraft;
 
 namespace ChordClash.Studio.Screens;
@@ -11,7 +10,7 @@ namespace ChordClash.Studio.Screens;
 internal static class Halls
 {
     private static readonly Colour Slate = 0x140E22, Warm = 0xFFC878;
-    private static readonly Paint Hazard = Material.Stripes(0xC89828, Night, 9, 1);
+    private static readonly Paint Hazard = Texture.Stripes(0xC89828, Night, 9, 1);
 
     public static void Fame(Canvas c)
     {
@@ -46,14 +45,14 @@ internal static class Halls
     public static void SetList(Canvas c)
     {
         Cabinets(c);
-        c.Box(0, 334, Width, 26, Material.Slabs(0x40304C, 334, 110, 4), 0);
+        c.Box(0, 334, Width, 26, Texture.Slabs(0x40304C, 334, 110, 4), 0);
         c.Lamps((50, 110, 0xFF9048), (590, 530, 0x6080FF));
-        c.Solid(Polygon(176, 24, 468, 20, 472, 322, 452, 342, 172, 344), Material.Concrete(0x5C1428), 4);
+        c.Solid(Polygon(176, 24, 468, 20, 472, 322, 452, 342, 172, 344), Texture.Concrete(0x5C1428), 4);
         c.Solid(Polygon(472, 322, 452, 342, 450, 324), 0xB8A090, 1);
         for (int row = 0; row < 6; row++)
             c.Fill(Rect(190, 100 + row * 36, 264, 1).Worn(.2f), 0x883848);
         foreach (var tape in (Shape[])[Polygon(154, 40, 196, 8, 206, 21, 164, 53), Polygon(446, 6, 490, 34, 481, 48, 437, 20)])
-            c.Solid(tape, Material.Concrete(0x9894A8), 1);
+            c.Solid(tape, Texture.Concrete(0x9894A8), 1);
         c.Put(Headline.Draw("SET LIST", 4, Palette.Steel, Palette.Gold), 322, 62);
         c.Put(Star.Soloing(1.5f, 0xFFB060), 62, 200);
         c.Put(DrumKit.Draw(.95f), 562, 348);
@@ -90,7 +89,7 @@ internal static class Halls
         var c = new Canvas(372, 142);
         FlightCase(c, 2, 2, 368, 138);
         for (int pedal = 0; pedal < 6; pedal++)
-            c.Solid(Rounded(23 + pedal * 56, 50, 46, 54, 3), Material.Concrete(0x302848), 1);
+            c.Solid(Rounded(23 + pedal * 56, 50, 46, 54, 3), Texture.Concrete(0x302848), 1);
         return Picture.Centred(c.Pixels);
     }
 
@@ -115,7 +114,7 @@ internal static class Halls
 
     private static void FlightCase(Canvas c, int left, int top, int width, int height)
     {
-        c.Solid(Rounded(left, top, width, height, 4), Material.Concrete(0x74708C), 3);
+        c.Solid(Rounded(left, top, width, height, 4), Texture.Concrete(0x74708C), 3);
         var board = Rect(left + 7, top + 7, width - 14, height - 14);
         c.Fill(board, Paint.Toned(Slate, (x, y) => (x + y) % 4 == 0 && y % 2 == 0 ? .8f : 0));
         c.Recess(board);
@@ -134,14 +133,14 @@ internal static class Halls
         for (int x = 0; x <= Width; x += 128)
         {
             var swag = Oval(x, 0, 72, 46);
-            c.Solid(swag.Grown(4), Material.Stripes(0x884820, 0x48181C, 1), 3);
+            c.Solid(swag.Grown(4), Texture.Stripes(0x884820, 0x48181C, 1), 3);
             c.Fill(swag, new Paint((px, py) => velvet.At(.3f + MathF.Sin(float.Hypot((px - x) * .62f, py) / 1.7f) * .2f, px, py)));
         }
 
         foreach (var (x, top) in rows.SelectMany(top => new[] { (78, top), (562, top) }))
         {
             c.Pool(x, top + 44, 86, 80, Warm, .6f);
-            c.Box(x - 42, top, 84, 98, Material.Planks(0x905C28, 50), 3);
+            c.Box(x - 42, top, 84, 98, Texture.Planks(0x905C28, 50), 3);
             c.Fill(x - 37, top + 5, 74, 88, Slate);
             c.Recess(Rect(x - 37, top + 5, 74, 88));
             c.Record(x, top + 41, 32, top == rows[0] ? Palette.Gold : Palette.Steel, Palette.Red[1]);

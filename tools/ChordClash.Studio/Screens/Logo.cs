@@ -1,7 +1,4 @@
-using ChordClash.Studio.Lettering;
-using ChordClash.Studio.Scenery;
 using ChordClash.Studio.Solids;
-using ChordClash.Studio.Stencils;
 
 namespace ChordClash.Studio.Screens;
 

@@ -1,5 +1,5 @@
 using ChordClash.Studio.Scenery;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Screens.Stagecraft;
 
 namespace ChordClash.Studio.Screens;
@@ -12,9 +12,9 @@ internal static class RehearsalRoom
     public static void Draw(Canvas c)
     {
         var wall = Rect(0, 0, Width, Floor);
-        c.Fill(wall, Material.Brick(0x54344C));
+        c.Fill(wall, Texture.Brick(0x54344C));
         c.Grime(wall);
-        c.Fill(0, Floor, Width, Height - Floor, Material.Slabs(0x58404C, Floor, 130, 5));
+        c.Fill(0, Floor, Width, Height - Floor, Texture.Slabs(0x58404C, Floor, 130, 5));
         c.Box(0, Floor - 7, Width, 7, 0x3C2C40);
         Walls(c);
         Rug(c);
@@ -28,10 +28,10 @@ internal static class RehearsalRoom
             c.Neon(Oval(x, 85, 5, 1), 0xFFE0A0);
         }
 
-        c.Fill(0, 0, Width, Ceiling, Material.Planks(0x181024, 40));
-        c.Box(0, Ceiling - 2, Width, 5, Material.Pipe(0x484060, Ceiling - 2, 5));
+        c.Fill(0, 0, Width, Ceiling, Texture.Planks(0x181024, 40));
+        c.Box(0, Ceiling - 2, Width, 5, Texture.Pipe(0x484060, Ceiling - 2, 5));
         c.Fade(Rect(0, Ceiling + 3, Width, 22), -2, 0);
-        c.Fill(0, Strip, Width, Height - Strip, Material.Concrete(0x161022));
+        c.Fill(0, Strip, Width, Height - Strip, Texture.Concrete(0x161022));
         c.Box(0, Strip - 2, Width, 3, 0x686480, 0);
     }
 
@@ -54,7 +54,7 @@ internal static class RehearsalRoom
     {
         var rug = Polygon(176, 238, 470, 238, 510, 288, 136, 288);
         c.Solid(rug, 0x682434, 1);
-        c.Fill(rug.Edge(0, 4) | rug.Edge(0, -3) | rug.Edge(9, 0) | rug.Edge(-9, 0), Material.Stripes(0x886040, 0x40284C, 4, 1));
+        c.Fill(rug.Edge(0, 4) | rug.Edge(0, -3) | rug.Edge(9, 0) | rug.Edge(-9, 0), Texture.Stripes(0x886040, 0x40284C, 4, 1));
         c.Fill(Polygon(190, 246, 456, 246, 486, 280, 160, 280).Where((x, y) =>
             (Math.Abs((x - 323) * 40 / (y - 160) % 16) + Math.Abs(y % 12 - 6)) % 8 < 2), 0x84403C);
     }

@@ -1,6 +1,3 @@
-using ChordClash.Studio.Scenery;
-using ChordClash.Studio.Stencils;
-
 namespace ChordClash.Studio.Screens;
 
 public sealed class ScreenRecipes : IRecipeBook

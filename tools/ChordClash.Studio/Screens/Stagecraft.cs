@@ -1,14 +1,12 @@
-using ChordClash.Studio.Lettering;
 using ChordClash.Studio.Scenery;
-using ChordClash.Studio.Stencils;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Screens;
 
 /// <summary>What a rock show is made of, for the screens around the stages.</summary>
 internal static class Stagecraft
 {
-    public const int Width = LayerRecipe.ScreenWidth, Height = LayerRecipe.ScreenHeight;
+    public const int Width = Screen.Width, Height = Screen.Height;
 
     public static readonly Shape Everything = Rect(0, 0, Width, Height);
     public static readonly Colour Night = 0x0A0614;
@@ -42,7 +40,7 @@ internal static class Stagecraft
     /// <summary>A square cabinet of four loudspeakers.</summary>
     public static void Cabinet(this Canvas c, int left, int top, int side)
     {
-        c.Solid(Rounded(left, top, side, side, 3), Material.Concrete(0x241E34));
+        c.Solid(Rounded(left, top, side, side, 3), Texture.Concrete(0x241E34));
         var cloth = Rect(left + 5, top + 5, side - 10, side - 10);
         c.Fill(cloth.Grown(), 0x8C7858);
         c.Fill(cloth, Paint.Toned(0x2C263C, (x, y) => (x + y) % 2 * .7f));

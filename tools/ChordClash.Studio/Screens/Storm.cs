@@ -1,5 +1,4 @@
-using ChordClash.Studio.Scenery;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Screens;
 

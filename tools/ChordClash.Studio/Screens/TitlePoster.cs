@@ -1,6 +1,5 @@
 using ChordClash.Studio.Portraits;
-using ChordClash.Studio.Scenery;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Screens.Stagecraft;
 
 namespace ChordClash.Studio.Screens;

@@ -1,5 +1,4 @@
 using ChordClash.Studio.Lettering;
-using ChordClash.Studio.Scenery;
 
 namespace ChordClash.Studio.Stencils;
 

@@ -1,5 +1,3 @@
-using ChordClash.Studio.Scenery;
-
 namespace ChordClash.Studio.Cast;
 
 /// <summary>The light that vehicles throw on the road, white ahead and red behind. Each picture has its vehicle's pivot.</summary>

@@ -16,11 +16,11 @@ internal static class Running
     public static Picture Shadowed(Picture picture, int halfLength, int halfDepth)
     {
         const int Margin = 16;
-        var canvas = new Scenery.Canvas(picture.Pixels.Width + 2 * Margin, picture.Pixels.Height + 2 * Margin);
+        var canvas = new Canvas(picture.Pixels.Width + 2 * Margin, picture.Pixels.Height + 2 * Margin);
         var road = canvas.At(picture.PivotX + Margin, picture.PivotY + Margin);
         foreach (int inset in (int[])[0, 2])
         {
-            road.Fill(Scenery.Shapes.Rounded(inset - halfLength - halfDepth, inset - halfDepth, 2 * (halfLength - inset),
+            road.Fill(Shapes.Rounded(inset - halfLength - halfDepth, inset - halfDepth, 2 * (halfLength - inset),
                 2 * (halfDepth - inset), 5).Slanted(.9f), Tyre.Tones[0].WithAlpha(.4f));
         }
 

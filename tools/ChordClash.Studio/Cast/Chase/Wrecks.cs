@@ -1,6 +1,6 @@
 using ChordClash.Studio.Effects;
 using ChordClash.Studio.Solids;
-using static ChordClash.Studio.Stencils.Flipbook;
+using static ChordClash.Studio.Baking.Flipbook;
 
 namespace ChordClash.Studio.Cast;
 
@@ -24,7 +24,7 @@ public sealed class Wrecks : IRecipeBook
         foreach (var (i, fire) in fires.Take(fires.Length / 2 + 1).Index())
         {
             float height = 20 + Between(480, 640, i, 1) * time;
-            if (height < Scenery.LayerRecipe.ScreenHeight)
+            if (height < Screen.Height)
                 Put(Wheel(wheelRadius, time * 700 + i * 50), fire.X * (1 + time * 2), height);
         }
 

@@ -1,5 +1,5 @@
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Highway;
 

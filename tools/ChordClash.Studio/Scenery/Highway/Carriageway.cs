@@ -1,12 +1,12 @@
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Highway;
 
 /// <summary>Three lanes of asphalt, smeared by speed, and the rail on the near side.</summary>
 public static class Carriageway
 {
-    private const int Bottom = LayerRecipe.ScreenHeight, FarLine = 167, NearLine = 349, DashLength = 120;
+    private const int Bottom = Screen.Height, FarLine = 167, NearLine = 349, DashLength = 120;
 
     private static readonly int[] LaneLines = [234, 294], LaneMiddles = [202, 264, 323];
     private static readonly Colour Asphalt = 0x30304c, White = 0xa8acc4, Yellow = 0xb89040;

@@ -5,7 +5,7 @@ public sealed class HighwayRecipes : IRecipeBook
 {
     public IEnumerable<Recipe> Recipes =>
     [
-        new LayerRecipe("scenery/highway/sky", LayerRecipe.ScreenWidth, 0, Bay.Sky),
+        new LayerRecipe("scenery/highway/sky", Screen.Width, 0, Bay.Sky),
         new LayerRecipe("scenery/highway/skyline", Bay.Width, 1 / 48f, Bay.Skyline),
         new LayerRecipe("scenery/highway/city", Waterfront.Width, 1 / 6f, Waterfront.Paint),
         new LayerRecipe("scenery/highway/road", HighwayStyle.Lap, 1, Carriageway.Road),

@@ -1,5 +1,5 @@
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Highway;
 
@@ -33,7 +33,7 @@ public static class Roadside
     private static void Barrier(Canvas c)
     {
         float[] profile = [2.2f, 1.4f, 0.4f, -1, -0.6f, 0, 0, 0, 0, 0, 0, -0.3f, 0.5f, 0.7f, 0.5f, 0.2f, -0.6f, -1.4f, -2.4f];
-        c.Fill(0, BarrierTop, Lap, RoadTop - BarrierTop, Scenery.Paint.Toned(0x464668, (x, y) =>
+        c.Fill(0, BarrierTop, Lap, RoadTop - BarrierTop, Pixels.Paint.Toned(0x464668, (x, y) =>
             profile[y - BarrierTop] + Streaks(x, y, 80) switch { > 0.75f => 0.4f, < 0.25f => -0.5f, _ => 0 }));
         c.Fill(0, BarrierTop - 1, Lap, 1, Ink);
         foreach (int x in Every(160, 20))

@@ -1,5 +1,5 @@
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Highway;
 
@@ -42,7 +42,7 @@ public static class Waterfront
 
     private static void Block(Canvas c, int left, int top, int width, Colour wall)
     {
-        c.Box(left, top, width, Quay - top, Material.Brick(wall, 6, 3), 0);
+        c.Box(left, top, width, Quay - top, Texture.Brick(wall, 6, 3), 0);
         c.Box(left - 1, top, width + 2, 3, wall.Tone(0.8f), 1);
         c.Shade(Rect(left + width - 8, top + 3, 8, Quay - top), 0.7f);
         for (int y = top + 7; y < Quay - 4; y += 10)
@@ -107,7 +107,7 @@ public static class Waterfront
         }
 
         foreach (int x in (int[])[0, End - 22])
-            c.Solid(Polygon(x + 3, Deck - 6, x + 19, Deck - 6, x + 22, Quay, x, Quay), Material.Brick(0x302850, 6, 3), 0);
+            c.Solid(Polygon(x + 3, Deck - 6, x + 19, Deck - 6, x + 22, Quay, x, Quay), Texture.Brick(0x302850, 6, 3), 0);
         for (int x = 30; x < End - 50; x += 37)
             c.Trail(x + x % 13, Deck - 2, 14, 1, x % 2 == 0 ? TailLight : 0xfff0c8, 0.8f);
     }
@@ -132,7 +132,7 @@ public static class Waterfront
 
         c.Fill(Line(3, HubX - 22, Quay, HubX, HubY, HubX + 22, Quay), Steel);
         c.Neon(Disc(HubX, HubY, 2), Sodium);
-        c.Solid(Polygon(96, Quay, 98, 126, 120, 112, 142, 126, 144, Quay), Material.Stripes(0x70284c, 0x786080, 4), 0);
+        c.Solid(Polygon(96, Quay, 98, 126, 120, 112, 142, 126, 144, Quay), Texture.Stripes(0x70284c, 0x786080, 4), 0);
     }
 
     private static void Docks(Canvas c)
@@ -144,7 +144,7 @@ public static class Waterfront
             c.Fill(Line(1, x - 24, 72, x + 18, 50, x + 86, 72) | Rect(x + 64, 78, 1, 20) | Rect(x + 77, 78, 1, 20), 0x886868);
             c.Solid(jib | legs | Line(3, x + 6, 74, x + 18, 50, x + 30, 74) | Rect(x - 26, 79, 14, 8), 0x785038, 0);
             c.Pool(x + 36, 84, 44, 40, Sodium, 0.5f);
-            c.Box(x + 58, 98, 26, 10, Material.Corrugated(0x583040, 3), 0);
+            c.Box(x + 58, 98, 26, 10, Texture.Corrugated(0x583040, 3), 0);
             c.Box(x + 36, 80, 10, 7, 0xb89058, 0);
             c.Neon(Rect(x + 18, 48, 1, 1), TailLight);
         }
@@ -153,7 +153,7 @@ public static class Waterfront
         for (int x = 0; x < 290; x += 28)
         {
             for (int tier = 0; tier <= Noise.White(x, 3) * 2.6f; tier++)
-                c.Box(x + tier * 3, Quay - 12 - tier * 10, 26, 9, Material.Corrugated(paints[(int)(Noise.White(x, tier) * 4)], 3), 0);
+                c.Box(x + tier * 3, Quay - 12 - tier * 10, 26, 9, Texture.Corrugated(paints[(int)(Noise.White(x, tier) * 4)], 3), 0);
         }
 
         c.Post(326, 66, 9, Quay - 66, 0x302850);

@@ -1,6 +1,5 @@
-using ChordClash.Studio.Scenery.Street;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Junkyard.JunkyardStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Junkyard;
 
@@ -11,7 +10,7 @@ public static class Approach
     {
         for (int x = 300; x < 640; x += 84)
             c.Post(x, 96, 3, Foot - 96, Steel);
-        c.Fill(Rect(300, 108, 340, Foot - 108) - Wear.Blot(520, 170, 30, 34), Material.ChainLink(Steel.Tone(-0.6f)));
+        c.Fill(Rect(300, 108, 340, Foot - 108) - Wear.Blot(520, 170, 30, 34), Texture.ChainLink(Steel.Tone(-0.6f)));
         c.Fill(Wire(300, 98, 468, 98, 3) | Wire(468, 98, 640, 98, 4) | Rect(300, 107, 340, 2), Steel);
         c.Sign(Rect(390, 122, 84, 20), "KEEP OUT", 0x983838, Cream);
 
@@ -23,22 +22,22 @@ public static class Approach
         }
 
         c.Solid(Polygon(58, 168, 158, 168, 158, 178, 128, 178, 120, 185, 96, 185, 88, 178, 58, 178), Iron);
-        c.Solid(van, Material.Planks(0x804838, 14), 0);
+        c.Solid(van, Texture.Planks(0x804838, 14), 0);
         c.Solid(Line(5, 0, 156, 96, 50, 96, 156, 198, 50, 198, 156), Iron.Tone(0.6f));
         c.Erase(Wear.Blot(150, 124, 20, 16).Where((x, _) => x % 14 < 12));
         c.Graffiti("RUST", 46, 84, 24, 0xe0c060, 0xc05848);
         c.Grime(van);
-        c.Solid(Rounded(-20, 34, 230, 12, 6), Material.Pipe(Steel.Tone(-1), 34, 12));
-        c.Box(-20, 156, 228, 10, Material.Plates(Iron, 56, 12));
+        c.Solid(Rounded(-20, 34, 230, 12, 6), Texture.Pipe(Steel.Tone(-1), 34, 12));
+        c.Box(-20, 156, 228, 10, Texture.Plates(Iron, 56, 12));
         c.Box(208, 158, 16, 5, Steel, 0);
         c.Post(224, 152, 3, 17, Steel);
-        c.Box(-20, 191, 320, 5, Material.Pipe(0x785040, 191, 5), 0);
+        c.Box(-20, 191, 320, 5, Texture.Pipe(0x785040, 191, 5), 0);
         c.Solid(Line(6, 250, 190, 250, 146, 294, 190) | Line(4, 250, 172, 274, 172), 0x684438, 0);
-        c.Box(234, 148, 14, 26, Material.Stripes(0xb04040, Cream, 5, 1), 0);
+        c.Box(234, 148, 14, 26, Texture.Stripes(0xb04040, Cream, 5, 1), 0);
         c.Post(248, 128, 3, 18, Iron);
         c.Solid(Disc(249, 122, 8), Iron, 0);
-        Furniture.Tyres(c.At(600, Foot), 4);
-        Furniture.Tyres(c.At(560, Foot), 2);
+        Clutter.Tyres(c.At(600, Foot), 4);
+        Clutter.Tyres(c.At(560, Foot), 2);
     }
 
     public static void LightSiding(Canvas c)
@@ -56,14 +55,14 @@ public static class Approach
         Scrap.Fence(c.At(490, Foot), 150, 108);
         foreach (int x in (int[])[160, 420])
         {
-            c.Fill(x, 104, 60, 86, Material.ChainLink(Steel));
+            c.Fill(x, 104, 60, 86, Texture.ChainLink(Steel));
             c.Solid(Line(3, x, 102, x + 60, 102, x + 60, 190, x, 190, x, 102, x + 60, 190), Steel.Tone(-0.5f), 0);
         }
 
         foreach (int x in (int[])[148, 478])
-            c.Box(x, 30, 14, Foot - 30, Material.Plates(0x684840, 14, 42));
+            c.Box(x, 30, 14, Foot - 30, Texture.Plates(0x684840, 14, 42));
         var board = Rect(132, 44, 376, 40);
-        c.Solid(board, Material.Corrugated(0x383848, 8));
+        c.Solid(board, Texture.Corrugated(0x383848, 8));
         c.Rust(board, 0.25f);
         c.Solid(Oval(70, 130, 40, 22), Yellow);
         c.Fill(Text("BEWARE", 70, 116) | SmallPrint("OF THE", 70, 127) | Text("DOG", 70, 136), Ink);

@@ -1,6 +1,5 @@
-using ChordClash.Studio.Scenery.Street;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Junkyard.JunkyardStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Junkyard;
 
@@ -21,7 +20,7 @@ public static class Den
 
     public static void Light(Canvas c)
     {
-        c.Fill(Rounded(34, Foot - 88, 58, 30, 5), Material.Siding(0x78b8d8, 3));
+        c.Fill(Rounded(34, Foot - 88, 58, 30, 5), Texture.Siding(0x78b8d8, 3));
         c.Pool(62, Foot - 72, 56, 36, Moonlight, 0.3f);
         Scrap.Brazier(c.At(Throne - 92, Foot + 2), "left-fire");
         Scrap.Brazier(c.At(Throne + 92, Foot + 2), "right-fire");
@@ -33,7 +32,7 @@ public static class Den
     private static void Caravan(Canvas c)
     {
         var shell = Rounded(0, -116, 186, 150, 40) & Rect(0, -116, 186, 102);
-        c.Solid(shell, Material.Siding(0x9098a0, 9), 3);
+        c.Solid(shell, Texture.Siding(0x9098a0, 9), 3);
         c.Shade(shell.Edge(0, -9), 0.8f);
         c.Tint(shell & Rect(0, -48, 186, 10), 0x984038, 0.8f);
         c.Solid(Rounded(21, -91, 64, 36, 7), Iron, 1);
@@ -43,8 +42,8 @@ public static class Den
         c.Grime(shell);
         c.Bulge(Disc(60, -15, 15), Rubber, 3);
         c.Solid(Disc(60, -15, 6), Steel, 0);
-        c.Box(108, -13, 50, 13, Material.Siding(Timber, 6));
-        c.Box(12, -13, 14, 13, Material.Brick(0x885048), 0);
+        c.Box(108, -13, 50, 13, Texture.Siding(Timber, 6));
+        c.Box(12, -13, 14, 13, Texture.Brick(0x885048), 0);
     }
 
     private static void Seat(Canvas c)
@@ -57,13 +56,13 @@ public static class Den
             c.Fill(x - 2, y, 5, 1, Ink);
         }
 
-        c.Box(-56, -12, 112, 12, Material.Stripes(Yellow, Iron, 8, 1));
-        c.Bulge(Rounded(-27, -112, 54, 72, 12), Material.Tiles(0xa03040, 11, 18));
-        c.Box(-30, -36, 60, 24, Material.Corrugated(Steel.Tone(1), 5));
+        c.Box(-56, -12, 112, 12, Texture.Stripes(Yellow, Iron, 8, 1));
+        c.Bulge(Rounded(-27, -112, 54, 72, 12), Texture.Tiles(0xa03040, 11, 18));
+        c.Box(-30, -36, 60, 24, Texture.Corrugated(Steel.Tone(1), 5));
         c.Bulge(Rounded(-30, -48, 60, 14, 6), 0xb03848, 3);
         foreach (int side in (int[])[-1, 1])
         {
-            Furniture.Tyres(c.At(side * 48, -12), 3);
+            Clutter.Tyres(c.At(side * 48, -12), 3);
             c.Solid(Disc(side * 47, -57, 8), Steel.Tone(1), 1);
             c.Solid(Disc(side * 47, -57, 5), Cream, 0);
         }
@@ -77,11 +76,11 @@ public static class Den
 
     private static void Kennel(Canvas c)
     {
-        c.Solid(Polygon(-40, 0, -40, -52, 0, -80, 40, -52, 40, 0), Material.Siding(0x904838, 8), 3);
+        c.Solid(Polygon(-40, 0, -40, -52, 0, -80, 40, -52, 40, 0), Texture.Siding(0x904838, 8), 3);
         c.Solid(Line(6, -47, -49, 0, -83, 47, -49), Iron.Tone(1));
         c.Fill(Rounded(-18, -44, 36, 70, 17) & Rect(-18, -44, 36, 44), Ink);
         c.Sign(Rect(-21, -62, 42, 13), "SKIP", Cream, Ink);
-        c.Solid(Wire(-66, -30, -16, -8, 14, 2), Material.Stripes(Steel.Tone(1), Iron, 2), 0);
+        c.Solid(Wire(-66, -30, -16, -8, 14, 2), Texture.Stripes(Steel.Tone(1), Iron, 2), 0);
         c.Post(-69, -36, 5, 36, Timber);
         c.Solid(Polygon(48, -9, 68, -9, 72, 0, 44, 0), Steel.Tone(1), 0);
         c.Solid(Line(2, 52, -10, 64, -17) | Disc(64, -19, 1) | Disc(66, -16, 1), Cream, 0);

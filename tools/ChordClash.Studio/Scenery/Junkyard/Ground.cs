@@ -1,12 +1,12 @@
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Junkyard.JunkyardStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Junkyard;
 
 /// <summary>Packed earth, with ruts and puddles that lie flat and quiet under the fight.</summary>
 public static class Ground
 {
-    private const int Bottom = LayerRecipe.ScreenHeight;
+    private const int Bottom = Screen.Height;
 
     private static readonly (int X, int Y, int Radius)[] Puddles =
     [
@@ -17,7 +17,7 @@ public static class Ground
     public static void Lay(Canvas c)
     {
         var floor = Rect(0, Foot, Length, Bottom - Foot);
-        c.Fill(floor, Material.Asphalt(0x2c2e42));
+        c.Fill(floor, Texture.Asphalt(0x2c2e42));
         foreach (int row in (int[])[238, 286])
         {
             var rut = floor.Where((x, y) => Math.Abs(Across(x, y)) < row / 40);

@@ -25,7 +25,7 @@ public sealed class JunkyardRecipes : IRecipeBook
     ];
 
     private static LayerRecipe Layer(string name, float scroll, Action<Canvas> paint) =>
-        new($"scenery/junkyard/{name}", LayerRecipe.ScreenWidth + (int)((Length - LayerRecipe.ScreenWidth) * scroll), scroll, paint);
+        new($"scenery/junkyard/{name}", Screen.Width + (int)((Length - Screen.Width) * scroll), scroll, paint);
 
     private static void Near(Canvas canvas)
     {

@@ -1,6 +1,5 @@
-using ChordClash.Studio.Scenery.Street;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Junkyard.JunkyardStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Junkyard;
 
@@ -73,7 +72,7 @@ public static class Scrap
             int top = -height + (int)(Noise.White(x, width) * 12);
             var sheet = Polygon(x, top, x + 39, top + x % 7 - 3, x + 39, 0, x, 0);
             var colour = Colour.Mix(Enamels[(int)(Noise.White(x, height) * Enamels.Length)], 0x586070, 0.65f);
-            c.Solid(sheet, Material.Corrugated(colour), 1);
+            c.Solid(sheet, Texture.Corrugated(colour), 1);
             c.Shade(sheet.Where((u, y) => u % 12 == 3 && (y == -20 || y == 24 - height)), 2);
             c.Rust(sheet, 0.3f);
             c.Grime(sheet);
@@ -106,7 +105,7 @@ public static class Scrap
         c.Pool(0, 26, 150, 46, Firelight, 0.45f);
         var bin = Polygon(-19, -40, 19, -40, 14, -6, -14, -6);
         c.Solid(Line(2, -11, -8, -17, 2) | Line(2, 11, -8, 17, 2), Iron, 0);
-        c.Solid(bin, Material.Column(0x48302c, -19, 38), 0);
+        c.Solid(bin, Texture.Column(0x48302c, -19, 38), 0);
         c.Fill(Rect(-12, -34, 25, 22).Where((x, y) => (x + 12) % 6 < 2 && (y + 34) % 8 < 5), new Ramp(0xffd060, 0xf07028).Down(-34, -12));
         Ramp flame = new(0xb83020, 0xf07028, 0xffb040, 0xfff0a0);
         c.Animate(clip, Rect(-22, -100, 45, 60), [5, 5, 5, 5, 5, 5], (cel, frame) =>
@@ -147,7 +146,7 @@ public static class Scrap
                 c.Fill(Plank(size * 2 / 3, size / 3).Moved(0, -size / 5), Ink.Tone(1.5f));
                 break;
             case 5:
-                c.Solid(Plank(size * 4 / 3, size * 2 / 3), Material.Stripes(colour, colour.Tone(-1.2f), 2, sin), 2);
+                c.Solid(Plank(size * 4 / 3, size * 2 / 3), Texture.Stripes(colour, colour.Tone(-1.2f), 2, sin), 2);
                 break;
             default:
                 c.Solid(Plank(size * 4 / 3, size / 2).Where((x, y) => x + Noise.Smooth(y / 3f, size) * 8 < size), colour, 2);

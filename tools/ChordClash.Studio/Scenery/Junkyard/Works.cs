@@ -1,5 +1,5 @@
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Junkyard.JunkyardStyle;
-using static ChordClash.Studio.Scenery.Shapes;
 
 namespace ChordClash.Studio.Scenery.Junkyard;
 
@@ -10,7 +10,7 @@ public static class Works
     {
         Scrap.Stack(c.At(4, Foot), 6, 2);
         Scrap.Stack(c.At(478, Foot), 3, 5);
-        c.Fill(224, 70, 200, 104, Material.Plates(Iron.Tone(-1.5f), 50, 52));
+        c.Fill(224, 70, 200, 104, Texture.Plates(Iron.Tone(-1.5f), 50, 52));
         Scrap.Stack(c.At(236, 170), 1, 8);
         foreach (int x in (int[])[262, 372])
         {
@@ -18,12 +18,12 @@ public static class Works
             c.Post(x - 2, 30, 18, 66, Iron.Tone(0.6f));
         }
 
-        c.Solid(Rect(226, 118, 196, 24).Where((x, y) => y < 133 + Math.Abs(x % 16 - 8)), Material.Plates(Steel.Tone(-0.8f), 49, 40), 3);
+        c.Solid(Rect(226, 118, 196, 24).Where((x, y) => y < 133 + Math.Abs(x % 16 - 8)), Texture.Plates(Steel.Tone(-0.8f), 49, 40), 3);
         Colour green = 0x4c7060;
         foreach (int x in (int[])[202, 420])
-            c.Box(x, 60, 26, Foot - 60, Material.Plates(green, 26, 45), 3);
-        c.Box(196, 48, 256, 30, Material.Plates(green, 64, 48), 3);
-        c.Box(196, 170, 256, Foot - 170, Material.Stripes(Yellow.Tone(-0.5f), Iron.Tone(-1), 12, 1));
+            c.Box(x, 60, 26, Foot - 60, Texture.Plates(green, 26, 45), 3);
+        c.Box(196, 48, 256, 30, Texture.Plates(green, 64, 48), 3);
+        c.Box(196, 170, 256, Foot - 170, Texture.Stripes(Yellow.Tone(-0.5f), Iron.Tone(-1), 12, 1));
         c.Emboss(SignWriter.Letters("BIG CRUNCH", 324, 54, 18, 3, 0.8f, 3), Cream);
         c.Solid(Wire(378, 34, 462, 110, -26, 3) | Wire(268, 32, 378, 32, 9, 3), Rubber, 0);
         c.Box(450, 108, 24, 36, Iron.Tone(1));
@@ -54,7 +54,7 @@ public static class Works
         for (int i = 0; i < 7; i++)
             c.Window(Rect(178 + i * 43, 92, 33, 30), Yellow.Tone(-1), Ink.Tone(1.5f), 1, 2);
         c.Solid(Line(7, 390, 98, 428, 114) | Line(7, 432, 116, 472, 96), Timber);
-        c.Box(38, 168, 26, 8, Material.Pipe(Steel, 168, 8), 0);
+        c.Box(38, 168, 26, 8, Texture.Pipe(Steel, 168, 8), 0);
         c.Solid(Oval(46, 144, 4, 7), Cream, 0);
         c.Fill(Rect(64, 138, 40, 12).Where((x, _) => x % 5 < 2), Iron);
         c.Rust(body, 0.4f);
@@ -62,7 +62,7 @@ public static class Works
         c.Graffiti("NO CLASS", 276, 146, 24, 0xe878a8, 0x7850b8);
         c.Bulge(Oval(400, 181, 23, 15), Rubber);
         c.Solid(Disc(400, 180, 8), Steel, 0);
-        c.Box(78, 172, 36, Foot - 172, Material.Brick(0x885048), 0);
+        c.Box(78, 172, 36, Foot - 172, Texture.Brick(0x885048), 0);
         c.Post(440, 38, 8, 34, Iron);
         c.Solid(Polygon(434, 38, 444, 30, 454, 38), Iron, 0);
         c.Fill(Line(1, 220, 72, 220, 34) | Line(1, 200, 42, 242, 34) | Line(1, 206, 36, 208, 46) | Line(1, 232, 31, 234, 41), Steel);
@@ -74,7 +74,7 @@ public static class Works
         {
             var pane = Rect(180 + i * 43, 94, 31, 28);
             c.Fill(pane, new Ramp(0xf0c070, 0xd08c50, 0x985844).Down(94, 122));
-            c.Fill(pane.Where((x, y) => Math.Abs(x - pane.Left - 15) > 5 + (y - 94) / 3), Material.Corrugated(0x904038, 4));
+            c.Fill(pane.Where((x, y) => Math.Abs(x - pane.Left - 15) > 5 + (y - 94) / 3), Texture.Corrugated(0x904038, 4));
             c.Beam(Rect(pane.Left - 12, 214, 40, 44).Slanted(-0.6f + i * 0.3f), Firelight, 0.45f);
         }
 
@@ -102,10 +102,10 @@ public static class Works
         c.Fill(Line(1, 590, 100, 560, 44, 300, -4) | Line(2, 560, 44, 540, 104) | Rect(229, 0, 1, 44) | Rect(233, 0, 1, 44), Iron);
         Scrap.Wreck(c.At(120, 125), Enamels[0], 5, facesRight: true);
         c.Solid(Polygon(224, 36, 240, 36, 262, 44, 202, 44), Iron.Tone(1), 0);
-        c.Box(198, 44, 68, 9, Material.Stripes(Yellow, Iron, 6, 1), 0);
+        c.Box(198, 44, 68, 9, Texture.Stripes(Yellow, Iron, 6, 1), 0);
 
         var track = Rounded(410, 164, 200, 32, 16);
-        c.Solid(track, Material.Stripes(Iron.Tone(0.6f), Iron.Tone(-1.5f), 3), 0);
+        c.Solid(track, Texture.Stripes(Iron.Tone(0.6f), Iron.Tone(-1.5f), 3), 0);
         c.Fill(Rounded(415, 169, 190, 22, 11), Ink);
         for (int x = 427; x < 600; x += 28)
         {
@@ -115,9 +115,9 @@ public static class Works
 
         var house = Polygon(434, 158, 434, 108, 450, 80, 504, 80, 504, 102, 612, 102, 620, 112, 620, 158);
         c.Box(470, 156, 90, 8, Iron, 0);
-        c.Solid(house, Material.Plates(0xa86038, 62, 80), 0);
+        c.Solid(house, Texture.Plates(0xa86038, 62, 80), 0);
         c.Solid(Polygon(442, 120, 442, 108, 454, 87, 496, 87, 496, 120), new Ramp(0x6890b0, 0x304060, 0x202840).Down(87, 120), 0);
-        c.Box(566, 112, 44, 22, Material.Siding(Iron, 4), 0);
+        c.Box(566, 112, 44, 22, Texture.Siding(Iron, 4), 0);
         c.Emboss(SignWriter.Letters("HEAVY METAL", 526, 139, 13, 2, 0.75f, 2), Cream);
         c.Rust(house, 0.3f);
         c.Grime(house);

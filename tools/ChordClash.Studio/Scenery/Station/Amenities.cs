@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -22,8 +22,8 @@ public static class Amenities
         for (int i = 0; i < 18; i++)
         {
             int x = 3 + i % 6 * 32, y = 83 + i / 6 * 36;
-            c.Box(x, y, 29, 33, Material.Concrete(blue.Tone(Noise.White(i, 3) - 0.4f)), 0);
-            c.Fill(x + 6, y + 22, 17, 7, Material.Siding(blue, 2));
+            c.Box(x, y, 29, 33, Texture.Concrete(blue.Tone(Noise.White(i, 3) - 0.4f)), 0);
+            c.Fill(x + 6, y + 22, 17, 7, Texture.Siding(blue, 2));
             c.Fill(SmallPrint($"{101 + i}", x + 10, y + 4), Chalk.Tone(-0.6f));
             c.Box(x + 23, y + 11, 2, 5, i % 4 == 1 ? Amber : Steel.Tone(1), 1);
         }
@@ -39,7 +39,7 @@ public static class Amenities
     {
         for (int x = 0; x < 140; x += 48)
         {
-            c.Solid(Rounded(x, 76, 42, 78, 9), Material.Concrete(0x34587c), 4);
+            c.Solid(Rounded(x, 76, 42, 78, 9), Texture.Concrete(0x34587c), 4);
             c.Fill(Rounded(x + 4, 90, 34, 58, 4), ColdRoom.Down(70, 140));
             c.Recess(Rounded(x + 4, 90, 34, 58, 4));
             c.Fill(SmallPrint("PHONE", x + 21, 81), Chalk);
@@ -54,12 +54,12 @@ public static class Amenities
 
     public static void PhotoBooth(Canvas c)
     {
-        c.Box(0, 56, 92, Foot - 53, Material.Concrete(0x585078), 5);
+        c.Box(0, 56, 92, Foot - 53, Texture.Concrete(0x585078), 5);
         c.Box(4, 60, 84, 17, ColdRoom.Down(56, 100), 0);
         c.Fill(Letters("MUG SHOTS", 46, 64, 9, 2, 0.8f), Navy);
         c.Fill(38, 82, 48, 112, Ink.Tone(1));
         c.Solid(Rect(52, 160, 6, 28) | Rect(64, 160, 6, 28) | Rounded(46, 186, 12, 6, 2) | Rounded(64, 186, 12, 6, 2), Iron.Tone(1), 0);
-        c.Solid(Rect(38, 82, 48, 84).Where((x, y) => y < 162 + MathF.Sin(x * 0.8f) * 2), Material.Corrugated(Red.Tone(-0.8f), 8));
+        c.Solid(Rect(38, 82, 48, 84).Where((x, y) => y < 162 + MathF.Sin(x * 0.8f) * 2), Texture.Corrugated(Red.Tone(-0.8f), 8));
         for (int i = 0; i < 4; i++)
         {
             var print = Rect(9, 86 + i * 21, 22, 18);
@@ -80,7 +80,7 @@ public static class Amenities
     {
         var map = c.At(14, 56);
         map.Box(-4, -4, 238, 90, Steel, 4);
-        map.Fill(0, 0, 230, 82, Material.Concrete(0x8ca4a4));
+        map.Fill(0, 0, 230, 82, Texture.Concrete(0x8ca4a4));
         map.Tint(Line(7, 0, 54, 40, 48, 70, 58, 110, 76, 170, 44, 229, 42) & Rect(0, 0, 230, 82), 0x5080a8, 0.4f);
         map.Fill(0, 0, 230, 13, Navy);
         map.Fill(Text("AMPTON RAPID TRANSIT", 115, 3), Chalk);

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -19,7 +19,7 @@ public static class BookingHall
     public static void Entrance(Canvas c)
     {
         var opening = Fittings.Arch(24, 58, 124, Foot - 58, 34);
-        c.Fill(opening, Material.Brick(0x584460, 14, 7));
+        c.Fill(opening, Texture.Brick(0x584460, 14, 7));
         c.Within(opening, inside =>
         {
             inside.Fill(56, 58, 60, 56, new Ramp(0x703880, 0xc8507c, 0xf08858, 0xf8c070).Down(58, 112));
@@ -35,24 +35,24 @@ public static class BookingHall
     public static void TicketOffice(Canvas c)
     {
         Colour oak = 0x584044;
-        c.Box(0, 50, 236, Foot - 50, Material.Planks(oak, 13), 4);
+        c.Box(0, 50, 236, Foot - 50, Texture.Planks(oak, 13), 4);
         c.Sign(Rect(-4, 46, 244, 26), "AMPTON CENTRAL", Navy, Amber);
         c.Fade(Rect(0, 73, 236, 12), -2, 0);
         c.Window(Rect(16, 94, 90, 48), oak.Tone(1), WarmRoom.Down(90, 160), 1, 1, inside =>
         {
-            inside.Fill(20, 100, 22, 26, Material.Tiles(0x946448, 7, 6));
+            inside.Fill(20, 100, 22, 26, Texture.Tiles(0x946448, 7, 6));
             inside.Fill(Fittings.Bust(66, 106, 2), 0x44303c);
             inside.Fill(Rect(16, 94, 90, 34).Where((x, _) => x % 9 == 3) | Rect(16, 128, 90, 1), 0x806030);
         });
-        c.Window(Rect(130, 94, 90, 48), oak.Tone(1), Material.Siding(Steel.Tone(-1), 4), 1, 1);
+        c.Window(Rect(130, 94, 90, 48), oak.Tone(1), Texture.Siding(Steel.Tone(-1), 4), 1, 1);
         c.Sign(Rect(146, 110, 58, 14), "ON STRIKE", Chalk.Tone(-1), Red.Tone(-1));
         c.Emboss(Letters("TICKETS", 61, 79, 8, 1, 0.8f, 2) | Letters("ENQUIRIES", 175, 79, 8, 1, 0.8f, 2), Chalk);
-        c.Box(-3, 146, 242, 5, Material.Concrete(Stone.Tone(1)), 3);
+        c.Box(-3, 146, 242, 5, Texture.Concrete(Stone.Tone(1)), 3);
         for (int x = 10; x < 230; x += 56)
             c.Recess(Rect(x, 160, 48, 26));
         TicketMachine(c.At(252, Foot + 2));
         Fittings.Direction(c, 318, 66, "ALL TRAINS");
-        c.Box(338, 94, 84, 38, Material.Concrete(Chalk.Tone(-1.6f)));
+        c.Box(338, 94, 84, 38, Texture.Concrete(Chalk.Tone(-1.6f)));
         c.Fill(Text("NO TICKET", 380, 99) | Text("NO MERCY", 380, 109), Red.Tone(-1));
         c.Fill(SmallPrint("BY ORDER", 380, 122), Ink);
     }
@@ -65,12 +65,12 @@ public static class BookingHall
             Fittings.Seats(c.At(x + 4, Foot + 4), 3, x < 100 ? 0x885038 : 0x2c5880);
         }
 
-        c.Box(176, 48, 280, 98, Material.Plates(Iron, 70, 120), 5);
+        c.Box(176, 48, 280, 98, Texture.Plates(Iron, 70, 120), 5);
         c.Emboss(Letters("DEPARTURES", 250, 54, 12, 2, 0.8f, 2), Chalk);
         foreach (var (i, (time, place, remark, colour)) in Timetable.Index())
         {
             int y = 73 + i * 14;
-            c.Fill(184, y, 264, 12, Material.Tiles(0x1e2034, 8, 6));
+            c.Fill(184, y, 264, 12, Texture.Tiles(0x1e2034, 8, 6));
             c.Fill(Flaps(time, 184, y), Amber);
             c.Fill(Flaps(place, 240, y), Chalk);
             if (i > 0)
@@ -89,7 +89,7 @@ public static class BookingHall
     public static void Escalators(Canvas c)
     {
         var opening = Rect(8, 76, 264, Foot - 76);
-        c.Box(-2, 46, 284, Foot - 46, Material.Plates(Steel.Tone(-1), 47, 30), 4);
+        c.Box(-2, 46, 284, Foot - 46, Texture.Plates(Steel.Tone(-1), 47, 30), 4);
         c.Fill(opening, ColdRoom.Down(40, 130));
         c.Within(opening, inside =>
         {
@@ -142,12 +142,12 @@ public static class BookingHall
             | Ring(left + 52, 94, 22, 2).Where((_, y) => y < 94)
             | Line(2, left + 52, 72, left + 52, 48) | Line(2, left + 36, 78, left + 16, 60) | Line(2, left + 68, 78, left + 88, 60);
         c.Fill((bars & glass) | glass.Edge(2, 0) | glass.Edge(-2, -2), Iron);
-        c.Box(left - 12, 136, 128, 5, Material.Concrete(Stone.Tone(0.6f)));
+        c.Box(left - 12, 136, 128, 5, Texture.Concrete(Stone.Tone(0.6f)));
     }
 
     private static void TicketMachine(Canvas c)
     {
-        c.Solid(Rounded(0, -112, 52, 120, 6) & Rect(0, -112, 52, 112), Material.Concrete(0x886830), 4);
+        c.Solid(Rounded(0, -112, 52, 120, 6) & Rect(0, -112, 52, 112), Texture.Concrete(0x886830), 4);
         c.Sign(Rect(4, -107, 44, 12), "FARES", Navy, Chalk);
         c.Box(5, -90, 42, 52, Iron, 0);
         c.Fill(9, -86, 26, 20, 0x184838);

@@ -1,5 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -34,12 +33,12 @@ public static class Carriages
         var c = canvas.At(0, Height + 1);
         var body = Rounded(6, -Height, Length - 12, Height + 30, 12).Where((x, y) => y < 2 && FromNose(x) > 6 + Rake(y));
         Running(c);
-        c.Fill(Rect(0, -126, Length, 124).Where((x, _) => FromNose(x) > 60), Material.Corrugated(Ink.Tone(1.5f), 3));
-        c.Solid(body, Material.Plates(Skin, 130, 200), 0);
+        c.Fill(Rect(0, -126, Length, 124).Where((x, _) => FromNose(x) > 60), Texture.Corrugated(Ink.Tone(1.5f), 3));
+        c.Solid(body, Texture.Plates(Skin, 130, 200), 0);
         c.Within(body, side =>
         {
-            side.Fill(0, -Height + 1, Length, 13, Material.Pipe(Skin.Tone(-1), -Height, 14));
-            side.Fill(0, -36, Length, 34, Material.Siding(Skin.Tone(-0.4f), 4));
+            side.Fill(0, -Height + 1, Length, 13, Texture.Pipe(Skin.Tone(-1), -Height, 14));
+            side.Fill(0, -36, Length, 34, Texture.Siding(Skin.Tone(-0.4f), 4));
             Stripe(side, livery, 0, Length);
             side.Grime(body, 0.6f);
             Window(side, Rounded(190, -112, 66, 48, 6), number * 4);
@@ -66,13 +65,13 @@ public static class Carriages
 
     private static void Stripe(Canvas c, Colour livery, int left, int width)
     {
-        c.Fill(left, -58, width, 15, Material.Concrete(livery));
+        c.Fill(left, -58, width, 15, Texture.Concrete(livery));
         c.Fill(left, -41, width, 2, livery.Tone(1));
     }
 
     private static void Running(Canvas c)
     {
-        c.Box(190, 0, 140, 11, Material.Plates(Iron.Tone(-0.5f), 35, 20), 0);
+        c.Box(190, 0, 140, 11, Texture.Plates(Iron.Tone(-0.5f), 35, 20), 0);
         foreach (int bogie in (int[])[90, Length - 90])
         {
             foreach (int x in (int[])[bogie - 28, bogie + 28])
@@ -94,7 +93,7 @@ public static class Carriages
             inside.Fill(glass.Left, -104, glass.Width, 1, Steel.Tone(-1));
             for (int x = glass.Left + 9; x < glass.Right; x += 16)
                 inside.Fill(Rect(x, -104, 1, 5) | Ring(x, -97, 2), Iron.Tone(1));
-            inside.Fill(glass.Left, -74, glass.Width, 12, Material.Tiles(0x44486c, 22, 30));
+            inside.Fill(glass.Left, -74, glass.Width, 12, Texture.Tiles(0x44486c, 22, 30));
             if (seed % 3 != 1)
                 inside.Fill(Fittings.Bust(glass.Left + 22 + seed * 7 % 24, -97 + seed % 4, seed / 2), 0x2c3450);
         });
@@ -111,7 +110,7 @@ public static class Carriages
             foreach (int x in (int[])[-28, 4])
                 inside.Solid(Rounded(x, -108, 24, 42, 4), Navy.Tone(1), 0);
             inside.Fill(Rect(0, -DoorHeight, 1, DoorHeight), Iron.Tone(1));
-            inside.Fill(-DoorHalfWidth, -14, DoorHalfWidth * 2, 14, Material.Siding(Iron.Tone(1), 3));
+            inside.Fill(-DoorHalfWidth, -14, DoorHalfWidth * 2, 14, Texture.Siding(Iron.Tone(1), 3));
             inside.Post(seed % 2 * 20 - 12, -DoorHeight, 3, DoorHeight - 7, Amber.Tone(-0.6f));
             inside.Neon(Rect(-26, -DoorHeight + 4, 52, 1), Strip);
         });
@@ -125,7 +124,7 @@ public static class Carriages
         foreach (int left in (int[])[-DoorHalfWidth - gap, gap])
         {
             var glass = Rounded(left + 8, -110, DoorHalfWidth - 16, 44, 5);
-            c.Box(left + 1, -DoorHeight + 1, DoorHalfWidth - 2, DoorHeight - 3, Material.Concrete(Skin.Tone(0.5f)), 0);
+            c.Box(left + 1, -DoorHeight + 1, DoorHalfWidth - 2, DoorHeight - 3, Texture.Concrete(Skin.Tone(0.5f)), 0);
             Stripe(c, livery, left + 1, DoorHalfWidth - 2);
             c.Fill(glass.Grown(2), Ink.Tone(1));
             c.Erase(glass);

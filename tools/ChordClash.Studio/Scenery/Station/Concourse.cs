@@ -1,5 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -51,32 +50,32 @@ public static class Concourse
     private static void Walls(Canvas c)
     {
         var wall = Rect(0, Ceiling, Length, Foot - Ceiling);
-        c.Fill(wall, Material.Brick(Tile, 14, 7));
-        c.Fill(0, Dado, Length, Foot - Dado, Material.Tiles(Teal, 10, 10));
-        c.Box(-2, Dado - 6, Length + 4, 5, Material.Tiles(0x8c7848, 10, 9), 1);
-        c.Box(-2, 52, Length + 4, 6, Material.Stripes(Teal, Tile.Tone(0.8f), 6), 0);
-        c.Box(-2, Foot - 7, Length + 4, 7, Material.Brick(Iron, 40, 9), 0);
+        c.Fill(wall, Texture.Brick(Tile, 14, 7));
+        c.Fill(0, Dado, Length, Foot - Dado, Texture.Tiles(Teal, 10, 10));
+        c.Box(-2, Dado - 6, Length + 4, 5, Texture.Tiles(0x8c7848, 10, 9), 1);
+        c.Box(-2, 52, Length + 4, 6, Texture.Stripes(Teal, Tile.Tone(0.8f), 6), 0);
+        c.Box(-2, Foot - 7, Length + 4, 7, Texture.Brick(Iron, 40, 9), 0);
         for (int x = 150; x < Length; x += 317)
         {
             var bare = Wear.Blot(x, 70 + (int)(Noise.White(x, 2) * 60), 24, 13);
             var fallen = Rect(bare.Left - 14, bare.Top - 7, 78, 42).Where((u, v) => bare[u - (u + v / 7 * 7) % 14 + 7, v / 7 * 7 + 3]);
-            c.Fill(fallen, Material.Concrete(Stone.Tone(-1.5f)));
+            c.Fill(fallen, Texture.Concrete(Stone.Tone(-1.5f)));
             c.Recess(fallen, 1);
         }
 
         c.Grime(wall);
         c.Fade(Rect(0, Ceiling, Length, 26), -2, 0);
-        c.Fill(0, 0, Length, Ceiling, Material.Plates(Iron.Tone(-1), 70, 30));
-        c.Box(-2, 6, Length + 4, 12, Material.Pipe(Iron.Tone(0.6f), 6, 12));
-        c.Box(-2, 22, Length + 4, 3, Material.Pipe(Red.Tone(-2), 22, 3));
+        c.Fill(0, 0, Length, Ceiling, Texture.Plates(Iron.Tone(-1), 70, 30));
+        c.Box(-2, 6, Length + 4, 12, Texture.Pipe(Iron.Tone(0.6f), 6, 12));
+        c.Box(-2, 22, Length + 4, 3, Texture.Pipe(Red.Tone(-2), 22, 3));
         for (int x = 30; x < Length; x += 84)
             c.Post(x, 4, 4, 16, Iron.Tone(1));
     }
 
     private static void Floor(Canvas c)
     {
-        var floor = Rect(0, Foot, Length, LayerRecipe.ScreenHeight - Foot);
-        c.Fill(floor, Material.Slabs(0x364258, Foot, 48));
+        var floor = Rect(0, Foot, Length, Screen.Height - Foot);
+        c.Fill(floor, Texture.Slabs(0x364258, Foot, 48));
         c.Tint(Rect(0, 224, Length, 19) | Rect(0, 323, Length, 40), 0x1c4450, 0.4f);
         c.Tint((Rect(0, 223, Length, 1) | Rect(0, 243, Length, 1) | Rect(0, 322, Length, 2)).Worn(0.2f), 0x8c7848, 0.5f);
         c.Fade(Rect(0, Foot, Length, 10), -1.6f, 0);
@@ -99,16 +98,16 @@ public static class Concourse
 
     private static void Pier(Canvas c, int number)
     {
-        c.Box(-17, Ceiling - 4, 34, Foot - Ceiling + 6, Material.Brick(Stone, 34, 18), 5);
+        c.Box(-17, Ceiling - 4, 34, Foot - Ceiling + 6, Texture.Brick(Stone, 34, 18), 5);
         c.Shade(Rect(10, Ceiling, 7, Foot - Ceiling));
-        c.Box(-21, Ceiling - 2, 42, 8, Material.Concrete(Stone.Tone(0.5f)));
-        c.Box(-20, Foot - 34, 40, 38, Material.Plates(Iron.Tone(0.8f), 20, 40));
+        c.Box(-21, Ceiling - 2, 42, 8, Texture.Concrete(Stone.Tone(0.5f)));
+        c.Box(-20, Foot - 34, 40, 38, Texture.Plates(Iron.Tone(0.8f), 20, 40));
         c.Grime(Rect(-17, Ceiling + 6, 34, 124));
         c.Box(-8, 66, 16, 16, Navy);
         c.Fill(Text($"{(char)('A' + number)}", 0, 71), Chalk);
         if (number % 2 == 0)
             return;
-        c.Solid(Rounded(-5, 116, 11, 30, 4), Material.Column(Red, -5, 11));
+        c.Solid(Rounded(-5, 116, 11, 30, 4), Texture.Column(Red, -5, 11));
         c.Solid(Line(2, -3, 112, 3, 112, 8, 118, 8, 134), Iron, 0);
         c.Fill(-4, 126, 8, 7, Chalk.Tone(-1));
     }

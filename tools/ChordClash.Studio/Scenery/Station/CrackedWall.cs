@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -19,12 +19,12 @@ public static class CrackedWall
     /// <summary>The tunnel itself, which belongs to the hall.</summary>
     public static void Setting(Canvas c)
     {
-        c.Fill(Mouth, Material.Brick(0x302c44));
+        c.Fill(Mouth, Texture.Brick(0x302c44));
         c.Within(Mouth, inside =>
         {
-            inside.Fill(Fittings.Arch(-34, 84, 68, 90, 20), Material.Brick(0x201c34, 9, 4));
+            inside.Fill(Fittings.Arch(-34, 84, 68, 90, 20), Texture.Brick(0x201c34, 9, 4));
             inside.Fill(Fittings.Arch(-18, 104, 36, 60, 12), Ink);
-            inside.Fill(Polygon(-18, 162, 18, 162, 58, Foot, -58, Foot), Material.Concrete(0x2c2c40));
+            inside.Fill(Polygon(-18, 162, 18, 162, 58, Foot, -58, Foot), Texture.Concrete(0x2c2c40));
             foreach (int y in (int[])[0, 12])
                 inside.Solid(Line(3, 58, 96 + y * 2, 20, 120 + y), 0x584048);
             inside.Pool(0, 100, 56, 70, 0xff5030, 0.7f);
@@ -60,8 +60,8 @@ public static class CrackedWall
 
     private static void Infill(Canvas c)
     {
-        c.Fill(Mouth, Material.Brick(Brick, 18, 8));
-        c.Fill(Wear.Blot(-30, 160, 40, 34) & Mouth | Wear.Blot(34, 80, 34, 22) & Mouth, Material.Concrete(Stone));
+        c.Fill(Mouth, Texture.Brick(Brick, 18, 8));
+        c.Fill(Wear.Blot(-30, 160, 40, 34) & Mouth | Wear.Blot(34, 80, 34, 22) & Mouth, Texture.Concrete(Stone));
         c.Grime(Mouth);
         c.Tint((Letters("KEEP", 0, 88, 17, 3, 0.8f, 2) | Letters("OUT", 0, 109, 17, 3, 0.8f, 2)).Worn(0.15f), Chalk, 0.7f);
         var split = Line(2, 8, 56, 2, 74, 12, 90, 0, 112, 8, 132, -6, 150, 2, 172, -4, Foot - 1)
@@ -81,7 +81,7 @@ public static class CrackedWall
         float reach = frame == 0 ? 0.55f : 1;
         var hole = Mouth.Where((x, y) =>
         {
-            int row = y / 8, middle = Material.Cell(x + row * 9, 18).Index * 18 + 9 - row * 9;
+            int row = y / 8, middle = Texture.Cell(x + row * 9, 18).Index * 18 + 9 - row * 9;
             return float.Hypot(middle / 50f, Math.Min(0, row * 8 - 112) / 58f) + Noise.White(middle, row) * 0.2f < reach + 0.05f;
         });
         c.Shade(hole.Grown(2), -1.5f);

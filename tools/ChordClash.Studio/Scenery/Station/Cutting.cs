@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -22,9 +22,9 @@ public static class Cutting
     {
         int width = c.Pixels.Width;
         var wall = Rect(0, 0, width, Ground + 4);
-        c.Fill(wall, Material.Brick(0x3e3e5c, 10, 5));
+        c.Fill(wall, Texture.Brick(0x3e3e5c, 10, 5));
         c.Grime(wall, 1.3f);
-        c.Box(-2, 126, width + 4, 4, Material.Brick(Stone.Tone(-1), 24, 9));
+        c.Box(-2, 126, width + 4, 4, Texture.Brick(Stone.Tone(-1), 24, 9));
         for (int i = 0; i * Bay < width; i++)
         {
             var bay = c.At(i * Bay);
@@ -32,7 +32,7 @@ public static class Cutting
                 Advert(bay, Adverts[i / 3]);
             else
                 Opening(bay);
-            bay.Box(-9, 0, 18, Ground + 2, Material.Brick(0x484a68, 9, 5), 3);
+            bay.Box(-9, 0, 18, Ground + 2, Texture.Brick(0x484a68, 9, 5), 3);
             bay.Pool(0, 84, 30, 40, Strip, 0.35f);
             bay.Box(-4, 72, 8, 11, Iron);
             bay.Neon(Rect(-1, 75, 2, 5), Strip);

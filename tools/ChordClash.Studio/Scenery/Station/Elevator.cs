@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -15,23 +15,23 @@ public static class Elevator
     /// <summary>The frame and the cabin, which belong to the hall.</summary>
     public static void Setting(Canvas c)
     {
-        c.Box(-70, 40, 140, Foot - 39, Material.Brick(Iron.Tone(0.6f), 35, 26), 5);
-        c.Box(-HalfWidth - 7, Top - 4, HalfWidth * 2 + 14, Foot - Top + 5, Material.Concrete(0x907848));
-        c.Fill(Doorway, Material.Planks(0x845c48, 12));
+        c.Box(-70, 40, 140, Foot - 39, Texture.Brick(Iron.Tone(0.6f), 35, 26), 5);
+        c.Box(-HalfWidth - 7, Top - 4, HalfWidth * 2 + 14, Foot - Top + 5, Texture.Concrete(0x907848));
+        c.Fill(Doorway, Texture.Planks(0x845c48, 12));
         c.Within(Doorway, cabin =>
         {
             cabin.Shade(Doorway - Rect(-34, Top, 68, 140), -1.2f);
             cabin.Box(-26, 80, 52, 52, ColdRoom.Down(60, 130));
             cabin.Glint(Rect(-26, 80, 52, 52));
             cabin.Solid(Line(2, -46, 146, -34, 140, 34, 140, 46, 146), Amber.Tone(-0.5f));
-            cabin.Fill(Polygon(-34, 180, 34, 180, 46, Foot, -46, Foot), Material.Concrete(Red.Tone(-2)));
+            cabin.Fill(Polygon(-34, 180, 34, 180, 46, Foot, -46, Foot), Texture.Concrete(Red.Tone(-2)));
             cabin.Beam(Doorway, Warm, 0.5f);
             cabin.Neon(Rect(-20, Top + 4, 40, 2), Warm);
         });
         c.Box(-40, 45, 80, 11, Ink, 1);
         c.Box(57, 118, 9, 22, Steel);
         c.Fill(Stencil(59, 122, "..#..", ".###.", "#####", "", "", "", "", "", "#####", ".###.", "..#.."), Amber);
-        c.Box(-HalfWidth - 4, Foot, HalfWidth * 2 + 8, 3, Material.Corrugated(Steel, 3), 0);
+        c.Box(-HalfWidth - 4, Foot, HalfWidth * 2 + 8, 3, Texture.Corrugated(Steel, 3), 0);
         c.Poster(-106, 84, "GRAVEL", Emblem.Skull, 0x8c9494, 0x28203c);
     }
 
@@ -72,6 +72,6 @@ public static class Elevator
         c.Recess(Rect(8, Top + 16, HalfWidth - 16, 84), 1);
         for (int y = Top + 44; y < Top + 70; y += 9)
             c.Solid(Line(2, 12, y + 8, HalfWidth / 2, y, HalfWidth - 12, y + 8), 0xa88850, 1);
-        c.Box(1, Foot - 18, HalfWidth - 2, 18, Material.Plates(Steel.Tone(-1), HalfWidth, 30), 0);
+        c.Box(1, Foot - 18, HalfWidth - 2, 18, Texture.Plates(Steel.Tone(-1), HalfWidth, 30), 0);
     }
 }

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -77,7 +77,7 @@ public static class Fittings
         c.Shade(Oval(count * 16, 0, count * 17, 4), -1.3f);
         foreach (int x in (int[])[12, count * 32 - 18])
             c.Solid(Rect(x, -24, 4, 24) | Rect(x - 5, -2, 14, 3), Iron.Tone(1), 0);
-        c.Box(0, -25, count * 32 - 2, 4, Material.Pipe(Steel, -25, 4));
+        c.Box(0, -25, count * 32 - 2, 4, Texture.Pipe(Steel, -25, 4));
         for (int x = 1; x < count * 32; x += 32)
         {
             c.Bulge(Rounded(x + 1, -60, 26, 30, 6), colour, 2);
@@ -89,7 +89,7 @@ public static class Fittings
     public static void Bin(Canvas c)
     {
         c.Shade(Oval(3, 0, 19, 4), -1.3f);
-        c.Solid(Rounded(-14, -54, 28, 70, 10) & Rect(-14, -54, 28, 55), Material.Column(Teal.Tone(0.7f), -14, 28), 3);
+        c.Solid(Rounded(-14, -54, 28, 70, 10) & Rect(-14, -54, 28, 55), Texture.Column(Teal.Tone(0.7f), -14, 28), 3);
         c.Fill(Rounded(-9, -45, 18, 8, 2), Ink);
         c.Solid(Polygon(-4, -38, -7, -46, 2, -44, 3, -38), Chalk.Tone(-1), 0);
         c.Post(-15, -33, 30, 2, Steel);
@@ -100,15 +100,15 @@ public static class Fittings
     public static void Cone(Canvas c)
     {
         var cone = Polygon(-2, -34, 3, -34, 10, -2, -9, -2);
-        c.Solid(cone, Material.Column(0xb05830, -9, 19), 2);
-        c.Fill(cone & Rect(-10, -22, 20, 7), Material.Column(Chalk.Tone(-1), -7, 15));
+        c.Solid(cone, Texture.Column(0xb05830, -9, 19), 2);
+        c.Fill(cone & Rect(-10, -22, 20, 7), Texture.Column(Chalk.Tone(-1), -7, 15));
         c.Box(-13, -3, 27, 3, 0x803c2c);
     }
 
     /// <summary>A drinks machine, 66 wide.</summary>
     public static void Vendor(Canvas c, string brand, Colour colour)
     {
-        c.Box(0, -126, 66, 126, Material.Concrete(colour), 4);
+        c.Box(0, -126, 66, 126, Texture.Concrete(colour), 4);
         c.Box(4, -122, 58, 19, colour.Tone(1.5f), 0);
         c.Emboss(Letters(brand, 33, -119, 13, 2, 0.75f, 2).Slanted(-0.2f), 0xf0e0c0);
         c.Fill(5, -98, 41, 66, ColdRoom.Down(-110, -30));
@@ -130,7 +130,7 @@ public static class Fittings
         c.Fill(Rect(52, -86, 8, 20).Where((x, y) => (x - 52) % 3 < 2 && (y + 86) % 4 < 2), Chalk.Tone(-1));
         c.Fill(8, -25, 36, 12, Ink);
         c.Recess(Rect(8, -25, 36, 12));
-        c.Box(0, -6, 66, 6, Material.Corrugated(Iron, 3), 0);
+        c.Box(0, -6, 66, 6, Texture.Corrugated(Iron, 3), 0);
         c.Pool(28, 12, 52, 12, Strip, 0.3f);
     }
 
@@ -151,12 +151,12 @@ public static class Fittings
     public static void Surround(Canvas c, Shape opening, Colour stone)
     {
         var ring = (opening.Grown(9) - opening).Where((_, y) => y < opening.Bottom);
-        c.Solid(ring, Material.Concrete(stone));
+        c.Solid(ring, Texture.Concrete(stone));
         int middle = opening.Left + opening.Width / 2, spring = opening.Top + opening.Width / 2;
         c.Shade(ring.Where((x, y) => Course(x, y) != Course(x + 1, y) || Course(x, y) != Course(x, y + 1)), -1.8f);
         c.Solid(Polygon(middle - 8, opening.Top - 12, middle + 9, opening.Top - 12, middle + 6, opening.Top + 3, middle - 5,
             opening.Top + 3),
-            Material.Concrete(stone.Tone(0.6f)));
+            Texture.Concrete(stone.Tone(0.6f)));
 
         int Course(int x, int y) => y > spring ? (y - spring) / 14 + 50 : (int)(MathF.Atan2(spring - y, x - middle) * opening.Width / 28);
     }

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -10,7 +10,7 @@ public static class Kiosks
     {
         Colour green = 0x2c5448;
         var hatch = Rect(52, 84, 132, 62);
-        c.Box(0, 66, 236, Foot - 63, Material.Planks(green, 12), 5);
+        c.Box(0, 66, 236, Foot - 63, Texture.Planks(green, 12), 5);
         c.Fill(hatch, WarmRoom.Down(80, 160));
         c.Within(hatch, inside =>
         {
@@ -33,11 +33,11 @@ public static class Kiosks
             Magazines(c, left, 98, columns: 2, rows: 3);
         c.Box(48, 146, 140, 4, green.Tone(1.5f), 3);
         Magazines(c, 55, 158, columns: 6, rows: 1);
-        Street.Shopfront.Awning(c, 0, 70, 236, green.Tone(0.8f), 0x98a8a0);
+        c.Awning(0, 70, 236, green.Tone(0.8f), 0x98a8a0);
         c.Sign(Rect(28, 45, 180, 24), "HEAVY NEWS", green.Tone(-1.5f), Amber);
         c.Beam(Polygon(52, Foot + 4, 184, Foot + 4, 210, Foot + 56, 14, Foot + 56), Warm, 0.3f);
         c.Solid(Polygon(250, 138, 290, 138, 294, Foot + 5, 246, Foot + 5), green, 3);
-        c.Fill(253, 143, 35, 46, Material.Concrete(Chalk.Tone(-0.8f)));
+        c.Fill(253, 143, 35, 46, Texture.Concrete(Chalk.Tone(-0.8f)));
         c.Fill(Text("GIG", 271, 146), Red);
         foreach (var (i, word) in ((string[])["CALLED", "OFF:", "FANS", "RIOT"]).Index())
             c.Fill(SmallPrint(word, 271, 157 + i * 8), Ink);
@@ -47,12 +47,12 @@ public static class Kiosks
     {
         Colour lacquer = 0x6c2c3c;
         var kitchen = Rect(12, 80, 276, 66);
-        c.Box(0, 44, 300, Foot - 42, Material.Planks(lacquer, 15), 5);
-        c.Box(6, 46, 288, 29, Material.Concrete(0x1c1830));
+        c.Box(0, 44, 300, Foot - 42, Texture.Planks(lacquer, 15), 5);
+        c.Box(6, 46, 288, 29, Texture.Concrete(0x1c1830));
         c.Neon(Letters("POWER", 70, 53, 15, 1, 0.75f, 4), 0xff5878);
-        Street.Shopfront.Flicker(c, "noodles-sign", Letters("NOODLES", 180, 53, 15, 1, 0.75f, 4), 0xffb040, 150, 5, 7, 5, 60, 14);
+        c.Flicker("noodles-sign", Letters("NOODLES", 180, 53, 15, 1, 0.75f, 4), 0xffb040, 150, 5, 7, 5, 60, 14);
         c.Neon(Line(1, 258, 59, 284, 59, 280, 66, 275, 69, 267, 69, 262, 66, 258, 59) | Line(1, 270, 56, 286, 50), 0x58e0d8);
-        c.Fill(kitchen, Material.Tiles(0xb08858, 9, 9));
+        c.Fill(kitchen, Texture.Tiles(0xb08858, 9, 9));
         c.Fade(kitchen, 0.5f, -1.5f);
         c.Box(20, 88, 72, 42, 0x242c34);
         foreach (var (i, dish) in ((string[])["MILD      3", "LOUD      4", "LOUDER    5", "ELEVEN    9"]).Index())
@@ -80,7 +80,7 @@ public static class Kiosks
                     Chalk.WithAlpha(0.5f - rise / 64f));
             }
         });
-        c.Box(-4, 146, 308, 6, Material.Siding(0x946448, 40), 3);
+        c.Box(-4, 146, 308, 6, Texture.Siding(0x946448, 40), 3);
         c.Solid(Oval(108, 138, 9, 7) & Rect(98, 138, 20, 8), Chalk.Tone(-0.6f), 1);
         c.Fill(Line(1, 108, 137, 119, 128) | Line(1, 110, 137, 122, 130), Ink);
         for (int x = 36; x < 290; x += 76)

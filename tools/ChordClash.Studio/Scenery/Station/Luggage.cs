@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -34,7 +34,7 @@ public static class Luggage
         for (int i = 0, x = 150; x < c.Pixels.Width; i++, x += ForegroundPitch + i % 3 * 70)
         {
             if (i % 2 == 0)
-                Suitcases(c.At(x, LayerRecipe.ScreenHeight), Goods[i % Goods.Length]);
+                Suitcases(c.At(x, Screen.Height), Goods[i % Goods.Length]);
             else
                 Queue(c.At(x, 332), posts: 3 - i % 4 / 2);
         }
@@ -46,7 +46,7 @@ public static class Luggage
         {
             var dim = Colour.Mix(hide.Tone(-3), Ink, 0.3f);
             c.Solid(Rounded(left + width / 2 - 11, -height - 8, 22, 14, 4) - Rect(left + width / 2 - 8, -height - 5, 16, 9), Iron, 0);
-            c.Bulge(Rounded(left, -height, width, 50, 6), Material.Concrete(dim), 3);
+            c.Bulge(Rounded(left, -height, width, 50, 6), Texture.Concrete(dim), 3);
             foreach (int x in (int[])[left + 10, left + width - 15])
                 c.Box(x, -height, 5, 50, dim.Tone(-1.5f), 1);
         }
@@ -65,7 +65,7 @@ public static class Luggage
 
     private static void FlightCase(Canvas c, Shape box, Colour skin)
     {
-        c.Solid(box, Material.Concrete(skin));
+        c.Solid(box, Texture.Concrete(skin));
         c.Fill(box.Edge(2, 2) | box.Edge(-2, -2) | Rect(box.Left, box.Top + 7, box.Width, 1), Steel);
         foreach (int x in (int[])[box.Left + 8, box.Right - 12])
             c.Box(x, box.Top + 5, 4, 5, Steel.Tone(1), 1);

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Station.StationStyle;
 
 namespace ChordClash.Studio.Scenery.Station;
@@ -33,8 +33,8 @@ public static class Platform
         Shelter(c.At(1580));
         c.Fill(2058, Canopy, 3, 24, Iron);
         Fittings.Clock(c, 2059, 62, 15);
-        Street.Furniture.Sack(c.At(2170, Stand), 0x6c6458);
-        Street.Furniture.Sack(c.At(2194, Stand + 2), 0x585c68);
+        Clutter.Sack(c.At(2170, Stand), 0x6c6458);
+        Clutter.Sack(c.At(2194, Stand + 2), 0x585c68);
         foreach (int x in Lamps)
         {
             c.Pool(x - 14, 240, 130, 46, Strip, 0.32f);
@@ -46,10 +46,10 @@ public static class Platform
 
     private static void Floor(Canvas c)
     {
-        c.Fill(0, Edge, Length, LayerRecipe.ScreenHeight - Edge, Material.Slabs(0x383e54, Edge + 22, 92, 20));
-        c.Fill(0, Edge, Length, 22, Material.Slabs(0x4c546c, Edge, 64, 30));
+        c.Fill(0, Edge, Length, Screen.Height - Edge, Texture.Slabs(0x383e54, Edge + 22, 92, 20));
+        c.Fill(0, Edge, Length, 22, Texture.Slabs(0x4c546c, Edge, 64, 30));
         c.Fill(Rect(0, Edge, Length, 2).Worn(0.1f), Chalk.Tone(-1));
-        c.Fill(0, Edge + 7, Length, 7, Scenery.Paint.Toned(0x8c7438, (x, y) => y % 2 == 0 && (x + y) % 4 < 2 ? 0.9f : -0.3f));
+        c.Fill(0, Edge + 7, Length, 7, Pixels.Paint.Toned(0x8c7438, (x, y) => y % 2 == 0 && (x + y) % 4 < 2 ? 0.9f : -0.3f));
         c.Shade(Rect(0, Edge + 7, Length, 7).Worn(0.6f), -0.7f);
         c.Fade(Rect(0, 300, Length, 60), 0, -1);
         foreach (int x in (int[])[420, 1010, 1640, 2230])
@@ -62,7 +62,7 @@ public static class Platform
             c.Light(puddle.Where((u, v) => v % 3 == 0 && Math.Abs(u - x - 126) < Noise.White(0, v) * 26), Strip, 0.5f);
             c.Recess(puddle, 1);
             var drain = Rect(x - 90, 334, 56, 9).Slanted(-0.9f);
-            c.Fill(drain, Material.Stripes(Ink, Iron.Tone(0.5f), 3, 0.9f));
+            c.Fill(drain, Texture.Stripes(Ink, Iron.Tone(0.5f), 3, 0.9f));
             c.Recess(drain, 1);
         }
 
@@ -71,11 +71,11 @@ public static class Platform
 
     private static void Roof(Canvas c)
     {
-        c.Fill(0, 0, Length, Canopy, Material.Corrugated(Iron.Tone(-1.5f), 8));
+        c.Fill(0, 0, Length, Canopy, Texture.Corrugated(Iron.Tone(-1.5f), 8));
         for (int x = 0; x < Length; x += 36)
             c.Solid(Line(2, x, Canopy, x + 18, 4, x + 36, Canopy), Teal, 1);
         foreach (int y in (int[])[1, Canopy - 2])
-            c.Box(-2, y, Length + 4, 7, Material.Plates(Teal, 12, 40), 0);
+            c.Box(-2, y, Length + 4, 7, Texture.Plates(Teal, 12, 40), 0);
     }
 
     private static void Column(Canvas c, int number)
@@ -98,8 +98,8 @@ public static class Platform
     private static void Stairhead(Canvas c)
     {
         var wall = Rect(0, Canopy + 5, 196, Stand - Canopy - 7);
-        c.Solid(wall, Material.Brick(Tile, 14, 7), 0);
-        c.Fill(0, 150, 195, 46, Material.Tiles(Teal, 10, 10));
+        c.Solid(wall, Texture.Brick(Tile, 14, 7), 0);
+        c.Fill(0, 150, 195, 46, Texture.Tiles(Teal, 10, 10));
         c.Grime(wall);
         c.Fade(Rect(0, Canopy + 5, 196, 24), -2, 0);
         var opening = Fittings.Arch(36, 70, 116, Stand - 72, 26);
@@ -107,14 +107,14 @@ public static class Platform
         c.Within(opening, inside => BookingHall.Steps(inside.At(0, 3), 94, 92, 34, 58, Stone));
         Fittings.Surround(c, opening, Stone);
         c.Sign(Rect(42, 46, 104, 16), "PLATFORM 2", Navy, Chalk);
-        c.Box(184, Canopy + 5, 14, Stand - Canopy - 6, Material.Brick(Stone, 30, 18), 0);
+        c.Box(184, Canopy + 5, 14, Stand - Canopy - 6, Texture.Brick(Stone, 30, 18), 0);
         c.Beam(Polygon(36, Stand - 2, 152, Stand - 2, 180, Stand + 60, 0, Stand + 60), Strip, 0.3f);
     }
 
     private static void Buffers(Canvas c)
     {
         var wall = Rect(0, Canopy + 5, Length - EndWall, Stand - Canopy - 7);
-        c.Solid(wall, Material.Brick(0x54445c), 0);
+        c.Solid(wall, Texture.Brick(0x54445c), 0);
         c.Grime(wall, 1.4f);
         c.Box(-4, Canopy + 5, 16, Stand - Canopy - 6, Hazard);
         c.Fade(Rect(-4, Canopy + 5, wall.Width + 4, 30), -2, 0);
@@ -158,7 +158,7 @@ public static class Platform
         c.Fill(Letters("LOST", 167, 86, 13, 2, 0.8f), Navy);
         c.Fill(Signs.Mark(Emblem.Guitar).Moved(167, 122), Red);
         c.Fill(SmallPrint("ONE TEMPER", 167, 146) | SmallPrint("REWARD", 167, 156), Navy);
-        c.Solid(Rounded(-8, 60, 218, 30, 10) & Rect(-8, 60, 218, 15), Material.Pipe(Teal.Tone(0.5f), 60, 15), 0);
+        c.Solid(Rounded(-8, 60, 218, 30, 10) & Rect(-8, 60, 218, 15), Texture.Pipe(Teal.Tone(0.5f), 60, 15), 0);
         c.Emboss(Text("WAITING ROOM", 100, 65), Chalk);
         Fittings.Seats(c.At(20, Stand - 1), 3, 0x2c5880);
     }

@@ -19,5 +19,5 @@ public sealed class StationRecipes : IRecipeBook
     ];
 
     private static LayerRecipe Layer(string name, int length, float scroll, Action<Canvas> paint) =>
-        new("scenery/" + name, LayerRecipe.ScreenWidth + (int)((length - LayerRecipe.ScreenWidth) * scroll), scroll, paint);
+        new("scenery/" + name, Screen.Width + (int)((length - Screen.Width) * scroll), scroll, paint);
 }

@@ -19,7 +19,7 @@ public static class StationStyle
     public static readonly Colour Red = 0xa03444;
     public static readonly Colour Green = 0x58d890;
 
-    public static readonly Paint Hazard = Material.Stripes(0xb08c38, 0x242234, 6, 1);
+    public static readonly Paint Hazard = Texture.Stripes(0xb08c38, 0x242234, 6, 1);
     public static readonly Ramp ColdRoom = new(0xa8d0c4, 0x80b0ac, 0x5c8894, 0x44647c);
     public static readonly Ramp WarmRoom = new(0xe8c078, 0xd09858, 0xa86c48, 0x744440);
     public static readonly Colour[] Goods = [0xb03848, 0x3c6c94, 0xd09848, 0x50885c, 0x784488, 0xc8c0a8, 0xc86038];

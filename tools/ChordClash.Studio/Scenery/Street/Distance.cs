@@ -1,5 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.Street.StreetStyle;
+using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Scenery.Street;
 

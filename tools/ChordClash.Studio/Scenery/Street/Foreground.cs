@@ -3,7 +3,7 @@ namespace ChordClash.Studio.Scenery.Street;
 /// <summary>Dark leaves that slip past in front of the fighters, along the very top and bottom of the screen.</summary>
 public static class Foreground
 {
-    private const int Bottom = LayerRecipe.ScreenHeight;
+    private const int Bottom = Screen.Height;
 
     private static readonly Ramp Shadowed = new(0x120e20, 0x19182c, 0x202838, 0x30403e, 0x6c5c3c);
     private static readonly Ramp Russet = new(0x140c1e, 0x22142a, 0x361c32, 0x502838, 0x84483c);

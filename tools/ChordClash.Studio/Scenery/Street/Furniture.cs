@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -38,8 +38,8 @@ public static class Furniture
     public static void Hydrant(Canvas c)
     {
         Colour red = 0x943440;
-        c.Box(-11, -25, 23, 7, Material.Pipe(red, -25, 7), 0);
-        c.Solid(Rounded(-7, -38, 15, 44, 7) & Rect(-7, -38, 15, 38) | Rect(-1, -41, 4, 4), Material.Column(red, -7, 15), 0);
+        c.Box(-11, -25, 23, 7, Texture.Pipe(red, -25, 7), 0);
+        c.Solid(Rounded(-7, -38, 15, 44, 7) & Rect(-7, -38, 15, 38) | Rect(-1, -41, 4, 4), Texture.Column(red, -7, 15), 0);
         c.Post(-9, -31, 19, 2, red);
         c.Post(-9, -3, 19, 4, red);
         c.Solid(Disc(0, -21, 3), red.Tone(0.6f), 1);
@@ -48,27 +48,11 @@ public static class Furniture
     public static void Dustbin(Canvas c)
     {
         var can = Polygon(-16, -44, 16, -44, 14, 0, -14, 0);
-        c.Solid(can, Material.Column(Steel.Tone(-0.6f), -16, 32), 3);
+        c.Solid(can, Texture.Column(Steel.Tone(-0.6f), -16, 32), 3);
         c.Shade(Rect(-13, -36, 26, 29).Where((x, _) => x % 4 == 0));
         c.Rust(can, 0.15f);
         c.Solid(Rect(-4, -53, 9, 4) - Rect(-2, -51, 5, 2), Steel, 0);
-        c.Solid(Oval(0, -44, 18, 5) & Rect(-18, -50, 37, 8), Material.Column(Steel, -18, 37), 1);
-    }
-
-    public static void Sack(Canvas c, Colour colour)
-    {
-        c.Bulge(Oval(0, -11, 16, 11) | Oval(2, -17, 10, 9) | Polygon(2, -24, -3, -33, 3, -30, 9, -33), colour);
-        c.Shade(Line(1, 1, -23, -7, -14, -8, -9) | Line(1, 3, -22, 5, -13), 2);
-    }
-
-    public static void Tyres(Canvas c, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            var tyre = Rounded(-22 + (int)(Noise.White(i, count) * 7), -12 - i * 12, 42, 12, 4);
-            c.Solid(tyre, Material.Column(0x322c42, tyre.Left, 42), 2);
-            c.Shade(tyre.Where((x, y) => y - tyre.Top is > 2 and < 9 && (x + 40 + Math.Abs(y - tyre.Top - 6)) % 4 == 0), -1.6f);
-        }
+        c.Solid(Oval(0, -44, 18, 5) & Rect(-18, -50, 37, 8), Texture.Column(Steel, -18, 37), 1);
     }
 
     public static void Bench(Canvas c, int width)
@@ -76,12 +60,12 @@ public static class Furniture
         foreach (int x in (int[])[8, width - 12])
             c.Box(x, -58, 4, 58, Iron);
         foreach (int y in (int[])[-57, -47, -30])
-            c.Box(0, y, width, 6, Material.Siding(0x84543f, 40));
+            c.Box(0, y, width, 6, Texture.Siding(0x84543f, 40));
     }
 
     private static void Pole(Canvas c, bool transformer)
     {
-        c.Box(-4, 0, 9, Foot + 3, Material.Column(Timber.Tone(-0.8f), -4, 9), 0);
+        c.Box(-4, 0, 9, Foot + 3, Texture.Column(Timber.Tone(-0.8f), -4, 9), 0);
         c.Shade(Rect(-4, 0, 9, Foot).Where((x, y) => Noise.Smooth(x, y / 12f) > 0.7f));
         c.Fill(Line(1, -18, 17, 0, 34, 18, 17), Ink);
         c.Box(-30, 14, 61, 4, Timber.Tone(-0.8f), 0);
@@ -93,7 +77,7 @@ public static class Furniture
             c.Fill(Line(1, 14, 37, 17, 28, 12, 18), Ink);
         }
 
-        c.Box(-4, 118, 8, 13, Material.Concrete(Cream.Tone(-1.5f)), 0);
+        c.Box(-4, 118, 8, 13, Texture.Concrete(Cream.Tone(-1.5f)), 0);
         c.Shade(Rect(-3, 121, 6, 8).Where((_, y) => y % 3 == 1), -2);
     }
 

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -14,33 +14,33 @@ public static class Garage
     {
         Sheeting(c, -130, 132);
         c.Sign(Rect(-112, 116, 82, 14), "BEWARE OF TED", Yellow, Ink);
-        Furniture.Tyres(c.At(-84, Foot + 4), 3);
-        Furniture.Tyres(c.At(-36, Foot + 3), 5);
+        Clutter.Tyres(c.At(-84, Foot + 4), 3);
+        Clutter.Tyres(c.At(-36, Foot + 3), 5);
 
         var front = Polygon(0, Foot, 0, 44, 110, 44, 110, 28, 490, 28, 490, 44, 620, 44, 620, Foot);
-        c.Solid(front, Material.Brick(0x7c6c7c, 22, 10), 0);
-        c.Fill(0, 146, 620, Foot - 146, Material.Brick(0x6c303c, 22, 10));
-        c.Fill(0, 140, 620, 4, Material.Brick(Yellow.Tone(-1), 22, 10));
+        c.Solid(front, Texture.Brick(0x7c6c7c, 22, 10), 0);
+        c.Fill(0, 146, 620, Foot - 146, Texture.Brick(0x6c303c, 22, 10));
+        c.Fill(0, 140, 620, 4, Texture.Brick(Yellow.Tone(-1), 22, 10));
         c.Grime(front, 1.3f);
         foreach (var (left, top, width) in new[] { (-3, 41, 114), (107, 25, 386), (489, 41, 134) })
-            c.Box(left, top, width, 5, Material.Brick(Red.Tone(-0.8f), 26, 9));
+            c.Box(left, top, width, 5, Texture.Brick(Red.Tone(-0.8f), 26, 9));
         c.Crack(590, 50, 604, 110);
 
         var bay = Rect(160, 78, 290, Foot - 78);
-        c.Box(152, 72, 306, Foot - 72, Material.Stripes(Yellow.Tone(-0.6f), Iron.Tone(-1), 8, 1));
+        c.Box(152, 72, 306, Foot - 72, Texture.Stripes(Yellow.Tone(-0.6f), Iron.Tone(-1), 8, 1));
         c.Within(bay, Workshop);
         c.Recess(bay, 4);
-        c.Box(160, 78, 290, 9, Material.Siding(Steel.Tone(-0.6f), 4));
+        c.Box(160, 78, 290, 9, Texture.Siding(Steel.Tone(-0.6f), 4));
         c.Solid(Line(2, 468, 70, 468, 96) | Line(1, 468, 116, 467, 122, 470, 127), Iron, 1);
-        c.Box(462, 96, 12, 20, Material.Concrete(Steel));
+        c.Box(462, 96, 12, 20, Texture.Concrete(Steel));
         c.Fill(Bolt(464, 100, 8, 12), Yellow);
         c.Animate("sparks", Rect(425, 108, 90, 66), [4, 3, 4, 3, 4, 3, 4, 90], (cel, frame) => Sparks(cel.At(470, 128), frame));
 
         var board = Rounded(140, 30, 330, 38, 6);
-        c.Solid(board, Material.Plates(0x2c2440, 66, 40), 3);
+        c.Solid(board, Texture.Plates(0x2c2440, 66, 40), 3);
         c.Pool(305, 50, 220, 44, 0xff6030, 0.4f);
         c.Emboss(Letters("GARAGE", 378, 37, 24, 5, 0.9f, 4), 0xe8b450);
-        Shopfront.Flicker(c, "garage-sign", Letters("TED'S", 240, 37, 24, 3, 0.75f, 6).Slanted(-0.2f), 0xff5038, 150, 5, 8, 4);
+        c.Flicker("garage-sign", Letters("TED'S", 240, 37, 24, 3, 0.75f, 6).Slanted(-0.2f), 0xff5038, 150, 5, 8, 4);
         Crest(c.At(152, 46));
 
         c.Door(Rect(22, 80, 52, Foot - 80), 0x3c4c64, Steel.Tone(-1), LitRoom.Down(70, 140));
@@ -50,13 +50,13 @@ public static class Garage
         c.Window(Rect(482, 78, 108, 48), Steel.Tone(-1.4f), LitRoom.Down(50, 126), 6, 3, room =>
             room.Fill(Rect(518, 78, 18, 16) | Polygon(554, 94, 572, 94, 566, 104, 560, 100, 554, 110), DarkGlass[2]));
         c.Sign(Rect(478, 53, 116, 14), "BODY WORK OUR WAY", 0x30486c, Cream);
-        Furniture.Tyres(c.At(496, Foot + 4), 4);
+        Clutter.Tyres(c.At(496, Foot + 4), 4);
         foreach (var (x, colour) in new (int, Colour)[] { (548, 0x386058), (564, 0x385078) })
             Cylinder(c.At(x, Foot + 3), colour);
         Shopfront.Downpipe(c, 608, 48);
 
         var apron = Polygon(160, Foot, 450, Foot, 470, Kerb + 6, 110, Kerb + 6);
-        c.Fill(apron, Material.Slabs(0x60546c, Foot, 120, 26));
+        c.Fill(apron, Texture.Slabs(0x60546c, Foot, 120, 26));
         c.Shade(apron.Edge(-2, 0) | apron.Edge(2, 0) | apron.Edge(0, 1), -1.2f);
         foreach (var (x, y, size) in new[] { (250, 214, 34), (380, 232, 22), (316, 286, 48), (520, 220, 18) })
             c.Shade(Wear.Blot(x, y, size, size / 5), -1.1f);
@@ -73,7 +73,7 @@ public static class Garage
         Sheeting(c, 0, 540);
         c.Tint(Letters("WE BUY WRECKS", 190, 126, 20, 4, 0.75f, 3).Worn(0.2f), Cream, 0.6f);
         c.Poster(350, 122, "GRAVEL", Emblem.Record, 0xa08850, Ink);
-        Furniture.Tyres(c.At(34, Foot + 4), 2);
+        Clutter.Tyres(c.At(34, Foot + 4), 2);
         Furniture.Dustbin(c.At(430, Foot + 4));
     }
 
@@ -83,7 +83,7 @@ public static class Garage
         for (int x = left; x < left + width; x += 44)
         {
             var sheet = Rect(x, 102 + (int)(Noise.White(x, 6) * 10), 44, Foot) & Rect(x, 0, 44, Foot);
-            c.Solid(sheet, Material.Corrugated(sheets[(int)(Noise.White(x, 8) * sheets.Length)]), 0);
+            c.Solid(sheet, Texture.Corrugated(sheets[(int)(Noise.White(x, 8) * sheets.Length)]), 0);
             c.Rust(sheet);
             c.Grime(sheet);
         }
@@ -93,12 +93,12 @@ public static class Garage
 
     private static void Workshop(Canvas c)
     {
-        c.Fill(160, 78, 290, 100, Material.Brick(0x58404c, 18, 8));
-        c.Fill(160, 176, 290, 18, Material.Asphalt(0x846458));
+        c.Fill(160, 78, 290, 100, Texture.Brick(0x58404c, 18, 8));
+        c.Fill(160, 176, 290, 18, Texture.Asphalt(0x846458));
         c.Pool(300, 130, 170, 76, Lamplight, 0.8f);
-        c.Box(168, 140, 40, 40, Material.Siding(Red, 7));
+        c.Box(168, 140, 40, 40, Texture.Siding(Red, 7));
         c.Fill(Rect(180, 143, 16, 35).Where((_, y) => y % 7 == 4), Cream);
-        c.Box(404, 96, 42, 44, Material.Tiles(0x846044, 4, 4));
+        c.Box(404, 96, 42, 44, Texture.Tiles(0x846044, 4, 4));
         for (int i = 0; i < 4; i++)
             c.Solid(Rect(410 + i * 9, 106, 2, 14 + i * 4) | Disc(411 + i * 9, 104, 3) - Rect(410 + i * 9, 100, 2, 5), Steel.Tone(2), 1);
         c.Box(398, 152, 52, 5, Timber.Tone(1));
@@ -113,7 +113,7 @@ public static class Garage
         var flames = Rect(8, -42, 150, 20).Where((x, y) =>
             x < 176 + y * 2 - MathF.Abs(MathF.Sin((y + MathF.Sin(x / 9f) * 2) * 0.48f)) * 52) - Disc(48, -16, 24);
         car.Fill(flames, new Paint((x, y) => new Ramp(0xf0d060, 0xe89040, 0xc84838).At(x / 100f, x, y)));
-        c.Box(206, 166, 190, 4, Material.Stripes(Yellow, Iron, 6, 1));
+        c.Box(206, 166, 190, 4, Texture.Stripes(Yellow, Iron, 6, 1));
     }
 
     private static void Sparks(Canvas cel, int frame)
@@ -151,7 +151,7 @@ public static class Garage
     {
         var body = Rounded(0, -88, 36, 100, 9) & Rect(0, -88, 36, 86);
         c.Solid(Line(2, 36, -64, 43, -56, 46, -24, 42, -14, 38, -24, 38, -44), Iron, 1);
-        c.Solid(body, Material.Column(Red, 0, 36), 3);
+        c.Solid(body, Texture.Column(Red, 0, 36), 3);
         c.Rust(body, 0.1f);
         c.Box(6, -76, 24, 22, Cream, 1);
         c.Fill(SmallPrint("$6.66", 18, -72) | Rect(9, -63, 18, 5).Where((x, _) => x % 5 != 3), Ink);
@@ -165,6 +165,6 @@ public static class Garage
     private static void Cylinder(Canvas c, Colour colour)
     {
         c.Box(4, -66, 5, 6, Yellow, 1);
-        c.Solid(Rounded(0, -61, 13, 70, 6) & Rect(0, -61, 13, 61), Material.Column(colour, 0, 13), 3);
+        c.Solid(Rounded(0, -61, 13, 70, 6) & Rect(0, -61, 13, 61), Texture.Column(colour, 0, 13), 3);
     }
 }

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -14,21 +14,21 @@ public static class Houses
         Garden(c, 0, 690);
         c.Tree(62, 186, 205, 92, Timber.Tone(-1), Leaves);
         Chimney(c, 590, 6, 50);
-        c.Solid(Polygon(400, 26, 634, 26, 668, 70, 400, 70), Material.Shingles(slate));
-        c.Box(450, 72, 200, 110, Material.Siding(boards));
+        c.Solid(Polygon(400, 26, 634, 26, 668, 70, 400, 70), Texture.Shingles(slate));
+        c.Box(450, 72, 200, 110, Texture.Siding(boards));
         c.Window(Rect(566, 92, 56, 46), Trim, DarkGlass.Down(92, 138), inside: room => Curtains(room, 566, 92, 56, 46, 0x7c5c7c));
         c.Door(Rect(486, 84, 42, 90), 0x883844, Trim, LitRoom.Down(90, 140));
         c.Fade(Rect(450, 72, 200, 24), -2.6f, 0);
         c.Pool(544, 104, 44, 34, Lamplight, 0.75f);
         Lantern(c, 544, 96);
-        c.Box(440, 68, 230, 5, Material.Pipe(Trim, 68, 5));
+        c.Box(440, 68, 230, 5, Texture.Pipe(Trim, 68, 5));
         foreach (int x in (int[])[468, 644])
             c.Post(x, 74, 6, 102, Trim);
-        c.Box(456, 174, 198, 9, Material.Planks(Timber));
+        c.Box(456, 174, 198, 9, Texture.Planks(Timber));
 
         var gable = Polygon(306, 182, 306, 66, 382, 12, 458, 66, 458, 182);
-        c.Solid(gable, Material.Siding(boards), 4);
-        c.Fill(gable & Rect(306, 0, 152, 66), Material.Shingles(boards.Tone(0.5f), 7));
+        c.Solid(gable, Texture.Siding(boards), 4);
+        c.Fill(gable & Rect(306, 0, 152, 66), Texture.Shingles(boards.Tone(0.5f), 7));
         c.Box(306, 66, 152, 3, Trim);
         c.Grime(Rect(306, 70, 152, 112));
         c.Shade(Line(12, 302, 74, 382, 17, 462, 74) & gable, -1.5f);
@@ -39,7 +39,7 @@ public static class Houses
         c.Box(306, 70, 4, 112, Trim, 1);
         c.Box(454, 70, 4, 112, Trim, 1);
         foreach (int x in (int[])[326, 422])
-            c.Box(x, 83, 16, 52, Material.Siding(0x34405c, 3));
+            c.Box(x, 83, 16, 52, Texture.Siding(0x34405c, 3));
         c.Window(Rect(348, 86, 68, 46), Trim, LitRoom.Down(86, 140), 3, 2, room =>
         {
             room.Fill(Polygon(388, 100, 398, 100, 402, 112, 384, 112), 0xfff0b8);
@@ -51,7 +51,7 @@ public static class Houses
         c.Foliage(660, 160, 30, 28, Leaves, 9);
         Pickets(c, 0, 480);
         Pickets(c, 540, 150);
-        c.Fill(Polygon(488, 183, 530, 183, 536, Foot, 480, Foot), Material.Slabs(Stone, 183, 60, 4));
+        c.Fill(Polygon(488, 183, 530, 183, 536, Foot, 480, Foot), Texture.Slabs(Stone, 183, 60, 4));
         Mailbox(c.At(556, Foot + 3));
         c.Post(130, 62, 3, 135, Steel.Tone(-1));
         c.Sign(Rect(100, 62, 64, 13), "AMP ST", 0x2c5c54, Cream);
@@ -60,7 +60,7 @@ public static class Houses
 
     public static void Driveway(Canvas c)
     {
-        c.Fill(0, Lawn, 340, Foot - Lawn, Material.Slabs(Stone.Tone(-1), Lawn, 80, 6));
+        c.Fill(0, Lawn, 340, Foot - Lawn, Texture.Slabs(Stone.Tone(-1), Lawn, 80, 6));
         foreach (int x in (int[])[30, 262])
             c.Solid(Rect(x, 56, 3, 126) | Rect(x - 8, 58, 19, 2), Steel.Tone(-1.5f), 0);
         c.Fill(Wire(32, 59, 262, 59, 8), Ink);
@@ -75,19 +75,19 @@ public static class Houses
         Garden(c, -10, 450);
         c.Tree(388, 186, 190, 74, Timber.Tone(-1), Maple);
         Chimney(c, 62, 4, 50);
-        c.Box(20, 72, 300, 110, Material.Brick(brick, 11, 5));
+        c.Box(20, 72, 300, 110, Texture.Brick(brick, 11, 5));
         c.Grime(Rect(20, 72, 300, 110));
         c.Fade(Rect(20, 72, 300, 16), -2.4f, 0);
-        c.Solid(Polygon(4, 72, 56, 22, 284, 22, 336, 72), Material.Shingles(0x43465e));
-        c.Box(2, 70, 336, 4, Material.Pipe(Steel, 70, 4));
+        c.Solid(Polygon(4, 72, 56, 22, 284, 22, 336, 72), Texture.Shingles(0x43465e));
+        c.Box(2, 70, 336, 4, Texture.Pipe(Steel, 70, 4));
         c.Post(310, 75, 4, 106, Steel);
-        c.Solid(Polygon(146, 62, 146, 34, 172, 18, 198, 34, 198, 62), Material.Siding(Trim.Tone(-1), 5), 5);
+        c.Solid(Polygon(146, 62, 146, 34, 172, 18, 198, 34, 198, 62), Texture.Siding(Trim.Tone(-1), 5), 5);
         c.Solid(Line(3, 141, 36, 172, 16, 203, 36), Trim);
         c.Window(Rect(159, 37, 26, 20), Trim, 0x8c68c0, 2, 1, room => room.Fill(Signs.Mark(Emblem.Skull).Moved(172, 49), 0x402860));
         c.Door(Rect(150, 88, 42, 90), 0x34506c, Trim);
         c.Fill(Text("13", 171, 100), 0xd8a850);
         c.Window(Rect(48, 94, 66, 40), Trim, DarkGlass.Down(94, 134), 3, 1, room =>
-            room.Fill(48, 94, 66, 24, Material.Siding(0x907c90, 3)));
+            room.Fill(48, 94, 66, 24, Texture.Siding(0x907c90, 3)));
         c.Window(Rect(226, 94, 66, 40), Trim, LitRoom.Down(94, 140), 2, 1, room =>
         {
             room.Fill(Oval(246, 128, 6, 8) | Disc(246, 117, 4) | Polygon(242, 116, 242, 109, 247, 115, 251, 109, 251, 116)
@@ -102,25 +102,25 @@ public static class Houses
         {
             for (int x = left + 16; x < left + width - 8; x += 24)
                 c.Foliage(x, 158, 22, 15, Leaves, 7);
-            c.Box(left, 166, width, Foot - 166, Material.Brick(Stone.Tone(-0.5f), 19, 9));
-            c.Box(left, 162, width, 4, Material.Concrete(Stone.Tone(0.7f)));
+            c.Box(left, 166, width, Foot - 166, Texture.Brick(Stone.Tone(-0.5f), 19, 9));
+            c.Box(left, 162, width, 4, Texture.Concrete(Stone.Tone(0.7f)));
             c.Grass(left, Foot, width, 9, Leaves);
         }
 
         c.Railing(142, 146, 58, 46, Iron, 7);
         foreach (int x in (int[])[126, 200])
         {
-            c.Box(x, 144, 16, Foot - 144, Material.Brick(brick, 8, 5));
+            c.Box(x, 144, 16, Foot - 144, Texture.Brick(brick, 8, 5));
             c.Solid(Rect(x - 2, 140, 20, 4) | Disc(x + 8, 135, 5), Stone.Tone(0.7f), 1);
         }
 
         Furniture.Dustbin(c.At(262, Foot + 4));
-        Furniture.Sack(c.At(292, Foot + 4), 0x2c3444);
+        Clutter.Sack(c.At(292, Foot + 4), 0x2c3444);
     }
 
     private static void Garden(Canvas c, int left, int width)
     {
-        c.Fill(left, Lawn, width, Foot - Lawn, Material.Concrete(Leaves[1]));
+        c.Fill(left, Lawn, width, Foot - Lawn, Texture.Concrete(Leaves[1]));
         c.Grass(left, Lawn + 3, width, 8, Leaves);
     }
 
@@ -134,7 +134,7 @@ public static class Houses
             int top = 142 + (int)(luck * 3), lean = luck > 0.93f ? 4 : 0;
             if (luck > 0.05f)
                 c.Solid(Polygon(x, Foot, x + lean, top + 5, x + 3 + lean, top, x + 7 + lean, top + 5, x + 7, Foot),
-                    Material.Concrete(Trim.Tone(-0.5f - luck * 0.6f)), 0);
+                    Texture.Concrete(Trim.Tone(-0.5f - luck * 0.6f)), 0);
         }
 
         c.Fade(Rect(left, 176, width, Foot - 176), 0, -1.5f);
@@ -143,7 +143,7 @@ public static class Houses
 
     private static void Chimney(Canvas c, int left, int top, int height)
     {
-        c.Box(left, top, 24, height, Material.Brick(0x70404c, 8, 4), 0);
+        c.Box(left, top, 24, height, Texture.Brick(0x70404c, 8, 4), 0);
         c.Box(left - 2, top, 28, 4, Stone, 1);
     }
 
@@ -156,7 +156,7 @@ public static class Houses
     private static void Mailbox(Canvas c)
     {
         c.Post(-2, -58, 5, 58, Timber);
-        c.Solid(Rounded(-15, -74, 32, 24, 6) & Rect(-15, -74, 32, 16), Material.Pipe(0x4c5c84, -74, 16), 0);
+        c.Solid(Rounded(-15, -74, 32, 24, 6) & Rect(-15, -74, 32, 16), Texture.Pipe(0x4c5c84, -74, 16), 0);
         c.Solid(Rect(8, -84, 1, 18) | Rect(8, -84, 8, 5), 0xb83c40, 0);
         c.Fill(SmallPrint("11", -5, -67), Cream);
     }
@@ -164,7 +164,7 @@ public static class Houses
     private static void Curtains(Canvas c, int left, int top, int width, int height, Colour cloth) => c.Fill(
         Rect(left, top, width, height).Where((x, y) =>
             Math.Min(x - left, left + width - 1 - x) < Math.Max(6, 19 - (y - top) * (y - top) / 60)),
-        Material.Corrugated(cloth, 4));
+        Texture.Corrugated(cloth, 4));
 
     private static void Washing(Canvas cel, int frame)
     {

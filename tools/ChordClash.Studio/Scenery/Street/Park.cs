@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -12,7 +12,7 @@ public static class Park
         Colour frame = 0x3c4c70;
         c.Tree(452, 188, 200, 84, Timber.Tone(-1), Leaves);
         c.Railing(0, 140, 544, 36, Iron, 11);
-        c.Box(0, 176, 544, Foot - 176, Material.Brick(Stone.Tone(-0.8f), 23, 9), 0);
+        c.Box(0, 176, 544, Foot - 176, Texture.Brick(Stone.Tone(-0.8f), 23, 9), 0);
         c.Grass(0, Foot, 544, 11, Leaves);
 
         var glass = Rect(104, 66, 180, 108);
@@ -23,13 +23,13 @@ public static class Park
         c.Box(102, 172, 184, 3, frame, 0);
         foreach (int x in (int[])[100, 192, 282])
             c.Post(x, 62, 5, Foot - 59, frame);
-        c.Box(112, 84, 28, 38, Material.Concrete(Cream.Tone(-0.8f)), 0);
+        c.Box(112, 84, 28, 38, Texture.Concrete(Cream.Tone(-0.8f)), 0);
         c.Fill(Rect(115, 95, 22, 24).Where((x, y) => y % 3 == 0 && x % 6 != 0), frame);
         c.Fill(SmallPrint("TIMES", 126, 87), 0x903040);
         Furniture.Bench(c.At(122, Foot + 3), 146);
         c.Box(288, 64, 72, Foot - 61, frame, 0);
         c.Within(Rect(293, 70, 62, 108), Advert);
-        c.Solid(Rounded(88, 46, 284, 30, 12) & Rect(88, 46, 284, 16), Material.Pipe(0x8c3844, 46, 16), 0);
+        c.Solid(Rounded(88, 46, 284, 30, 12) & Rect(88, 46, 284, 16), Texture.Pipe(0x8c3844, 46, 16), 0);
         c.Emboss(Text("CROSSTOWN LINE", 230, 51), Cream);
         c.Glow(Rect(130, 63, 124, 2), 0xc8e8ff, 5);
         c.Fill(130, 63, 124, 2, 0xe8f4ff);
@@ -45,21 +45,21 @@ public static class Park
     public static void Court(Canvas c)
     {
         var wall = Polygon(300, Foot - 8, 300, 84, 600, 84, 640, 130, 640, Foot - 8);
-        c.Fill(0, 182, 690, Foot - 182, Material.Asphalt(0x5c4058));
+        c.Fill(0, 182, 690, Foot - 182, Texture.Asphalt(0x5c4058));
         c.Fill(Line(1, 30, 192, 44, 185, 280, 185), Trim.Tone(-1));
-        c.Box(92, 62, 5, 124, Material.Column(Steel.Tone(-1), 92, 5), 0);
+        c.Box(92, 62, 5, 124, Texture.Column(Steel.Tone(-1), 92, 5), 0);
         var board = Rounded(60, 36, 70, 46, 7);
-        c.Solid(board, Material.Concrete(Trim), 0);
+        c.Solid(board, Texture.Concrete(Trim), 0);
         c.Fill(Rect(83, 54, 24, 18) - Rect(85, 56, 20, 14), 0x983c44);
         c.Rust(board, 0.15f);
-        c.Fill(Polygon(85, 73, 106, 73, 101, 93, 90, 93), Material.ChainLink(Cream, 4));
+        c.Fill(Polygon(85, 73, 106, 73, 101, 93, 90, 93), Texture.ChainLink(Cream, 4));
         c.Box(83, 72, 25, 2, 0xd06838, 1);
         c.Bulge(Disc(168, 178, 8), 0xb05c34, 3);
         c.Shade(Line(1, 160, 178, 176, 178) | Line(1, 168, 170, 168, 186), -3);
 
         // Under half opaque, so that the netting throws no shadow: it would make the floor flicker as it scrolls.
         var netting = Rect(0, 104, 300, Foot - 104) - Polygon(206, Foot, 232, 132, 244, 150, 268, Foot);
-        c.Fill(netting, Material.ChainLink(((Colour)0x40284c).WithAlpha(0.49f), 10));
+        c.Fill(netting, Texture.ChainLink(((Colour)0x40284c).WithAlpha(0.49f), 10));
         c.Fill(Line(1, 206, Foot - 1, 232, 132, 244, 150, 268, Foot - 1), Iron);
         c.Box(0, 102, 300, 3, Steel.Tone(-1.4f), 0);
         foreach (int x in (int[])[4, 146, 290])
@@ -67,11 +67,11 @@ public static class Park
         c.Sign(Rect(14, 122, 58, 13), "NO AMPS", Trim, 0x782838);
 
         wall |= Rect(300, 180, 340, Foot - 180);
-        c.Solid(wall, Material.Concrete(0x62587c), 0);
+        c.Solid(wall, Texture.Concrete(0x62587c), 0);
         c.Shade(wall.Where((x, _) => x % 85 == 45), -1.3f);
         foreach (var plaster in (Shape[])[Wear.Blot(618, 172, 26, 20) & wall, Wear.Blot(318, 168, 26, 18) & wall])
         {
-            c.Fill(plaster, Material.Brick(0x6c4050, 11, 5));
+            c.Fill(plaster, Texture.Brick(0x6c4050, 11, 5));
             c.Recess(plaster);
         }
 
@@ -82,7 +82,7 @@ public static class Park
         c.Tint(Letters("FUZZ 92", 528, 166, 12, 2).Slanted(0.2f).Worn(0.1f), Ink, 0.7f);
         c.Grime(wall);
         c.Crack(560, 90, 574, 140);
-        c.Box(296, 80, 306, 5, Material.Brick(Stone, 34, 9));
+        c.Box(296, 80, 306, 5, Texture.Brick(Stone, 34, 9));
         foreach (var (x, drop) in new[] { (300, 70), (310, 46), (321, 26), (334, 14), (350, 18), (366, 6) })
         {
             for (int y = 0; y < drop; y += 6)
@@ -96,19 +96,19 @@ public static class Park
     public static void Bridge(Canvas c)
     {
         const int Bay = 180;
-        c.Box(0, 187, Bay * 4, Foot - 187, Material.Brick(Stone.Tone(-0.6f), 45, 9), 0);
+        c.Box(0, 187, Bay * 4, Foot - 187, Texture.Brick(Stone.Tone(-0.6f), 45, 9), 0);
         for (int left = 0; left < Bay * 4; left += Bay)
         {
             for (int x = left + 27; x < left + Bay - 10; x += 24)
                 c.Fill(Ring(x + 3, 151, 9, 2) | Rect(x + 2, 160, 2, 27) | Rect(x - 10, 140, 2, 47), Iron.Tone(-1));
-            c.Box(left, 137, Bay, 4, Material.Pipe(Iron, 137, 4), 0);
+            c.Box(left, 137, Bay, 4, Texture.Pipe(Iron, 137, 4), 0);
         }
 
         for (int x = 0; x <= Bay * 4; x += Bay)
         {
-            c.Box(x - 14, 132, 28, Foot - 131, Material.Brick(Stone, 14, 12), 0);
+            c.Box(x - 14, 132, 28, Foot - 131, Texture.Brick(Stone, 14, 12), 0);
             c.Grime(Rect(x - 14, 132, 28, Foot - 131));
-            c.Solid(Polygon(x - 17, 133, x - 17, 127, x, 120, x + 17, 127, x + 17, 133), Material.Concrete(Stone.Tone(0.6f)), 1);
+            c.Solid(Polygon(x - 17, 133, x - 17, 127, x, 120, x + 17, 127, x + 17, 133), Texture.Concrete(Stone.Tone(0.6f)), 1);
             if (x / Bay % 2 == 1)
                 Globes(c.At(x));
         }
@@ -116,7 +116,7 @@ public static class Park
         c.Sign(Rect(Bay * 2 - 34, 144, 68, 13), "ECHO RIVER", 0x54483c, 0xd8b068);
         c.Bulge(Ring(92, 160, 14, 6), new Paint((x, y) => (x - 92) * (y - 160) > 0 ? 0xb04040 : Trim), 2);
         c.Fill(Line(1, 622, 186, 650, 98) | Line(1, 650, 98, 664, 150), Ink);
-        c.Solid(Polygon(596, 178, 614, 178, 612, 197, 598, 197), Material.Column(Steel, 596, 18), 0);
+        c.Solid(Polygon(596, 178, 614, 178, 612, 197, 598, 197), Texture.Column(Steel, 596, 18), 0);
     }
 
     private static void Globes(Canvas c)
@@ -135,9 +135,9 @@ public static class Park
     {
         c.Fill(293, 70, 62, 108, new Paint((x, y) => MathF.Sin(MathF.Atan2(y - 128, x - 324) * 9) > 0 ? 0x68b0b8 : 0x88c8c0));
         c.Solid(Rounded(313, 122, 22, 42, 5) | Polygon(321, 102, 327, 102, 329, 116, 335, 126, 313, 126, 319, 116),
-            Material.Column(0x602c38, 313, 22));
+            Texture.Column(0x602c38, 313, 22));
         c.Box(320, 99, 8, 3, 0xd84040, 0);
-        c.Box(313, 132, 22, 20, Material.Column(0xd84040, 313, 22), 0);
+        c.Box(313, 132, 22, 20, Texture.Column(0xd84040, 313, 22), 0);
         c.Fill(Bolt(318, 133, 12, 18), 0xffe080);
         c.Emboss(Letters("FUZZ", 324, 76, 17, 3, 0.72f, 2), 0xc83040);
         c.Fill(SmallPrint("TASTE THE NOISE", 324, 169), 0x283058);

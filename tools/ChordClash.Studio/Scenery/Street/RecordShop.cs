@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -11,16 +11,16 @@ public static class RecordShop
     public static void Paint(Canvas c)
     {
         Colour woodwork = 0x2c5058;
-        Shopfront.Wall(c, 450, 18, Material.Brick(0x6c4058));
-        c.Box(14, 66, 342, Foot - 66, Material.Planks(woodwork, 19));
-        c.Box(10, 36, 350, 32, Material.Concrete(0x241c38), 3);
+        Shopfront.Wall(c, 450, 18, Texture.Brick(0x6c4058));
+        c.Box(14, 66, 342, Foot - 66, Texture.Planks(woodwork, 19));
+        c.Box(10, 36, 350, 32, Texture.Concrete(0x241c38), 3);
         c.Recess(Rect(14, 39, 342, 26), 1);
         c.Emboss(Letters("GRIM GROOVE RECORDS", 185, 43, 19, 3, 0.7f, 2), 0xe8ac48);
         foreach (int x in (int[])[20, 336])
             c.Emboss(Bolt(x, 42, 14, 21), 0xc84048);
 
         c.Window(Rect(28, 78, 226, 84), woodwork.Tone(0.8f), LitRoom.Down(70, 170), 2, 1, Display);
-        Shopfront.Awning(c, 20, 70, 244, 0x943444, 0xb8a09c);
+        c.Awning(20, 70, 244, 0x943444, 0xb8a09c);
         for (int x = 28; x < 250; x += 58)
             c.Recess(Rect(x, 172, 52, 15), 1);
         c.Door(Rect(284, 76, 56, Foot - 76), woodwork, woodwork.Tone(0.8f), LitRoom.Down(80, 150));
@@ -44,24 +44,24 @@ public static class RecordShop
             int top = 92 + (int)(Noise.White(x, 4) * 8);
             if (x != 143)
                 c.At(x).Solid(Polygon(0, Foot, 0, top + 2, 3, top, 10, top + 1, 10, Foot),
-                    Material.Planks(Timber.Tone(Noise.White(x, 9) - 0.7f), 12), 0);
+                    Texture.Planks(Timber.Tone(Noise.White(x, 9) - 0.7f), 12), 0);
         }
 
         c.Grime(Rect(0, 92, 176, 102));
         c.Tint(Letters("NO DUMPING", 102, 104, 10, 2).Worn(0.2f), Cream, 0.55f);
         Colour green = 0x385c54;
         var skip = Polygon(8, 136, 126, 136, 121, 190, 13, 190);
-        Furniture.Sack(c.At(100, 150), 0x34304c);
+        Clutter.Sack(c.At(100, 150), 0x34304c);
         foreach (int x in (int[])[24, 110])
             c.Solid(Disc(x, 193, 4), Iron, 0);
-        c.Solid(skip, Material.Concrete(green), 4);
+        c.Solid(skip, Texture.Concrete(green), 4);
         foreach (int x in (int[])[24, 106])
             c.Box(x, 140, 5, 49, green.Tone(0.4f));
-        c.Box(5, 134, 124, 6, Material.Pipe(green, 134, 6));
+        c.Box(5, 134, 124, 6, Texture.Pipe(green, 134, 6));
         c.Rust(skip, 0.25f);
-        c.Solid(Polygon(5, 133, 9, 125, 72, 125, 74, 133), Material.Corrugated(Iron, 8), 0);
+        c.Solid(Polygon(5, 133, 9, 125, 72, 125, 74, 133), Texture.Corrugated(Iron, 8), 0);
         c.Graffiti("ZAP", 66, 154, 18, 0xc8a050, 0xb04860);
-        Furniture.Sack(c.At(142, Foot + 4), 0x2c3444);
+        Clutter.Sack(c.At(142, Foot + 4), 0x2c3444);
         c.Bulge(Oval(40, 117, 10, 7) | Disc(50, 109, 5) | Polygon(45, 108, 46, 100, 50, 105, 55, 100, 56, 108), 0x282038, 2);
         c.Fill(Stencil(47, 108, "##..##"), 0xd8e060);
         c.Animate("tail", Rect(10, 100, 24, 26), [40, 9, 16, 9], (cel, frame) =>
@@ -71,7 +71,7 @@ public static class RecordShop
     private static void Display(Canvas c)
     {
         var random = new Random(8);
-        c.Fill(28, 78, 226, 84, Material.Stripes(Colour.Clear, Ink.WithAlpha(0.08f), 5));
+        c.Fill(28, 78, 226, 84, Texture.Stripes(Colour.Clear, Ink.WithAlpha(0.08f), 5));
         foreach (int y in (int[])[100, 132])
         {
             for (int x = 32; x < 150; x += 27)
@@ -97,7 +97,7 @@ public static class RecordShop
 
     private static void Spin(Canvas cel, int frame)
     {
-        cel.Fill(Disc(0, 0, 22), Scenery.Paint.Toned(0x2c2640, (x, y) =>
+        cel.Fill(Disc(0, 0, 22), Pixels.Paint.Toned(0x2c2640, (x, y) =>
             ((int)float.Hypot(x, y) % 3 == 0 ? -1.5f : 0) + (MathF.Cos(2 * MathF.Atan2(y, x) - 1.6f) > 0.8f ? 3 : 0)));
         cel.Fill(Disc(0, 0, 8), 0xc03c44);
         var (sin, cos) = MathF.SinCos(frame * MathF.Tau / 6);

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -9,17 +9,17 @@ public static class Roadway
     private const int KerbHeight = 6;
     private const int CentreLine = 318;
     private const float FrontsShade = 0.16f;
-    private const int Bottom = LayerRecipe.ScreenHeight;
+    private const int Bottom = Screen.Height;
 
     private static readonly Colour Tar = 0x3b344c;
     private static readonly Colour RoadPaint = 0x9a8c98;
 
     public static void Lay(Canvas c)
     {
-        c.Fill(0, Foot, Length, Kerb - Foot, Material.Slabs(0x5e506c, Foot, 62, 12));
-        c.Fill(0, Kerb, Length, Bottom - Kerb, Material.Asphalt(Tar));
-        c.Fill(0, Kerb - 5, Length, 5, Material.Slabs(0x786a82, Kerb - 5, 84));
-        c.Fill(0, Kerb, Length, KerbHeight, Material.Brick(0x4c415e, 84, 41));
+        c.Fill(0, Foot, Length, Kerb - Foot, Texture.Slabs(0x5e506c, Foot, 62, 12));
+        c.Fill(0, Kerb, Length, Bottom - Kerb, Texture.Asphalt(Tar));
+        c.Fill(0, Kerb - 5, Length, 5, Texture.Slabs(0x786a82, Kerb - 5, 84));
+        c.Fill(0, Kerb, Length, KerbHeight, Texture.Brick(0x4c415e, 84, 41));
         c.Shade(Rect(0, Kerb - 1, Length, 1).Worn(0.3f), 1);
         c.Fade(Rect(0, Kerb + KerbHeight, Length, 9), -1.4f, 0);
         c.Fade(Rect(0, Foot, Length, 8), -1.4f, 0);
@@ -63,14 +63,14 @@ public static class Roadway
     {
         c.Fill(Oval(0, 0, 30, 10), Tar.Tone(0.5f));
         c.Fill(Oval(0, 0, 27, 8), Tar.Tone(-2));
-        c.Fill(Oval(0, 0, 25, 7), Material.Tiles(0x4a3e52, 5, 3));
+        c.Fill(Oval(0, 0, 25, 7), Texture.Tiles(0x4a3e52, 5, 3));
         c.Shade(Oval(0, 0, 9, 3).Edge(0, 1) | Oval(0, 0, 9, 3).Edge(0, -1), -1.5f);
     }
 
     private static void Drain(Canvas c)
     {
         c.Fill(0, 1, 40, 5, Ink);
-        c.Solid(Rect(0, 7, 40, 7).Slanted(-0.9f), Material.Stripes(Iron.Tone(1), Ink, 2, 0.9f), 0);
+        c.Solid(Rect(0, 7, 40, 7).Slanted(-0.9f), Texture.Stripes(Iron.Tone(1), Ink, 2, 0.9f), 0);
     }
 
     private static void Patch(Canvas c, Shape patch)

@@ -1,5 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.Street.StreetStyle;
+using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Scenery.Street;
 
@@ -41,11 +40,11 @@ public static class Rooftops
     private static void Home(Canvas c, int width, Random random)
     {
         var colour = Colour.Mix(Wall, random.Next(2) == 0 ? 0x70406c : 0x4c4070, random.NextSingle());
-        c.Fill(random.Next(8, width - 14), -25, 6, 20, Material.Brick(Frame, 4, 3));
-        c.Fill(0, 0, width, 40, Material.Siding(colour, 4));
+        c.Fill(random.Next(8, width - 14), -25, 6, 20, Texture.Brick(Frame, 4, 3));
+        c.Fill(0, 0, width, 40, Texture.Siding(colour, 4));
         if (random.Next(2) == 0)
         {
-            c.Fill(Polygon(-4, 1, 10, -17, width - 10, -17, width + 4, 1), Material.Stripes(Frame, Frame.Tone(-0.5f), 3, 0.5f));
+            c.Fill(Polygon(-4, 1, 10, -17, width - 10, -17, width + 4, 1), Texture.Stripes(Frame, Frame.Tone(-0.5f), 3, 0.5f));
             c.Fill(Line(1, 20, -17, 20, -32) | Line(1, 14, -30, 27, -30) | Line(1, 16, -27, 25, -27), Frame);
         }
         else
@@ -72,7 +71,7 @@ public static class Rooftops
     {
         c.Fill(Line(2, 6, 100, -2, 204) | Line(2, 50, 100, 58, 204) | Rect(26, 100, 4, 104), Frame);
         c.Fill(Line(1, 6, 102, 52, 128, 3, 128, 50, 102) | Line(1, 3, 128, 55, 158, 1, 158, 52, 128), Frame);
-        c.Fill(Rect(0, 68, 57, 30) | Oval(28, 97, 28, 9), Material.Column(Frame, 0, 57));
+        c.Fill(Rect(0, 68, 57, 30) | Oval(28, 97, 28, 9), Texture.Column(Frame, 0, 57));
         c.Fill(Polygon(-3, 69, 28, 54, 60, 69) | Rect(27, 49, 2, 6) | Rect(-4, 96, 65, 2), Frame);
         c.Fill(Text("AMPTON", 29, 79), 0xb8788c);
     }
@@ -88,7 +87,7 @@ public static class Rooftops
                 c.Fill(Line(1, x + bay, 150, x + bay, top, x + bay + (bay < 80 ? 16 : -16), 150), Frame);
             }
 
-            c.Fill(Polygon(x - 7, 154, x + 7, 154, x + 9, 178, x - 9, 178), Material.Brick(Wall, 6, 4));
+            c.Fill(Polygon(x - 7, 154, x + 7, 154, x + 9, 178, x - 9, 178), Texture.Brick(Wall, 6, 4));
             c.Fill(Rect(x - 11, 178, 22, 16).Where((u, y) => y % 2 == 0 && Noise.White(u / 4, y) < 0.7f), Frame);
         }
     }
@@ -96,9 +95,9 @@ public static class Rooftops
     private static void Works(Canvas c, Random random)
     {
         int stack = random.Next(10, 120), height = random.Next(50, 84);
-        c.Fill(Polygon(stack, 0, stack + 2, -height, stack + 10, -height, stack + 12, 0), Material.Column(Wall, stack, 12));
+        c.Fill(Polygon(stack, 0, stack + 2, -height, stack + 10, -height, stack + 12, 0), Texture.Column(Wall, stack, 12));
         c.Shade(Rect(stack, 5 - height, 12, 4) | Rect(stack, 13 - height, 12, 4), 1.4f);
-        c.Fill(0, 0, 132, 60, Material.Brick(Wall.Tone(-0.2f), 40, 4));
+        c.Fill(0, 0, 132, 60, Texture.Brick(Wall.Tone(-0.2f), 40, 4));
         for (int x = 0; x < 132; x += 33)
         {
             c.Fill(Polygon(x, 0, x, -15, x + 33, 0), Frame);

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Street.StreetStyle;
 
 namespace ChordClash.Studio.Scenery.Street;
@@ -10,8 +10,8 @@ public static class Shops
 
     public static void Laundrette(Canvas c)
     {
-        Shopfront.Wall(c, 300, 34, Material.Tiles(0x466074, 10, 10));
-        c.Solid(Rounded(34, 38, 232, 28, 12), Material.Concrete(0xa0989c), 3);
+        Shopfront.Wall(c, 300, 34, Texture.Tiles(0x466074, 10, 10));
+        c.Solid(Rounded(34, 38, 232, 28, 12), Texture.Concrete(0xa0989c), 3);
         c.Emboss(Letters("SPIN AND GRIN", 150, 44, 16, 3, 0.78f, 2).Slanted(-0.2f), 0x305898);
         foreach (var (x, y, radius) in new[] { (24, 48, 7), (36, 30, 5), (274, 54, 6), (266, 32, 8), (284, 24, 4) })
         {
@@ -35,7 +35,7 @@ public static class Shops
 
             room.Box(196, 138, 28, 15, Cream, 1);
             room.Fill(SmallPrint("BROKEN", 210, 143), 0x903040);
-            room.Solid(Polygon(196, 102, 224, 102, 221, 115, 199, 115), Material.Tiles(0xc06858, 4, 4), 1);
+            room.Solid(Polygon(196, 102, 224, 102, 221, 115, 199, 115), Texture.Tiles(0xc06858, 4, 4), 1);
         });
         c.Animate("washers", Rect(100, 132, 180, 28), [5, 5, 5, 5, 5, 5], (cel, frame) =>
         {
@@ -52,7 +52,7 @@ public static class Shops
 
     public static void Pawnbroker(Canvas c)
     {
-        Shopfront.Wall(c, 262, 8, Material.Brick(0x7c5850, 13, 5));
+        Shopfront.Wall(c, 262, 8, Texture.Brick(0x7c5850, 13, 5));
         c.Sign(Rect(16, 38, 190, 28), "LOAN SHARK PAWN", 0x3c2438, 0xd0a050);
         c.Window(Rect(18, 78, 96, 84), Timber, new Ramp(0xa07858, 0x705050, 0x483848).Down(78, 162), 1, 1, room =>
         {
@@ -62,13 +62,13 @@ public static class Shops
         });
         c.Fill(Rect(18, 78, 96, 84).Where((x, y) => x % 14 == 10 || y is 84 or 156), Ink);
         var shutter = Rect(128, 78, 120, Foot - 78);
-        c.Solid(shutter, Material.Siding(Steel.Tone(-0.7f), 5));
+        c.Solid(shutter, Texture.Siding(Steel.Tone(-0.7f), 5));
         c.Rust(shutter, 0.12f);
         c.Graffiti("RIOT", 190, 132, 28, 0xd09048, 0xb03c50);
         c.Poster(138, 84, "WANTED", Emblem.Skull, 0xa89070, 0x402830);
         c.Grime(shutter);
         c.Recess(shutter, 3);
-        c.Box(124, 70, 128, 9, Material.Pipe(Steel.Tone(-1), 70, 9));
+        c.Box(124, 70, 128, 9, Texture.Pipe(Steel.Tone(-1), 70, 9));
         c.Box(185, 185, 6, 6, 0xb08c48, 1);
         c.Solid(Line(1, 218, 44, 218, 32, 246, 32, 246, 44) | Line(1, 232, 24, 232, 54), Iron);
         foreach (var (x, y) in new[] { (218, 46), (246, 46), (232, 57) })

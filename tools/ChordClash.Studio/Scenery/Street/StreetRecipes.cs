@@ -32,7 +32,7 @@ public sealed class StreetRecipes : IRecipeBook
     ];
 
     private static LayerRecipe Layer(string name, float scroll, Action<Canvas> paint) =>
-        new($"scenery/street/{name}", LayerRecipe.ScreenWidth + (int)((StreetStyle.Length - LayerRecipe.ScreenWidth) * scroll), scroll,
+        new($"scenery/street/{name}", Screen.Width + (int)((StreetStyle.Length - Screen.Width) * scroll), scroll,
             paint);
 
     private static void Near(Canvas canvas)

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -33,9 +33,9 @@ public static class BossRoom
     private static void Walls(Canvas c)
     {
         var wall = Rect(0, 0, Length, WallFoot);
-        c.Fill(wall, Material.Plates(0x3a3450, 44, 68));
-        c.Box(-2, 204, Length + 4, WallFoot - 204, Material.Corrugated(0x2a2440, 11), 0);
-        c.Box(-2, 200, Length + 4, 4, Material.Pipe(Gold.Tone(-1), 200, 4));
+        c.Fill(wall, Texture.Plates(0x3a3450, 44, 68));
+        c.Box(-2, 204, Length + 4, WallFoot - 204, Texture.Corrugated(0x2a2440, 11), 0);
+        c.Box(-2, 200, Length + 4, 4, Texture.Pipe(Gold.Tone(-1), 200, 4));
         Steelwork.Girder(c, -2, 24, Length + 4, 24, Iron);
         c.Fade(Rect(0, 0, Length, 110), -2.5f, 0);
     }
@@ -43,7 +43,7 @@ public static class BossRoom
     private static void Floor(Canvas c)
     {
         var floor = Rect(0, WallFoot, Length, Bottom - WallFoot);
-        c.Fill(floor, Scenery.Paint.Toned(0x2c2640, (x, y) =>
+        c.Fill(floor, Pixels.Paint.Toned(0x2c2640, (x, y) =>
         {
             float depth = y - 40f;
             int across = (int)MathF.Floor((x - ThroneX) / 52f * (1 - (y - WallFoot) / 520f)), row = (int)(MathF.Log(depth) * 14);
@@ -54,7 +54,7 @@ public static class BossRoom
 
         var carpet = Rect(0, 292, ThroneX, 40) | Oval(ThroneX, 308, 170, 38)
             | Polygon(-46, 240, 46, 240, 62, 290, -62, 290).Moved(ThroneX, 0);
-        c.Solid(carpet, Material.Asphalt(Velvet.Tone(-1.1f)), 1);
+        c.Solid(carpet, Texture.Asphalt(Velvet.Tone(-1.1f)), 1);
         var field = carpet - (floor - carpet).Grown(4);
         c.Fill(field & (floor - field).Grown(), Gold.Tone(-2));
         c.Fill(Oval(ThroneX, 308, 118, 26) - Oval(ThroneX, 308, 114, 24), Gold.Tone(-2.4f));
@@ -74,16 +74,16 @@ public static class BossRoom
     private static void Pier(Canvas c)
     {
         Steelwork.Girder(c, -15, -2, 30, WallFoot, Steel.Tone(-0.6f));
-        c.Solid(Polygon(-15, 196, 15, 196, 21, 212, 21, WallFoot, -21, WallFoot, -21, 212), Material.Concrete(Iron.Tone(0.6f)));
-        c.Box(-17, 192, 34, 5, Material.Pipe(Gold, 192, 5));
+        c.Solid(Polygon(-15, 196, 15, 196, 21, 212, 21, WallFoot, -21, WallFoot, -21, 212), Texture.Concrete(Iron.Tone(0.6f)));
+        c.Box(-17, 192, 34, 5, Texture.Pipe(Gold, 192, 5));
         c.Solid(Steelwork.Crown(0, 214, 18), Gold.Tone(-0.6f), 1);
     }
 
     private static void VaultDoor(Canvas c)
     {
-        c.Bulge(Disc(0, 0, 76), Material.Concrete(Iron.Tone(0.6f)));
+        c.Bulge(Disc(0, 0, 76), Texture.Concrete(Iron.Tone(0.6f)));
         c.Solid(Ring(0, 0, 68, 6), Hazard, 0);
-        c.Bulge(Disc(0, 0, 60), Material.Concrete(Steel), 5);
+        c.Bulge(Disc(0, 0, 60), Texture.Concrete(Steel), 5);
         c.Recess(Disc(0, 0, 42));
         for (int bolt = 0; bolt < 12; bolt++)
         {
@@ -100,7 +100,7 @@ public static class BossRoom
     private static void Lancet(Canvas c)
     {
         var glass = Polygon(-44, 196, -44, 88, 0, 52, 44, 88, 44, 196);
-        c.Solid(glass.Grown(6), Material.Concrete(Steel.Tone(-0.5f)), 3);
+        c.Solid(glass.Grown(6), Texture.Concrete(Steel.Tone(-0.5f)), 3);
         c.Light(glass.Grown(2), Alarm, 0.9f);
         c.Erase(glass.Where((x, y) => Math.Abs(x) is not (15 or 16) && y % 44 > 1));
     }
@@ -110,18 +110,18 @@ public static class BossRoom
     {
         var glass = Rect(-27, 92, 54, 104);
         c.Box(-30, 86, 60, 112, Gold.Tone(-1.2f), 3);
-        c.Fill(glass, Material.Concrete(Velvet.Tone(-2.4f)));
+        c.Fill(glass, Texture.Concrete(Velvet.Tone(-2.4f)));
         c.Beam(Polygon(-8, 92, 8, 92, 27, 196, -27, 196), Sodium, 0.9f);
-        c.Box(-2, 108, 5, 50, Material.Siding(0x8c5c38, 4));
+        c.Box(-2, 108, 5, 50, Texture.Siding(0x8c5c38, 4));
         c.Solid(Polygon(-3, 110, -4, 102, 7, 96, 4, 110), finish, 1);
         c.Bulge(Polygon(-5, 146, 6, 146, 22, 190, 14, 190, 0, 174, -13, 190, -21, 190), finish, 2);
         c.Fill(Rect(-3, 155, 7, 3) | Rect(-3, 164, 7, 3), Chalk);
         foreach (int way in (int[])[-1, 1])
-            c.Solid(Line(2, -26 * way, 122, 26 * way, 168), Material.Stripes(Steel.Tone(2), Iron, 3), 1);
+            c.Solid(Line(2, -26 * way, 122, 26 * way, 168), Texture.Stripes(Steel.Tone(2), Iron, 3), 1);
         c.Box(-4, 141, 8, 8, Gold, 1);
         c.Glint(glass);
         c.Recess(glass, 1);
-        c.Box(-33, 198, 66, WallFoot - 199, Material.Concrete(Iron), 3);
+        c.Box(-33, 198, 66, WallFoot - 199, Texture.Concrete(Iron), 3);
         c.Box(-24, 208, 48, 18, Gold.Tone(-0.6f), 1);
         c.Fill(SmallPrint(band, 0, 211) | SmallPrint("SIGNED", 0, 218), Ink);
     }
@@ -133,7 +133,7 @@ public static class BossRoom
             var frame = c.At(i % 2 * 46 - 6, 88 + i / 2 * 43);
             frame.Box(-19, -19, 39, 39, Gold.Tone(-2));
             frame.Fill(-17, -17, 35, 35, Ink.Tone(1));
-            frame.Solid(Disc(0, 0, 14), Scenery.Paint.Toned(i == 3 ? Chalk.Tone(-1) : Gold, (x, y) =>
+            frame.Solid(Disc(0, 0, 14), Pixels.Paint.Toned(i == 3 ? Chalk.Tone(-1) : Gold, (x, y) =>
                 (MathF.Sin(MathF.Atan2(y, x) * 2) > 0.7f ? 1.3f : -0.3f) - (int)float.Hypot(x, y) % 3 / 2 * 0.7f), 0);
             frame.Fill(Ring(0, 0, 4, 4), Red);
         }

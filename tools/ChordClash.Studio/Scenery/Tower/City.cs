@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -42,9 +42,9 @@ public static class Corridors
     private static void Walls(Canvas c)
     {
         var wall = Rect(Start, 0, End - Start, Foot);
-        c.Fill(wall, Material.Plates(0x484c66, 64, 50));
-        c.Box(Start, 158, End - Start, Foot - 158, Material.Corrugated(Iron, 8), 0);
-        c.Box(Start, 151, End - Start, 6, Material.Concrete(Red.Tone(-0.6f)));
+        c.Fill(wall, Texture.Plates(0x484c66, 64, 50));
+        c.Box(Start, 158, End - Start, Foot - 158, Texture.Corrugated(Iron, 8), 0);
+        c.Box(Start, 151, End - Start, 6, Texture.Concrete(Red.Tone(-0.6f)));
         c.Grime(wall);
         c.Fade(Rect(Start, 0, End - Start, 76), -3, 0);
         Steelwork.Pipe(c, Start, 12, End - Start, 18, Steel.Tone(-1));
@@ -55,9 +55,9 @@ public static class Corridors
     private static void Floor(Canvas c)
     {
         var floor = Rect(Start, Foot, End - Start, Bottom - Foot);
-        c.Fill(floor, Material.Slabs(0x3c3e56, Foot, 84, 20));
+        c.Fill(floor, Texture.Slabs(0x3c3e56, Foot, 84, 20));
         var drain = Rect(Start, 206, End - Start, 11);
-        c.Fill(drain, Material.Stripes(Iron.Tone(0.8f), Ink, 3, 0.9f));
+        c.Fill(drain, Texture.Stripes(Iron.Tone(0.8f), Ink, 3, 0.9f));
         c.Recess(drain, 1);
         for (int x = Start + 70; x < End - 80; x += 150)
             c.Fill((Steelwork.Chevron(x, 268, 26) | Steelwork.Chevron(x + 22, 268, 26)).Worn(0.3f), Yellow.WithAlpha(0.3f));
@@ -83,7 +83,7 @@ public static class Corridors
     private static void Fan(Canvas c)
     {
         const int radius = 46, blades = 5, frames = 6;
-        c.Box(-56, -56, 113, 113, Material.Plates(Iron.Tone(0.8f), 57, 57), 3);
+        c.Box(-56, -56, 113, 113, Texture.Plates(Iron.Tone(0.8f), 57, 57), 3);
         c.Bulge(Disc(0, 0, radius + 5), Steel, 3);
         c.Fill(Disc(0, 0, radius), new Ramp(0x581428, 0xa82830, 0xe85830, 0xffa050).Down(-radius, radius));
         c.Recess(Disc(0, 0, radius), 3);
@@ -98,7 +98,7 @@ public static class Corridors
 
     private static void GuardPost(Canvas c)
     {
-        c.Box(0, 56, 226, Foot - 56, Material.Plates(Steel, 57, 46), 4);
+        c.Box(0, 56, 226, Foot - 56, Texture.Plates(Steel, 57, 46), 4);
         c.Sign(Rect(54, 58, 118, 17), "SECURITY", Ink.Tone(2), Cold);
         c.Window(Rect(12, 82, 202, 66), Iron, new Ramp(0x141c30, 0x1c3044, 0x28485c).Down(82, 148), 1, 1, room =>
         {
@@ -120,7 +120,7 @@ public static class Corridors
     {
         c.Box(0, 0, 28, 20, Iron, 0);
         var tube = Rounded(2, 2, 24, 16, 3);
-        c.Fill(tube, Scenery.Paint.Toned(0x4c98a0, (x, y) =>
+        c.Fill(tube, Pixels.Paint.Toned(0x4c98a0, (x, y) =>
             y % 2 * -0.7f + (channel % 5 == 0 ? Noise.White(x, y, channel) * 3 - 2 : y > 11 ? -1 : 0)));
         if (channel % 5 != 0)
             c.Fill(Stencil(5 + channel * 7 % 14, 6, ".#.", "###", "###", ".#.", "#.#", "#.#"), Ink);
@@ -130,8 +130,8 @@ public static class Corridors
     {
         for (int i = 0; i < 3; i++)
         {
-            c.Box(i * 29, 88, 28, Foot - 89, Material.Concrete(0x405868));
-            c.Fill(i * 29 + 6, 96, 16, 12, Material.Siding(0x405868, 3));
+            c.Box(i * 29, 88, 28, Foot - 89, Texture.Concrete(0x405868));
+            c.Fill(i * 29 + 6, 96, 16, 12, Texture.Siding(0x405868, 3));
             c.Box(i * 29 + 22, 136, 2, 9, Chalk.Tone(-1), 1);
         }
 

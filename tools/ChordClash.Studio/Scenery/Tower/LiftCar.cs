@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -13,7 +13,7 @@ public static class LiftCar
     {
         Landing(c);
         var deck = Polygon(62, Foot, Shaft.Width, Foot, Shaft.Width, Bottom, -10, Bottom);
-        c.Fill(deck, Material.Slabs(0x44485e, Foot, 92, 26, -0.44f));
+        c.Fill(deck, Texture.Slabs(0x44485e, Foot, 92, 26, -0.44f));
         c.Shade(deck.Where(IsTread), 0.55f);
         c.Shade(deck.Where((x, y) => IsTread(x, y - 1) && !IsTread(x, y)), -0.6f);
         var badge = Oval(328, 278, 116, 38);
@@ -33,15 +33,15 @@ public static class LiftCar
 
     public static void Cage(Canvas c)
     {
-        c.Fill(70, 128, 224, 62, Material.ChainLink(Steel.Tone(0.4f), 10));
+        c.Fill(70, 128, 224, 62, Texture.ChainLink(Steel.Tone(0.4f), 10));
         foreach (int x in (int[])[140, 216])
             c.Post(x, 126, 5, 66, Yellow.Tone(-1));
-        c.Box(66, 122, 230, 6, Material.Pipe(Yellow, 122, 6), 0);
-        c.Box(66, 180, 230, 14, Material.Plates(Steel, 46, 15), 0);
+        c.Box(66, 122, 230, 6, Texture.Pipe(Yellow, 122, 6), 0);
+        c.Box(66, 180, 230, 14, Texture.Plates(Steel, 46, 15), 0);
         c.Solid(Line(6, 72, 88, 122, 44) | Line(6, 290, 88, 240, 44), Steel.Tone(-0.6f), 0);
         Steelwork.Girder(c, 56, 30, 18, Foot - 30, Yellow.Tone(-1));
         foreach (int x in (int[])[150, 158, 166])
-            c.Box(x, -2, 3, 36, Material.Stripes(Steel.Tone(1), Iron, 2, 1), 0);
+            c.Box(x, -2, 3, 36, Texture.Stripes(Steel.Tone(1), Iron, 2, 1), 0);
         Steelwork.Girder(c, 50, 30, 250, 20, Yellow.Tone(-1));
         Steelwork.Notice(c, 180, 140, Chalk.Tone(-1.2f), Red.Tone(-1), "GOODS ONLY", "NO MUSICIANS");
         WorkLamp(c, 200);
@@ -56,7 +56,7 @@ public static class LiftCar
     private static void Landing(Canvas c)
     {
         c.Fill(Gateway.Grown(6), Ink);
-        c.Fill(Gateway & Rect(0, 150, Shaft.Width, 50), Material.Slabs(Cement, 150, 50, 9, -0.44f));
+        c.Fill(Gateway & Rect(0, 150, Shaft.Width, 50), Texture.Slabs(Cement, 150, 50, 9, -0.44f));
         c.Fade(Rect(Gateway.Left, 150, Gateway.Width, 44), -6, -0.5f);
         c.Pool(441, Foot, 140, 26, Alarm, 0.5f);
     }
@@ -73,7 +73,7 @@ public static class LiftCar
     private static void Portal(Canvas c)
     {
         var frame = Rect(288, -2, 308, Foot + 2) - Gateway;
-        c.Solid(frame, Material.Plates(Steel.Tone(-0.4f), 44, 49), 0);
+        c.Solid(frame, Texture.Plates(Steel.Tone(-0.4f), 44, 49), 0);
         c.Grime(frame);
         c.Solid((Gateway.Grown(7) & frame).Where((_, y) => y < Foot), Hazard, 0);
         c.Sign(Rect(372, 38, 138, 15), "STAND CLEAR", Red, Chalk);
@@ -82,7 +82,7 @@ public static class LiftCar
 
     private static void Controls(Canvas c)
     {
-        c.Box(0, 0, 19, 46, Material.Concrete(Iron.Tone(1)));
+        c.Box(0, 0, 19, 46, Texture.Concrete(Iron.Tone(1)));
         c.Fill(3, 3, 13, 12, Ink);
         c.Animate("going-up", Rect(3, 3, 13, 12), [20, 20], (cel, frame) =>
             cel.Fill(Polygon(9, 4 - frame, 15, 11 - frame, 4, 11 - frame) | Rect(8, 11 - frame, 3, 3), Sodium.Tone(frame - 1)));

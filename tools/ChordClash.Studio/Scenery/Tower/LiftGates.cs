@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -15,7 +15,7 @@ public static class LiftGates
     {
         var leaf = Rect(Gateway.Left - 4, Gateway.Top - 4, Gateway.Width + 8, Gateway.Height + 4);
         int middle = leaf.Left + leaf.Width / 2;
-        c.Fill(leaf, Material.Siding(0x484a64, 8));
+        c.Fill(leaf, Texture.Siding(0x484a64, 8));
         c.Light((Steelwork.Crown(middle, 74, 56) | Letters("B.B. RECORDS", middle, 126, 20, 4, 0.8f, 3)).Worn(0.14f), Sodium, 0.85f);
         c.Grime(leaf);
         c.Recess(Wear.Blot(350, 100, 13, 10), 1);
@@ -40,7 +40,7 @@ public static class LiftGates
     {
         const int left = 600, height = 150;
         c.Fill(Polygon(left, Foot - height, left, Foot, Shaft.Width, FootAt(Shaft.Width), Shaft.Width, FootAt(Shaft.Width) - height),
-            Material.ChainLink(Steel.Tone(0.6f), 6));
+            Texture.ChainLink(Steel.Tone(0.6f), 6));
         foreach (int rise in (int[])[2, 70, height])
             c.Solid(Line(4, left, Foot - rise, Shaft.Width, FootAt(Shaft.Width) - rise), Yellow.Tone(-1), 0);
         for (int x = left - 2; x < Shaft.Width; x += 25)

@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -30,9 +30,9 @@ public static class ParkingLot
         c.Fill(Rect(2622, Lintel, 1, 16) | Rect(2678, Lintel, 1, 16), Ink);
         Steelwork.Notice(c, 2650, 72, Chalk.Tone(-1), Red.Tone(-1), "B.B. ONLY");
         Floor(c);
-        Park(c, 1692, lot => Street.Vehicles.Car(lot, 0x3c6078));
+        Park(c, 1692, lot => Vehicles.Car(lot, 0x3c6078));
         Park(c, 2392, Limousine, 400);
-        Park(c, 2800, Street.Vehicles.Motorcycle, 136);
+        Park(c, 2800, Vehicles.Motorcycle, 136);
         foreach (int x in Lamps)
             Lamp(c, x);
         foreach (int x in (int[])[1976, 2204, 2916, 3230, 3520])
@@ -48,8 +48,8 @@ public static class ParkingLot
         foreach (int left in (int[])[2050, 2620, 3260, 3900])
         {
             var block = Polygon(left + 6, 342, left + 134, 342, left + 140, Bottom + 2, left, Bottom + 2);
-            c.Solid(block, Material.Concrete(Cement.Tone(-2.4f)), 0);
-            c.Fill((block & Rect(left, 347, 140, 9)).Worn(0.15f), Material.Stripes(Red.Tone(-2), Chalk.Tone(-4), 12, 1));
+            c.Solid(block, Texture.Concrete(Cement.Tone(-2.4f)), 0);
+            c.Fill((block & Rect(left, 347, 140, 9)).Worn(0.15f), Texture.Stripes(Red.Tone(-2), Chalk.Tone(-4), 12, 1));
             c.Crack(left + 90, 344, left + 102, 358);
             c.Rim(block.Grown(), Alarm, 0.35f);
         }
@@ -58,7 +58,7 @@ public static class ParkingLot
     private static void Shell(Canvas c)
     {
         var wall = Rect(Start, 0, Length, Foot);
-        c.Fill(wall, Material.Concrete(Cement.Tone(-0.5f)));
+        c.Fill(wall, Texture.Concrete(Cement.Tone(-0.5f)));
         c.Shade(wall.Where((x, y) => x % 76 == 0 || y % 48 == 2), -1);
         c.Shade(wall.Where((x, y) => x % 38 is 18 or 19 && y % 24 is 12 or 13), -1.5f);
         c.Fill(Rect(Start, 172, Length, 9).Worn(0.12f), Red.Tone(-0.6f));
@@ -66,15 +66,15 @@ public static class ParkingLot
         foreach (var (left, right) in ((int, int)[])[(Start + 10, 1976), (2204, 2916)])
         {
             c.Erase(Rect(left, Lintel, right - left, Parapet - Lintel));
-            c.Box(left, Parapet - 14, right - left, 3, Material.Pipe(Steel, Parapet - 14, 3), 0);
+            c.Box(left, Parapet - 14, right - left, 3, Texture.Pipe(Steel, Parapet - 14, 3), 0);
             for (int x = left + 30; x < right; x += 44)
                 c.Post(x, Parapet - 11, 2, 11, Steel);
-            c.Box(left, Parapet, right - left, 6, Material.Concrete(Cement.Tone(0.5f)), 3);
+            c.Box(left, Parapet, right - left, 6, Texture.Concrete(Cement.Tone(0.5f)), 3);
         }
 
-        c.Box(Start, 30, Length, Lintel - 30, Material.Concrete(Cement.Tone(-1)), 3);
+        c.Box(Start, 30, Length, Lintel - 30, Texture.Concrete(Cement.Tone(-1)), 3);
         for (int x = Start + 20; x < End; x += 76)
-            c.Solid(Polygon(x + 12, -2, x + 40, -2, x + 22, 30, x, 30), Material.Concrete(Cement.Tone(-1)), 4);
+            c.Solid(Polygon(x + 12, -2, x + 40, -2, x + 22, 30, x, 30), Texture.Concrete(Cement.Tone(-1)), 4);
         c.Fade(Rect(Start, 0, Length, Lintel), -3, -0.5f);
         Steelwork.Pipe(c, Start, 38, Length, 5, Red.Tone(-0.5f));
         c.Crack(2960, 62, 2996, 150);
@@ -84,7 +84,7 @@ public static class ParkingLot
     private static void Floor(Canvas c)
     {
         var floor = Rect(Start, Foot, Length, Bottom - Foot);
-        c.Fill(floor, Material.Asphalt(0x464458));
+        c.Fill(floor, Texture.Asphalt(0x464458));
         for (int x = Start + 90; x < End; x += 152)
             c.Fill(Rect(x, Foot + 4, 5, 48).Slanted(-0.9f).Worn(0.25f), Chalk.WithAlpha(0.35f));
         c.Fill(Rect(Start, 324, Length, 3).Where((x, _) => x % 90 < 54).Worn(0.2f), Yellow.WithAlpha(0.5f));
@@ -115,7 +115,7 @@ public static class ParkingLot
     private static void Pillar(Canvas c, string code)
     {
         var shaft = Rect(-22, 30, 44, Foot - 30);
-        c.Solid(shaft | Polygon(-40, 30, 40, 30, 22, 56, -22, 56), Material.Concrete(Cement.Tone(0.4f)), 4);
+        c.Solid(shaft | Polygon(-40, 30, 40, 30, 22, 56, -22, 56), Texture.Concrete(Cement.Tone(0.4f)), 4);
         c.Fill(Rect(-22, 84, 44, 30).Worn(0.05f), Red);
         c.Fill(Letters(code, -2, 90, 18, 3, 0.7f, 2), Chalk);
         c.Fill(Rect(-22, 160, 44, Foot - 160).Worn(0.1f), Hazard);
@@ -134,8 +134,8 @@ public static class ParkingLot
     private static void Dock(Canvas c, int number)
     {
         var alcove = Polygon(-58, Foot, -58, 84, -44, 70, 44, 70, 58, 84, 58, Foot);
-        c.Solid(alcove.Grown(7).Where((_, y) => y < Foot), Material.Concrete(Yellow.Tone(-1)), 3);
-        c.Fill(alcove, Material.Plates(Iron.Tone(-0.4f), 29, 31));
+        c.Solid(alcove.Grown(7).Where((_, y) => y < Foot), Texture.Concrete(Yellow.Tone(-1)), 3);
+        c.Fill(alcove, Texture.Plates(Iron.Tone(-0.4f), 29, 31));
         c.Recess(alcove, 5);
         foreach (int sag in (int[])[22, 36, 54])
             c.Solid(Wire(-52, 84, 52, 84, sag, 2), sag == 36 ? Red : Ink.Tone(2), 1);
@@ -148,9 +148,9 @@ public static class ParkingLot
 
     private static void PrivateDoor(Canvas c)
     {
-        c.Box(-58, 58, 116, Foot - 59, Material.Concrete(Gold.Tone(-1)), 4);
+        c.Box(-58, 58, 116, Foot - 59, Texture.Concrete(Gold.Tone(-1)), 4);
         var doors = Rect(-50, 80, 100, Foot - 80);
-        c.Fill(doors, Scenery.Paint.Toned(0x70203c, (x, y) => (x + y + 99) % 14 == 0 || (y - x + 99) % 14 == 0 ? -1.4f : 0));
+        c.Fill(doors, Pixels.Paint.Toned(0x70203c, (x, y) => (x + y + 99) % 14 == 0 || (y - x + 99) % 14 == 0 ? -1.4f : 0));
         c.Recess(doors, 3);
         c.Fill(0, 80, 1, Foot - 80, Ink);
         c.Bulge(Steelwork.Crown(0, 100, 50), Gold, 3);
@@ -170,7 +170,7 @@ public static class ParkingLot
     {
         const int cut = 140, stretch = 160, height = 80;
         var saloon = new Canvas(250, height + 2);
-        Street.Vehicles.Car(saloon.At(4, height), 0x583078);
+        Vehicles.Car(saloon.At(4, height), 0x583078);
         c.Draw(Raster.From(250 + stretch, height + 2, (x, y) => saloon.Pixels[x < cut ? x : Math.Max(cut, x - stretch), y]), -4, -height);
         for (int x = cut + 42; x < cut + stretch; x += 52)
         {

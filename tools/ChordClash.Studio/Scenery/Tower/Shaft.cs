@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -12,7 +12,7 @@ public static class Shaft
     public static void Paint(Canvas c)
     {
         var all = Rect(0, 0, Width, Bottom);
-        c.Fill(all, Material.Brick(0x403c56, 60, 30));
+        c.Fill(all, Texture.Brick(0x403c56, 60, 30));
         c.Grime(all);
         foreach (int left in (int[])[66, 356])
             Bay(c.At(left));
@@ -42,13 +42,13 @@ public static class Shaft
     {
         var vent = Rect(128, 56, 60, 84);
         c.Solid(vent.Grown(4), Iron);
-        c.Fill(vent, Material.Siding(Iron.Tone(0.5f), 6));
+        c.Fill(vent, Texture.Siding(Iron.Tone(0.5f), 6));
         c.Recess(vent);
         c.Fill((Steelwork.Crown(58, 50, 48) | Letters("B.B.", 60, 94, 30, 5, gap: 3)).Worn(0.25f), Chalk.WithAlpha(0.3f));
         c.Crack(20, 130, 96, 172);
         c.Solid(Line(7, -4, 192, 204, 356), Iron, 4);
         c.Solid(Line(7, -4, 356, 204, 192), Iron.Tone(0.4f), 4);
-        c.Box(82, 258, 34, 42, Material.Plates(Iron.Tone(0.6f), 34, 43));
+        c.Box(82, 258, 34, 42, Texture.Plates(Iron.Tone(0.6f), 34, 43));
         c.Solid(Wire(-4, 30, 204, 30, 16, 2), Ink.Tone(1), 1);
     }
 

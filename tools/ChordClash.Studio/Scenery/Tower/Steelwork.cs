@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -10,7 +10,7 @@ public static class Steelwork
     public static void Girder(Canvas c, int left, int top, int width, int height, Colour colour)
     {
         bool stands = height > width;
-        c.Box(left, top, width, height, Material.Concrete(colour), 3);
+        c.Box(left, top, width, height, Texture.Concrete(colour), 3);
         var web = stands ? Rect(left + 4, top, width - 8, height) : Rect(left, top + 4, width, height - 8);
         c.Shade(web, -0.8f);
         c.Recess(web);
@@ -27,9 +27,9 @@ public static class Steelwork
 
     public static void Pipe(Canvas c, int left, int top, int length, int bore, Colour colour)
     {
-        c.Box(left, top, length, bore, Material.Pipe(colour, top, bore));
+        c.Box(left, top, length, bore, Texture.Pipe(colour, top, bore));
         for (int x = left + 20 + top % 40; x < left + length - 4; x += 94)
-            c.Box(x, top - 1, 4, bore + 2, Material.Pipe(colour.Tone(0.6f), top - 1, bore + 2), 1);
+            c.Box(x, top - 1, 4, bore + 2, Texture.Pipe(colour.Tone(0.6f), top - 1, bore + 2), 1);
     }
 
     public static void CagedLamp(Canvas c, int x, int y, Colour lamp, int reach = 60)
@@ -70,7 +70,7 @@ public static class Steelwork
     {
         int width = lines.Max(line => line.Length) * 8 + 10;
         var plate = Rect(centreX - width / 2, top, width, lines.Length * 10 + 7);
-        c.Solid(plate, Material.Concrete(ground));
+        c.Solid(plate, Texture.Concrete(ground));
         foreach (var (row, line) in lines.Index())
             c.Fill(Text(line, centreX, top + 5 + row * 10), ink);
         c.Rust(plate, 0.08f);

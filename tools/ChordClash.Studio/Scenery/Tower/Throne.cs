@@ -1,5 +1,5 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.SignWriter;
+using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Painting.SignWriter;
 using static ChordClash.Studio.Scenery.Tower.TowerStyle;
 
 namespace ChordClash.Studio.Scenery.Tower;
@@ -33,9 +33,9 @@ public static class Throne
     public static void Dais(Canvas c)
     {
         c.Shade(Rect(-112, 244, 224, 5), -2);
-        c.Solid(Polygon(-92, 220, 92, 220, 104, 234, -104, 234), Material.Concrete(Steel.Tone(-0.6f)), 0);
-        c.Box(-104, 234, 208, 5, Material.Pipe(Gold.Tone(-1), 234, 5), 0);
-        c.Box(-110, 240, 220, 5, Material.Pipe(Gold.Tone(-1.5f), 240, 5), 0);
+        c.Solid(Polygon(-92, 220, 92, 220, 104, 234, -104, 234), Texture.Concrete(Steel.Tone(-0.6f)), 0);
+        c.Box(-104, 234, 208, 5, Texture.Pipe(Gold.Tone(-1), 234, 5), 0);
+        c.Box(-110, 240, 220, 5, Texture.Pipe(Gold.Tone(-1.5f), 240, 5), 0);
         c.Solid(Polygon(-40, 220, 40, 220, 46, 234, 46, 246, -46, 246, -46, 234),
             Paint.Toned(BossRoom.Velvet, (_, y) => y < 234 ? 0 : (y - 234) % 6 == 0 ? 0.8f : -1.2f), 0);
         foreach (int x in (int[])[-96, -78, -60, 60, 78, 96])
@@ -48,7 +48,7 @@ public static class Throne
         c.Pool(0, WindowY, 230, 170, Alarm, 0.5f);
         var teeth = Disc(0, WindowY, WindowRadius + 24).Where((x, y) =>
             float.Hypot(x, y - WindowY) < WindowRadius + 10 + 14 * MathF.Abs(MathF.Atan2(x, WindowY - y) * 5 % 1));
-        c.Solid(teeth & above, Material.Concrete(Steel.Tone(0.3f)), 3);
+        c.Solid(teeth & above, Texture.Concrete(Steel.Tone(0.3f)), 3);
         c.Bulge(Disc(0, WindowY, WindowRadius + 6) & above, Gold.Tone(-0.6f), 3);
         var glass = Disc(0, WindowY, WindowRadius) & Rect(-200, 0, 400, WallFoot - 20);
         c.Fill(glass.Grown(), Ink);
@@ -82,7 +82,7 @@ public static class Throne
         c.Solid(back - (back.Grown() - back).Grown(6),
             Paint.Toned(BossRoom.Velvet.Tone(-1), (x, y) => (x + y) % 12 == 0 || (y - x) % 12 == 0 ? -1.4f : 0), 0);
         c.Bulge(Rounded(-34, 186, 68, 14, 5), BossRoom.Velvet, 3);
-        c.Box(-36, 200, 72, 22, Material.Corrugated(Gold.Tone(-1.8f)), 0);
+        c.Box(-36, 200, 72, 22, Texture.Corrugated(Gold.Tone(-1.8f)), 0);
         foreach (int x in (int[])[-42, 42])
         {
             c.Post(x - 7, 180, 15, 42, Gold.Tone(-1.2f));
@@ -96,7 +96,7 @@ public static class Throne
         var cloth = Polygon(-19, 72, 19, 72, 19, 166, 0, 150, -19, 166);
         c.Solid(cloth, Paint.Toned(BossRoom.Velvet.Tone(0.4f), (x, _) => (int)(MathF.Sin(x / 2.6f) * 1.6f) * 0.45f), 3);
         c.Fill(cloth.Edge(0, 3), Gold);
-        c.Box(-23, 70, 46, 3, Material.Pipe(Gold, 70, 3), 1);
+        c.Box(-23, 70, 46, 3, Texture.Pipe(Gold, 70, 3), 1);
         c.Emboss(Steelwork.Crown(0, 84, 26) | Letters("BB", 0, 110, 18, 3, 0.65f, 2), Gold.Tone(0.6f));
     }
 
@@ -106,7 +106,7 @@ public static class Throne
         int top = WallFoot - cabinets * size;
         for (int y = top; y < WallFoot; y += size)
         {
-            c.Box(-29, y, 58, size - 1, Material.Concrete(Ink.Tone(2.6f)), 3);
+            c.Box(-29, y, 58, size - 1, Texture.Concrete(Ink.Tone(2.6f)), 3);
             c.Fill(-26, y + 3, 52, size - 7, Gold.Tone(-2));
             c.Fill(-25, y + 4, 50, size - 9, Paint.Toned(Ink.Tone(2), (u, v) => ((u + v) & 1) * 0.6f));
         }

@@ -4,7 +4,7 @@ namespace ChordClash.Studio.Scenery.Tower;
 public static class TowerStyle
 {
     public const int Foot = 194;
-    public const int Bottom = LayerRecipe.ScreenHeight;
+    public const int Bottom = Screen.Height;
 
     public static readonly Colour Alarm = 0xff3428;
     public static readonly Colour Sodium = 0xffb048;
@@ -19,5 +19,5 @@ public static class TowerStyle
     public static readonly Colour Gold = 0xc8922c;
     public static readonly Colour Green = 0x58e890;
 
-    public static readonly Paint Hazard = Material.Stripes(0xa88434, 0x221e30, 7, 1);
+    public static readonly Paint Hazard = Texture.Stripes(0xa88434, 0x221e30, 7, 1);
 }

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -13,9 +13,9 @@ public static class Carriages
 
     public static void Coach(Canvas c)
     {
-        var deck = Underframe.Deck(c, Material.Slabs(0x404860, DeckBack, 51, 11, Slope), 0x2c5060, "NIGHT OWL  COACH 9");
+        var deck = Underframe.Deck(c, Texture.Slabs(0x404860, DeckBack, 51, 11, Slope), 0x2c5060, "NIGHT OWL  COACH 9");
         Runner(c, 0x2e4858, 0x587078);
-        Shell(c, Material.Plates(0x707088, 66, 60), Material.Corrugated(0x385464, 4), 0x2c5060);
+        Shell(c, Texture.Plates(0x707088, 66, 60), Texture.Corrugated(0x385464, 4), 0x2c5060);
         for (int i = 0; i < 4; i++)
         {
             var bay = c.At(34 + i * BayWidth);
@@ -32,7 +32,7 @@ public static class Carriages
         Reader(c.At(248, DeckBack + 2));
         c.Poster(574, 74, "VOLTZ", Emblem.Bolt, 0xb8a060, 0x402848);
         c.Sign(Rect(568, 46, 46, 14), "DINER", 0x284838, 0xa8e0a0);
-        c.Solid(Rounded(586, 144, 12, 34, 4), Material.Column(0xa03438, 586, 12));
+        c.Solid(Rounded(586, 144, 12, 34, 4), Texture.Column(0xa03438, 586, 12));
         c.Solid(Line(2, 591, 144, 591, 139, 599, 141, 601, 160), Iron, 1);
         c.Graffiti("UNDERDOG", 364, 70, 13, 0xa8c868, 0x48987c);
         c.Litter(deck, 16, 0x8c8898, 0x887058);
@@ -42,9 +42,9 @@ public static class Carriages
     public static void Diner(Canvas c)
     {
         var chequer = new Paint((x, y) =>
-            ((Material.Cell(x - (int)(y * Slope), 36).Index + (y - DeckBack) / 18) & 1) == 0 ? 0x4c3848 : 0x3c2c42);
-        Underframe.Deck(c, new Paint((x, y) => Material.Concrete(chequer.At(x, y)).At(x, y)), 0x6c2c3c, "NIGHT OWL  DINING CAR");
-        Shell(c, Material.Planks(0x70483e, 22), Material.Tiles(0x4c3038, 33, 23), 0x6c2c3c);
+            ((Texture.Cell(x - (int)(y * Slope), 36).Index + (y - DeckBack) / 18) & 1) == 0 ? 0x4c3848 : 0x3c2c42);
+        Underframe.Deck(c, new Paint((x, y) => Texture.Concrete(chequer.At(x, y)).At(x, y)), 0x6c2c3c, "NIGHT OWL  DINING CAR");
+        Shell(c, Texture.Planks(0x70483e, 22), Texture.Tiles(0x4c3038, 33, 23), 0x6c2c3c);
         for (int i = 0; i < 3; i++)
         {
             var bay = c.At(30 + i * BayWidth);
@@ -71,10 +71,10 @@ public static class Carriages
         c.Grime(Rect(Gap, Ceiling, Width, DeckBack - Ceiling), 0.6f);
         c.Fade(Rect(Gap, Ceiling, Width, 26), -2, 0);
         for (int x = 70; x < WagonLength; x += 124)
-            c.Solid(Rounded(x, 5, 22, 10, 3), Material.Corrugated(Iron.Tone(1), 3), 0);
-        c.Solid(Rounded(Gap, 11, Width, 40, 13) & Rect(Gap, 11, Width, Ceiling - 11), Material.Pipe(livery, 11, 17), 0);
+            c.Solid(Rounded(x, 5, 22, 10, 3), Texture.Corrugated(Iron.Tone(1), 3), 0);
+        c.Solid(Rounded(Gap, 11, Width, 40, 13) & Rect(Gap, 11, Width, Ceiling - 11), Texture.Pipe(livery, 11, 17), 0);
         foreach (int x in (int[])[0, WagonLength - Gap])
-            c.Box(x, Ceiling + 4, Gap, DeckBack - Ceiling - 2, Material.Corrugated(0x2c283c, 4), 0);
+            c.Box(x, Ceiling + 4, Gap, DeckBack - Ceiling - 2, Texture.Corrugated(0x2c283c, 4), 0);
         foreach (int x in (int[])[Gap, WagonLength - Gap - 7])
             c.Post(x, Ceiling, 7, DeckBack - Ceiling + 2, livery);
     }
@@ -97,7 +97,7 @@ public static class Carriages
         c.Fill(glass.Where((x, y) => (x + y * 2 / 3) % 130 is >= 84 and < 96 or 99 or 100), new Colour(255, 230, 220, 22));
         if (blind == 0)
             return;
-        c.Fill(glass & Rect(0, WindowTop, BayWidth, blind), Material.Siding(0x887868, 4));
+        c.Fill(glass & Rect(0, WindowTop, BayWidth, blind), Texture.Siding(0x887868, 4));
         c.Box(11, WindowTop + blind, BayWidth - 22, 2, Cream.Tone(-1), 0);
     }
 
@@ -120,7 +120,7 @@ public static class Carriages
         {
             var back = Rounded(x, -66, 37, 38, 6);
             c.Bulge(back, Paint.Toned(plush, (u, v) => (u + v * 2) % 6 == 0 && v % 3 == 0 ? 0.7f : 0), 3);
-            c.Fill(x + 10, -66, 17, 9, Material.Concrete(Cream.Tone(-1.4f)));
+            c.Fill(x + 10, -66, 17, 9, Texture.Concrete(Cream.Tone(-1.4f)));
             c.Bulge(Rounded(x - 1, -32, 39, 12, 4), plush.Tone(0.4f), 2);
         }
 
@@ -158,7 +158,7 @@ public static class Carriages
 
     private static void Curtains(Canvas c)
     {
-        var folds = Material.Corrugated(0x882c40, 5);
+        var folds = Texture.Corrugated(0x882c40, 5);
         c.Solid(Polygon(4, 62, 34, 62, 26, 92, 12, 116, 17, 146, 4, 146)
             | Polygon(128, 62, 98, 62, 106, 92, 120, 116, 115, 146, 128, 146), folds, 1);
         c.Solid(Rect(2, 56, 128, 14).Where((x, y) => y < 65 + 5 * MathF.Abs(MathF.Sin((x - 2) * MathF.PI / 32))), 0x782438, 1);
@@ -177,14 +177,14 @@ public static class Carriages
         c.Post(-3, -30, 6, 30, Brass.Tone(-1));
         c.Post(-11, -3, 22, 3, Brass.Tone(-1));
         c.Solid(Polygon(-29, -50, 29, -50, 32, -43, 31, -27, 16, -30, 0, -26, -16, -30, -31, -27, -32, -43),
-            Material.Corrugated(Cream.Tone(-0.6f), 13));
+            Texture.Corrugated(Cream.Tone(-0.6f), 13));
         c.Fill(Polygon(-29, -50, 29, -50, 32, -43, -32, -43), Cream.Tone(0.5f));
         c.Solid(Oval(-17, -47, 6, 1), 0xe0d8d0, 0);
         Bottle(c.At(13 + number * 4, -46), number);
         c.Post(-1, -63, 2, 16, Brass);
         var shade = Polygon(-5, -75, 5, -75, 10, -62, -10, -62);
         c.Glow(shade, Lamplight, 8, 0.35f);
-        c.Solid(shade, Material.Corrugated(0xf0a858, 4), 0);
+        c.Solid(shade, Texture.Corrugated(0xf0a858, 4), 0);
     }
 
     private static void Bar(Canvas c)
@@ -202,9 +202,9 @@ public static class Carriages
 
         c.Box(10, 42, 160, 22, 0x281c34);
         c.Neon(SignWriter.Letters("LAST CALL", 90, 47, 12, 1, 0.8f, 5), 0xff5078);
-        c.Box(0, 146, 182, 52, Material.Tiles(0x782c3c, 13, 17));
+        c.Box(0, 146, 182, 52, Texture.Tiles(0x782c3c, 13, 17));
         c.Fade(Rect(0, 146, 182, 12), -2, 0);
-        c.Box(-4, 140, 188, 6, Material.Pipe(Timber.Tone(1), 140, 6));
+        c.Box(-4, 140, 188, 6, Texture.Pipe(Timber.Tone(1), 140, 6));
         c.Box(0, 188, 182, 2, Brass, 1);
         for (int x = 28; x < 180; x += 62)
         {

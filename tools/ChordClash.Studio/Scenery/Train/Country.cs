@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -113,8 +113,8 @@ public static class Country
 
     private static void Farm(Canvas c)
     {
-        c.Solid(Rounded(62, -58, 18, 70, 9), Material.Column(0x484068, 62, 18), 0);
-        c.Solid(Polygon(0, 6, 0, -24, 10, -38, 29, -46, 48, -38, 58, -24, 58, 6), Material.Planks(0x583050, 4), 0);
+        c.Solid(Rounded(62, -58, 18, 70, 9), Texture.Column(0x484068, 62, 18), 0);
+        c.Solid(Polygon(0, 6, 0, -24, 10, -38, 29, -46, 48, -38, 58, -24, 58, 6), Texture.Planks(0x583050, 4), 0);
         c.Fill(Line(2, -2, -23, 10, -39, 29, -47, 48, -39, 60, -23), 0x282448);
         c.Fill(Rect(20, -18, 18, 20) - Line(1, 20, -18, 38, 2) - Line(1, 38, -18, 20, 2) | Rect(27, -35, 5, 6), 0xe8a860);
     }
@@ -123,6 +123,6 @@ public static class Country
     {
         c.Fill(Line(2, -16, 4, -10, -44) | Line(2, 16, 4, 10, -44) | Line(1, -15, 0, 13, -22, -10, -44)
             | Line(1, 15, 0, -13, -22, 10, -44), 0x282448);
-        c.Solid(Rect(-17, -68, 34, 24) | Polygon(-20, -68, 0, -79, 20, -68), Material.Column(0x484068, -17, 34), 0);
+        c.Solid(Rect(-17, -68, 34, 24) | Polygon(-20, -68, 0, -79, 20, -68), Texture.Column(0x484068, -17, 34), 0);
     }
 }

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -18,7 +18,7 @@ public static class Express
         Body(c, body);
         c.Solid(Polygon(78, 98, 128, 74, 190, 74, 190, 106, 66, 106) & body, new Ramp(0x70a0b8, 0x304868, 0x202844).Down(74, 106), 0);
         for (int x = 250; x < 540; x += 100)
-            c.Solid(Rect(x, 78, 84, 30).Slanted(-0.4f), Material.Siding(Iron, 4), 0);
+            c.Solid(Rect(x, 78, 84, 30).Slanted(-0.4f), Texture.Siding(Iron, 4), 0);
         c.Emboss(Polygon(170, 150, 400, 150, 372, 160, 560, 160, 330, 176, 352, 165), 0xc8c8d8);
         c.Pool(30, 156, 70, 40, 0xfff0c0, 0.8f);
         c.Neon(Oval(30, 156, 12, 4), 0xfff0c0);
@@ -41,7 +41,7 @@ public static class Express
 
     private static void Body(Canvas c, Shape body)
     {
-        c.Fill(CarLength - 12, Roof + 12, 12, Foot - Roof - 12, Material.Corrugated(Iron.Tone(-1), 4));
+        c.Fill(CarLength - 12, Roof + 12, 12, Foot - Roof - 12, Texture.Corrugated(Iron.Tone(-1), 4));
         c.Solid(body, Paint.Toned(0x5c6484, (x, y) =>
             (y - Roof) switch { < 5 => 1.6f, < 14 => 0.6f, < 17 => -1.2f, < 96 => 0, < 126 => -0.8f, _ => -2 }
             + (y > 146 && y % 4 == 0 ? -0.7f : 0) + (Noise.Smooth(x / 90f, y) > 0.78f ? 0.5f : 0)), 0);

@@ -1,5 +1,4 @@
-using ChordClash.Studio.Scenery.Street;
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -24,15 +23,15 @@ public static class Freight
     public static void MailVan(Canvas c)
     {
         var deck = Underframe.Deck(c, Underframe.Boards(0x4c3c44), 0x5c4030, "MAIL AND PARCELS");
-        Carriages.Shell(c, Material.Siding(0x604844, 11), Material.Siding(0x544040, 11), 0x5c4030);
+        Carriages.Shell(c, Texture.Siding(0x604844, 11), Texture.Siding(0x544040, 11), 0x5c4030);
         foreach (var (from, to) in new[] { (24, 196), (618, 440) })
             c.Solid(Line(6, from, 190, to, 34), Timber.Tone(-0.6f));
         c.Solid(Rect(200, 44, 238, DeckBack - 44), Iron.Tone(0.8f));
         c.Erase(Rect(207, 51, 224, DeckBack - 51));
-        c.Box(190, 40, 410, 4, Material.Pipe(Steel, 40, 4));
-        c.Box(404, 46, 120, 148, Material.Planks(0x684038, 12), 4);
+        c.Box(190, 40, 410, 4, Texture.Pipe(Steel, 40, 4));
+        c.Box(404, 46, 120, 148, Texture.Planks(0x684038, 12), 4);
         c.Solid(Line(5, 409, 52, 518, 188) | Line(5, 518, 52, 409, 188) | Rect(404, 116, 120, 6), Timber);
-        c.Solid(Wire(206, 140, 404, 140, 16, 2), Material.Stripes(Steel, Iron, 3), 0);
+        c.Solid(Wire(206, 140, 404, 140, 16, 2), Texture.Stripes(Steel, Iron, 3), 0);
         c.Sign(Rect(416, 66, 96, 14), "MIND THE GAP", Hazard.Tone(-0.6f), Ink);
 
         c.Box(36, 72, 128, 66, Timber.Tone(0.4f), 3);
@@ -41,12 +40,12 @@ public static class Freight
             var hole = Rect(39 + i % 6 * 21, 75 + i / 6 * 16, 17, 12);
             c.Fill(hole, Ink.Tone(1));
             c.Fill(hole.Where((x, y) =>
-                hole.Bottom - y < Noise.White(i, 1) * 12 - 2 && x > hole.Left + 1), Material.Siding(Cream.Tone(-1), 2));
+                hole.Bottom - y < Noise.White(i, 1) * 12 - 2 && x > hole.Left + 1), Texture.Siding(Cream.Tone(-1), 2));
         }
 
         foreach (var (x, y) in new[] { (54, -16), (84, -15), (40, 0), (70, 1), (102, 0), (170, 0), (548, 1) })
         {
-            Furniture.Sack(c.At(x, Foot + y), 0x887860);
+            Clutter.Sack(c.At(x, Foot + y), 0x887860);
             c.Shade(SmallPrint("MAIL", x, Foot + y - 11), -3);
         }
 
@@ -80,8 +79,8 @@ public static class Freight
                 Log(c.At(left + (int)(Noise.White(tier, left) * 26), Foot - 23 * (tier + 1)), length - 26, tier + left);
             foreach (int x in (int[])[left + 48, left + length - 56])
             {
-                c.Solid(Rect(x, Foot - tiers * 23 - 12, 6, tiers * 23 + 13), Material.Column(0x884034, x, 6), 3);
-                c.Box(x + 16, Foot - tiers * 23 - 1, 2, tiers * 23, Material.Siding(Steel.Tone(1), 3), 1);
+                c.Solid(Rect(x, Foot - tiers * 23 - 12, 6, tiers * 23 + 13), Texture.Column(0x884034, x, 6), 3);
+                c.Box(x + 16, Foot - tiers * 23 - 1, 2, tiers * 23, Texture.Siding(Steel.Tone(1), 3), 1);
             }
         }
 
@@ -100,13 +99,13 @@ public static class Freight
         {
             c.Post(x + 2, 70, 3, 46, Brass);
             for (int y = 108; y > 76; y -= 6)
-                c.Solid(Rounded(x - 4, y, 15, 4, 2), Material.Column(0x884c40, x - 4, 15), 0);
+                c.Solid(Rounded(x - 4, y, 15, 4, 2), Texture.Column(0x884c40, x - 4, 15), 0);
         }
 
-        c.Solid(tank, Material.Plates(0x4c6464, 75, 82), 0);
+        c.Solid(tank, Texture.Plates(0x4c6464, 75, 82), 0);
         c.Box(404, 112, 162, 6, 0x587070);
         foreach (int x in (int[])[396, 520])
-            c.Box(x, 128, 54, 60, Material.Corrugated(0x445c60, 6), 3);
+            c.Box(x, 128, 54, 60, Texture.Corrugated(0x445c60, 6), 3);
         c.Rust(tank, 0.15f);
         c.Solid(Polygon(485, 130, 506, 166, 464, 166), Hazard.Tone(0.6f), 1);
         c.Fill(Bolt(479, 143, 11, 20), Ink);
@@ -124,9 +123,9 @@ public static class Freight
         for (int x = Gap + 1; x < WagonLength; x += 101)
             c.Post(x, 146, 4, DeckBack - 146, livery.Tone(0.6f));
         foreach (int y in (int[])[148, 170])
-            c.Box(Gap, y, WagonLength - 2 * Gap, 3, Material.Pipe(livery.Tone(0.8f), y, 3), 0);
+            c.Box(Gap, y, WagonLength - 2 * Gap, 3, Texture.Pipe(livery.Tone(0.8f), y, 3), 0);
         var deck = Underframe.Deck(c, floor, livery, legend);
-        c.Box(Gap, DeckBack - 7, WagonLength - 2 * Gap, 7, Material.Plates(livery, 101, 8), 0);
+        c.Box(Gap, DeckBack - 7, WagonLength - 2 * Gap, 7, Texture.Plates(livery, 101, 8), 0);
         c.Tint((Rect(0, DeckFront - 11, WagonLength, 3) & deck).Worn(0.3f), Hazard, 0.45f);
         for (int x = 70; x < WagonLength - 60; x += 120)
         {
@@ -159,17 +158,17 @@ public static class Freight
         c.Solid(Line(2, -18, 14, -30, 30) | Line(2, 18, 14, 30, 30) | Line(2, 46, 30, 46, -40) | Line(1, 36, 30, 46, 16, 56, 30), Steel, 0);
         c.Solid(Polygon(26, -36, 45, -45, 66, -44, 46, -39), Brass.Tone(0.6f), 0);
         c.Solid(Disc(0, 0, 29), 0x883040, 0);
-        c.Solid(Disc(0, 0, 25), Material.Concrete(Cream.Tone(-0.8f)), 0);
+        c.Solid(Disc(0, 0, 25), Texture.Concrete(Cream.Tone(-0.8f)), 0);
         c.Fill(Signs.Mark(Emblem.Skull), Ink.Tone(1));
         foreach (int x in (int[])[-26, 3])
-            c.Box(x, -46, 23, 15, Material.Column(0x883040, x, 23), 0);
+            c.Box(x, -46, 23, 15, Texture.Column(0x883040, x, 23), 0);
         c.Fill(Rect(-27, -47, 25, 2) | Rect(2, -47, 25, 2), Steel.Tone(2));
     }
 
     private static void FlightCase(Canvas c, int width, int height, string stencil)
     {
         c.Box(0, -height, width, height, Steel.Tone(0.6f));
-        c.Fill(3, 3 - height, width - 6, height - 6, Material.Concrete(0x2c3048));
+        c.Fill(3, 3 - height, width - 6, height - 6, Texture.Concrete(0x2c3048));
         c.Box(1, 9 - height, width - 2, 2, Steel, 0);
         foreach (int x in (int[])[8, width - 13])
             c.Box(x, 7 - height, 5, 6, Steel.Tone(1.6f), 1);
@@ -188,7 +187,7 @@ public static class Freight
 
     private static void Log(Canvas c, int length, int seed)
     {
-        var round = Material.Pipe(0x5c4040, 0, 22);
+        var round = Texture.Pipe(0x5c4040, 0, 22);
         c.Solid(Rounded(0, 0, length, 22, 4), new Paint((x, y) => round.At(x, y + (int)(Noise.Smooth(x / 9f, y, seed) * 5) - 2)
             .Tone(Noise.Smooth(x / 14f, y * 0.8f, seed) > 0.66f ? -1.2f : 0)), 0);
         c.Solid(Oval(length - 3, 11, 6, 10), Paint.Toned(0xa88058, (x, y) =>
@@ -199,8 +198,8 @@ public static class Freight
     private static void Reel(Canvas c, int radius)
     {
         c.Solid(Disc(9, -1, radius), Timber.Tone(-1.5f), 0);
-        c.Solid(Disc(5, 0, radius - 3), Material.Corrugated(0x282438, 3), 0);
-        c.Solid(Disc(0, 0, radius), Material.Planks(0x80604c, 11), 0);
+        c.Solid(Disc(5, 0, radius - 3), Texture.Corrugated(0x282438, 3), 0);
+        c.Solid(Disc(0, 0, radius), Texture.Planks(0x80604c, 11), 0);
         c.Tint(Ring(0, 0, radius, 3), Iron, 0.7f);
         c.Solid(Disc(0, 0, radius / 4), Steel.Tone(-0.6f), 1);
         c.Fill(Disc(0, 0, radius / 9), Ink);

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -15,14 +15,14 @@ public static class Locomotive
         Underframe.Deck(c, Underframe.TreadPlate(0x403c52), Iron.Tone(0.5f), "NIGHT OWL  666", End - Gap);
         c.Railing(Gap, 148, 50, DeckBack - 148, Hazard.Tone(-0.6f), 24);
         foreach (int x in (int[])[96, 156])
-            c.Solid(Rounded(x, 60, 48, 16, 4), Material.Corrugated(Iron.Tone(0.8f), 4), 0);
+            c.Solid(Rounded(x, 60, 48, 16, 4), Texture.Corrugated(Iron.Tone(0.8f), 4), 0);
         c.Post(330, 50, 24, 22, Iron);
         var hood = Rounded(60, 70, 440, 150, 14) & Rect(60, 70, 440, DeckBack - 70);
-        c.Solid(hood, Material.Plates(Livery, 55, 140), 0);
+        c.Solid(hood, Texture.Plates(Livery, 55, 140), 0);
         c.Shade(hood.Edge(0, -7), 0.8f);
         for (int x = 78; x < 240; x += 55)
         {
-            c.Fill(x, 88, 44, 50, Material.Siding(Iron.Tone(0.6f), 4));
+            c.Fill(x, 88, 44, 50, Texture.Siding(Iron.Tone(0.6f), 4));
             c.Recess(Rect(x, 88, 44, 50));
         }
 
@@ -45,10 +45,10 @@ public static class Locomotive
 
     private static void Cab(Canvas c)
     {
-        c.Solid(Rounded(120, 112, End - 600, 100, 18) & Rect(120, 112, End - 600, DeckBack - 112), Material.Concrete(Livery), 0);
+        c.Solid(Rounded(120, 112, End - 600, 100, 18) & Rect(120, 112, End - 600, DeckBack - 112), Texture.Concrete(Livery), 0);
         c.Solid(Polygon(40, 33, 62, 28, 62, 39, 40, 36), Brass, 0);
-        c.Solid(Polygon(0, 50, 8, 42, 128, 42, 150, 112, 150, DeckBack, 0, DeckBack), Material.Concrete(Livery), 3);
-        c.Box(-4, 39, 138, 6, Material.Pipe(Iron.Tone(1), 39, 6));
+        c.Solid(Polygon(0, 50, 8, 42, 128, 42, 150, 112, 150, DeckBack, 0, DeckBack), Texture.Concrete(Livery), 3);
+        c.Box(-4, 39, 138, 6, Texture.Pipe(Iron.Tone(1), 39, 6));
         var cabLight = new Ramp(0xe8b868, 0xc08050, 0x804c44).Down(58, 112);
         c.Door(Rect(10, 58, 42, DeckBack - 58), Livery.Tone(-0.4f), Livery, cabLight);
         c.Window(Rect(66, 62, 56, 44), Iron, cabLight, 1, 1, inside => inside.Fill(

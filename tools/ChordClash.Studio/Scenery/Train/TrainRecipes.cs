@@ -14,7 +14,7 @@ public sealed class TrainRecipes : IRecipeBook
 
     public IEnumerable<Recipe> Recipes =>
     [
-        new LayerRecipe("scenery/train/sky", LayerRecipe.ScreenWidth, 0, Country.Sky),
+        new LayerRecipe("scenery/train/sky", Screen.Width, 0, Country.Sky),
         new LayerRecipe("scenery/train/wagons", Wagons.Length * WagonLength + NoseLength, 1, Couple),
         Loop("hills", Country.Hills),
         Loop("fields", Country.Fields),

@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -24,7 +24,7 @@ public static class Tunnel
         foreach (var (y, gauge, colour) in Cables)
         {
             c.Shade(Rect(0, y + gauge, BoreWidth, 2), -2);
-            c.Fill(0, y, BoreWidth, gauge, Material.Pipe(colour, y, gauge));
+            c.Fill(0, y, BoreWidth, gauge, Texture.Pipe(colour, y, gauge));
         }
     }
 
@@ -37,9 +37,9 @@ public static class Tunnel
             if (i % 4 != 3)
                 Halo(bay, light);
             bay.Fill(Rect(7, 0, 26, Height).Where((x, y) => x < 12 + Noise.White(i, y / 2) * 22), Ink.WithAlpha(0.45f));
-            bay.Box(-8, 0, 16, Height, Material.Plates(Iron, 16, 50), 0);
+            bay.Box(-8, 0, 16, Height, Texture.Plates(Iron, 16, 50), 0);
             bay.Box(-10, 119, 20, 19, Iron.Tone(0.5f), 0);
-            bay.Box(-8, 150, 16, 18, Material.Stripes(Hazard.Tone(-1.5f), Ink, 4, 1), 0);
+            bay.Box(-8, 150, 16, 18, Texture.Stripes(Hazard.Tone(-1.5f), Ink, 4, 1), 0);
             if (i % 4 == 3)
                 continue;
             bay.Pool(0, 88, 30, 60, light, 0.9f);
@@ -55,15 +55,15 @@ public static class Tunnel
         var rock = Rect(0, 0, PortalWidth, Height).Where((x, y) => y > Height - x * 0.52f + Noise.Rough(x / 40f, y / 6f) * 40);
         c.Fill(rock, Paint.Toned(0x3c3450, (x, y) => Noise.Dither((Noise.Rough(x / 90f, y / 7f) - 0.5f) * 5, x, y, 0) * 0.6f));
         c.Fill(rock.Edge(-26, -3), 0x2c4048);
-        c.Box(440, 0, 100, Height, Material.Brick(0x584c64, 44, 16), 0);
-        c.Box(520, 0, 36, Height, Material.Brick(0x786878, 72, 22), 0);
+        c.Box(440, 0, 100, Height, Texture.Brick(0x584c64, 44, 16), 0);
+        c.Box(520, 0, 36, Height, Texture.Brick(0x786878, 72, 22), 0);
         c.Fill(556, 0, PortalWidth - 556, Height, Ink);
     }
 
     /// <summary>Lamplight on brick; translucent, since the wall behind it does not move with it.</summary>
     private static void Halo(Canvas c, Colour light) => c.Fill(Oval(0, 92, 140, 92), new Paint((x, y) =>
     {
-        var (brick, along) = Material.Cell(x + y / Course * 19, 38);
+        var (brick, along) = Texture.Cell(x + y / Course * 19, 38);
         float face = y % Course == 0 ? 0.35f : along < 5 ? 0.7f : 0.8f + Noise.White(brick, y / Course) * 0.4f;
         float reach = Math.Max(0, 1 - float.Hypot(x / 140f, (y - 92) / 92f));
         return light.WithAlpha(Noise.Dither(reach * 6, x, y) * 0.085f * face * (y is >= 122 and < 137 ? 0.5f : 1));

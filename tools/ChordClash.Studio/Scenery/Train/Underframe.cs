@@ -1,4 +1,4 @@
-using static ChordClash.Studio.Scenery.Shapes;
+using static ChordClash.Studio.Painting.Shapes;
 using static ChordClash.Studio.Scenery.Train.TrainStyle;
 
 namespace ChordClash.Studio.Scenery.Train;
@@ -20,22 +20,22 @@ public static class Underframe
 
         var front = c.At(Gap + Lean, DeckFront);
         front.Solid(Line(2, 190, 12, 240, 36, 372, 36, 422, 12), Iron, 0);
-        front.Box(246, 13, 62, 21, Material.Corrugated(Iron, 5), 0);
-        front.Solid(Rounded(316, 16, 58, 16, 6), Material.Pipe(Iron.Tone(0.6f), 16, 16), 0);
+        front.Box(246, 13, 62, 21, Texture.Corrugated(Iron, 5), 0);
+        front.Solid(Rounded(316, 16, 58, 16, 6), Texture.Pipe(Iron.Tone(0.6f), 16, 16), 0);
         var frame = Rect(0, 0, length, 14);
-        front.Solid(frame, Material.Plates(livery, 102, 14), 0);
+        front.Solid(frame, Texture.Plates(livery, 102, 14), 0);
         front.Rust(frame, 0.15f);
         front.Fill(Text(legend, length / 2, 4), Cream.Tone(-1));
         foreach (int x in (int[])[1, length - 25])
-            front.Box(x, 1, 24, 12, Material.Stripes(Hazard, Ink, 4, 1), 0);
+            front.Box(x, 1, 24, 12, Texture.Stripes(Hazard, Ink, 4, 1), 0);
         return deck;
     }
 
     /// <summary>Boards that run the length of a wagon.</summary>
     public static Paint Boards(Colour colour) => Paint.Toned(colour, (x, y) =>
     {
-        var (row, down) = Material.Cell(y - DeckBack, 9);
-        var (board, along) = Material.Cell(x - (int)(y * Slope) + row * 67, 153);
+        var (row, down) = Texture.Cell(y - DeckBack, 9);
+        var (board, along) = Texture.Cell(x - (int)(y * Slope) + row * 67, 153);
         float grain = Noise.Smooth(x / 34f + board * 5, y * 0.9f), own = (int)(Noise.White(board, row) * 3) * 0.2f - 0.2f;
         if (down == 0 || along == 0)
             return -1.2f;
@@ -44,8 +44,8 @@ public static class Underframe
 
     public static Paint TreadPlate(Colour colour)
     {
-        var sheets = Material.Slabs(colour, DeckBack, 153, 28, Slope);
-        return new Paint((x, y) => sheets.At(x, y).Tone((Material.Cell(x + y / 5 * 6, 12).Within, y % 5) switch
+        var sheets = Texture.Slabs(colour, DeckBack, 153, 28, Slope);
+        return new Paint((x, y) => sheets.At(x, y).Tone((Texture.Cell(x + y / 5 * 6, 12).Within, y % 5) switch
         {
             ( < 4, 1) => 0.45f,
             ( > 0 and < 5, 2) => -0.5f,
@@ -57,10 +57,10 @@ public static class Underframe
     public static void Gangway(Canvas c)
     {
         c.Solid(Rect(-Gap - 2, DeckBack + 2, 2 * Gap + 4, DeckDepth - 3).Slanted(Slope),
-            Material.Stripes(Iron, Iron.Tone(0.7f), 3, -Slope), 0);
+            Texture.Stripes(Iron, Iron.Tone(0.7f), 3, -Slope), 0);
         var front = c.At(Lean, DeckFront);
         front.Solid(Wire(-Gap, 13, Gap, 13, 15, 2), 0x5c3038, 0);
-        front.Box(-Gap, 5, 2 * Gap, 6, Material.Pipe(Steel, 5, 6), 0);
+        front.Box(-Gap, 5, 2 * Gap, 6, Texture.Pipe(Steel, 5, 6), 0);
         front.Post(-4, 1, 3, 15, Steel);
         front.Post(1, 1, 3, 15, Steel);
         c.Solid(Wire(-Gap - 2, 150, Gap + 2, 150, 9, 2) | Wire(-Gap - 2, 172, Gap + 2, 172, 8, 2), Steel.Tone(-1), 0);
@@ -97,7 +97,7 @@ public static class Underframe
 
         c.Solid(Polygon(-52, -9, 52, -9, 52, -3, 26, -3, 16, 9, -16, 9, -26, -3, -52, -3), Iron.Tone(0.5f), 1);
         foreach (int x in (int[])[-11, 3])
-            c.Box(x, -12, 8, 17 - frame / 2, Material.Siding(Steel, 3), 0);
+            c.Box(x, -12, 8, 17 - frame / 2, Texture.Siding(Steel, 3), 0);
         foreach (int x in (int[])[-40, 40])
             c.Solid(Rounded(x - 5, -5, 11, 11, 3), Hazard.Tone(-1.5f), 1);
     }

@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Pixels;
 
 /// <summary>Repeatable randomness by position, from 0 to 1.</summary>
 public static class Noise

@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Painting;
 
 /// <summary>A hard-edged set of pixels. Join with |, intersect with &amp; and cut with -.</summary>
 public sealed class Shape

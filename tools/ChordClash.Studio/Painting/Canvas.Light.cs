@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Painting;
 
 public sealed partial class Canvas
 {

@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Pixels;
 
 /// <summary>Hand-picked colours in order, dark to light or top to bottom.</summary>
 public sealed class Ramp(params Colour[] colours)

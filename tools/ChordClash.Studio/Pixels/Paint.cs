@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Pixels;
 
 /// <summary>What a shape is filled with: a colour for each position. A plain colour converts to one.</summary>
 public sealed record Paint(Func<int, int, Colour> At)

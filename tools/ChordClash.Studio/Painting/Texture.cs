@@ -1,7 +1,7 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Painting;
 
 /// <summary>Surfaces, each made from its middle colour. None repeats.</summary>
-public static class Material
+public static class Texture
 {
     public static Paint Brick(Colour colour, int length = 14, int course = 6) => Paint.Toned(colour, (x, y) =>
     {

@@ -1,6 +1,4 @@
-using ChordClash.Studio.Scenery;
-
-namespace ChordClash.Studio.Stencils;
+namespace ChordClash.Studio.Pixels;
 
 /// <summary>The materials of effects, props and the interface, each from its violet shadow to its yellow light.</summary>
 public static class Palette

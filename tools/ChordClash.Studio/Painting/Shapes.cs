@@ -1,6 +1,6 @@
 using ChordClash.Studio.Lettering;
 
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Painting;
 
 /// <summary>Makes shapes; meant for <c>using static</c>. Lists of numbers are x, y pairs.</summary>
 public static class Shapes

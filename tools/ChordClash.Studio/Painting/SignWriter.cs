@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Painting;
 
 /// <summary>Capitals drawn with a pen at any size, for shop fronts, neon and graffiti.</summary>
 public static class SignWriter

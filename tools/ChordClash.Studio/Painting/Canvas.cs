@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Painting;
 
 /// <summary>Paints on a raster, measuring from an origin that <see cref="At"/> moves. Light comes from the upper left.</summary>
 public sealed partial class Canvas
@@ -9,7 +9,7 @@ public sealed partial class Canvas
     private readonly int _originX;
     private readonly int _originY;
 
-    public Canvas(int width, int height = LayerRecipe.ScreenHeight)
+    public Canvas(int width, int height = Screen.Height)
         : this(new Raster(width, height), [], 0, 0)
     {
     }
@@ -75,7 +75,7 @@ public sealed partial class Canvas
     }
 
     public void Post(int left, int top, int width, int height, Colour colour) =>
-        Box(left, top, width, height, Material.Column(colour, left, width), 0);
+        Box(left, top, width, height, Texture.Column(colour, left, width), 0);
 
     /// <summary>Sinks what is painted in a shape into the surface around it.</summary>
     public void Recess(Shape shape, int depth = 2)

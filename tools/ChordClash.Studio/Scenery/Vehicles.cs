@@ -1,12 +1,15 @@
-using static ChordClash.Studio.Scenery.Shapes;
-using static ChordClash.Studio.Scenery.Street.StreetStyle;
+using static ChordClash.Studio.Painting.Shapes;
 
-namespace ChordClash.Studio.Scenery.Street;
+namespace ChordClash.Studio.Scenery;
 
 /// <summary>Parked machines, each about an origin at the ground under its left end.</summary>
 public static class Vehicles
 {
     private static readonly Colour Chrome = 0x9c98b4;
+    private static readonly Colour Steel = 0x6f708c;
+    private static readonly Colour Iron = 0x39364f;
+    private static readonly Colour Ink = 0x1c1428;
+    private static readonly Colour Cream = 0xd8c0a0;
 
     /// <summary>A saloon 240 long that faces left, or an estate with wooden sides.</summary>
     public static void Car(Canvas c, Colour paint, bool estate = false, bool wheels = true)
@@ -24,7 +27,7 @@ public static class Vehicles
         c.Recess(glass, 1);
         c.Solid(body - arches, Paint.Toned(paint, (_, y) => Gloss(y)), 0);
         if (estate)
-            c.Solid(Rect(24, -38, 208, 12) - arches.Grown(3), Material.Siding(0x845038, 4), 0);
+            c.Solid(Rect(24, -38, 208, 12) - arches.Grown(3), Texture.Siding(0x845038, 4), 0);
         c.Shade((arches.Grown(2) - arches) & body, 1.3f);
         c.Shade(Line(1, 78, -48, 76, -30, 79, -16, 134, -16, 134, -48), -2.5f);
         c.Box(121, -43, 8, 1, Chrome, 1);
@@ -32,7 +35,7 @@ public static class Vehicles
         c.Box(3, -39, 4, 7, Cream, 0);
         c.Box(234, -42, 4, 9, 0xb83838, 0);
         foreach (int x in (int[])[-2, 220])
-            c.Solid(Rounded(x, -25, 23, 6, 2), Material.Pipe(Chrome, -25, 6), 0);
+            c.Solid(Rounded(x, -25, 23, 6, 2), Texture.Pipe(Chrome, -25, 6), 0);
         if (!wheels)
             return;
         Wheel(c.At(48, -17), 17);
@@ -44,8 +47,8 @@ public static class Vehicles
         Wheel(c.At(22, -21), 21);
         Wheel(c.At(116, -21), 21);
         c.Solid(Line(3, 48, -58, 52, -16, 96, -16, 116, -21, 90, -42), Iron, 0);
-        c.Box(56, -24, 34, 12, Material.Pipe(Steel, -24, 12), 0);
-        c.Solid(Polygon(54, -42, 66, -44, 72, -24, 60, -24) | Polygon(78, -44, 90, -41, 84, -24, 73, -24), Material.Siding(Chrome, 2), 0);
+        c.Box(56, -24, 34, 12, Texture.Pipe(Steel, -24, 12), 0);
+        c.Solid(Polygon(54, -42, 66, -44, 72, -24, 60, -24) | Polygon(78, -44, 90, -41, 84, -24, 73, -24), Texture.Siding(Chrome, 2), 0);
         c.Solid(Line(4, 60, -34, 56, -22, 66, -12, 112, -14, 134, -20), Chrome, 0);
         c.Bulge(Ring(116, -21, 27, 5) & Rect(92, -50, 52, 22), 0x8c2838, 2);
         c.Bulge(Oval(66, -53, 17, 8), 0x9c2c3c);

@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Lettering;
+namespace ChordClash.Studio.Pixels;
 
 public static class Inking
 {

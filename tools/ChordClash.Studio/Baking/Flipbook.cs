@@ -1,6 +1,4 @@
-using ChordClash.Studio.Scenery;
-
-namespace ChordClash.Studio.Stencils;
+namespace ChordClash.Studio.Baking;
 
 /// <summary>Clips whose pictures are drawn from how far through the clip they are, from 0 to 1.</summary>
 public static class Flipbook

@@ -1,4 +1,4 @@
-namespace ChordClash.Studio.Scenery;
+namespace ChordClash.Studio.Pixels;
 
 public static class Tones
 {
