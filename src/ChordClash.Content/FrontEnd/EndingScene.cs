@@ -16,7 +16,7 @@ internal sealed class EndingScene : IContentBook
             new SceneObject("pictures").WithChildren(pictures),
             Ui.Canvas("ending")
                 .With(new EndingManagement { EndingDisclaimer = story.Get<Label>(), PagePictureList = pictures })
-                .With(FrontEndKit.Music("ending"))
+                .With(Art.Music("ending"))
                 .WithChildren(
                     story,
                     Ui.Text("prompt", FrontEndKit.PressAnything, 626, 345, alignment: TextAlignment.Right, tint: Inks.Gold),

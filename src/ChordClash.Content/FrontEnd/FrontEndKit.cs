@@ -3,8 +3,6 @@ namespace ChordClash.Content;
 /// <summary>What the screens around the stages share. Their cameras stand still, so places are columns and rows.</summary>
 internal static class FrontEndKit
 {
-    private const float MusicVolume = 0.2f;
-
     private static readonly Tint Night = Tint.FromRgb(0x0a0614);
 
     /// <summary>What a prompt tells the player to do.</summary>
@@ -30,9 +28,6 @@ internal static class FrontEndKit
     /// <summary>Holds pictures made for the usual scale, and shows them pixel for pixel to a camera with another.</summary>
     public static SceneObject Rescaled(float artPixelsPerUnit, params IEnumerable<SceneObject> pictures) =>
         new SceneObject("pictures") { Scale = new Vector3(Sprite.ArtPixelsPerUnit / artPixelsPerUnit) }.WithChildren(pictures);
-
-    public static AudioSource Music(string track, bool playsAtOnce = true) =>
-        new() { Clip = Art.Track(track), Volume = MusicVolume, Loop = true, PlaysOnCreation = playsAtOnce };
 
     /// <summary>For a player without keys, the whole screen is an action button.</summary>
     public static SceneObject TouchAnywhere()

@@ -22,7 +22,7 @@ internal sealed class HallOfFameScene : IContentBook
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
         FrontEndKit.Backdrop("screens/hall-of-fame"),
-        new SceneObject("hall-of-fame").With(new HallOfFameManager(), FrontEndKit.Music("hall-of-fame")).WithChildren(
+        new SceneObject("hall-of-fame").With(new HallOfFameManager(), Art.Music("hall-of-fame")).WithChildren(
             new SceneObject("lines").With(new Canvas { PixelsPerUnit = PixelsPerUnit })
                 .WithChildren(Stopper("ceiling", FirstRow - RowHeight)),
             Ui.Canvas("frame").WithChildren(

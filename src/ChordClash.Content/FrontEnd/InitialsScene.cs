@@ -22,7 +22,7 @@ internal sealed class InitialsScene : IContentBook
         scene.Add(
             camera.WithChildren(FrontEndKit.Rescaled(MenuCells.GridCell, FrontEndKit.Backdrop("screens/initials"))),
             alphabet,
-            Ui.Canvas("entry").With(new HallOfFameEntryManager(), FrontEndKit.Music("hall-of-fame")).WithChildren(
+            Ui.Canvas("entry").With(new HallOfFameEntryManager(), Art.Music("hall-of-fame")).WithChildren(
                 Caption("SCORE", 140),
                 Figure("score", $"{GlobalContext.PlayerOneData?.Score ?? 0}", 140),
                 Caption("TIME", 500),

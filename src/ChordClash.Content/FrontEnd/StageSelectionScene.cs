@@ -20,7 +20,7 @@ internal sealed class StageSelectionScene : IContentBook
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
         FrontEndKit.Backdrop("screens/stage-selection"),
-        Ui.Canvas("menu").With(new MenuManager(), FrontEndKit.Music("tally")).WithChildren(
+        Ui.Canvas("menu").With(new MenuManager(), Art.Music("tally")).WithChildren(
         [
             .. Stages.Select((stage, index) =>
                 MenuCells.Word(stage.Name, Left, FirstRow + index * RowHeight, index, index == 0, stage.Transition)),

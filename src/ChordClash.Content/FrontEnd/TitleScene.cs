@@ -26,7 +26,7 @@ internal sealed class TitleScene : IContentBook
         FrontEndKit.Camera(),
         FrontEndKit.Backdrop(Poster),
         new SceneObject("title")
-            .With(IsTouch ? new TitleScreenSceneManagerForAndroid() : new TitleScreenSceneManager(), FrontEndKit.Music("title"))
+            .With(IsTouch ? new TitleScreenSceneManagerForAndroid() : new TitleScreenSceneManager(), Art.Music("title"))
             .WithChildren(
                 Hero(),
                 FrontEndKit.Picture("logo", Art.Sheet(Poster)["logo"], 460, 128, DrawLayer.Effects),

@@ -30,7 +30,7 @@ internal sealed class TransitionScene : IContentBook
 
         driver
             .With(
-                FrontEndKit.Music("tally", playsAtOnce: false),
+                Art.Music("tally", playsAtOnce: false),
                 new PrizeManager { SceneManagerReference = driver, ExtraLifeAudioClip = Art.Sound("extra-life") },
                 new StageIntroFeaturette { BonusCanvasReference = tally.Get<Canvas>() })
             .WithChildren(

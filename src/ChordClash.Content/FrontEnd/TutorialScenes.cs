@@ -39,7 +39,7 @@ internal sealed class TutorialScenes : IContentBook
         var text = Ui.Text("lesson", "", 16, 10, Ui.Large).Wrapped(38, leading: -4);
         var skip = MenuCells.Word("SKIP", 560, 312, isSelected: true);
         var keyboardPanel = Ui.Text("keyboard", "KEYBOARD", 300, 296, tint: Inks.Steel);
-        var music = FrontEndKit.Music("tutorial");
+        var music = Art.Music("tutorial");
         var driver = new TutorialManager2
         {
             StickObject = stick,
@@ -126,7 +126,7 @@ internal sealed class TutorialScenes : IContentBook
             FrontEndKit.Camera(),
             FrontEndKit.Backdrop("screens/warning"),
             fade,
-            new SceneObject("tutorial").With(new TutorialManager(), FrontEndKit.Music("tutorial"))
+            new SceneObject("tutorial").With(new TutorialManager(), Art.Music("tutorial"))
                 .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingOutWith(fade)));
     }
 }

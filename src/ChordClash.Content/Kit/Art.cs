@@ -3,11 +3,15 @@ namespace ChordClash.Content;
 /// <summary>Short ways to the baked pictures and sounds.</summary>
 internal static class Art
 {
+    private const float MusicVolume = 0.2f;
+
     public static SpriteSheet Sheet(string path) => AssetStore.Current.Sheet(path);
 
     public static AudioClip Sound(string name) => AssetStore.Current.Sound("sound/fx/" + name);
 
-    public static AudioClip Track(string name) => AssetStore.Current.Sound("sound/tracks/" + name);
+    /// <summary>A scene's own music.</summary>
+    public static AudioSource Music(string track, bool playsAtOnce = true) =>
+        new() { Clip = AssetStore.Current.Sound("sound/tracks/" + track), Volume = MusicVolume, Loop = true, PlaysOnCreation = playsAtOnce };
 
     /// <summary>An animator that only plays one clip.</summary>
     public static Animator Playing(string sheet, string clip) => new(AnimatorController.Playing(Sheet(sheet).Clip(clip)));

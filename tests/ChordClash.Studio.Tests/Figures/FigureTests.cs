@@ -15,7 +15,7 @@ public sealed class FigureTests
     public void APlantedFootKeepsStillOnTheFloor(float speed, int ticks, float size, float legLength)
     {
         var look = Mannequin with { Build = new() { Size = size, LegLength = legLength } };
-        var walk = new Moves(Pose.Guard).Walk(speed, ticks, look.Build);
+        var walk = new Moves(Pose.Guard).Walk(ticks, look.Build, speed: speed);
 
         var onFloor = walk.Keys.Take(5).Select((key, i) => new Rig(look, key.Pose).Near.Foot.Origin.X + i * ticks * speed * 3).ToList();
 

@@ -27,7 +27,7 @@ internal static class Logo
             29, 47, 29, 38, 9, 36, 0, 27, 0, 12]],
     };
 
-    private static readonly Vector2[] Bolt = 
+    private static readonly Vector2[] Bolt =
         Corners([290, 0, 238, 24, 272, 26, 218, 112, 244, 110, 186, 198, 208, 197, 116, 238, 158, 208,
             130, 210, 178, 128, 150, 130, 214, 40, 180, 38, 218, 0]);
 

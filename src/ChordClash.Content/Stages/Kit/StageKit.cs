@@ -5,7 +5,6 @@ namespace ChordClash.Content;
 /// <summary>The pieces that every stage scene has.</summary>
 internal static class StageKit
 {
-    private const float MusicVolume = 0.2f;
     private const float PlateFadeSeconds = 0.3f;
 
     private static readonly Vector2 GoOnPlace = new(560, 110);
@@ -30,9 +29,8 @@ internal static class StageKit
     public static SceneObject FloorDetector(float z) =>
         new SceneObject("floor-detection") { LocalPosition = new Vector3(0, 0, z) }.With(new FloorDetection());
 
-    public static SceneObject Speaker(string track) => new SceneObject("speaker").With(
-        new AudioSource { Clip = Art.Track(track), Volume = MusicVolume, Loop = true, PlaysOnCreation = true },
-        new SpeakerManager());
+    public static SceneObject Speaker(string track) =>
+        new SceneObject("speaker") { Tag = "soundtrack" }.With(Art.Music(track), new SpeakerManager());
 
     /// <summary>The black cover alone, for a scene without a title card.</summary>
     public static SceneObject FadeCover() =>
