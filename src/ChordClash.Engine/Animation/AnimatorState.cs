@@ -10,7 +10,7 @@ public readonly record struct Condition(string Parameter, int Value)
 
 public sealed class AnimatorState(string name, AnimationClip clip)
 {
-    private readonly HashSet<string> _finishesBefore = [];
+    private HashSet<string>? _finishesBefore;
 
     public string Name => name;
 
@@ -41,7 +41,7 @@ public sealed class AnimatorState(string name, AnimationClip clip)
     /// <summary>Plays to its end before it yields to any of these states. Others cut in at once.</summary>
     public AnimatorState FinishesBefore(params IEnumerable<string> states)
     {
-        _finishesBefore.UnionWith(states);
+        (_finishesBefore ??= []).UnionWith(states);
         return this;
     }
 
@@ -59,5 +59,5 @@ public sealed class AnimatorState(string name, AnimationClip clip)
         return this;
     }
 
-    internal bool HoldsAgainst(AnimatorState other) => _finishesBefore.Contains(other.Name);
+    internal bool HoldsAgainst(AnimatorState other) => _finishesBefore?.Contains(other.Name) ?? false;
 }

@@ -7,6 +7,7 @@ public sealed class SpriteSheet
     private readonly SheetData _data;
     private readonly Sprite[] _sprites;
     private readonly Dictionary<string, Sprite> _byName;
+    private readonly Dictionary<string, AnimationClip> _clips = [];
 
     internal SpriteSheet(Texture texture, SheetData data)
     {
@@ -28,10 +29,18 @@ public sealed class SpriteSheet
 
     public Sprite this[string name] => _byName.GetValueOrDefault(name) ?? throw new MissingAssetException($"{_texture.Path}: {name}");
 
-    /// <summary>A new clip each time, since event points are added to clips.</summary>
+    /// <summary>A new clip each time, since event points are added to clips. Its frames are shared.</summary>
     public AnimationClip Clip(string name)
     {
+        if (!_clips.TryGetValue(name, out var clip))
+            _clips[name] = clip = ReadClip(name);
+        return clip.Copy(name);
+    }
+
+    private AnimationClip ReadClip(string name)
+    {
         var clip = _data.Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new MissingAssetException($"{_texture.Path}: {name}");
-        return new AnimationClip(name, [.. clip.Frames.Select(frame => new AnimationFrame(_sprites[frame.Picture], frame.Ticks, frame.Mark))], clip.Loop);
+        AnimationFrame[] frames = [.. clip.Frames.Select(frame => new AnimationFrame(_sprites[frame.Picture], frame.Ticks, frame.Mark))];
+        return new AnimationClip(name, frames, clip.Loop);
     }
 }
