@@ -118,7 +118,6 @@ internal sealed class VehicleTemplates : IContentBook
         vehicle,
         new NoObstacleExplosive { TurnOffShaking = true },
         new MovingDownTheRoadBehaviour(),
-        new BurningWreck(),
         OnTheRoad(y),
         new BoxVolume { Size = hull, Centre = Vector3.UnitY * (Highway.RoadY + hull.Y / 2 - y) },
         new Body(),
