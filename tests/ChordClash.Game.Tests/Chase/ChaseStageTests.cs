@@ -84,6 +84,8 @@ public sealed class ChaseStageTests : RoadTest
         {
             Use(new Playthrough(seed) { Player = new Bot() }).Start(ChaseStage.SceneName);
             Assert.True(Game.StepUntil(() => HasLeft, 300));
+
+            // Fourteen riders and the truck, and however many reinforcements he shot before it fell.
             Assert.InRange(Game.Census.Defeated[ChaseStage.SceneName], 15, 25);
             flawless += Game.Census.LivesLost == 0 ? 1 : 0;
         }

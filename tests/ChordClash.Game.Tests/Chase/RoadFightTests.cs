@@ -65,6 +65,24 @@ public sealed class RoadFightTests : RoadTest
     }
 
     [Fact]
+    public void ATruckThatStaysAheadOutOfSightIsSlowedAfterSevenSeconds()
+    {
+        var truck = Place<TruckBossCharacter>(ahead: 600);
+        float lastSpeed = truck.Vehicle!.CurrentRoadSpeed;
+        List<float> changes = [];
+        ((TruckVehicle)truck.Vehicle).ChangingCurrentRoadSpeedEvent += (_, e) =>
+        {
+            changes.Add(MathF.Round(e.Vehicle.CurrentRoadSpeed - lastSpeed, 2));
+            lastSpeed = e.Vehicle.CurrentRoadSpeed;
+        };
+        PadOf(truck).EnableStrategy = true;
+        Game.Wait(6.9f);
+        Assert.Empty(changes);
+        Game.Wait(0.2f);
+        Assert.Single(changes, -2f);
+    }
+
+    [Fact]
     public void TheTruckCrushesARiderAndACarShovesHimAside()
     {
         var car = PlaceCar(ahead: 100, beyond: 30);
@@ -88,7 +106,7 @@ public sealed class RoadFightTests : RoadTest
         float halfDepth = enemy.SceneObject.Get<BoxVolume>().Size.Z / 2;
         foreach (var (way, kerb) in new[] { (VSenseEnum.UP, 559), (VSenseEnum.DOWN, 433) })
         {
-            PadOf(enemy).TurnAround(way);
+            PadOf(enemy).TurnAround(way, holdTime: 2, criteria: () => false);
             Game.Wait(12);
             Assert.Equal(kerb - way.GetValue() * halfDepth, enemy.Z, tolerance: 2.5f);
             Assert.False(enemy.IsBlocked);

@@ -3,6 +3,12 @@ namespace ChordClash.Game;
 public sealed class MotoEnemyCommandObserver(IEnemyCharacter character, RandomizedRootBehaviour rootBehaviour)
     : DrivingCommandObserver(character)
 {
+    /// <summary>Always fails: a rider's pad needs his timing.</summary>
+    public MotoEnemyCommandObserver(IEnemyCharacter character)
+        : this(character, RandomizedRootBehaviour.Default) => throw new NotSupportedException(
+            "This constructor is not supported in this implementation. "
+            + "Use MotoEnemyCommandObserver(IEnemyCharacter character, RandomizedRootBehaviour rootBehaviour)");
+
     /// <summary>A sweep starts in another sense than the last one.</summary>
     public event EventHandler<MotoEnemyTurnAroundEventArgs>? TurningAroundEvent;
 
@@ -17,11 +23,11 @@ public sealed class MotoEnemyCommandObserver(IEnemyCharacter character, Randomiz
         base.Reset();
     }
 
-    public override void TurnAround(VSenseEnum vSenseEnum)
+    public override void TurnAround(VSenseEnum vSenseEnum, float holdTime, Func<bool> criteria)
     {
         if (!SweepSchedule.HasEvent() && ((MotoEnemyCharacter)Enemy).LastVSense != vSenseEnum)
             TurningAroundEvent?.Invoke(this, new MotoEnemyTurnAroundEventArgs { NewVSense = vSenseEnum });
-        base.TurnAround(vSenseEnum);
+        base.TurnAround(vSenseEnum, holdTime, criteria);
     }
 
     public void StopTurnAround()

@@ -24,7 +24,7 @@ public sealed class MotoEnemyStrategy(RandomizedRootBehaviour rootBehaviour) : D
                 enemyCommandObserver.Stand();
             else
                 rider.Vehicle!.Accelerate(opponent.X < rider.X ? Brake : Throttle);
-            ManageTurnAround(enemyCommandObserver, rootBehaviour.TurnAroundMinimumTime, deltaTime);
+            ManageTurnAround(enemyCommandObserver, rootBehaviour, deltaTime);
             ManageThrowShouriken(rider, enemyCommandObserver);
         }
         catch (DestroyedException)

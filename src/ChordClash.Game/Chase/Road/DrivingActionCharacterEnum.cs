@@ -1,10 +1,13 @@
 namespace ChordClash.Game;
 
 /// <summary>An enemy's action on the road: another action, with a lean. It weighs what the blow that it wraps does, if any.</summary>
-public abstract class DrivingActionCharacterEnum(IActionCharacterEnum inner, bool requiresFocus)
-    : EnemyActionCharacterEnum(inner.GetState(), requiresFocus), IHitActionCharacter
+public abstract class DrivingActionCharacterEnum(int state, bool requiresFocus)
+    : EnemyActionCharacterEnum(state, requiresFocus), IHitActionCharacter
 {
-    private readonly IHitActionCharacter? _innerHitActionCharacter = inner as IHitActionCharacter;
+    private readonly IHitActionCharacter? _innerHitActionCharacter;
+
+    protected DrivingActionCharacterEnum(IActionCharacterEnum inner, bool? requireFocus)
+        : this(inner.GetState(), requireFocus ?? inner.RequiresFocus()) => _innerHitActionCharacter = inner as IHitActionCharacter;
 
     public VSenseEnum VerticalSense { get; private set; } = VSenseEnum.IRRELEVANT;
 

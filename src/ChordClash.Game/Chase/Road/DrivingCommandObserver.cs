@@ -21,7 +21,8 @@ public abstract class DrivingCommandObserver(IEnemyCharacter character) : EnemyC
     }
 
     /// <summary>Starts a sweep, unless one is under way. Up is away from the camera.</summary>
-    public virtual void TurnAround(VSenseEnum vSenseEnum)
+    /// <remarks>Neither the hold time nor the criteria cut it short.</remarks>
+    public virtual void TurnAround(VSenseEnum vSenseEnum, float holdTime, Func<bool> criteria)
     {
         if (SweepSchedule.HasEvent())
             return;

@@ -16,14 +16,14 @@ public abstract class DrivingStrategy : EnemyStrategyBase
         Rays.Cast(driver.Position + Vector3.UnitY * RayLift, direction, reach, Contacts.FightMask)?.Volume;
 
     /// <summary>The turn is used up even when a running sweep makes the pad ignore it.</summary>
-    protected void ManageTurnAround(EnemyCommandObserverBase pad, float interval, float deltaTime)
+    protected void ManageTurnAround(EnemyCommandObserverBase pad, RandomizedRootBehaviour timing, float deltaTime)
     {
         _sinceSweep.Scan(deltaTime);
-        if (_sinceSweep.SpentTime < interval)
+        if (_sinceSweep.SpentTime < timing.TurnAroundMinimumTime)
             return;
         _sinceSweep.Reset();
         pad.Enemy.IsBlocked = false;
         _lastVSenseEnum = _lastVSenseEnum.Inverse();
-        ((DrivingCommandObserver)pad).TurnAround(_lastVSenseEnum);
+        ((DrivingCommandObserver)pad).TurnAround(_lastVSenseEnum, timing.TurnAroundTimeOut, () => true);
     }
 }

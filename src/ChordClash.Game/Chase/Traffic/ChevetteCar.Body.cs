@@ -23,7 +23,7 @@ public sealed partial class ChevetteCar
 
     public SenseEnum InertiaSense { get; set; } = SenseEnum.IRRELEVANT;
 
-    private SpriteRenderer Renderer => field ??= SceneObject.Get<SpriteRenderer>();
+    private SpriteRenderer Renderer => field ??= SceneObject.Find<SpriteRenderer>() ?? throw new ArgumentNullException("this._renderer");
 
     public float GetWidth() => _currentSpriteSize.X;
 
@@ -69,5 +69,13 @@ public sealed partial class ChevetteCar
 
     void IMobile.ResetInertia() => throw new NotImplementedException();
 
-    private void Place(Vector3 position) => (Position, DeltaPosition) = (position, position - DeltaPosition);
+    private Vector2 GetSpriteSize() => Renderer.Size;
+
+    private void Place(Vector3 position)
+    {
+        Position = position;
+        UpdateDeltaPosition();
+    }
+
+    private void UpdateDeltaPosition() => DeltaPosition = Position - DeltaPosition;
 }

@@ -41,7 +41,7 @@ public sealed partial class ChevetteCar : Component, IVehicle, IThreat
     /// <summary>A template must be told to, before it is asked for its size.</summary>
     public void Setup()
     {
-        _currentSpriteSize = Renderer.Size;
+        _currentSpriteSize = GetSpriteSize();
         _movingDownTheRoadBehaviour = MovingDownTheRoadBehaviour.JoinTraffic(SceneObject);
         _healthManager = new HealthManager(new DefaultHealthBehaviourDelegate(this));
     }

@@ -3,11 +3,12 @@ namespace ChordClash.Game;
 /// <summary>The truck surges, sweeps across the road, and brakes hard on a hero who rides straight behind it.</summary>
 public sealed class TruckBossStrategy : DrivingStrategy
 {
-    private const float Interval = 7;
+    private const float SurgeInterval = 7;
     private const float Surge = 3;
     private const float EasingOff = -0.08f;
     private const float HardBrake = -3;
     private const float MirrorReach = 120;
+    private const float LongestAbsence = 7;
     private const float Correction = 2;
 
     private readonly DeltaTimeManager _sinceSurge = new();
@@ -18,26 +19,31 @@ public sealed class TruckBossStrategy : DrivingStrategy
     {
         if (Disabled || (TruckBossCharacter)enemyCommandObserver.Enemy is not { Vehicle: { } vehicle } truck || truck.IsKilled())
             return;
-        if (HasElapsed(_sinceSurge, deltaTime))
-            vehicle.Accelerate(DrawSurge());
-        ManageTurnAround(enemyCommandObserver, Interval, deltaTime);
-        ManageRunOver(truck, vehicle);
-        ReturnToView(truck, vehicle, deltaTime);
+        try
+        {
+            ManageSurge(vehicle, deltaTime);
+            ManageTurnAround(enemyCommandObserver, RandomizedRootBehaviour.Default, deltaTime);
+            ManageRunOver(truck, vehicle);
+        }
+        catch (DestroyedException)
+        {
+            enemyCommandObserver.Stand();
+        }
+        finally
+        {
+            if (!truck.IsDestroyed)
+                ReturnToView(truck, vehicle, deltaTime);
+        }
     }
 
-    private static bool HasElapsed(DeltaTimeManager timer, float deltaTime)
+    private void ManageSurge(IVehicle vehicle, float deltaTime)
     {
-        timer.Scan(deltaTime);
-        if (timer.SpentTime < Interval)
-            return false;
-        timer.Reset();
-        return true;
-    }
-
-    private float DrawSurge()
-    {
+        _sinceSurge.Scan(deltaTime);
+        if (_sinceSurge.SpentTime < SurgeInterval)
+            return;
+        _sinceSurge.Reset();
         int draw = Random.Next(0, 300);
-        return draw % 2 == 0 ? Surge : draw % 3 == 0 ? EasingOff : 0;
+        vehicle.Accelerate(draw % 2 == 0 ? Surge : draw % 3 == 0 ? EasingOff : 0);
     }
 
     private void ManageRunOver(TruckBossCharacter truck, IVehicle vehicle)
@@ -49,7 +55,13 @@ public sealed class TruckBossStrategy : DrivingStrategy
     private void ReturnToView(TruckBossCharacter truck, IVehicle vehicle, float deltaTime)
     {
         var side = GlobalContext.DeadZone!.IsOutSightCamera(truck);
-        if (side != SenseEnum.IRRELEVANT && HasElapsed(side == SenseEnum.RIGHT ? _timeOutOnTheRight : _timeOutOnTheLeft, deltaTime))
-            vehicle.Accelerate(-Correction * side.GetValue());
+        if (side == SenseEnum.IRRELEVANT)
+            return;
+        var absence = side == SenseEnum.RIGHT ? _timeOutOnTheRight : _timeOutOnTheLeft;
+        absence.Scan(deltaTime);
+        if (absence.SpentTime <= LongestAbsence)
+            return;
+        absence.Reset();
+        vehicle.Accelerate(-Correction * side.GetValue());
     }
 }
