@@ -18,7 +18,7 @@ public sealed class ContentTests : GameTest
     [
         "MainCamera", "floor", "backstageLimit", "fighter", "shadow", "Shadow", "soundtrack", "reference", "leader", "breaking-zone",
         "opposite-train", "rolling-component", "area-1", "area-2", "txtStage", "txtStageIntroduction", "txtCaption", "txtHIScore",
-        "txtScoreValue", "lifeGroup", "specialAdvice", "reScaleObject", "stage-part-mark",
+        "txtScoreValue", "lifeGroup", "specialAdvice", "reScaleObject", "stage-part-mark", "player-one",
     ];
 
     [Fact]

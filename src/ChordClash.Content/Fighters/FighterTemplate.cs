@@ -41,7 +41,8 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
         var standing = Standing;
         float lift = Lift ?? Waist;
 
-        var fighter = new SceneObject("fighter") { Tag = "fighter", Layer = CharacterBase.FightingLayer }.With(
+        string tag = character is PlayerOneCharacter ? PlayerOneCharacter.Tag : "fighter";
+        var fighter = new SceneObject("fighter") { Tag = tag, Layer = CharacterBase.FightingLayer }.With(
             character,
             new SpriteRenderer { Sprite = standing, Offset = new Vector2(0, -lift), Layer = DrawLayer.Action },
             new Animator(Controller),

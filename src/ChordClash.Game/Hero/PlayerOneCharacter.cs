@@ -6,6 +6,9 @@ namespace ChordClash.Game;
 /// <summary>The hero. This file holds his set-up and his frame; the others his commands, his fighting and the reaper.</summary>
 public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
 {
+    /// <summary>By which zones know his volume.</summary>
+    public const string Tag = "player-one";
+
     private const float ORIGINAL_SPEED = 0.7f;
     private const float REAPER_SPEED = 1;
     private const int StartingLives = 3;

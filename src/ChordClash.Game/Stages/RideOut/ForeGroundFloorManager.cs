@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>The edge of a floor that rushes past in front of the travelling lift, in bursts.</summary>

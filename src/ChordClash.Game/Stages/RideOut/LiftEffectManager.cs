@@ -60,11 +60,11 @@ public sealed class LiftEffectManager : Component
 
     public void ReadyToTheEnd() => State = LiftingEnum.MOVING_TO_END;
 
-    public void Scan()
+    public void Scan(float deltaTime)
     {
         if (State == LiftingEnum.END)
             return;
-        _liftGateManager.Scan();
+        _liftGateManager.Scan(deltaTime);
         if (State is LiftingEnum.MOVING or LiftingEnum.MOVING_TO_END or LiftingEnum.STOPPING)
             Travel();
         else if (State == LiftingEnum.ABOUT_MOVING)
@@ -83,7 +83,7 @@ public sealed class LiftEffectManager : Component
     protected override void OnFrame()
     {
         if (!GlobalContext.PauseState.IsPaused)
-            Scan();
+            Scan(Time.Delta);
     }
 
     private void Travel()

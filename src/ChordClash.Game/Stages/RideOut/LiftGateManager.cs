@@ -26,7 +26,8 @@ public sealed class LiftGateManager : Component
 
     public void CloseGate(Action readyToGoCallback) => (State, _arrivedCallback) = (LiftGateEnum.CLOSING, readyToGoCallback);
 
-    public void Scan()
+    /// <summary>The gate moves a fixed way in each step, however long that took.</summary>
+    public void Scan(float deltaTime)
     {
         if (State == LiftGateEnum.CLOSING)
             Move(-Step, hasArrived: Position.Y <= MinimumY, LiftGateEnum.CLOSED);

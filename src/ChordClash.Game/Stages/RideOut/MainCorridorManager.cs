@@ -15,9 +15,10 @@ public sealed class MainCorridorManager : Component
 
     protected override void OnContactEnter(BoxVolume other)
     {
-        if (_sinceTriggered is not null || other.Character() is not PlayerOneCharacter hero)
+        if (_sinceTriggered is not null || other.SceneObject.Tag != PlayerOneCharacter.Tag)
             return;
         _sinceTriggered = new DeltaTimeManager();
+        var hero = other.SceneObject.Get<PlayerOneCharacter>();
         hero.ReplaceCommandObserver(new NoneCommandObserver(hero));
         hero.RedefineScale(1, null, HeroGroundY, HeroRootY);
 

@@ -20,8 +20,8 @@ public sealed class RideOutStageManager(StagePart stagePart) : StageManager(stag
         return this;
     }
 
-    /// <summary>Holds back a spawn of whichever wave is the current one when it is released.</summary>
-    public RideOutStageManager RegisterWave()
+    /// <summary>Holds back a spawn of the wave that is current at its release, be that <paramref name="wave"/> or not.</summary>
+    public RideOutStageManager RegisterWave(Wave wave)
     {
         _spawnOrderDelegateList.Enqueue(() => base.SpawnWave(Part));
         return this;
@@ -49,7 +49,7 @@ public sealed class RideOutStageManager(StagePart stagePart) : StageManager(stag
         var stage = (RideOutStage)currentStagePart.StageParent;
         if (stage.StageStateEnum == StageStateEnum.LIFT)
         {
-            RegisterWave();
+            _spawnOrderDelegateList.Enqueue(() => base.SpawnWave(currentStagePart));
             return;
         }
 

@@ -18,10 +18,10 @@ public sealed class TransitionCorridorManager : Component
     // Only once, since the main corridor gives the controls back only once.
     protected override void OnContactEnter(BoxVolume other)
     {
-        if (_hasTriggered || other.Character() is not PlayerOneCharacter hero)
+        if (_hasTriggered || other.SceneObject.Tag != PlayerOneCharacter.Tag)
             return;
         _hasTriggered = true;
-        _schedule.RegisterEternalLoop(0, () => Fade(hero), _ => _rate > 0);
+        _schedule.RegisterEternalLoop(0, () => Fade(other.SceneObject), _ => _rate > 0);
     }
 
     protected override void OnFrame()
@@ -30,7 +30,7 @@ public sealed class TransitionCorridorManager : Component
             _schedule.Scan(Time.Delta);
     }
 
-    private void Fade(PlayerOneCharacter hero)
+    private void Fade(SceneObject visitor)
     {
         _rate -= FadeStep;
         foreach (var renderer in _fadeRendererList)
@@ -42,6 +42,7 @@ public sealed class TransitionCorridorManager : Component
         // The camera waits while he walks across the view, or the main corridor's pan would leave him behind.
         var camera = GlobalContext.DeadZone!.Camera;
         camera.RollTo(camera.X);
-        _schedule.Register(RigDelay, () => hero.ReplaceCommandObserver(new JustWakingToRightRigCommandObserver(hero)));
+        if (visitor.Find<PlayerOneCharacter>() is { } hero)
+            _schedule.Register(RigDelay, () => hero.ReplaceCommandObserver(new JustWakingToRightRigCommandObserver(hero)));
     }
 }
