@@ -6,8 +6,8 @@ internal sealed class VehicleTemplates : IContentBook
 {
     private const string CarWreck = "prefabs/scenario/vehicles/car-wreck";
     private const string TruckWreck = "prefabs/scenario/vehicles/truck-wreck";
+    private const string Trim = "trim";
     private const float RiderY = Highway.RoadY + Highway.RiderLift;
-    private const float NinjaCatchesFireAt = 0.15f;
 
     // Between the two cars' lanes.
     private const float HeroZ = 510;
@@ -15,7 +15,7 @@ internal sealed class VehicleTemplates : IContentBook
     // A little shorter than the pictures, so that a near miss is a miss, and tall enough to stop a pick.
     private static readonly Vector3 HeroHull = new(32, 32, 6);
     private static readonly Vector3 NinjaHull = new(34, 32, 8);
-    private static readonly Vector3 CarHull = new(52, 32, 14);
+    private static readonly Vector3 CarHull = new(58, 32, 14);
     private static readonly Vector3 TruckHull = new(106, 70, 32);
 
     private static readonly Condition Towards = (CharacterBase.LeanParameter, VSenseEnum.UP.GetValue());
@@ -55,22 +55,28 @@ internal sealed class VehicleTemplates : IContentBook
     {
         var moves = RidingMoves("characters/ninja-rider");
         moves.Move(JUMPING, "riding-jumping");
-        moves.Move(BITTEN_FALLDOWN, "riding-been-falldown").Clip.Motion = LoseColour;
+        moves.Move(BITTEN_FALLDOWN, "riding-been-falldown");
         moves.Form = [Towards];
         moves.Rest(WALKING, "riding-right");
         moves.Form = [Away];
         moves.Rest(WALKING, "riding-left");
         moves.Form = [];
         moves.Whole(PUNCHING, "riding-shot");
-        return Rider("ninja-moto-set", new MotoEnemyCharacter(), moves, NinjaHull, Vector3.UnitY * MotoEnemyCharacter.LandingHeight)
-            .With(new MovingDownTheRoadBehaviour());
+        var trims = Art.Sheet("characters/ninja-rider-trim");
+        foreach (var state in moves.Controller.States)
+            state.Clip.Motion = (fighter, _) => WearTrim(fighter, trims);
+
+        var ninja = new MotoEnemyCharacter();
+        var root = Rider("ninja-moto-set", ninja, moves, NinjaHull, Vector3.UnitY * MotoEnemyCharacter.LandingHeight);
+        ninja.SceneObject.WithChildren(new SceneObject(Trim).With(OnTheRoad(RiderY)));
+        return root.With(new MovingDownTheRoadBehaviour());
     }
 
-    // His colour would dye the fireball that he ends in.
-    private static void LoseColour(SceneObject ninja, float seconds)
+    // It covers all of him but his machine's paint, which is left to take his colour.
+    private static void WearTrim(SceneObject ninja, SpriteSheet trims)
     {
-        if (seconds >= NinjaCatchesFireAt)
-            ninja.Get<SpriteRenderer>().Tint = Tint.White;
+        var (body, trim) = (ninja.Get<SpriteRenderer>(), ninja.FindChild(Trim)!.Get<SpriteRenderer>());
+        (trim.Sprite, trim.Enabled) = (trims[body.Sprite!.Name], body.Enabled);
     }
 
     private static Moveset RidingMoves(string sheet)
@@ -101,7 +107,7 @@ internal sealed class VehicleTemplates : IContentBook
     // Only the paintwork takes the car's colour.
     private static SceneObject Car()
     {
-        var trim = new SceneObject("trim").With(OnTheRoad(ChevetteCar.LandingHeight), Art.Playing("props/car", "trim"));
+        var trim = new SceneObject(Trim).With(OnTheRoad(ChevetteCar.LandingHeight), Art.Playing("props/car", Trim));
         var car = Explosive("chevette", new ChevetteCar(), CarHull, ChevetteCar.LandingHeight)
             .With(new Wreckage { TemplatePath = CarWreck })
             .WithChildren(trim, Headlights("car", ChevetteCar.LandingHeight));

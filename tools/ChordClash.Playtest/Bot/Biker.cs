@@ -19,7 +19,7 @@ internal sealed class Biker : IPlayer
 
     private static readonly Vector2 Margin = new(4, 1);
     private static readonly Vector2 Mirror = new(140, 5);
-    private static readonly Vector2 Blast = new(76, 34);
+    private static readonly Vector2 Blast = new(82, 36);
     private static readonly (float Near, float Far) Road = (436, 556);
     private static readonly int[] Durations = [FramesBetweenLooks, 12, 30, 60, 100, Foresight];
 

@@ -9,7 +9,7 @@ public sealed class Headlights : IRecipeBook
 
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("fx/headlights", () => new Sheet()
         .Add("motorcycle", Draw(nose: 64, reach: 130, spread: 13))
-        .Add("car", Draw(nose: 80, reach: 140, spread: 20))
+        .Add("car", Draw(nose: 106, reach: 140, spread: 20))
         .Add("truck", Draw(nose: 156, reach: 220, spread: 34)))];
 
     private static Picture Draw(int nose, int reach, int spread) => Picture.Centred(Raster.From(Width, Height, (column, row) =>

@@ -9,7 +9,6 @@ internal static class Motorcycles
 {
     private static readonly Material Chrome = Material.Steel, Finned = Cloth.Striped(Chrome, Iron, 3.4f, .4f);
     private static readonly Material Plum = new([0x200C38, 0x44187C, 0x6C28B8, 0x9448E8, 0xE0B8FF], Finish.Gloss);
-    private static readonly Material Venom = new([0x08201C, 0x145840, 0x289468, 0x48C490, 0xB0F0C8]);
     private static readonly Material White = Material.Satin(0xE8E8F0);
 
     public static void Chopper(Model model, Place bike, float phase)
@@ -54,9 +53,9 @@ internal static class Motorcycles
         }
     }
 
-    public static void Racer(Model model, Place bike, float phase)
+    public static void Racer(Model model, Place bike, float phase, Material paint)
     {
-        var livery = Venom.With(point => (point.Y - point.X * .55f) switch
+        var livery = paint.With(point => (point.Y - point.X * .55f) switch
         {
             > 20 and < 27 => White,
             > 15 and <= 20 => Material.Leather,
@@ -66,10 +65,10 @@ internal static class Motorcycles
         Wheel(model, bike.Moved(50, 22, 0), 22, 9, Material.Brass, 3, phase);
         model.Part(bike, Chrome).Plate([(-50, 19), (-12, 22), (-10, 33), (-50, 25)], 17).Limb(new(50, 22, 6), 2.4f, new(36, 58, 6), 2.4f);
         model.Part(bike, Finned.Darker).Box(new(-4, 35, 0), new(34, 30, 15), 3);
-        model.Part(bike.Moved(50, 22, 0).Scaled(1, 1, 2.2f), Venom).Ring(default, 23.5f, 2.6f).Only(point => point.Y > 15);
+        model.Part(bike.Moved(50, 22, 0).Scaled(1, 1, 2.2f), paint).Ring(default, 23.5f, 2.6f).Only(point => point.Y > 15);
         model.Part(bike, livery)
             .Plate([(-14, 11), (24, 11), (25, 34), (36, 49), (70, 52), (64, 61), (46, 71), (34, 60), (14, 52), (4, 28)], 21, bevel: 5);
-        model.Part(bike, Venom).Egg(new(7, 58, 0), new(20, 10, 9))
+        model.Part(bike, paint).Egg(new(7, 58, 0), new(20, 10, 9))
             .Plate([(-10, 45), (-10, 54), (-38, 55), (-44, 66), (-76, 72), (-66, 58), (-40, 45)], 15, bevel: 4);
         model.Part(bike, Material.Glow(0x70D0E0).With(Beam, point => point.Y - point.X * -.8f > 107))
             .Plate([(50, 68), (33, 82), (30, 80), (36, 64)], 12, bevel: 3);

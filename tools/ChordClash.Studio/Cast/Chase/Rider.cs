@@ -27,11 +27,11 @@ internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose
         new(name, Loop: false, [.. rides.AsParallel().AsOrdered().Select((ride, i) => Draw(ride, i * MathF.Tau / LoopPictures))]);
 
     /// <summary>Over the handlebars, and along the road on his back beside the sliding machine.</summary>
-    public Clip Crash(int ticks, int slidingPictures)
+    public Clip Crash(int ticks, int slidingPictures, Func<Pose, Pose> clutching)
     {
-        var flung = Pose.Guard.Hurt().Gripping(Grip.Open, Grip.Open).Blown(-2, 1) with { Unarmed = true };
-        var diving = flung.Body(0, 60, 0, 40, -14, -20).Hands(14, 128, 30, 122).Feet(-20, 10, 4, 12, -40, -40);
-        var sprawled = flung.Body(0, 60, 0, 35, 8, 14).Hands(4, 116, 26, 100).Feet(0, 4, 16, 16, -20, -20);
+        var flung = Pose.Guard.Hurt().Gripping(Grip.Open, Grip.Open).Blown(-2, 1);
+        var diving = clutching(flung.Body(0, 60, 0, 40, -14, -20).Hands(14, 128, 30, 122).Feet(-20, 10, 4, 12, -40, -40));
+        var sprawled = clutching(flung.Body(0, 60, 0, 35, 8, 14).Hands(4, 116, 26, 100).Feet(0, 4, 16, 16, -20, -20));
         return Once("riding-been-falldown-animation",
         [
             new(seated.Hurt().Swayed(4, 5), ticks) { Wheelie = -12 },

@@ -7,7 +7,8 @@ namespace ChordClash.Studio.Cast;
 /// <summary>The hero, who steers with one hand and keeps the other on his guitar, and the ninjas, who lie flat on their tanks.</summary>
 public sealed class Riders : IRecipeBook
 {
-    // With little blue in it, so that the game's tints turn it pink or orange and it keeps its shading.
+    // Green as it is; the game's tints make it blue or yellow.
+    private static readonly Material Livery = new([0x101C10, 0x305034, 0x588850, 0x78B860, 0xA8E888]);
     private static readonly Material Scarlet = new([0x2C0C14, 0x782028, 0xC83C38, 0xF86848, 0xFFA060], Finish.Matt);
 
     private static readonly Pose Cruising = Pose.Guard.Body(-22, 53, 2, 38).Blown(-3.2f, .9f) with
@@ -30,7 +31,11 @@ public sealed class Riders : IRecipeBook
     };
 
     public IEnumerable<Recipe> Recipes =>
-        [new SheetRecipe("characters/hero-rider", HeroSheet), new SheetRecipe("characters/ninja-rider", NinjaSheet)];
+    [
+        new SheetRecipe("characters/hero-rider", HeroSheet),
+        new SheetRecipe("characters/ninja-rider", () => NinjaSheet(Livery)),
+        new SheetRecipe("characters/ninja-rider-trim", NinjaTrim),
+    ];
 
     private static Sheet HeroSheet()
     {
@@ -38,7 +43,7 @@ public sealed class Riders : IRecipeBook
         return Performer.SheetOf(
         [
             .. hero.Riding, Shot("riding-shot-animation", 0), Shot("riding-left-shot-animation", Rider.Away),
-            Shot("riding-right-shot-animation", Rider.Towards), hero.Crash(ticks: 5, slidingPictures: 6),
+            Shot("riding-right-shot-animation", Rider.Towards), hero.Crash(ticks: 5, slidingPictures: 6, pose => pose.Playing(10, 78, 30)),
             hero.Swerve("riding-left-animation", Rider.Away), hero.Swerve("riding-right-animation", Rider.Towards),
         ]);
 
@@ -49,9 +54,13 @@ public sealed class Riders : IRecipeBook
             new Ride(Slinging(Cruising, -2, 76, 14), 2) { Bank = bank });
     }
 
-    private static Sheet NinjaSheet()
+    private static Sheet NinjaTrim() => Performer.SheetOf(NinjaSheet(Livery).Clips.Zip(NinjaSheet(Paintwork.Primer).Clips, (clip, primed) =>
+        clip with { Frames = [.. clip.Frames.Zip(primed.Frames, (a, b) => a with { Picture = Paintwork.Trim(a.Picture, b.Picture) })] }));
+
+    private static Sheet NinjaSheet(Material paint)
     {
-        var ninja = new Rider(Ninja.Dressed(Scarlet, Material.Matt(0xF0E8D8)) with { Prop = null }, Motorcycles.Racer, Crouching);
+        var look = Ninja.Dressed(Scarlet, Material.Matt(0xF0E8D8)) with { Prop = null };
+        var ninja = new Rider(look, (model, bike, phase) => Motorcycles.Racer(model, bike, phase, paint), Crouching);
         var upright = Crouching.Body(-22, 63, 24, 50) with { NearGrip = Grip.Open };
         var loosed = upright.Shouting() with { Twist = 75, NearHand = new(-52, 92, 24), NearElbow = new(0, 1, .3f) };
         var shot = ninja.Once("riding-shot-animation",
@@ -61,7 +70,7 @@ public sealed class Riders : IRecipeBook
         return Performer.SheetOf(
         [
             .. ninja.Riding, ninja.Cruise("riding-left-animation", Rider.Away), ninja.Cruise("riding-right-animation", Rider.Towards),
-            shot, BlownUp(ninja.Crash(ticks: 3, slidingPictures: 8)),
+            shot, BlownUp(ninja.Crash(ticks: 3, slidingPictures: 8, pose => pose)),
         ]);
 
         static void Whip(Model model, Rig rig) => model.Smear(0x8CB4F0, 9, along =>

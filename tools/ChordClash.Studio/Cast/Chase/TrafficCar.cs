@@ -7,11 +7,11 @@ namespace ChordClash.Studio.Cast;
 public sealed class TrafficCar : IRecipeBook
 {
     private const int Pictures = 4;
-    private const float Side = 25, Axle = 47;
+    private const float Scale = 1.2f, Side = 25, Axle = 53;
 
     /// <summary>Dark in red and green, so that it keeps its shading when they are multiplied by five.</summary>
-    private static readonly Material Paint = new([0x0C0A28, 0x141858, 0x222690, 0x2E32C4, 0x4868F0]);
-    private static readonly Material Primer = Material.Satin(0xFF00FF), Glint = Material.Glow(0xE8E8F8);
+    private static readonly Material Paint = new([0x0C0A28, 0x161A70, 0x222AB8, 0x303AF8, 0x4878FF]);
+    private static readonly Material Glint = Material.Glow(0xE8E8F8);
     private static readonly Material Glass = Material.Glow(0x24385C)
         .With(Material.Glow(0x5884A8), point => Figures.Cloth.Band(point.X - point.Y * .7f, 31) < .2f);
 
@@ -19,47 +19,46 @@ public sealed class TrafficCar : IRecipeBook
         .Add("body", Draw(Paint, 0))
         .Add(new Clip("trim", Loop: true, [.. Enumerable.Range(0, Pictures).Select(i => new Frame(Trim(i * MathF.Tau / Pictures), 2))])))];
 
-    /// <summary>Whatever looks the same under another coat of paint.</summary>
-    private static Picture Trim(float phase)
-    {
-        Picture whole = Shadowed(Draw(Paint, phase), 80, 14), other = Shadowed(Draw(Primer, phase), 80, 14);
-        return whole with
-        {
-            Pixels = Raster.From(whole.Pixels.Width, whole.Pixels.Height,
-                (x, y) => whole.Pixels[x, y] == other.Pixels[x, y] ? whole.Pixels[x, y] : Colour.Clear),
-        };
-    }
+    private static Picture Trim(float phase) =>
+        Paintwork.Trim(Shadowed(Draw(Paint, phase), 104, 15), Shadowed(Draw(Paintwork.Primer, phase), 104, 15));
 
     private static Picture Draw(Material paint, float phase)
     {
         var model = new Model();
-        var car = Oblique(.34f, .16f);
+        var car = Oblique(.34f, .16f).Scaled(Scale);
         var panels = paint.With(point => point switch
         {
             { Z: < Side - 3 } => null,
-            _ when float.Hypot(MathF.Abs(point.X) - Axle, point.Y - 14) < 18 => Material.Glow(0x100C1C),
-            { Y: > 22 and < 24.2f } => Material.Steel,
-            { X: > -17 and < -16 or > 26 and < 27 } or { Y: < 17 } => paint.Darker,
-            { Y: > 33.6f and < 34.8f } when Figures.Cloth.Band(point.X + 60, 46) < .7f => Glint,
-            { Y: > 28 } => paint.Lighter,
+            _ when FromAxle(point) < 17 => Material.Glow(0x100C1C),
+            _ when FromAxle(point) < 18.4f => Material.Steel,
+            { Y: < 14 } => Iron,
+            { Y: > 23 and < 25.4f } => Material.Rubber,
+            { X: > -23 and < -22 or > 27 and < 28 } or { Y: < 19 } => paint.Darker,
+            { Y: > 33.8f and < 34.7f } when Figures.Cloth.Band(point.X + 70, 52) < .8f => Glint,
+            { Y: > 29 } => paint.Lighter,
             _ => null,
         });
-        model.Part(car, panels, blend: 3).Plate([(-73, 10), (72, 10), (76, 28), (68, 34), (34, 39), (-74, 39)], 2 * Side, bevel: 5)
-            .Of(paint.With(Glass, IsWindow)).Plate([(-74, 34), (38, 34), (15, 61), (-48, 61)], 2 * Side - 5, bevel: 4);
+        model.Part(car, panels, blend: 2).Plate([(-80, 14), (-64, 10), (80, 10), (85, 28), (81, 33), (36, 38), (-83, 38)], 2 * Side, bevel: 3)
+            .Of(paint.With(Material.Steel, point => IsWindow(point, 1)).With(Glass, point => IsWindow(point, 0)))
+            .Plate([(-83, 34), (40, 34), (14, 62), (-46, 61)], 2 * Side - 5, bevel: 3);
         foreach (float x in (float[])[-Axle, Axle])
-            Wheel(model, car.Moved(x, 15, Side - 3), 15, 10, Material.Steel, 4, phase);
-        model.Part(car, Material.Steel.Lighter).Box(new(-74, 15, 0), new(10, 6, 54), 2).Box(new(73, 15, 0), new(12, 6, 54), 2)
-            .Box(new(-9, 34, Side), new(7, 2, 2)).Box(new(29, 42, Side), new(4, 5, 4), 1);
-        model.Part(car, RedLamp).Box(new(-72, 30, 19), new(7, 8, 13), 1).Box(new(-72, 30, -19), new(7, 8, 13), 1);
-        model.Part(car, Material.Glow(0xD8C880)).Box(new(-74, 25, 0), new(2, 7, 15));
-        model.Part(car, Beam).Box(new(71, 28, 20), new(9, 6, 11), 2);
-        Driver(model, car.Moved(-3, 47, Side - 2));
-        Luggage(model, car.Moved(-18, 62, 0), phase);
+            Wheel(model, car.Moved(x, 14.5f, Side - 3), 14.5f, 10, Material.Steel, 5, phase);
+        model.Part(car, Material.Steel.Lighter).Box(new(-81, 18, 0), new(9, 4.5f, 54), 1.5f).Box(new(82, 17, 0), new(11, 4.5f, 54), 1.5f)
+            .Box(new(-15, 31, Side), new(7, 1.6f, 2)).Box(new(29, 41, Side), new(3, 4, 4), 1);
+        model.Part(car, RedLamp).Box(new(-81, 30, 19), new(6, 6, 13), 1).Box(new(-81, 30, -19), new(6, 6, 13), 1);
+        model.Part(car, Material.Glow(0xD8C880)).Box(new(-82, 26, 0), new(2, 6, 15));
+        model.Part(car, Beam).Box(new(82, 28, 20), new(6, 5, 11), 1.5f);
+        model.Part(car, Amber).Box(new(75, 28, Side - 1), new(4, 3, 3));
+        Driver(model, car.Moved(-6, 47, Side - 2).Scaled(1.15f));
+        Luggage(model, car.Moved(-18, 62, 0).Scaled(.85f), phase);
         return model.Render();
+
+        static float FromAxle(Vector3 point) => float.Hypot(MathF.Abs(point.X) - Axle, point.Y - 14);
     }
 
-    private static bool IsWindow(Vector3 point) => point.Y is > 40 and < 56.5f && (MathF.Abs(point.Z) < 18 || point.Z > 21
-        && point.X > (point.Y - 34) * .96f - 65 && point.X < 31.5f - (point.Y - 34) * .85f && MathF.Abs(point.X + 17) > 2);
+    private static bool IsWindow(Vector3 point, float frame) => point.Y > 39.5f - frame && point.Y < 57.5f + frame
+        && (MathF.Abs(point.Z) < 18 || point.Z > 21 && MathF.Abs(point.X + 23) > 2 - frame
+            && point.X > (point.Y - 34) * 1.37f - 73 - frame && point.X < 33.5f + frame - (point.Y - 34) * .93f);
 
     /// <summary>Staring out of his window at what is going past.</summary>
     private static void Driver(Model model, Place seat)
