@@ -18,7 +18,7 @@ public sealed class OverlayTests : DisplayTest
         Hero.GetHealthManager().Clear();
         Game.Wait(4);
         Assert.True(prompt.Enabled);
-        Assert.Same(Art.Track("game-over"), Music.Clip);
+        Assert.Same(Game.World.Assets.Sound("sound/tracks/game-over"), Music.Clip);
 
         Game.Tap(Control.Punch).Wait(1).Tap(Control.Kick);
         Assert.False(Reaches(scene, seconds: 1.8f));
