@@ -34,6 +34,9 @@ internal sealed record Ground(float Left, float Columns)
     /// <summary>Where the picture's top left corner lies in the world.</summary>
     public Vector3 Corner => new(Left, Y + Art.Units(FrontRow), FrontZ);
 
+    /// <summary>Where the corner of a picture that stands among the fighters at that depth must lie, to line up with this one.</summary>
+    public Vector3 CornerAt(float z) => Corner + new Vector3(0, -Camera.RisePerDepth, 1) * (z - FrontZ);
+
     /// <summary>The lift with which a camera at that place has the picture's top at the top of its view.</summary>
     public float LiftFor(Vector3 camera) =>
         Corner.Y - camera.Y + (Corner.Z - camera.Z) * Camera.RisePerDepth - Art.Units(Screen.ArtHeight / 2);

@@ -51,6 +51,7 @@ internal sealed class FreightLift(Ground deck)
             Volume(ThresholdName, deck.Y + 200, deck.BackZ - 2).With(new ColliderDrivenByEvent()),
             Volume("sprung-floor", deck.Y + 1, deck.BackZ).With(new LiftFloorShakingEffect()),
             Prop.Crate(deck.At(150, 262), ChanceToPrizeBehavior.ChanceEnum.ALLWAYS_AID_KIT),
+            Prop.Crate(deck.At(496, 322), ChanceToPrizeBehavior.ChanceEnum.ALLWAYS_AID_KIT),
         ]);
     }
 
@@ -64,7 +65,7 @@ internal sealed class FreightLift(Ground deck)
     /// <summary>A picture that stands among the fighters, so far behind the floor band.</summary>
     private SceneObject Behind(string name, float depth) => At(Behind(depth), Picture(name, DrawLayer.Action));
 
-    private Vector3 Behind(float depth) => deck.Corner + new Vector3(0, -Camera.RisePerDepth, 1) * (deck.BackZ + depth - deck.FrontZ);
+    private Vector3 Behind(float depth) => deck.CornerAt(deck.BackZ + depth);
 
     private static SceneObject At(Vector3 place, SceneObject thing)
     {

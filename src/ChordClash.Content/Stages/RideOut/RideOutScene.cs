@@ -28,11 +28,11 @@ internal sealed class RideOutScene : IContentBook
         var lift = new FreightLift(Lot with { Columns = 2 * FirstMiddleColumn });
         var car = lift.Build(lot);
         SceneObject[] robots = [Robot(2090), Robot(3090), Robot(3370)];
-        lot.WithChildren([.. ParkingLot(camera, car), .. LotProps(), .. robots]);
+        lot.WithChildren([.. ParkingLot(camera, car), .. LotProps(), .. robots, .. robots.Select(set => TowerShow.ChargingLight(Lot, set))]);
 
         var dais = Room.At(962, 251);
         var boss = EnemyTemplates.BigBoss.At(dais.X, dais.Z, FloorY + RideOutStage.DaisHeight);
-        var room = BossRoom().WithChildren(boss);
+        var room = BossRoom().WithChildren([boss, .. TowerShow.RoundTheThrone(Room, boss)]);
 
         var speaker = StageKit.Speaker("rideout");
         var stage = new RideOutStage
@@ -81,11 +81,12 @@ internal sealed class RideOutScene : IContentBook
     [
         Prop.Crate(Lot.At(1160, 226), ALLWAYS_AID_KIT),
         Prop.Crate(Lot.At(1480, 330)),
-        Prop.Drum(Lot.At(1850, 212)),
-        Prop.Crate(Lot.At(2290, 226), ALLWAYS_AID_KIT),
+        Prop.Drum(Lot.At(1880, 236)),
+        Prop.Crate(Lot.At(2170, 328), ALLWAYS_AID_KIT),
         Prop.Crate(Lot.At(2470, 328), ALLWAYS_COIN),
-        Prop.Drum(Lot.At(2760, 212), "green-drum"),
-        Prop.Crate(Lot.At(2930, 232), ALLWAYS_AID_KIT),
+        Prop.Drum(Lot.At(2700, 240), "green-drum"),
+        Prop.Crate(Lot.At(2810, 300), ALLWAYS_AID_KIT),
+        Prop.Crate(Lot.At(3060, 318), ALLWAYS_AID_KIT),
         Prop.Drum(Lot.At(3240, 338)),
     ];
 
@@ -97,6 +98,7 @@ internal sealed class RideOutScene : IContentBook
             backdrop.Floor("near"),
             Room.Build(),
             Prop.Crate(Room.At(470, 262), ALLWAYS_AID_KIT),
-            Prop.Crate(Room.At(776, 258), ALLWAYS_AID_KIT));
+            Prop.Crate(Room.At(800, 330), ALLWAYS_AID_KIT),
+            Prop.Crate(Room.At(1136, 266), ALLWAYS_AID_KIT));
     }
 }

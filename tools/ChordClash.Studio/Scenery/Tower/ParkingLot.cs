@@ -140,6 +140,7 @@ public static class ParkingLot
         foreach (int sag in (int[])[22, 36, 54])
             c.Solid(Wire(-52, 84, 52, 84, sag, 2), sag == 36 ? Red : Ink.Tone(2), 1);
         c.Pool(0, 100, 70, 90, Green, 0.4f);
+        c.Solid(Polygon(-8, 70, 8, 70, 15, 77, -15, 77), Steel, 1);
         c.Box(-42, 54, 84, 15, Ink.Tone(1));
         c.Fill(Text($"UNIT {number}", -13, 58), Green.Tone(-1));
         c.Animate($"charge-{number}", Rect(16, 56, 24, 11), [25, 25, 25, 45], (cel, frame) =>

@@ -8,12 +8,15 @@ namespace ChordClash.Studio.Scenery.Tower;
 public static class Throne
 {
     public const int BrazierX = 140;
+    public const int MortarMouth = 232;
 
     private const int WallFoot = BossRoom.WallFoot;
     private const int WindowY = 150;
     private const int WindowRadius = 116;
 
-    private static readonly Ramp Fire = new(0xa02030, 0xe84828, 0xff9030, 0xffd860, 0xfff8c8);
+    public static readonly int[] Mortars = [-282, -222, 222, 282];
+
+    public static readonly Ramp Fire = new(0xa02030, 0xe84828, 0xff9030, 0xffd860, 0xfff8c8);
 
     public static void Backdrop(Canvas c)
     {
@@ -40,6 +43,13 @@ public static class Throne
             Paint.Toned(BossRoom.Velvet, (_, y) => y < 234 ? 0 : (y - 234) % 6 == 0 ? 0.8f : -1.2f), 0);
         foreach (int x in (int[])[-96, -78, -60, 60, 78, 96])
             c.Neon(Rect(x - 1, 236, 3, 1), Alarm);
+        foreach (int side in (int[])[-1, 1])
+            c.Solid(Polygon(side * 59, 230, side * 71, 225, side * 76, 234, side * 62, 234), Ink.Tone(2.6f), 1);
+        foreach (int x in Mortars)
+        {
+            c.Post(x - 5, MortarMouth, 11, 9, Gold.Tone(-0.8f));
+            c.Box(x - 11, MortarMouth + 8, 23, 5, Hazard);
+        }
     }
 
     private static void Window(Canvas c)

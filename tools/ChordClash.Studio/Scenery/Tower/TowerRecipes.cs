@@ -17,7 +17,13 @@ public sealed class TowerRecipes : IRecipeBook
         new LayerRecipe("scenery/parking-lot/front", 4400, 1.25f, ParkingLot.Foreground),
         new LayerRecipe("scenery/boss-room/far", 840, 0.25f, City.UnderTheBloodMoon),
         new LayerRecipe("scenery/boss-room/near", BossRoom.Length, 1, BossRoom.Paint),
+        Effect("charging-light", Show.ChargingLight),
+        Effect("limelight", Show.Limelight),
+        Effect("pyrotechnics", Show.Pyrotechnics),
+        Effect("confetti", Show.Confetti),
     ];
+
+    private static LayerRecipe Effect(string name, Action<Canvas> paint) => new("scenery/tower-show/" + name, Show.Width, 1, paint);
 
     private static LayerRecipe Lift(string name, Action<Canvas> paint) => new("scenery/lift/" + name, Shaft.Width, 1, paint);
 }
