@@ -12,7 +12,7 @@ public sealed class BakedSoundTests
     private const float Clipping = 0.98f;
     private const double LoudnessTolerance = 1;
 
-    public static TheoryData<string> Effects => [.. Catalogue.All.OfType<EffectRecipe>().Select(recipe => recipe.Name)];
+    public static TheoryData<string> Effects => [.. Catalogue.All.OfType<SoundEffectRecipe>().Select(recipe => recipe.Name)];
 
     public static TheoryData<string> Tracks => [.. Catalogue.All.OfType<TrackRecipe>().Select(recipe => recipe.Name)];
 

@@ -11,8 +11,7 @@ public static class Flipbook
 
     public static Clip Hold(string name, Picture picture) => new(name, true, [new(picture, 60)]);
 
-    public static SheetRecipe Recipe(string name, params Func<Clip>[] clips) =>
-        new(name, () => clips.Aggregate(new Sheet(), (sheet, clip) => sheet.Add(clip())));
+    public static SheetRecipe Recipe(string name, params Func<Clip>[] clips) => new(name, () => Sheet.Of(clips.Select(clip => clip())));
 
     /// <summary>How far a time is from one moment to another, from 0 to 1.</summary>
     public static float Phase(float time, float from, float to) => Math.Clamp((time - from) / (to - from), 0, 1);

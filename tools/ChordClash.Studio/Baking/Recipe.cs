@@ -5,14 +5,3 @@ public abstract record Recipe(string Name)
 {
     public abstract void Bake(string assetsFolder);
 }
-
-public sealed record SheetRecipe(string Name, Func<Sheet> Draw) : Recipe(Name)
-{
-    public override void Bake(string assetsFolder) => Draw().Save(Path.Combine(assetsFolder, Name));
-}
-
-/// <summary>A family of recipes. The studio finds every class that implements this.</summary>
-public interface IRecipeBook
-{
-    IEnumerable<Recipe> Recipes { get; }
-}

@@ -2,14 +2,6 @@ using ChordClash.Engine;
 
 namespace ChordClash.Studio.Baking;
 
-/// <summary>One picture of a clip, shown for a number of 1/60 s ticks. The game hangs event points on marks.</summary>
-public sealed record Frame(Picture Picture, int Ticks, string? Mark = null)
-{
-    public const string Strike = "strike";
-}
-
-public sealed record Clip(string Name, bool Loop, IReadOnlyList<Frame> Frames);
-
 /// <summary>Named pictures and clips that are packed into one PNG, with a JSON file beside it.</summary>
 public sealed class Sheet
 {
@@ -24,15 +16,24 @@ public sealed class Sheet
 
     public IReadOnlyList<Clip> Clips => _clips;
 
+    public static Sheet Of(params IEnumerable<Clip> clips) => new Sheet().Add(clips);
+
+    public static Sheet Of(IEnumerable<(string Name, Picture Picture)> stills)
+    {
+        var sheet = new Sheet();
+        sheet._stills.AddRange(stills);
+        return sheet;
+    }
+
     public Sheet Add(string name, Picture picture)
     {
         _stills.Add((name, picture));
         return this;
     }
 
-    public Sheet Add(Clip clip)
+    public Sheet Add(params IEnumerable<Clip> clips)
     {
-        _clips.Add(clip);
+        _clips.AddRange(clips);
         return this;
     }
 
@@ -45,7 +46,8 @@ public sealed class Sheet
         {
             int first = named.Count;
             named.AddRange(clip.Frames.Select((frame, i) => ($"{clip.Name}-{i}", frame.Picture)));
-            clips.Add(new ClipData(clip.Name, clip.Loop, [.. clip.Frames.Select((frame, i) => new FrameData(first + i, frame.Ticks, frame.Mark))]));
+            var frames = clip.Frames.Select((frame, i) => new FrameData(first + i, frame.Ticks, frame.Mark));
+            clips.Add(new ClipData(clip.Name, clip.Loop, [.. frames]));
         }
 
         var places = Pack(named.Select(entry => entry.Picture.Pixels));

@@ -72,7 +72,7 @@ public sealed partial class Dobermann : IRecipeBook
         var landed = Stretched with { Fore = (new(26, 0), new(33, 0)), Hind = (new(-46, 12), new(-36, 6)) };
         var snapped = landed with { Chest = new(16, 33), Rump = new(-20, 38), Head = new(42, 52), Nose = -6, Jaw = 0 };
         var diving = Stretched with { Rump = new(-22, 50), Head = new(39, 54), Nose = 0, Hind = (new(-58, 42), new(-56, 32)) };
-        return Performer.SheetOf(
+        return Sheet.Of(
         [
             dog.Cycle("stand-animation", 6, 6, Panting),
             dog.Cycle("walk-animation", TrotPictures, TrotTicks, Trotting),

@@ -34,7 +34,7 @@ public sealed partial class ForkLiftRobot : IRecipeBook
             angry with { Shift = 5, Lean = 4, Forks = 70, Thrust = 25, Nod = 8, ForkPitch = 4, Travel = 5, Rushing = true, Phase = 4 };
         var lunge = thrust with { Shift = 8, Thrust = 32, Forks = 56 };
         var buckled = Reeling with { Lean = 10, Nod = 26, Rise = .7f, Forks = 36, ForkPitch = -12, Shift = -5 };
-        return Performer.SheetOf(
+        return Sheet.Of(
         [
             robot.Cycle("stand-animation", 6, 6, Idling),
             robot.Cycle("walk-animation", DrivePictures, DriveTicks, angle => Idling(angle) with

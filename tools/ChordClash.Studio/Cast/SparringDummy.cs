@@ -45,7 +45,7 @@ public sealed class SparringDummy : IRecipeBook
             ("dizzy-animation", Move.Looped(
                 [.. Move.Cycle(6, 9, angle => Bent(MathF.Sin(angle) * 10).Hurt()).Keys.Select(key => key.With(Flourishes.Stars))])),
         ];
-        return Performer.SheetOf(
+        return Sheet.Of(
             from clip in clips
             let keys = clip.Move.Keys
             let beats = keys.Select((key, i) => new Beat<(Key, float)>((key, i * MathF.Tau / keys.Count), key.Ticks, key.Mark))

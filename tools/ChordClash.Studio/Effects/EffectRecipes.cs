@@ -20,8 +20,7 @@ public sealed class EffectRecipes : IRecipeBook
         Recipe("fx/big-explosion", () => Once(Play, 15, 4, time => Blasts.Explosion(time, 100, 60))),
         Recipe("fx/slash", () => Once(Play, 12, 3, Sparks.Slash)),
         Recipe("fx/slide-explosion", () => Once(Play, 9, 3, Blasts.SlideBlast)),
-        new SheetRecipe("fx/shadow", () =>
-            ShadowWidths.Aggregate(new Sheet(), (sheet, width) => sheet.Add($"shadow-{width}", Shadow(width)))),
+        new SheetRecipe("fx/shadow", () => Sheet.Of(ShadowWidths.Select(width => ($"shadow-{width}", Shadow(width))))),
         Recipe("projectiles/guitar", () => Loop(Spin, 12, 2, Missiles.SpinningGuitar)),
         Recipe("projectiles/pick", () => Loop(Spin, 8, 2, Missiles.Pick)),
         Recipe("projectiles/star", () => Loop(Spin, 4, 2, turn => Missiles.ThrowingStar(turn, 5, 12, Palette.Red))),

@@ -5,21 +5,6 @@ namespace ChordClash.Studio.Effects;
 
 internal static class Missiles
 {
-    /// <summary>The hero's guitar, its neck along x before it is turned.</summary>
-    public static Easel Guitar(Easel easel)
-    {
-        easel.Emboss(Polygon(2, -4, -35, -16, -33, -11, -22, 0, -33, 11, -35, 16, 2, 4), Palette.Red, 2)
-            .Paint(Polygon(-1, 3, -26, 11, -17, 3, -17, -4.5f, -1, -3), Palette.Ivory[3])
-            .Paint(Box(-4, -2.2f, 30, 4.4f), p => (p.X + 40) % 4 < 1 ? Palette.Wood[3] : p.Y < -1 ? Palette.Wood[2] : Palette.Wood[1])
-            .Emboss(Polygon(25, -2.5f, 28, -4.5f, 37, 2, 29, 3.5f, 25, 2.5f), Palette.Red, lined: false)
-            .Paint(Box(-9, -3.5f, 3, 7) + Box(-15, -3.5f, 3, 7), Palette.Iron[0])
-            .Paint(Box(-19, -3.5f, 2, 7) + Line(-18, 0, -4, 0, 0.5f), Palette.Steel[3])
-            .Paint(Disc(-22, -7, 1.2f) + Disc(-26, -9.5f, 1.2f), Palette.Gold[3]);
-        for (int peg = 0; peg < 3; peg++)
-            easel.Paint(Disc(30 + peg * 2.6f, -4.4f + peg * 1.9f, 1), Palette.Steel[4]);
-        return easel;
-    }
-
     public static Picture SpinningGuitar(float turn) => Whirl(Guitar(new Easel(42, 42).Place(turn * 360)).Inked(), turn * 360, 37, 2);
 
     public static Picture Pick(float turn)
@@ -50,5 +35,20 @@ internal static class Missiles
         });
         pixels.Draw(thing.Pixels, reach - thing.PivotX, reach - thing.PivotY);
         return Picture.Centred(pixels);
+    }
+
+    /// <summary>The hero's guitar, its neck along x before it is turned.</summary>
+    private static Easel Guitar(Easel easel)
+    {
+        easel.Emboss(Polygon(2, -4, -35, -16, -33, -11, -22, 0, -33, 11, -35, 16, 2, 4), Palette.Red, 2)
+            .Paint(Polygon(-1, 3, -26, 11, -17, 3, -17, -4.5f, -1, -3), Palette.Ivory[3])
+            .Paint(Box(-4, -2.2f, 30, 4.4f), p => (p.X + 40) % 4 < 1 ? Palette.Wood[3] : p.Y < -1 ? Palette.Wood[2] : Palette.Wood[1])
+            .Emboss(Polygon(25, -2.5f, 28, -4.5f, 37, 2, 29, 3.5f, 25, 2.5f), Palette.Red, lined: false)
+            .Paint(Box(-9, -3.5f, 3, 7) + Box(-15, -3.5f, 3, 7), Palette.Iron[0])
+            .Paint(Box(-19, -3.5f, 2, 7) + Line(-18, 0, -4, 0, 0.5f), Palette.Steel[3])
+            .Paint(Disc(-22, -7, 1.2f) + Disc(-26, -9.5f, 1.2f), Palette.Gold[3]);
+        for (int peg = 0; peg < 3; peg++)
+            easel.Paint(Disc(30 + peg * 2.6f, -4.4f + peg * 1.9f, 1), Palette.Steel[4]);
+        return easel;
     }
 }

@@ -9,9 +9,7 @@ public static class Performer
 
     /// <summary>A sheet of clips that face left, as enemies do.</summary>
     public static Sheet Enemy(Look look, params IEnumerable<(string Name, Move Move)> moves) =>
-        SheetOf(moves.Select(entry => Clip(entry.Name, look, entry.Move, faceLeft: true)));
-
-    public static Sheet SheetOf(IEnumerable<Clip> clips) => clips.Aggregate(new Sheet(), (sheet, clip) => sheet.Add(clip));
+        Sheet.Of(moves.Select(entry => Clip(entry.Name, look, entry.Move, faceLeft: true)));
 
     public static Clip Clip(string name, Look look, Move move, bool faceLeft = false)
     {

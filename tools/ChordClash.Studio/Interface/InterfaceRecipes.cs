@@ -13,9 +13,9 @@ public sealed class InterfaceRecipes : IRecipeBook
     [
         new SheetRecipe("interface/hud", Hud),
         new SheetRecipe("interface/pad", OnScreenPad),
-        new SheetRecipe("interface/go-on", () => new Sheet().Add("go-on", Signs.GoOn())),
+        new SheetRecipe("interface/go-on", () => new Sheet().Add("go-on", Prompts.GoOn())),
         new SheetRecipe("interface/title-card", () => new Sheet().Add("plate", Panels.TitleCard())),
-        new SheetRecipe("interface/game-over", () => new Sheet().Add("game-over", Signs.GameOver())),
+        new SheetRecipe("interface/game-over", () => new Sheet().Add("game-over", Prompts.GameOver())),
         new SheetRecipe("interface/pause", () => new Sheet()
             .Add("panel", Panels.Amplifier(380, 240))
             .Add("small-panel", Panels.Amplifier(240, 160))
@@ -24,18 +24,18 @@ public sealed class InterfaceRecipes : IRecipeBook
             .Add("panel", Panels.Amplifier(300, 240))
             .Add("bonus", Headline.Draw("BONUS", 3, Palette.Steel, Palette.Gold))),
         new SheetRecipe("interface/stamps", () => new Sheet()
-            .Add("smashed", Signs.Stamp("SMASHED!", -14))
-            .Add("cleared", Signs.Stamp("CLEARED", -10))
-            .Add("sold-out", Signs.Stamp("SOLD OUT", 9))),
+            .Add("smashed", Prompts.Stamp("SMASHED!", -14))
+            .Add("cleared", Prompts.Stamp("CLEARED", -10))
+            .Add("sold-out", Prompts.Stamp("SOLD OUT", 9))),
         new SheetRecipe("interface/menu", () => new Sheet()
-            .Add("right", Signs.Arrow(0))
-            .Add("down", Signs.Arrow(90))
-            .Add("left", Signs.Arrow(180))
-            .Add("up", Signs.Arrow(270))
-            .Add("brackets", Signs.Brackets(24))
-            .Add("large-brackets", Signs.Brackets(36))
-            .Add("cursor", Signs.Cursor(0))
-            .Add(Flipbook.Loop("nudge", 6, 5, Signs.Cursor))),
+            .Add("right", Prompts.Arrow(0))
+            .Add("down", Prompts.Arrow(90))
+            .Add("left", Prompts.Arrow(180))
+            .Add("up", Prompts.Arrow(270))
+            .Add("brackets", Prompts.Brackets(24))
+            .Add("large-brackets", Prompts.Brackets(36))
+            .Add("cursor", Prompts.Cursor(0))
+            .Add(Flipbook.Loop("nudge", 6, 5, Prompts.Cursor))),
     ];
 
     private static Sheet Hud()

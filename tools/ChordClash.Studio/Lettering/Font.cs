@@ -42,19 +42,16 @@ public sealed class Font
     public Raster Render(string text, Func<int, int, Colour> shade) =>
         Raster.From(Measure(text), Height, (x, y) => Glyph(text[x / Advance])[x % Advance, y].IsClear ? Colour.Clear : shade(x, y));
 
-    public void Write(Raster target, string text, int left, int top, Colour colour, Colour? outline = null, Colour? shadow = null)
+    public void Write(Raster target, string text, int left, int top, Colour colour, Colour? outline = null)
     {
-        if (shadow is { } shade)
-            target.Draw(Render(text, shade), left + 1, top + 1);
         if (outline is { } ink)
             target.Draw(Render(text, colour).Framed(ink), left - 1, top - 1);
         else
             target.Draw(Render(text, colour), left, top);
     }
 
-    public void WriteCentred(
-        Raster target, string text, int centre, int top, Colour colour, Colour? outline = null, Colour? shadow = null) =>
-        Write(target, text, centre - Measure(text) / 2, top, colour, outline, shadow);
+    public void WriteCentred(Raster target, string text, int centre, int top, Colour colour, Colour? outline = null) =>
+        Write(target, text, centre - Measure(text) / 2, top, colour, outline);
 
     private Raster Glyph(char code) =>
         _glyphs.GetValueOrDefault(code) ?? _glyphs.GetValueOrDefault(char.ToUpperInvariant(code)) ?? _glyphs['?'];

@@ -12,7 +12,7 @@ public sealed class FontRecipes : IRecipeBook
     ];
 
     private static Sheet SheetOf(Font font) =>
-        font.Codes.Aggregate(new Sheet(), (sheet, code) => sheet.Add($"{(int)code}", Picture.TopLeft(Cell(font, code))));
+        Sheet.Of(font.Codes.Select(code => ($"{(int)code}", Picture.TopLeft(Cell(font, code)))));
 
     private static Raster Cell(Font font, char code)
     {

@@ -32,6 +32,15 @@ public sealed partial class Canvas
 
     public void Draw(Raster source, int left, int top) => Pixels.Draw(source, left + _originX, top + _originY);
 
+    /// <summary>Lays down a picture, its pivot on the point.</summary>
+    public void Put(Picture picture, int x, int y) => Draw(picture.Pixels, x - picture.PivotX, y - picture.PivotY);
+
+    public Canvas Painted(Action<Canvas> paint)
+    {
+        paint(this);
+        return this;
+    }
+
     public void Fill(Shape shape, Paint paint)
     {
         foreach (var (x, y) in shape.Points)
@@ -87,9 +96,8 @@ public sealed partial class Canvas
     /// <summary>Paints through a stencil: nothing that <paramref name="paint"/> does falls outside the shape.</summary>
     public void Within(Shape shape, Action<Canvas> paint)
     {
-        var inner = new Canvas(Raster.From(shape.Width, shape.Height, (x, y) => this[shape.Left + x, shape.Top + y]), [], -shape.Left,
-            -shape.Top);
-        paint(inner);
+        var under = Pixels.Crop(shape.Left + _originX, shape.Top + _originY, shape.Width, shape.Height);
+        var inner = new Canvas(under, [], -shape.Left, -shape.Top).Painted(paint);
         foreach (var (x, y) in shape.Points)
             this[x, y] = inner[x, y];
     }

@@ -23,20 +23,9 @@ public static class Shapes
 
     public static Shape Polygon(params int[] corners)
     {
-        var points = corners.Chunk(2).Select(pair => (X: pair[0], Y: pair[1])).ToArray();
-        int left = points.Min(p => p.X), top = points.Min(p => p.Y);
-        return new(left, top, points.Max(p => p.X) - left, points.Max(p => p.Y) - top, (x, y) =>
-        {
-            bool inside = false;
-            for (int i = 0; i < points.Length; i++)
-            {
-                var (a, b) = (points[i], points[(i + 1) % points.Length]);
-                if (a.Y > y != b.Y > y && x + 0.5f < a.X + (y + 0.5f - a.Y) * (b.X - a.X) / (b.Y - a.Y))
-                    inside = !inside;
-            }
-
-            return inside;
-        });
+        Vector2[] points = [.. corners.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+        Vector2 low = points.Aggregate(Vector2.Min), size = points.Aggregate(Vector2.Max) - low;
+        return new((int)low.X, (int)low.Y, (int)size.X, (int)size.Y, (x, y) => Geometry.Encloses(points, new(x + 0.5f, y + 0.5f)));
     }
 
     /// <summary>A line through the points, drawn with a round pen.</summary>
@@ -86,6 +75,6 @@ public static class Shapes
 
     public static Shape SmallPrint(string text, int centreX, int top) => Text(text, centreX, top, Font.Tiny);
 
-    public static Shape Silhouette(Raster pixels, int left = 0, int top = 0) =>
+    private static Shape Silhouette(Raster pixels, int left = 0, int top = 0) =>
         new(left, top, pixels.Width, pixels.Height, (x, y) => !pixels[x - left, y - top].IsClear);
 }

@@ -5,9 +5,6 @@ public sealed record Picture(Raster Pixels, int PivotX, int PivotY)
 {
     public static Picture Centred(Raster pixels) => new(pixels, pixels.Width / 2, pixels.Height / 2);
 
-    /// <summary>Pivoted in the middle of the bottom edge, for things that stand on the floor.</summary>
-    public static Picture Standing(Raster pixels) => new(pixels, pixels.Width / 2, pixels.Height);
-
     public static Picture TopLeft(Raster pixels) => new(pixels, 0, 0);
 
     public Picture Mirrored() => new(Pixels.Mirrored(), Pixels.Width - PivotX, PivotY);

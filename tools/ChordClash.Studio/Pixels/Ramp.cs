@@ -7,8 +7,6 @@ public sealed class Ramp(params Colour[] colours)
 
     public Colour this[int index] => colours[Math.Clamp(index, 0, colours.Length - 1)];
 
-    public static Ramp Around(Colour middle) => new(middle.Tone(-2.4f), middle.Tone(-1.2f), middle, middle.Tone(1.2f), middle.Tone(2.4f));
-
     /// <summary>The colour a fraction of the way along, dithered where two bands meet.</summary>
     public Colour At(float fraction, int x, int y, float softness = 0.5f) =>
         this[Noise.Dither(fraction * (colours.Length - 1), x, y, softness)];

@@ -1,6 +1,6 @@
 using ChordClash.Studio.Cast;
 using ChordClash.Studio.Lettering;
-using ChordClash.Studio.Screens;
+using ChordClash.Studio.Scenery;
 using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Portraits;

@@ -22,12 +22,12 @@ internal sealed record Visage(Material Skin)
     public Visage One(Material paint, params float[] corners) => Paint(paint, corners, across => across);
 
     /// <summary>Narrowed eyes that look at the viewer, in sockets lined with temper.</summary>
-    public Visage Glaring(Colour iris, Material? white = null)
+    public Visage Glaring(Colour iris)
     {
         var lined = Both(Skin.Darker, .7f, 1.2f, 5.4f, 2.4f, 5.2f, -.4f, 3.6f, -1.5f, 1.2f, -.8f)
             .Both(Skin.Darker.Darker, .25f, 1.2f, .6f, 1.2f, .75f, 3.4f, .45f, 3.4f)
             .Both(Ink, .9f, 0, 1.3f, .8f, 5.2f, 1.8f, 4.6f, -.2f, 3.4f, -.85f, 2, -.7f);
-        var eye = (white ?? White).With(point => new Vector2(point.Z - MathF.Sign(point.Z) * 2.75f - .3f, point.Y - .3f).Length() switch
+        var eye = White.With(point => new Vector2(point.Z - MathF.Sign(point.Z) * 2.75f - .3f, point.Y - .3f).Length() switch
         {
             < .42f => Ink,
             < .9f => Material.Glow(iris),
@@ -91,6 +91,7 @@ internal sealed record Visage(Material Skin)
     {
         // Corners on the middle line are pushed over it, so that two halves meet without a seam.
         Vector2[] outline = [.. corners.Chunk(2).Select(pair => new Vector2(pair[0] == 0 ? -.1f : pair[0], pair[1]))];
-        return this with { Painted = Painted.With(paint, at => at.X > 1.5f && Part.PolygonDistance(outline, new(across(at.Z), at.Y)) < 0) };
+        var painted = Painted.With(paint, at => at.X > 1.5f && Geometry.PolygonDistance(outline, new(across(at.Z), at.Y)) < 0);
+        return this with { Painted = painted };
     }
 }

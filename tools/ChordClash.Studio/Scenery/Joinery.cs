@@ -24,40 +24,40 @@ public static class Joinery
     }
 
     /// <summary>Slanting reflections on glass.</summary>
-    public static void Glint(this Canvas canvas, Shape glass) =>
-        canvas.Tint(glass.Where((x, y) => (x - glass.Left + (y - glass.Top) * 2 / 3) % 74 is >= 16 and < 25 or 28 or 29), 0xffe6dc, 0.13f);
+    public static void Glint(this Canvas c, Shape glass) =>
+        c.Tint(glass.Where((x, y) => (x - glass.Left + (y - glass.Top) * 2 / 3) % 74 is >= 16 and < 25 or 28 or 29), 0xffe6dc, 0.13f);
 
     /// <summary>A panelled door in its frame; the upper half is glazed when <paramref name="glass"/> is given.</summary>
-    public static void Door(this Canvas canvas, Shape leaf, Colour colour, Colour frame, Paint? glass = null)
+    public static void Door(this Canvas c, Shape leaf, Colour colour, Colour frame, Paint? glass = null)
     {
         int left = leaf.Left, top = leaf.Top, half = (leaf.Width - 16) / 2, middle = top + leaf.Height * 11 / 20;
-        canvas.Box(left - 4, top - 4, leaf.Width + 8, leaf.Height + 4, frame);
-        canvas.Fill(leaf, Texture.Concrete(colour));
-        canvas.Recess(leaf, 3);
+        c.Box(left - 4, top - 4, leaf.Width + 8, leaf.Height + 4, frame);
+        c.Fill(leaf, Texture.Concrete(colour));
+        c.Recess(leaf, 3);
         foreach (int x in (int[])[left + 7, left + 11 + half])
         {
-            canvas.Recess(Rect(x, middle + 6, half - 1, leaf.Bottom - middle - 14), 1);
+            c.Recess(Rect(x, middle + 6, half - 1, leaf.Bottom - middle - 14), 1);
             if (glass is null)
-                canvas.Recess(Rect(x, top + 9, half - 1, middle - top - 13), 1);
+                c.Recess(Rect(x, top + 9, half - 1, middle - top - 13), 1);
         }
 
         if (glass is not null)
         {
             var pane = Rect(left + 7, top + 9, leaf.Width - 13, middle - top - 13);
-            canvas.Fill(pane, glass);
-            canvas.Glint(pane);
-            canvas.Recess(pane);
+            c.Fill(pane, glass);
+            c.Glint(pane);
+            c.Recess(pane);
         }
 
-        canvas.Solid(Disc(leaf.Right - 5, middle + 1, 1), 0xd8a850, 1);
+        c.Solid(Disc(leaf.Right - 5, middle + 1, 1), 0xd8a850, 1);
     }
 
-    public static void Railing(this Canvas canvas, int left, int top, int width, int height, Colour colour, int pitch = 9)
+    public static void Railing(this Canvas c, int left, int top, int width, int height, Colour colour, int pitch = 9)
     {
         for (int x = left + pitch / 2; x < left + width; x += pitch)
-            canvas.Box(x, top, 2, height, colour, 0);
-        canvas.Box(left, top + height - 7, width, 2, colour, 0);
-        canvas.Box(left, top, width, 4, Texture.Pipe(colour, top, 4), 0);
+            c.Box(x, top, 2, height, colour, 0);
+        c.Box(left, top + height - 7, width, 2, colour, 0);
+        c.Box(left, top, width, 4, Texture.Pipe(colour, top, 4), 0);
     }
 
     public static void Awning(this Canvas c, int left, int top, int width, Colour first, Colour second)

@@ -9,56 +9,63 @@ public enum Emblem { Skull, Bolt, Guitar, Record }
 public static class Signs
 {
     /// <summary>A bordered board with one line of raised capitals.</summary>
-    public static void Sign(this Canvas canvas, Shape board, string text, Colour ground, Colour ink)
+    public static void Sign(this Canvas c, Shape board, string text, Colour ground, Colour ink)
     {
         int height = Math.Max(5, board.Height * 11 / 20), pen = 1 + height / 8;
-        canvas.Solid(board, Texture.Concrete(ground));
+        c.Solid(board, Texture.Concrete(ground));
         var border = board.Edge(3, 0).Edge(-1, 0) | board.Edge(-3, 0).Edge(1, 0)
             | board.Edge(0, 3).Edge(0, -1) | board.Edge(0, -3).Edge(0, 1);
         if (board.Height > 16)
-            canvas.Fill(border, Colour.Mix(ground, ink, 0.4f));
-        canvas.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f,
+            c.Fill(border, Colour.Mix(ground, ink, 0.4f));
+        c.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f,
             pen > 1 ? 2 : 1), ink);
     }
 
     /// <summary>Lettering with a drop shadow and a lighter upper half.</summary>
-    public static void Emboss(this Canvas canvas, Shape letters, Colour ink)
+    public static void Emboss(this Canvas c, Shape letters, Colour ink)
     {
-        canvas.Shade(letters.Moved(1, 1) | letters.Moved(0, 1), letters.Height > 7 ? -3 : -1);
-        canvas.Fill(letters, Paint.Toned(ink, (_, y) => y - letters.Top < letters.Height / 2 ? 0.4f : -0.3f));
+        c.Shade(letters.Moved(1, 1) | letters.Moved(0, 1), letters.Height > 7 ? -3 : -1);
+        c.Fill(letters, Paint.Toned(ink, (_, y) => y - letters.Top < letters.Height / 2 ? 0.4f : -0.3f));
     }
 
-    public static void Neon(this Canvas canvas, Shape tubes, Colour gas)
+    public static void Caption(this Canvas c, string text, int centreX, int top, Colour colour)
     {
-        canvas.Glow(tubes, gas, 7);
-        canvas.Fill(tubes.Grown(), gas.WithAlpha(0.75f));
-        canvas.Fill(tubes, Colour.Mix(gas, 0xffffff, 0.65f));
+        var letters = Text(text, centreX, top);
+        c.Fill(letters.Grown(), Inking.Ink);
+        c.Fill(letters, colour);
+    }
+
+    public static void Neon(this Canvas c, Shape tubes, Colour gas)
+    {
+        c.Glow(tubes, gas, 7);
+        c.Fill(tubes.Grown(), gas.WithAlpha(0.75f));
+        c.Fill(tubes, Colour.Mix(gas, 0xffffff, 0.65f));
     }
 
     /// <summary>A torn gig poster, 34 by 48; the title has room for seven letters.</summary>
-    public static void Poster(this Canvas canvas, int left, int top, string title, Emblem emblem, Colour paper, Colour ink)
+    public static void Poster(this Canvas c, int left, int top, string title, Emblem emblem, Colour paper, Colour ink)
     {
         int tear = 3 + (int)(Noise.White(left, top) * 9);
         var sheet = Rect(left, top, 34, 48).Where((x, y) => left + 33 - x + top + 47 - y + Noise.White(x, y) * 3 > tear);
-        canvas.Shade(sheet.Moved(1, 1), -1.5f);
-        canvas.Fill(sheet, Texture.Concrete(paper));
-        canvas.Fill(Letters(title, left + 17, top + 3, 7, aspect: 0.45f), ink);
-        canvas.Fill(Mark(emblem).Moved(left + 17, top + 25), ink);
-        canvas.Fill(sheet.Where((x, y) => y - top is 40 or 43 && x - left is > 3 and < 30 && Noise.White(x / 2, y) > 0.25f), ink);
-        canvas.Shade(sheet.Edge(2, 2) - Rect(left + 32, top, 2, 36) - Rect(left, top + 46, 22, 2), 1.2f);
+        c.Shade(sheet.Moved(1, 1), -1.5f);
+        c.Fill(sheet, Texture.Concrete(paper));
+        c.Fill(Letters(title, left + 17, top + 3, 7, aspect: 0.45f), ink);
+        c.Fill(Mark(emblem).Moved(left + 17, top + 25), ink);
+        c.Fill(sheet.Where((x, y) => y - top is 40 or 43 && x - left is > 3 and < 30 && Noise.White(x / 2, y) > 0.25f), ink);
+        c.Shade(sheet.Edge(2, 2) - Rect(left + 32, top, 2, 36) - Rect(left, top + 46, 22, 2), 1.2f);
     }
 
     /// <summary>Fat, leaning spray-can capitals with drips.</summary>
-    public static void Graffiti(this Canvas canvas, string text, int centreX, int top, int height, Colour upper, Colour lower)
+    public static void Graffiti(this Canvas c, string text, int centreX, int top, int height, Colour upper, Colour lower)
     {
         var level = Letters(text, centreX, top, height, Math.Max(2, height / 4), 0.85f, 1).Slanted(-0.25f);
         var piece = new Shape(level.Left, level.Top - 3, level.Width, level.Height + 6, (x, y) =>
             level[x, y + (int)(MathF.Sin(x / 9f) * 2.6f)]);
         foreach (var (x, y) in piece.Edge(0, 1).Points.Where(p => Noise.White(p.X, p.Y) < 0.05f))
-            canvas.Fill(x, y, 1, 4 + (int)(Noise.White(y, x) * 9), lower.WithAlpha(0.7f));
-        canvas.Shade(piece.Grown(2) | piece.Moved(2, 3).Grown(), -4);
-        canvas.Fill(piece.Worn(0.05f), new Ramp(upper, Colour.Mix(upper, lower, 0.5f), lower).Down(top, top + height));
-        canvas.Shade(piece.Edge(-1, -1), 1.3f);
+            c.Fill(x, y, 1, 4 + (int)(Noise.White(y, x) * 9), lower.WithAlpha(0.7f));
+        c.Shade(piece.Grown(2) | piece.Moved(2, 3).Grown(), -4);
+        c.Fill(piece.Worn(0.05f), new Ramp(upper, Colour.Mix(upper, lower, 0.5f), lower).Down(top, top + height));
+        c.Shade(piece.Edge(-1, -1), 1.3f);
     }
 
     /// <summary>An emblem about 24 pixels across, centred on the origin.</summary>

@@ -1,7 +1,8 @@
 using ChordClash.Studio.Portraits;
 using ChordClash.Studio.Scenery;
 using static ChordClash.Studio.Painting.Shapes;
-using static ChordClash.Studio.Screens.Stagecraft;
+using static ChordClash.Studio.Pixels.Screen;
+using static ChordClash.Studio.Scenery.Stagecraft;
 
 namespace ChordClash.Studio.Screens;
 
@@ -14,8 +15,7 @@ internal static class Ending
 
     public static Picture Page(Action<Canvas> paint)
     {
-        var c = new Canvas(Width);
-        paint(c);
+        var c = new Canvas(Width).Painted(paint);
         c.Fill(0, Foot, Width, Height - Foot, Night);
         c.Box(0, Foot, Width, 2, 0xB87820, 0);
         return Picture.TopLeft(c.Pixels);

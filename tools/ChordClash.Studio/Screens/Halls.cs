@@ -2,7 +2,8 @@ using ChordClash.Studio.Lettering;
 using ChordClash.Studio.Portraits;
 using ChordClash.Studio.Scenery;
 using static ChordClash.Studio.Painting.Shapes;
-using static ChordClash.Studio.Screens.Stagecraft;
+using static ChordClash.Studio.Pixels.Screen;
+using static ChordClash.Studio.Scenery.Stagecraft;
 
 namespace ChordClash.Studio.Screens;
 

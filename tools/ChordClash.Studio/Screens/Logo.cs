@@ -1,4 +1,4 @@
-using ChordClash.Studio.Solids;
+using ChordClash.Studio.Scenery;
 
 namespace ChordClash.Studio.Screens;
 
@@ -34,7 +34,7 @@ internal static class Logo
     public static Picture Draw()
     {
         var c = new Canvas(Width, Height);
-        var bolt = Chiselled(at => Part.PolygonDistance(Bolt, at), 5, Palette.Gold,
+        var bolt = Chiselled(at => Geometry.PolygonDistance(Bolt, at), 5, Palette.Gold,
             (at, x, y) => Palette.Fire.At(.85f - at.Y % 90 / 300, x, y));
         c.Draw(bolt.Framed(Inking.Ink).Extruded(4, Palette.Red[1]).Framed(Inking.Ink), 0, 0);
         c.Draw(Word("CHORD", 34, 54), 0, 0);
@@ -57,7 +57,7 @@ internal static class Logo
         }
 
         float Distance(Vector2 at) => glyphs.Select((outlines, i) => outlines
-            .Select((outline, hole) => Part.PolygonDistance(outline, at - new Vector2(i * Advance, 0)) * (1 - 2 * hole)).Max()).Min();
+            .Select((outline, hole) => Geometry.PolygonDistance(outline, at - new Vector2(i * Advance, 0)) * (1 - 2 * hole)).Max()).Min();
     }
 
     /// <summary>Polished metal mirrors a blue sky over a range of hills and a burning plain.</summary>

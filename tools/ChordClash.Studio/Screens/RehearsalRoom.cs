@@ -1,6 +1,7 @@
 using ChordClash.Studio.Scenery;
 using static ChordClash.Studio.Painting.Shapes;
-using static ChordClash.Studio.Screens.Stagecraft;
+using static ChordClash.Studio.Pixels.Screen;
+using static ChordClash.Studio.Scenery.Stagecraft;
 
 namespace ChordClash.Studio.Screens;
 

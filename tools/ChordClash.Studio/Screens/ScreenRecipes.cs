@@ -32,8 +32,7 @@ public sealed class ScreenRecipes : IRecipeBook
     /// <summary>The still "backdrop" and whatever moves on it, all pivoted on the screen's top left corner.</summary>
     private static Sheet Backdrop(Action<Canvas> paint)
     {
-        var canvas = new Canvas(Stagecraft.Width);
-        paint(canvas);
-        return canvas.Clips.Aggregate(new Sheet().Add("backdrop", Picture.TopLeft(canvas.Pixels)), (sheet, clip) => sheet.Add(clip));
+        var canvas = new Canvas(Screen.Width).Painted(paint);
+        return new Sheet().Add("backdrop", Picture.TopLeft(canvas.Pixels)).Add(canvas.Clips);
     }
 }

@@ -1,3 +1,4 @@
+using ChordClash.Studio.Scenery;
 using static ChordClash.Studio.Painting.Shapes;
 
 namespace ChordClash.Studio.Screens;
@@ -8,14 +9,14 @@ internal static class Storm
         new(0x0A0614, 0x140C28, 0x20123C, 0x301858, 0x442478, 0x58389C, 0x6C5CC4, 0x8890E4, 0xB4CCF8, 0xE8F4FF);
 
     /// <summary>Rings of cloud round a bright eye, each darker than the one inside it and lit on the edge that faces the eye.</summary>
-    public static void Clouds(this Canvas c, int eyeX, int eyeY, Ramp ramp, float brightness = 1)
+    public static void Clouds(this Canvas c, int eyeX, int eyeY, Ramp ramp)
     {
         const int Rings = 10;
         const float Squash = .66f;
-        c.Fill(Stagecraft.Everything, new Paint((x, y) => ramp.At(brightness * (1.1f - float.Hypot(x - eyeX, y - eyeY) / 330), x, y)));
+        c.Fill(Stagecraft.Everything, new Paint((x, y) => ramp.At(1.1f - float.Hypot(x - eyeX, y - eyeY) / 330, x, y)));
         for (int ring = 0; ring < Rings; ring++)
         {
-            float reach = 104 + ring * 36 + ring * ring * 2, level = brightness * .68f * MathF.Pow(.77f, ring);
+            float reach = 104 + ring * 36 + ring * ring * 2, level = .68f * MathF.Pow(.77f, ring);
             int puffs = 40 + ring * 12;
             for (int i = 0; i < puffs; i++)
             {
@@ -24,8 +25,8 @@ internal static class Storm
                 int x = eyeX + (int)(cos * away), y = eyeY + (int)(sin * away * Squash - cos * away * .12f);
                 var puff = Oval(x, y, (int)(size * 1.7f), (int)(size * 1.2f)).Where((px, py) => Depth(px, py) < 1);
                 c.Fill(puff, new Paint((px, py) =>
-                    ramp.At(level + (Depth(px + cos * 3, py + sin * 3) < 1 && Depth(px - cos * 3, py - sin * 2) > 1 ? .17f * brightness
-                        : Depth(px - cos * 11, py - sin * 8) > 1 ? .08f * brightness : 0), px, py, .35f)));
+                    ramp.At(level + (Depth(px + cos * 3, py + sin * 3) < 1 && Depth(px - cos * 3, py - sin * 2) > 1 ? .17f
+                        : Depth(px - cos * 11, py - sin * 8) > 1 ? .08f : 0), px, py, .35f)));
 
                 float Depth(float px, float py) =>
                     float.Hypot((px - x) / (size * 1.45f), (py - y) / size) + (Noise.Rough(px / 11, py / 7, ring) - .5f) * .5f;

@@ -68,9 +68,9 @@ public sealed partial class Part
     public Part Plate(IReadOnlyList<(float X, float Y)> outline, float thickness, float z = 0, float bevel = .6f)
     {
         Vector2[] corners = [.. outline.Select(corner => new Vector2(corner.X, corner.Y))];
-        return Shape(new(corners.Aggregate(Vector2.Min), z - thickness / 2), new(corners.Aggregate(Vector2.Max), z + thickness / 2),
-            point =>
-            Corner(PolygonDistance(corners, point.AsVector2()), MathF.Abs(point.Z - z) - thickness / 2, MathF.Min(bevel, thickness / 2)));
+        float half = thickness / 2;
+        return Shape(new(corners.Aggregate(Vector2.Min), z - half), new(corners.Aggregate(Vector2.Max), z + half), point =>
+            Corner(Geometry.PolygonDistance(corners, point.AsVector2()), MathF.Abs(point.Z - z) - half, MathF.Min(bevel, half)));
     }
 
     /// <summary>The distance to the meeting of two surfaces at a right angle, rounded off by a bevel.</summary>
@@ -78,23 +78,5 @@ public sealed partial class Part
     {
         var beyond = new Vector2(first + bevel, second + bevel);
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - bevel;
-    }
-
-    internal static float PolygonDistance(Vector2[] corners, Vector2 point)
-    {
-        float nearest = float.MaxValue;
-        bool inside = false;
-        var from = corners[^1];
-        foreach (var to in corners)
-        {
-            Vector2 side = to - from, offset = point - from;
-            nearest = MathF.Min(nearest, (offset - side * Math.Clamp(Vector2.Dot(offset, side) / side.LengthSquared(), 0, 1))
-                .LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < side.X * offset.Y / side.Y)
-                inside = !inside;
-            from = to;
-        }
-
-        return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
 }

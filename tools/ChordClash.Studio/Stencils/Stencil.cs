@@ -22,24 +22,12 @@ public sealed record Stencil(Func<Vector2, float> Distance)
     });
 
     public static Stencil Line(float fromX, float fromY, float toX, float toY, float radius = 0.55f) =>
-        new(p => ToSegment(p, new(fromX, fromY), new(toX, toY)) - radius);
+        new(p => Geometry.SegmentDistance(new(fromX, fromY), new(toX, toY), p) - radius);
 
     /// <summary>From its corners: x, y, x, y and so on.</summary>
     public static Stencil Polygon(params float[] coordinates) => Polygon([.. coordinates.Chunk(2).Select(pair => new Vector2(pair))]);
 
-    public static Stencil Polygon(Vector2[] corners) => new(p =>
-    {
-        float nearest = float.MaxValue;
-        bool inside = false;
-        for (int i = 0; i < corners.Length; i++)
-        {
-            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
-            nearest = MathF.Min(nearest, ToSegment(p, a, b));
-            inside ^= a.Y > p.Y != b.Y > p.Y && p.X < float.Lerp(a.X, b.X, (p.Y - a.Y) / (b.Y - a.Y));
-        }
-
-        return inside ? -nearest : nearest;
-    });
+    public static Stencil Polygon(Vector2[] corners) => new(p => Geometry.PolygonDistance(corners, p));
 
     public static Stencil Star(int points, float outer, float inner) => Star(points, _ => outer, inner);
 
@@ -69,7 +57,4 @@ public sealed record Stencil(Func<Vector2, float> Distance)
         var back = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
         return new(p => Distance(Vector2.Transform(p, back)));
     }
-
-    private static float ToSegment(Vector2 p, Vector2 a, Vector2 b) =>
-        Vector2.Distance(p, Vector2.Lerp(a, b, a == b ? 0 : Math.Clamp(Vector2.Dot(p - a, b - a) / Vector2.DistanceSquared(a, b), 0, 1)));
 }

@@ -40,7 +40,7 @@ public sealed class Riders : IRecipeBook
     private static Sheet HeroSheet()
     {
         var hero = new Rider(Guitarist.Look, Motorcycles.Chopper, Slinging(Cruising, -3, 75, 17));
-        return Performer.SheetOf(
+        return Sheet.Of(
         [
             .. hero.Riding, Shot("riding-shot-animation", 0), Shot("riding-left-shot-animation", Rider.Away),
             Shot("riding-right-shot-animation", Rider.Towards), hero.Crash(ticks: 5, slidingPictures: 6, pose => pose.Playing(10, 78, 30)),
@@ -67,7 +67,7 @@ public sealed class Riders : IRecipeBook
             new Ride(loosed, 4) { Effect = Whip },
             new Ride(loosed with { NearHand = new(-50, 82, 24) }, 7), new Ride(upright with { NearHand = new(4, 72, 22) }, 5),
             new Ride(Crouching, 4));
-        return Performer.SheetOf(
+        return Sheet.Of(
         [
             .. ninja.Riding, ninja.Cruise("riding-left-animation", Rider.Away), ninja.Cruise("riding-right-animation", Rider.Towards),
             shot, BlownUp(ninja.Crash(ticks: 3, slidingPictures: 8, pose => pose)),

@@ -7,7 +7,7 @@ public sealed class Hero : IRecipeBook
 {
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/hero", Draw)];
 
-    private static Sheet Draw() => Performer.SheetOf(
+    private static Sheet Draw() => Sheet.Of(
     [
         .. Guitarist.Clips.Select(clip => Performer.Clip(clip.Name, Guitarist.Look, clip.Move)),
         .. Reaper.Clips.Select(clip => Performer.Clip(clip.Name, Reaper.Look, clip.Move)),

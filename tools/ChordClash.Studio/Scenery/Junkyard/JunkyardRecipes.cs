@@ -25,15 +25,15 @@ public sealed class JunkyardRecipes : IRecipeBook
     ];
 
     private static LayerRecipe Layer(string name, float scroll, Action<Canvas> paint) =>
-        new($"scenery/junkyard/{name}", Screen.Width + (int)((Length - Screen.Width) * scroll), scroll, paint);
+        LayerRecipe.Across(Length, $"scenery/junkyard/{name}", scroll, paint);
 
-    private static void Near(Canvas canvas)
+    private static void Near(Canvas c)
     {
         foreach (var lot in Lots)
-            lot.Paint(canvas.At(lot.Left));
-        Skyline.Moonlit(canvas, 0.16f);
-        Ground.Lay(canvas);
+            lot.Paint(c.At(lot.Left));
+        Skyline.Moonlit(c, 0.16f);
+        Ground.Lay(c);
         foreach (var lot in Lots)
-            lot.Light(canvas.At(lot.Left));
+            lot.Light(c.At(lot.Left));
     }
 }

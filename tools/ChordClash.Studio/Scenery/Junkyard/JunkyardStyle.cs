@@ -8,7 +8,6 @@ public static class JunkyardStyle
 
     public static readonly Colour Moonlight = 0x90c8ff;
     public static readonly Colour Firelight = 0xff9020;
-    public static readonly Colour Night = 0x101830;
     public static readonly Colour Iron = 0x3c3c50;
     public static readonly Colour Steel = 0x787c90;
     public static readonly Colour Rubber = 0x302c3c;

@@ -51,12 +51,8 @@ public static class CrackedWall
             [.. Enumerable.Range(0, BurstFrames).Select(i => new Frame(Cel(c => Burst(c, i)), i < BurstFrames - 1 ? 5 : 60))]))
         .Add(new Clip("dust", Loop: false, [.. Enumerable.Range(0, DustFrames).Select(i => new Frame(Cel(c => Billow(c, i)), 6))]));
 
-    private static Picture Cel(Action<Canvas> paint)
-    {
-        var canvas = new Canvas(Width, Height);
-        paint(canvas.At(Width / 2));
-        return new Picture(canvas.Pixels, Width / 2, Foot).Trimmed();
-    }
+    private static Picture Cel(Action<Canvas> paint) =>
+        new Picture(new Canvas(Width, Height).At(Width / 2).Painted(paint).Pixels, Width / 2, Foot).Trimmed();
 
     private static void Infill(Canvas c)
     {

@@ -14,10 +14,10 @@ public sealed class StationRecipes : IRecipeBook
         Layer("platform/front", Platform.Length, 1.25f, Luggage.Foreground),
         new SheetRecipe("props/cracked-wall", CrackedWall.Draw),
         new SheetRecipe("props/elevator", Elevator.Draw),
-        new SheetRecipe("props/red-train", () => Carriages.Draw(0x983444, "66")),
-        new SheetRecipe("props/gold-train", () => Carriages.Draw(0xa88438, "13")),
+        new SheetRecipe("props/red-train", () => RollingStock.Draw(0x983444, "66")),
+        new SheetRecipe("props/gold-train", () => RollingStock.Draw(0xa88438, "13")),
     ];
 
     private static LayerRecipe Layer(string name, int length, float scroll, Action<Canvas> paint) =>
-        new("scenery/" + name, Screen.Width + (int)((length - Screen.Width) * scroll), scroll, paint);
+        LayerRecipe.Across(length, $"scenery/{name}", scroll, paint);
 }

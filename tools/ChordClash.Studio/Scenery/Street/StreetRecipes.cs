@@ -32,17 +32,16 @@ public sealed class StreetRecipes : IRecipeBook
     ];
 
     private static LayerRecipe Layer(string name, float scroll, Action<Canvas> paint) =>
-        new($"scenery/street/{name}", Screen.Width + (int)((StreetStyle.Length - Screen.Width) * scroll), scroll,
-            paint);
+        LayerRecipe.Across(StreetStyle.Length, $"scenery/street/{name}", scroll, paint);
 
-    private static void Near(Canvas canvas)
+    private static void Near(Canvas c)
     {
-        Roadway.Lay(canvas);
+        Roadway.Lay(c);
         foreach (var (left, paint) in Lots)
-            paint(canvas.At(left));
+            paint(c.At(left));
         foreach (int x in Lamps)
-            Furniture.Lamp(canvas.At(x, StreetStyle.Foot + 3));
-        Furniture.Cables(canvas);
-        Roadway.CatchTheSun(canvas);
+            Furniture.Lamp(c.At(x, StreetStyle.Foot + 3));
+        Furniture.Cables(c);
+        Roadway.CatchTheSun(c);
     }
 }

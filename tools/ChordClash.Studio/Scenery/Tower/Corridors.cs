@@ -16,8 +16,7 @@ public static class Corridors
 
     public static void Paint(Canvas c)
     {
-        var shaft = new Canvas(Shaft.Width);
-        Shaft.Paint(shaft);
+        var shaft = new Canvas(Shaft.Width).Painted(Shaft.Paint);
         c.Draw(shaft.Pixels, 0, ShaftStopRow);
         c.Draw(shaft.Pixels, 0, ShaftStopRow - Bottom);
 

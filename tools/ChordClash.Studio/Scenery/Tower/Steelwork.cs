@@ -19,12 +19,6 @@ public static class Steelwork
         c.Rust(Rect(left, top, width, height), 0.03f);
     }
 
-    public static void Rivet(Canvas c, int x, int y)
-    {
-        c.Shade(Rect(x, y, 2, 2), -2);
-        c.Shade(Rect(x - 1, y - 1, 2, 2), 2.2f);
-    }
-
     public static void Pipe(Canvas c, int left, int top, int length, int bore, Colour colour)
     {
         c.Box(left, top, length, bore, Texture.Pipe(colour, top, bore));
@@ -92,4 +86,10 @@ public static class Steelwork
         float share = Noise.Dither(4 * (1 - down / (float)floor.Height), x, y) / 4f;
         return above.IsClear ? colour : Colour.Mix(colour, above, gloss * share);
     });
+
+    private static void Rivet(Canvas c, int x, int y)
+    {
+        c.Shade(Rect(x, y, 2, 2), -2);
+        c.Shade(Rect(x - 1, y - 1, 2, 2), 2.2f);
+    }
 }

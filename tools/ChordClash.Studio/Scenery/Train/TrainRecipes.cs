@@ -25,37 +25,32 @@ public sealed class TrainRecipes : IRecipeBook
         new SheetRecipe("scenery/train/tunnel", () => new Sheet()
             .Add("bore", Still(Tunnel.BoreWidth, Tunnel.Bore))
             .Add("way-in", Still(Tunnel.PortalWidth, Tunnel.Portal))
-            .Add("way-out", new Picture(Still(Tunnel.PortalWidth, Tunnel.Portal).Pixels.Mirrored(), 0, 0))),
+            .Add("way-out", Picture.TopLeft(Still(Tunnel.PortalWidth, Tunnel.Portal).Pixels.Mirrored()))),
         new SheetRecipe("scenery/train/express", () => new Sheet()
             .Add("engine", Still(Express.CarLength, Express.Engine).Trimmed())
             .Add("coach", Still(Express.CarLength, Express.Coach).Trimmed())),
     ];
 
-    private static void Couple(Canvas canvas)
+    private static void Couple(Canvas c)
     {
         for (int i = 0; i < Wagons.Length; i++)
-            Underframe.Gangway(canvas.At(i * WagonLength));
+            Underframe.Gangway(c.At(i * WagonLength));
         foreach (var (i, paint) in Wagons.Index())
         {
-            paint(canvas.At(i * WagonLength));
-            Underframe.Bogies(canvas.At(i * WagonLength), $"bogies-{i}");
+            paint(c.At(i * WagonLength));
+            Underframe.Bogies(c.At(i * WagonLength), $"bogies-{i}");
         }
 
-        canvas.Rim(Shapes.Rect(1, 1, canvas.Pixels.Width, DeckBack), Afterglow, 0.4f);
+        c.Rim(Shapes.Rect(1, 1, c.Pixels.Width, DeckBack), Afterglow, 0.4f);
     }
 
     /// <summary>A strip whose end meets its beginning, cut into the tiles of a conveyor.</summary>
     private static SheetRecipe Loop(string name, Action<Canvas> paint) => new($"scenery/train/{name}", () =>
     {
         var strip = Still(LoopLength, paint).Pixels;
-        return Enumerable.Range(0, LoopLength / TileWidth).Aggregate(new Sheet(), (sheet, i) =>
-            sheet.Add($"tile-{i}", new Picture(strip.Crop(i * TileWidth, 0, TileWidth, strip.Height), 0, 0).Trimmed()));
+        return Sheet.Of(Enumerable.Range(0, LoopLength / TileWidth).Select(i =>
+            ($"tile-{i}", Picture.TopLeft(strip.Crop(i * TileWidth, 0, TileWidth, strip.Height)).Trimmed())));
     });
 
-    private static Picture Still(int width, Action<Canvas> paint)
-    {
-        var canvas = new Canvas(width);
-        paint(canvas);
-        return new Picture(canvas.Pixels, 0, 0);
-    }
+    private static Picture Still(int width, Action<Canvas> paint) => Picture.TopLeft(new Canvas(width).Painted(paint).Pixels);
 }

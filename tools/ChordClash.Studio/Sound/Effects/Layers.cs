@@ -6,32 +6,6 @@ public static class Layers
     // The overtones of a struck plate are not multiples of its note.
     private static readonly double[] PlateModes = [1, 1.59, 2.14, 2.65, 3.5, 4.23, 5.4];
 
-    /// <summary>A value that passes through evenly spaced <paramref name="points"/> and stays at the last.</summary>
-    public static Func<double, double> Glide(double seconds, params double[] points) => time =>
-    {
-        double place = Math.Min(time / seconds, 1) * (points.Length - 1);
-        int from = Math.Min((int)place, points.Length - 2);
-        return double.Lerp(points[from], points[from + 1], place - from);
-    };
-
-    public static float[] Shaped(this float[] signal, params double[] levels)
-    {
-        var level = Glide((double)signal.Length / Signal.Rate, levels);
-        return signal.Map((sample, time) => sample * level(time)).Peak(1);
-    }
-
-    public static float[] Noise(double seconds, int seed = 0)
-    {
-        var random = new Random(seed + Signal.Samples(seconds));
-        return Signal.Of(seconds, _ => 2 * random.NextDouble() - 1);
-    }
-
-    public static float[] Sine(double seconds, Func<double, double> hertz)
-    {
-        double phase = 0;
-        return Signal.Of(seconds, time => Math.Sin(phase += Math.Tau * hertz(time) / Signal.Rate));
-    }
-
     public static float[] Click() => Noise(0.02).HighPass(1800).LowPass(9000).Dying().Peak(1);
 
     /// <summary>A drum-like drop in pitch: the weight of a blow.</summary>
@@ -86,5 +60,31 @@ public static class Layers
 
         float[] Formant(double gain, double q, params double[] path) =>
             breath.Band(Glide(seconds, [.. path.Select(centre => centre * throat)]), q).Times(gain);
+    }
+
+    /// <summary>A value that passes through evenly spaced <paramref name="points"/> and stays at the last.</summary>
+    private static Func<double, double> Glide(double seconds, params double[] points) => time =>
+    {
+        double place = Math.Min(time / seconds, 1) * (points.Length - 1);
+        int from = Math.Min((int)place, points.Length - 2);
+        return double.Lerp(points[from], points[from + 1], place - from);
+    };
+
+    private static float[] Shaped(this float[] signal, params double[] levels)
+    {
+        var level = Glide((double)signal.Length / Signal.Rate, levels);
+        return signal.Map((sample, time) => sample * level(time)).Peak(1);
+    }
+
+    private static float[] Noise(double seconds, int seed = 0)
+    {
+        var random = new Random(seed + Signal.Samples(seconds));
+        return Signal.Of(seconds, _ => 2 * random.NextDouble() - 1);
+    }
+
+    private static float[] Sine(double seconds, Func<double, double> hertz)
+    {
+        double phase = 0;
+        return Signal.Of(seconds, time => Math.Sin(phase += Math.Tau * hertz(time) / Signal.Rate));
     }
 }

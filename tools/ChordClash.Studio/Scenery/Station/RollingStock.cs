@@ -4,7 +4,7 @@ using static ChordClash.Studio.Scenery.Station.StationStyle;
 namespace ChordClash.Studio.Scenery.Station;
 
 /// <summary>A train's cars, pivoted at their left end at floor height, and the doors that slide in them, pivoted on their sill.</summary>
-public static class Carriages
+public static class RollingStock
 {
     private const int Length = 520;
     private const int Height = 148;

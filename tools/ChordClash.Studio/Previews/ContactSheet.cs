@@ -1,6 +1,6 @@
 using ChordClash.Studio.Lettering;
 
-namespace ChordClash.Studio.Baking;
+namespace ChordClash.Studio.Previews;
 
 /// <summary>Lays sheets out for the eye: every picture labelled, its pivot crossed, and marked pictures on red.</summary>
 public static class ContactSheet

@@ -1,24 +1,13 @@
-using ChordClash.Studio.Scenery;
 using static ChordClash.Studio.Painting.Shapes;
+using static ChordClash.Studio.Pixels.Screen;
 
-namespace ChordClash.Studio.Screens;
+namespace ChordClash.Studio.Scenery;
 
-/// <summary>What a rock show is made of, for the screens around the stages.</summary>
+/// <summary>What a rock show is made of: amplifiers, lamps, records and fans.</summary>
 internal static class Stagecraft
 {
-    public const int Width = Screen.Width, Height = Screen.Height;
-
     public static readonly Shape Everything = Rect(0, 0, Width, Height);
     public static readonly Colour Night = 0x0A0614;
-
-    public static void Put(this Canvas c, Picture picture, int x, int y) => c.Draw(picture.Pixels, x - picture.PivotX, y - picture.PivotY);
-
-    public static void Caption(this Canvas c, string text, int centreX, int top, Colour colour)
-    {
-        var letters = Text(text, centreX, top);
-        c.Fill(letters.Grown(), Inking.Ink);
-        c.Fill(letters, colour);
-    }
 
     public static Paint Sunburst(Ramp ramp, int centreX, int centreY, float reach) => new((x, y) =>
     {
@@ -55,17 +44,6 @@ internal static class Stagecraft
             c.Bulge(Disc(x, y, radius / 4), 0x403A58, 2);
             c.Box(left + i % 2 * (side - 5), top + i / 2 * (side - 5), 5, 5, 0x6C6884, 0);
         }
-    }
-
-    /// <summary>An amplifier's head, 24 rows high.</summary>
-    public static void Amplifier(this Canvas c, int left, int top, int width)
-    {
-        c.Solid(Rounded(left, top, width, 24, 2), 0x241E34);
-        c.Fill(SmallPrint("THUNDERHEAD", left + width / 2, top + 4), 0xC8C0B8);
-        c.Box(left + 5, top + 12, width - 10, 8, 0xA07C38, 0);
-        for (int x = left + 18; x < left + width - 8; x += 7)
-            c.Fill(Disc(x, top + 16, 2), Inking.Ink);
-        c.Neon(Rect(left + 9, top + 15, 2, 2), 0xFF4030);
     }
 
     public static void Stack(this Canvas c, int left, int foot, int side, int cabinets = 2)
@@ -132,5 +110,16 @@ internal static class Stagecraft
     {
         c.Fill(Disc(x, y, size / 3), new Colour(200, 225, 255, 130));
         c.Fill(Rect(x - size, y, size * 2 + 1, 1) | Rect(x, y - size, 1, size * 2 + 1) | Disc(x, y, size / 5), 0xFFFFFF);
+    }
+
+    /// <summary>An amplifier's head, 24 rows high.</summary>
+    private static void Amplifier(this Canvas c, int left, int top, int width)
+    {
+        c.Solid(Rounded(left, top, width, 24, 2), 0x241E34);
+        c.Fill(SmallPrint("THUNDERHEAD", left + width / 2, top + 4), 0xC8C0B8);
+        c.Box(left + 5, top + 12, width - 10, 8, 0xA07C38, 0);
+        for (int x = left + 18; x < left + width - 8; x += 7)
+            c.Fill(Disc(x, top + 16, 2), Inking.Ink);
+        c.Neon(Rect(left + 9, top + 15, 2, 2), 0xFF4030);
     }
 }

@@ -1,6 +1,6 @@
 using ChordClash.Studio.Lettering;
 
-namespace ChordClash.Studio.Cast;
+namespace ChordClash.Studio.Previews;
 
 /// <summary>The whole cast against a police station's wall, ruled every 25 pixels, to compare shapes and sizes.</summary>
 public static class LineUp

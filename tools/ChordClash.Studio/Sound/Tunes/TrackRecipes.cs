@@ -1,6 +1,6 @@
 namespace ChordClash.Studio.Sound.Tunes;
 
-public sealed class TrackBook : IRecipeBook
+public sealed class TrackRecipes : IRecipeBook
 {
     public IEnumerable<Recipe> Recipes =>
     [

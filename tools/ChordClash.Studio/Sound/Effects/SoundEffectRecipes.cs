@@ -4,7 +4,7 @@ using static ChordClash.Studio.Sound.Layers;
 namespace ChordClash.Studio.Sound;
 
 /// <summary>Every effect: its name, its decibels over the music, its layers and any volume of its own.</summary>
-public sealed class EffectBook : IRecipeBook
+public sealed class SoundEffectRecipes : IRecipeBook
 {
     private const double CryVolume = 0.7;
     private const double FullVolume = 1;
@@ -15,7 +15,7 @@ public sealed class EffectBook : IRecipeBook
 
     public IEnumerable<Recipe> Recipes => [.. Blows, .. Wreckage, .. Signs, .. Guitars];
 
-    private static EffectRecipe[] Blows =>
+    private static SoundEffectRecipe[] Blows =>
     [
         new("strike", 2, () => Mix(0.2, 1, Whoosh(0.16, 500, 1900, 900, 400), Whoosh(0.13, 200, 420, 180).Times(0.5))),
         new("hit2.0-1", 8, () => Mix(0.28, 5,
@@ -31,7 +31,7 @@ public sealed class EffectBook : IRecipeBook
         new("female-voice", 5, () => Mix(0.8, 1, Cry(0.7, [430, 610, 590, 520, 420, 300], throat: 1.22, rasp: 0.18)), CryVolume),
     ];
 
-    private static EffectRecipe[] Wreckage =>
+    private static SoundEffectRecipe[] Wreckage =>
     [
         new("crash", 7, () => Mix(0.6, 3,
             Click(), Thump(0.4, 170, 58).Times(0.6), Burst(0.55, 1300, 450, 0.7), Clang(0.6, 311).Times(0.7),
@@ -44,7 +44,7 @@ public sealed class EffectBook : IRecipeBook
             Debris(0.42, 22, 1100).Times(0.7))),
     ];
 
-    private static EffectRecipe[] Signs =>
+    private static SoundEffectRecipe[] Signs =>
     [
         new("go-on", 5, () => Mix(0.7, 1.5, Chimes("A5 E6", 0.12, 0.55), Chimes("A4 E5", 0.12, 0.55).Times(0.6))),
         new("2021/healthup", 5, () => Mix(PickupSeconds, 1,
@@ -63,7 +63,7 @@ public sealed class EffectBook : IRecipeBook
         new("extra-life", 4, () => Desk.Mix(ExtraLife.Score()), TrackRecipe.SceneVolume),
     ];
 
-    private static EffectRecipe[] Guitars =>
+    private static SoundEffectRecipe[] Guitars =>
     [
         new("combo-solo/guitar-riff-A", 7, () => Lick(1.9, riff: "E2 - e2 e2 G2 - e2 e2 A2 - Bb2 A2 E3 - - -")),
         new("combo-solo/guitar-riff-B", 7, () => Lick(1.9, riff: "a2 a2 D3 - a2 a2 C3 - a2 a2 G2 G#2 A2 - - -")),

@@ -1,0 +1,3 @@
+namespace ChordClash.Studio.Baking;
+
+public sealed record Clip(string Name, bool Loop, IReadOnlyList<Frame> Frames);
