@@ -33,7 +33,7 @@ internal static class Missiles
             float depth = (radius - p.Length()) / (1 + radius * 0.2f);
             return depth > 0 && depth < 1 - behind / 0.62f ? Palette.Ivory[4].WithAlpha(depth < 0.25f ? 0.8f : 0.35f) : Colour.Clear;
         });
-        pixels.Draw(thing.Pixels, reach - thing.PivotX, reach - thing.PivotY);
+        pixels.Put(thing, reach, reach);
         return Picture.Centred(pixels);
     }
 

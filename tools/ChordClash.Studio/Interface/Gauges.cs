@@ -49,6 +49,6 @@ internal static class Gauges
             easel.Glow(Polygon(x - 5, 0, x + 2, -height, x + 5, 0, x + 3, 6, x - 4, 6), Palette.Fire, 1.3f);
         }
 
-        return easel.Lay(Picture.Centred(Font.Small.Render("RAGE!", Palette.Fire[time < 0.5f ? 5 : 4]).Framed(Inking.Ink)), 1, 2).Inked();
+        return easel.Put(Picture.Centred(Font.Small.Render("RAGE!", Palette.Fire[time < 0.5f ? 5 : 4]).Framed(Inking.Ink)), 1, 2).Inked();
     }
 }

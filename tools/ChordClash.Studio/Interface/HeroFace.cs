@@ -54,6 +54,6 @@ internal static class HeroFace
     {
         string[] rows = Drawn.ReplaceLineEndings("\n").Split('\n');
         var face = Raster.From(Side, Side, (x, y) => rows[y][x] == '.' ? Palette.Red[y < 12 ? 1 : 0] : Colours[Key.IndexOf(rows[y][x])]);
-        return new Easel(Side + 8, Side + 8).Lay(Gauges.Window(Side + 6, Side + 6)).Lay(Picture.TopLeft(face), 3, 3).Finish();
+        return new Easel(Side + 8, Side + 8).Put(Gauges.Window(Side + 6, Side + 6)).Put(Picture.TopLeft(face), 3, 3).Finish();
     }
 }

@@ -36,7 +36,7 @@ internal static class Pad
             .Paint(cap.Grown(1), Inking.Ink)
             .Paint(cap, tones[0])
             .Emboss(cap.At(0, lift), tones, 2, _ => pressed ? 0.68f : 0.5f)
-            .Lay(Picture.Centred(Font.Small.Render(label, Palette.Ivory[4]).Framed(tones[0])), 0, lift + 1)
+            .Put(Picture.Centred(Font.Small.Render(label, Palette.Ivory[4]).Framed(tones[0])), 0, lift + 1)
             .Inked();
     }
 }

@@ -13,15 +13,15 @@ internal static class Prompts
             .Paint(arrow.At(1, 4), Palette.Red[0])
             .Emboss(arrow, Palette.Gold, 1.5f, _ => 0.65f)
             .Emboss(arrow.Grown(-3.5f), Palette.Red, face: p => (p.X + MathF.Abs(p.Y) * 1.2f + 100) % 20 < 10 ? 0.5f : 0.35f)
-            .Lay(Headline.Draw("GO", 2, Palette.Ivory, Palette.Ivory), -26, 1)
-            .Lay(Headline.Draw("ON", 2, Palette.Ivory, Palette.Ivory), 15, 1)
+            .Put(Headline.Draw("GO", 2, Palette.Ivory, Palette.Ivory), -26, 1)
+            .Put(Headline.Draw("ON", 2, Palette.Ivory, Palette.Ivory), 15, 1)
             .Inked();
     }
 
     public static Picture GameOver() => new Easel(240, 90)
         .Emboss(Bolt(160).Turned(4), Palette.Gold, 4, p => p.Y < 0 ? 0.66f : 0.5f)
-        .Lay(Headline.Draw("GAME", 6, Palette.Steel, Palette.Red), -126)
-        .Lay(Headline.Draw("OVER", 6, Palette.Steel, Palette.Red), 128)
+        .Put(Headline.Draw("GAME", 6, Palette.Steel, Palette.Red), -126)
+        .Put(Headline.Draw("OVER", 6, Palette.Steel, Palette.Red), 128)
         .Inked();
 
     /// <summary>Red ink that has not taken evenly, over a pale wash that keeps it legible on any portrait.</summary>

@@ -32,8 +32,7 @@ public sealed partial class Canvas
 
     public void Draw(Raster source, int left, int top) => Pixels.Draw(source, left + _originX, top + _originY);
 
-    /// <summary>Lays down a picture, its pivot on the point.</summary>
-    public void Put(Picture picture, int x, int y) => Draw(picture.Pixels, x - picture.PivotX, y - picture.PivotY);
+    public void Put(Picture picture, int x, int y) => Pixels.Put(picture, x + _originX, y + _originY);
 
     public Canvas Painted(Action<Canvas> paint)
     {

@@ -44,6 +44,9 @@ public sealed class Raster(int width, int height)
                 Blend(left + x, top + y, source[x, y]);
     }
 
+    /// <summary>Lays down a picture, its pivot on the point.</summary>
+    public void Put(Picture picture, int x, int y) => Draw(picture.Pixels, x - picture.PivotX, y - picture.PivotY);
+
     public Raster Crop(int left, int top, int cropWidth, int cropHeight) => From(cropWidth, cropHeight, (x, y) => this[left + x, top + y]);
 
     public Raster Mirrored() => From(width, height, (x, y) => this[width - 1 - x, y]);

@@ -17,7 +17,7 @@ public static class CameraView
             {
                 var firstFrames = sheet.Clips.Select(clip => clip.Frames[0].Picture);
                 foreach (var picture in sheet.Stills.Select(still => still.Picture).Concat(firstFrames))
-                    screen.Draw(picture.Pixels, -picture.PivotX - (int)(camera * scroll), -picture.PivotY);
+                    screen.Put(picture, -(int)(camera * scroll), 0);
             }
 
             page.Draw(screen, index % 2 * Screen.Width, index / 2 * Screen.Height);

@@ -48,7 +48,7 @@ public static class ContactSheet
         int height = y + Math.Max(row.Max(other => other.Pixels.Height - other.PivotY), 0) + 2;
         var cell = new Raster(Math.Max(width, Font.Tiny.Measure(label)), height + LabelHeight - 2);
         cell.Fill(0, 0, cell.Width, height, backing);
-        cell.Draw(picture.Pixels, x - picture.PivotX, y - picture.PivotY);
+        cell.Put(picture, x, y);
         cell.Fill(x - 1, y, 3, 1, Pivot);
         cell.Fill(x, y - 1, 1, 3, Pivot);
         Font.Tiny.Write(cell, label, 0, height + 1, Label);

@@ -43,11 +43,11 @@ public sealed class Easel(int reachX, int reachY)
     }
 
     /// <summary>Lays down a ready-made picture, its pivot on the point.</summary>
-    public Easel Lay(Picture picture, float x = 0, float y = 0) =>
+    public Easel Put(Picture picture, float x = 0, float y = 0) =>
         EachPixel(p => picture.Pixels[(int)MathF.Floor(p.X - x) + picture.PivotX, (int)MathF.Floor(p.Y - y) + picture.PivotY]);
 
     public Easel Write(Font font, string text, float centre, float top, Colour colour) =>
-        Lay(Picture.TopLeft(font.Render(text, colour)), centre - font.Measure(text) / 2, top);
+        Put(Picture.TopLeft(font.Render(text, colour)), centre - font.Measure(text) / 2, top);
 
     public Picture Finish() => new Picture(_pixels, reachX, reachY).Trimmed();
 

@@ -54,7 +54,7 @@ public sealed class Riders : IRecipeBook
             new Ride(Slinging(Cruising, -2, 76, 14), 2) { Bank = bank });
     }
 
-    private static Sheet NinjaTrim() => Performer.SheetOf(NinjaSheet(Livery).Clips.Zip(NinjaSheet(Paintwork.Primer).Clips, (clip, primed) =>
+    private static Sheet NinjaTrim() => Sheet.Of(NinjaSheet(Livery).Clips.Zip(NinjaSheet(Paintwork.Primer).Clips, (clip, primed) =>
         clip with { Frames = [.. clip.Frames.Zip(primed.Frames, (a, b) => a with { Picture = Paintwork.Trim(a.Picture, b.Picture) })] }));
 
     private static Sheet NinjaSheet(Material paint)
