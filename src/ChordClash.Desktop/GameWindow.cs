@@ -2,17 +2,15 @@ using ChordClash.Content;
 
 namespace ChordClash.Desktop;
 
-/// <summary>The game, with a player's devices and speakers.</summary>
+/// <summary>The game, with a player's devices.</summary>
 internal sealed class GameWindow : WorldWindow
 {
-    private readonly Speakers? _speakers;
     private readonly World _world;
     private readonly Devices _devices;
 
     public GameWindow(Platform platform, AssetStore assets)
     {
-        _speakers = Speakers.Open(assets.LoadSounds("sound"));
-        _world = new World(GameContent.Catalogue(), assets, platform, _speakers);
+        _world = new World(GameContent.Catalogue(), assets, platform);
         _devices = new Devices(Window, _world.Input);
         Log.Listen(LogLevel.Error, Report);
         _world.LoadScene(GameContent.FirstScene);
@@ -27,13 +25,6 @@ internal sealed class GameWindow : WorldWindow
             _devices.Poll();
         for (int i = 0; i < steps; i++)
             _world.Step();
-        _speakers?.Update();
-    }
-
-    protected override void EndRun()
-    {
-        _world.Close();
-        _speakers?.Dispose();
     }
 
     private void Report(LogEntry entry)

@@ -4,13 +4,14 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace ChordClash.Desktop;
 
-/// <summary>The window. Each turn it runs the steps that are due and shows the picture.</summary>
+/// <summary>The current world's window and speakers. Each turn it runs the steps that are due and shows the picture.</summary>
 public abstract class WorldWindow : Microsoft.Xna.Framework.Game
 {
     private readonly GraphicsDeviceManager _graphics;
     private readonly Renderer _renderer = new();
     private readonly StepPacer _pacer = new();
     private readonly Stopwatch _clock = new();
+    private Speakers? _speakers;
     private SpriteBatch _batch = null!;
     private Texture2D _picture = null!;
 
@@ -29,12 +30,16 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     {
         _batch = new SpriteBatch(GraphicsDevice);
         _picture = new Texture2D(GraphicsDevice, Screen.ArtWidth, Screen.ArtHeight);
+        _speakers = Speakers.Open(World.Current.Assets.LoadSounds("sound"));
+        if (_speakers is not null)
+            World.Current.Speakers = _speakers;
         _clock.Start();
     }
 
     protected override void Update(GameTime gameTime)
     {
         Advance(_pacer.StepsDue(_clock.Elapsed));
+        _speakers?.Update();
         Obey(World.Current.Platform);
     }
 
@@ -54,6 +59,12 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
         // Where the display does not hold us back, or is faster than the game, there is nothing new to show yet.
         if (_pacer.TimeToNextStep(_clock.Elapsed) is { Ticks: > 0 } wait)
             Thread.Sleep(wait);
+    }
+
+    protected override void EndRun()
+    {
+        World.Current.Close();
+        _speakers?.Dispose();
     }
 
     private void Obey(Platform platform)

@@ -14,13 +14,12 @@ public sealed class World
     private (string Name, Action? Loaded)? _nextScene;
 
     /// <summary>Makes the new world the current one: a process runs one world at a time.</summary>
-    public World(ContentCatalogue content, AssetStore assets, Platform platform, IAudioDevice? speakers = null)
+    public World(ContentCatalogue content, AssetStore assets, Platform platform)
     {
         _current = this;
         _content = content;
         Assets = assets;
         Platform = platform;
-        Speakers = speakers ?? new SilentAudioDevice();
         Resources = new ResourceStore(content, assets);
         Scene = new Scene("");
     }
@@ -33,7 +32,7 @@ public sealed class World
 
     public ResourceStore Resources { get; }
 
-    public IAudioDevice Speakers { get; }
+    public IAudioDevice Speakers { get; set; } = new SilentAudioDevice();
 
     public InputState Input { get; } = new();
 

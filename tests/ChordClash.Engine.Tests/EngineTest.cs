@@ -8,7 +8,7 @@ public abstract class EngineTest
 {
     protected EngineTest()
     {
-        World = new World(Content.AddScene("empty", _ => { }), AssetStore.Locate(), new SimulatedPlatform("", seed: 1), Speakers);
+        World = new World(Content.AddScene("empty", _ => { }), AssetStore.Locate(), new SimulatedPlatform("", seed: 1)) { Speakers = Speakers };
         Log.Listen(LogLevel.Error, entry => Errors.Add(entry.Message));
         World.LoadScene("empty");
         World.Step();
