@@ -5,6 +5,8 @@ internal sealed class ChaseScene : IContentBook
     // The hero starts at x 0, a third of the way across the view.
     private const float CameraX = 40;
 
+    private const float FirstRiderAt = 2.2f;
+
     // What stands beyond the road is drawn over the shadows, so that a star which flies off the road leaves none on the sky.
     private const int Beyond = DrawLayer.Shadows + 1;
 
@@ -32,7 +34,7 @@ internal sealed class ChaseScene : IContentBook
                 .WithChildren(StageKit.FloorDetector(Highway.Ground.BackZ)),
             Highway.Build(),
             speaker,
-            StageKit.TitleCard("STAGE 4", "MIDNIGHT HIGHWAY"),
+            StageKit.TitleCard("STAGE 4", "MIDNIGHT HIGHWAY", goneAt: FirstRiderAt),
             StageDisplay.Build(speaker));
     }
 

@@ -110,14 +110,14 @@ internal sealed class VehicleTemplates : IContentBook
         var trim = new SceneObject(Trim).With(OnTheRoad(ChevetteCar.LandingHeight), Art.Playing("props/car", Trim));
         var car = Explosive("chevette", new ChevetteCar(), CarHull, ChevetteCar.LandingHeight)
             .With(new Wreckage { TemplatePath = CarWreck })
-            .WithChildren(trim, Headlights("car", ChevetteCar.LandingHeight));
+            .WithChildren(trim, Headlights("car", ChevetteCar.LandingHeight), Blaze.Build(ChevetteCar.LandingHeight, Blaze.OnCar));
         car.Get<SpriteRenderer>().Sprite = Art.Sheet("props/car")["body"];
         return car;
     }
 
     private static SceneObject Truck() => Explosive("truck", new TruckBossCharacter(), TruckHull, TruckBossCharacter.LandingHeight)
         .With(Art.Playing("characters/truck", "truck-animation"), new Wreckage { TemplatePath = TruckWreck })
-        .WithChildren(Headlights("truck", TruckBossCharacter.LandingHeight));
+        .WithChildren(Headlights("truck", TruckBossCharacter.LandingHeight), Blaze.Build(TruckBossCharacter.LandingHeight, Blaze.OnTruck));
 
     // The vehicle comes before its explosive, since a pick strikes the first thing that it finds on an object.
     private static SceneObject Explosive(string name, Component vehicle, Vector3 hull, float y) => new SceneObject(name).With(

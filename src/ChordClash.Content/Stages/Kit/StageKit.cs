@@ -37,18 +37,19 @@ internal static class StageKit
         new SceneObject("fade").With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Clear }, new Fading());
 
     /// <summary>The title card, with the scene's fade cover.</summary>
-    public static SceneObject TitleCard(string name, string fullName) => Ui.Canvas("title-card").WithChildren(
-        Ui.Group(
-            "introduction",
-            FadeCover(),
-            Ui.Picture("plate", Art.Sheet("interface/title-card")["plate"], Screen.ArtWidth / 2, 170),
-            Ui.CentredText("txtStage", "", 134, Ui.Large, Tint.FromRgb(0xffd24a)),
-            Ui.CentredText("txtStageIntroduction", "", 174, Ui.Large))
-        .With(new StageIntroduction { StageName = name, FullStageName = fullName }, new Panel(), CardFade()));
+    public static SceneObject TitleCard(string name, string fullName, float goneAt = StageIntroduction.EmptiesAt) =>
+        Ui.Canvas("title-card").WithChildren(
+            Ui.Group(
+                "introduction",
+                FadeCover(),
+                Ui.Picture("plate", Art.Sheet("interface/title-card")["plate"], Screen.ArtWidth / 2, 170),
+                Ui.CentredText("txtStage", "", 134, Ui.Large, Tint.FromRgb(0xffd24a)),
+                Ui.CentredText("txtStageIntroduction", "", 174, Ui.Large))
+            .With(new StageIntroduction { StageName = name, FullStageName = fullName }, new Panel(), CardFade(goneAt)));
 
-    // The introduction only empties its texts, so the plate behind them is faded out here, to be gone at the same moment.
-    private static Animator CardFade() => new(AnimatorController.Playing(new AnimationClip("fade", StageIntroduction.EmptiesAt)
+    // The introduction only empties its texts, so the plate behind them is faded out here, to be gone by then.
+    private static Animator CardFade(float goneAt) => new(AnimatorController.Playing(new AnimationClip("fade", goneAt)
     {
-        Motion = (card, seconds) => card.Get<Panel>().Alpha = MathF.Min(1, (StageIntroduction.EmptiesAt - seconds) / PlateFadeSeconds),
+        Motion = (card, seconds) => card.Get<Panel>().Alpha = MathF.Min(1, (goneAt - seconds) / PlateFadeSeconds),
     }));
 }

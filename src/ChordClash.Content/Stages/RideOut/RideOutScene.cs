@@ -28,7 +28,8 @@ internal sealed class RideOutScene : IContentBook
         var lift = new FreightLift(Lot with { Columns = 2 * FirstMiddleColumn });
         var car = lift.Build(lot);
         SceneObject[] robots = [Robot(2090), Robot(3090), Robot(3370)];
-        lot.WithChildren([.. ParkingLot(camera, car), .. LotProps(), .. robots, .. robots.Select(set => TowerShow.ChargingLight(Lot, set))]);
+        lot.WithChildren([.. ParkingLot(camera, car), .. LotProps(), .. robots])
+            .WithChildren(robots.Select(set => TowerShow.ChargingLight(Lot, set)));
 
         var dais = Room.At(962, 251);
         var boss = EnemyTemplates.BigBoss.At(dais.X, dais.Z, FloorY + RideOutStage.DaisHeight);

@@ -38,7 +38,8 @@ public sealed class TrafficCar : IRecipeBook
             { Y: > 29 } => paint.Lighter,
             _ => null,
         });
-        model.Part(car, panels, blend: 2).Plate([(-80, 14), (-64, 10), (80, 10), (85, 28), (81, 33), (36, 38), (-83, 38)], 2 * Side, bevel: 3)
+        model.Part(car, panels, blend: 2)
+            .Plate([(-80, 14), (-64, 10), (80, 10), (85, 28), (81, 33), (36, 38), (-83, 38)], 2 * Side, bevel: 3)
             .Of(paint.With(Material.Steel, point => IsWindow(point, 1)).With(Glass, point => IsWindow(point, 0)))
             .Plate([(-83, 34), (40, 34), (14, 62), (-46, 61)], 2 * Side - 5, bevel: 3);
         foreach (float x in (float[])[-Axle, Axle])
