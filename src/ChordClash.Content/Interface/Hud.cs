@@ -1,23 +1,36 @@
 namespace ChordClash.Content;
 
-/// <summary>The top 44 rows of a stage: the hero on the left, the clock in the middle, his target on the right.</summary>
+/// <summary>Three plates along the top of a stage: the hero's, the clock's, and his target's.</summary>
 internal static class Hud
 {
+    private const float PlateRow = 2;
+    private const float UpperRow = 5;
+    private const float LowerRow = 17;
+    private const float HeroColumn = 46;
+    private const float TargetColumn = 471;
+    private const float EchoSeconds = 1.6f;
+    private const float EchoFadeSeconds = 0.3f;
+
     private static SpriteSheet Sheet => Art.Sheet("interface/hud");
 
-    public static SceneObject Build() => Ui.Group(
-        "top-menu",
-        Ui.Picture("shade", Sheet["shade"], 0, 0),
-        Ui.Picture("face", Sheet["face"], 4, 3),
-        Ui.Text("name", "", 47, 2, tint: Inks.Gold).With(new CharacterNameUI { Source = SourceEnum.PLAYER1 }),
-        Ui.Text("txtScoreValue", TopMenuUI.Digits(0), 215, 2, alignment: TextAlignment.Right),
-        Gauge("health", 52, 17, new HealthBehaviour { Source = SourceEnum.PLAYER1 }),
-        Rage(),
-        Lives(),
-        Clock(),
-        Ui.Text("hi", "HI", 260, 31, tint: Inks.Gold),
-        Ui.Text("txtHIScore", TopMenuUI.Digits(0), 284, 31, tint: Inks.Steel).With(new HIScoreReaderManager()),
-        Target()).With(new TopMenuUI());
+    public static SceneObject Build()
+    {
+        var target = TargetBox("target", "txtCaption");
+        return Ui.Group(
+            "top-menu",
+            Ui.Picture("plate", Sheet["hero-plate"], 37, PlateRow),
+            Ui.Picture("face", Sheet["face"], 3, PlateRow),
+            Ui.Text("name", "", HeroColumn - 1, UpperRow, tint: Inks.Gold).With(new CharacterNameUI { Source = SourceEnum.PLAYER1 }),
+            Ui.Text("txtScoreValue", TopMenuUI.Digits(0), 243, UpperRow, alignment: TextAlignment.Right),
+            Gauge("health", HeroColumn, LowerRow, new HealthBehaviour { Source = SourceEnum.PLAYER1 }),
+            Rage(),
+            Lives(),
+            Clock(),
+            Ui.Text("hi", "HI", 260, LowerRow, tint: Inks.Gold),
+            Ui.Text("txtHIScore", TopMenuUI.Digits(0), 283, LowerRow, tint: Inks.Steel).With(new HIScoreReaderManager()),
+            Live(target),
+            Echo(target)).With(new TopMenuUI());
+    }
 
     /// <summary>A frame, a fill that shrinks towards its left end, and the frets over it.</summary>
     private static SceneObject Gauge(string name, float column, float row, params ReadOnlySpan<Component> fillBehaviours)
@@ -34,8 +47,8 @@ internal static class Hud
 
     private static SceneObject Rage()
     {
-        var gauge = Gauge("rage", 52, 34);
-        var warning = Ui.At("rage-full", 198, 36).With(new Image(), Art.Playing("interface/hud", "rage-full"));
+        var gauge = Gauge("rage", HeroColumn, 28);
+        var warning = Ui.At("rage-full", 184, 35).With(new Image(), Art.Playing("interface/hud", "rage-full"));
         warning.Active = false;
         var flash = new SceneObject("flash").With(new SpriteRenderer { Layer = DrawLayer.Cover - 1 }, new Lightining(), new AudioSource());
         return gauge
@@ -45,7 +58,7 @@ internal static class Hud
 
     private static SceneObject Lives()
     {
-        SceneObject[] icons = [Ui.Picture("life", Sheet["life"], 233, 21), Ui.Text("count", "0", 242, 16).With(new LifeCounterUICaption())];
+        SceneObject[] icons = [Ui.Picture("life", Sheet["life"], 218, 24), Ui.Text("count", "0", 227, 20).With(new LifeCounterUICaption())];
         foreach (var icon in icons)
             icon.Tag = "lifeGroup";
         return Ui.Group("lives", icons);
@@ -53,15 +66,37 @@ internal static class Hud
 
     private static SceneObject Clock() => Ui.Group(
         "clock",
-        Ui.Picture("plate", Sheet["clock"], 274, 3),
-        Ui.CentredText("time", "TIME 10:00", 10)).With(new ClockManager());
+        Ui.Picture("plate", Sheet["clock-plate"], 254, PlateRow),
+        Ui.CentredText("time", "TIME 10:00", UpperRow)).With(new ClockManager());
 
-    private static SceneObject Target()
+    private static SceneObject TargetBox(string name, string captionName) => Ui.Group(
+        name,
+        Ui.Picture("plate", Sheet["enemy-plate"], TargetColumn - 6, PlateRow),
+        Ui.Text(captionName, "", TargetColumn - 1, UpperRow, tint: Inks.Blood),
+        Gauge("enemy", TargetColumn, LowerRow));
+
+    private static SceneObject Live(SceneObject target)
     {
-        // The name comes first, so that the box follows it within the frame.
-        var name = Ui.Text("txtCaption", "", 463, 11, tint: Inks.Blood).With(new CharacterNameUI { Source = SourceEnum.ENEMY });
-        var gauge = Gauge("enemy", 466, 27, new HealthBehaviour { Source = SourceEnum.ENEMY });
-        gauge.FindAllInChildren<Image>().ForEach(image => image.Enabled = false);
-        return Ui.Group("target", name, gauge).With(new HealthBoxBehaviour());
+        target.GetInChildren<Label>().SceneObject.With(new CharacterNameUI { Source = SourceEnum.ENEMY });
+        target.GetInChildren<RectBox>().SceneObject.With(new HealthBehaviour { Source = SourceEnum.ENEMY });
+        target.FindAllInChildren<Image>().ForEach(image => image.Enabled = false);
+        return target.With(new HealthBoxBehaviour());
+    }
+
+    /// <summary>The target's box is shown only during a blow. This likeness of it stays a while, so that it does not flicker.</summary>
+    private static SceneObject Echo(SceneObject target)
+    {
+        var echo = TargetBox("echo", "caption");
+        var (caption, fill) = (target.GetInChildren<Label>(), target.GetInChildren<RectBox>());
+        var (echoedCaption, echoedFill) = (echo.GetInChildren<Label>(), echo.GetInChildren<RectBox>());
+        var panel = new Panel { Alpha = 0 };
+        float secondsLeft = 0;
+        return echo.With(panel, Art.Posing((_, _) =>
+        {
+            secondsLeft -= Time.Delta;
+            if (caption.Text.Length > 0)
+                (echoedCaption.Text, echoedFill.Size, secondsLeft) = (caption.Text, fill.Size, EchoSeconds);
+            panel.Alpha = Math.Clamp(secondsLeft / EchoFadeSeconds, 0, 1);
+        }));
     }
 }

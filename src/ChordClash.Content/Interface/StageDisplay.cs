@@ -5,6 +5,7 @@ internal static class StageDisplay
 {
     // Over a stage's own signs and its title card.
     private const int Order = 10;
+    private const float GameOverFadeSeconds = 1.2f;
 
     /// <param name="music">The object with the stage's music source and its speaker.</param>
     public static SceneObject Build(SceneObject music) => Ui.Canvas("display", Order)
@@ -23,6 +24,13 @@ internal static class StageDisplay
             Ui.Picture("lettering", Art.Sheet("interface/game-over")["game-over"], 320, 160),
             Ui.CentredText("prompt", "PRESS PUNCH, KICK OR JUMP", 318, tint: Inks.Gold));
         overlay.FindAllInChildren<Widget>().ForEach(widget => widget.Enabled = false);
-        return overlay.With(new GameOverPresenter { AudioSource = music });
+
+        // It is switched on at the fatal blow, so it comes up slowly enough to see the hero fall; and it goes down with the screen.
+        var (prompt, panel) = (overlay.GetInChildren<Label>(), new Panel { Alpha = 0 });
+        return overlay.With(new GameOverPresenter { AudioSource = music }, panel, Art.Posing((_, _) =>
+        {
+            float change = Time.Delta / GameOverFadeSeconds * (prompt.Enabled && !GlobalContext.DoFadeOut ? 1 : -1);
+            panel.Alpha = Math.Clamp(panel.Alpha + change, 0, 1);
+        }));
     }
 }

@@ -16,6 +16,10 @@ internal static class Art
     /// <summary>An animator that only plays one clip.</summary>
     public static Animator Playing(string sheet, string clip) => new(AnimatorController.Playing(Sheet(sheet).Clip(clip)));
 
+    /// <summary>An animator without pictures, that poses its object in every step.</summary>
+    public static Animator Posing(Action<SceneObject, float> motion) =>
+        new(AnimatorController.Playing(new AnimationClip("pose", 1, loop: true) { Motion = motion }));
+
     /// <summary>Art pixels, in world units.</summary>
     public static float Units(float pixels) => pixels / Sprite.ArtPixelsPerUnit;
 }

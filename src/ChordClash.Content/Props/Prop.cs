@@ -9,6 +9,7 @@ internal static class Prop
     // Blows travel 23 units above the floor, so a box must be taller than that even where its picture is not.
     private const float StrikableHeight = 27;
     private const float Depth = 8;
+    private const float WreckFadeSeconds = 0.6f;
 
     // Its smoke and its blast start from its position, just under the lid.
     private const float DrumLift = 18;
@@ -16,8 +17,7 @@ internal static class Prop
     /// <summary>Breaks at the first blow, or can be thrown. It is in nobody's way.</summary>
     public static SceneObject Crate(Vector3 at, ChanceEnum prize = ChanceEnum.NEVER)
     {
-        // Its wreck must not catch the blows that are meant for whoever stands behind it.
-        var animator = Breaking("props/crate", (crate, _) => crate.Get<BoxVolume>().Enabled = false);
+        var animator = Breaking("props/crate", ClearAway);
         return Standing("crate", new BreakableStuffManager2(), animator, at, new Vector2(17, StrikableHeight), "shadow-64")
             .With(new ChanceToPrizeBehavior { Chance = prize });
     }
@@ -26,7 +26,10 @@ internal static class Prop
     public static SceneObject Totem(Vector3 at)
     {
         var totem = new InformationTottenManager();
-        var animator = Breaking("props/totem", (owner, _) => owner.Get<SpriteRenderer>().FlipX = totem.CurrentSense == SenseEnum.LEFT);
+
+        // It goes head first, whether or not the throw has mirrored it.
+        var animator = Breaking("props/totem", (owner, _) =>
+            owner.Get<SpriteRenderer>().FlipX = owner.Scale.X * totem.CurrentSense.GetValue() < 0);
         return Standing("totem", totem, animator, at, new Vector2(12, 38), "shadow-48").With(new BlinkWhenDemandedImpl());
     }
 
@@ -48,10 +51,16 @@ internal static class Prop
     /// <summary>A shadow that stays at that height, wherever its parent flies.</summary>
     public static SceneObject Shadow(string picture, float floorY) => new SceneObject("Shadow").With(
         new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")[picture], Layer = DrawLayer.Shadows },
-        new Animator(AnimatorController.Playing(new AnimationClip("grounded", 1, loop: true)
-        {
-            Motion = (shadow, _) => shadow.Position = shadow.Position with { Y = floorY },
-        })));
+        Art.Posing((shadow, _) => shadow.Position = shadow.Position with { Y = floorY }));
+
+    // A wreck must not catch the blows that are meant for whoever stands behind it, nor be taken for something to pick up.
+    private static void ClearAway(SceneObject crate, float seconds)
+    {
+        crate.Get<BoxVolume>().Enabled = false;
+        float left = Math.Min(1, (crate.Get<Animator>().StateLength - seconds) / WreckFadeSeconds);
+        crate.Get<SpriteRenderer>().Tint = Tint.White with { A = left };
+        crate.FindChild("Shadow")!.Active = false;
+    }
 
     private static Animator Breaking(string sheetPath, Action<SceneObject, float> whileBroken)
     {

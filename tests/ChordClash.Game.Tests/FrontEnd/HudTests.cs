@@ -36,6 +36,10 @@ public sealed class HudTests : DisplayTest
 
         Game.Wait(1);
         Assert.Equal(("", false), (TextOf("txtCaption"), frame.Enabled));
+
+        // Its echo bridges the gap to a next blow, and then goes too.
+        Assert.Contains(enemy.Name, Game.Texts());
+        Assert.DoesNotContain(enemy.Name, Game.Wait(2).Texts());
     }
 
     [Theory]

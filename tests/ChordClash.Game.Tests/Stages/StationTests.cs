@@ -129,6 +129,19 @@ public sealed class StationTests : StageTest
         Assert.True(Game.StepUntil(() => gates.Exists(gate => gate.StateName == "throw"), 4));
     }
 
+    [Fact]
+    public void AGatesCabinetStopsTheHeroButIsGoneBeforeEnemiesComeThatWay()
+    {
+        var cabinet = Game.Start(StationStage.SceneName).Step().Scene.FindNamed("cabinet")!;
+        Hero.PutIn(Hero.X, cabinet.Parent!.FindAllInChildren<Obstacle>()[1].Position.Z);
+        Game.Tap(Control.Right, steps: 400);
+        Assert.True(Hero.X < cabinet.Position.X);
+
+        Game.Player = new Bot();
+        Assert.True(Game.StepUntil(() => Game.Scene.FindAll<EnemyCharacterBase>().Count > 0, seconds: 30));
+        Assert.Null(Game.Scene.FindNamed("cabinet"));
+    }
+
     /// <summary>Walks from fight to fight, and gives the size of each wave as it came.</summary>
     private List<int> DefeatWaves(int count)
     {

@@ -56,7 +56,7 @@ public sealed class TrainStageTests : GameTest
                 continue;
             bool inTunnel = second is < 40 or (> 55 and < 70) or (> 95 and < 113);
             Assert.Equal((second, inTunnel), (second, wall.Position.X < cameraX - 107 && wall.Position.X + wall.Size.X > cameraX + 107));
-            Assert.Equal(inTunnel ? LandscapeEnum.TUNNEL : LandscapeEnum.LANDSCAPE, Game.Scene.FindAll<LandscapeTag>().Single().Tag);
+            Assert.Equal(inTunnel ? LandscapeEnum.TUNNEL : LandscapeEnum.LANDSCAPE, TrainStage.CurrentLandscape);
         }
 
         GlobalContext.Reset();

@@ -11,6 +11,10 @@ public static class Flipbook
 
     public static Clip Hold(string name, Picture picture) => new(name, true, [new(picture, 60)]);
 
+    /// <summary>The same clip, with its last picture shown for that long.</summary>
+    public static Clip Lingering(this Clip clip, int ticks) =>
+        clip with { Frames = [.. clip.Frames.SkipLast(1), clip.Frames[^1] with { Ticks = ticks }] };
+
     public static SheetRecipe Recipe(string name, params Func<Clip>[] clips) => new(name, () => Sheet.Of(clips.Select(clip => clip())));
 
     /// <summary>How far a time is from one moment to another, from 0 to 1.</summary>

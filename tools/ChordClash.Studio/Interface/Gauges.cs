@@ -7,16 +7,12 @@ namespace ChordClash.Studio.Interface;
 /// <summary>A bar is three pictures laid on the same point: its frame, a fill that the game narrows, and the frets over both.</summary>
 internal static class Gauges
 {
-    public static Picture Frame(int width, int height)
-    {
-        var plate = Polygon(-3, -3, width + 4, -3, width + 8, height / 2f, width + 4, height + 3, -3, height + 3, -7, height / 2f);
-        return new Easel(width + 12, height + 6)
-            .Emboss(plate, Palette.Steel, face: p => p.Y < height / 2f ? 0.65f : 0.45f, lined: false)
-            .Paint(Box(-1, -1, width + 2, height + 2), Inking.Ink)
-            .Paint(Box(0, 0, width, height), p => Palette.Iron[p.Y < height / 3f ? 1 : 2])
-            .Paint(Box(-4, height / 2 - 1, 2, 2) + Box(width + 3, height / 2 - 1, 2, 2), Palette.Iron[1])
-            .Inked();
-    }
+    /// <summary>A trough sunk into a plate.</summary>
+    public static Picture Frame(int width, int height) => new Easel(width + 4, height + 4)
+        .Paint(Box(-1, -1, width + 3, height + 3), Palette.Steel[1])
+        .Paint(Box(-1, -1, width + 2, height + 2), Inking.Ink)
+        .Paint(Box(0, 0, width, height), p => Palette.Iron[p.Y < height / 3f ? 1 : 2])
+        .Finish();
 
     /// <summary>The same all the way along, so that it may be squeezed.</summary>
     public static Picture Fill(int width, int height, Ramp tones) =>
@@ -31,9 +27,11 @@ internal static class Gauges
         .Paint(Box(3, 3, width - 6, height - 6), p => Palette.Iron[p.Y % 2 < 1 ? 1 : 0])
         .Inked();
 
-    /// <summary>A dusk that fades downwards, to lift the display off a bright sky.</summary>
-    public static Picture Shade() =>
-        Picture.TopLeft(Raster.From(640, 48, (_, y) => Inking.Ink.WithAlpha(MathF.Min(0.55f, (48 - y) / 3 * 0.07f))));
+    /// <summary>Black glass in a steel rim, so that no sign in the scenery shows through the lettering.</summary>
+    public static Picture Plate(int width, int height) => new Easel(width + 2, height + 2)
+        .Paint(Box(0, 0, width, height, 3), p => Palette.Steel[p.Y < 1 ? 3 : p.Y < height / 2f ? 2 : 1])
+        .Paint(Box(1, 1, width - 2, height - 2, 2), p => p.Y < 14 ? Palette.Iron[0] : Inking.Ink)
+        .Inked();
 
     public static Picture Life() => new Easel(10, 10)
         .Emboss(Polygon(-3, -3, 3, -3, 0, 3.5f).Grown(3), Palette.Red, lined: false)

@@ -48,9 +48,10 @@ public sealed class InterfaceRecipes : IRecipeBook
                 .Add($"{name}-frets", Gauges.Frets(width, height));
         }
 
-        return sheet.Add("shade", Gauges.Shade())
+        return sheet.Add("hero-plate", Gauges.Plate(212, 33))
+            .Add("clock-plate", Gauges.Plate(132, 27))
+            .Add("enemy-plate", Gauges.Plate(172, 27))
             .Add("face", HeroFace.Framed())
-            .Add("clock", Gauges.Window(92, 24))
             .Add("life", Gauges.Life())
             .Add(Flipbook.Loop("rage-full", 4, 5, Gauges.RageWarning));
     }

@@ -41,7 +41,7 @@ internal static class Crate
         return easel.Inked();
     }
 
-    /// <summary>The planks burst out, tumble and settle; the last picture is the wreck that stays on the floor.</summary>
+    /// <summary>The planks burst out, tumble and settle; the last picture is the wreck on the floor.</summary>
     public static Picture Breaking(float time)
     {
         var easel = new Easel(84, 100);

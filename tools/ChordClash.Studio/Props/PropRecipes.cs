@@ -6,10 +6,11 @@ public sealed class PropRecipes : IRecipeBook
 {
     private const string Stand = "stand";
     private const string Broken = "broken";
+    private const int WreckTicks = 110;
 
     public IEnumerable<Recipe> Recipes =>
     [
-        Recipe("props/crate", () => Hold(Stand, Crate.Wooden()), () => Once(Broken, 10, 3, Crate.Breaking)),
+        Recipe("props/crate", () => Hold(Stand, Crate.Wooden()), () => Once(Broken, 10, 3, Crate.Breaking).Lingering(WreckTicks)),
         Recipe("props/drum", () => Hold(Stand, Drum.Standing(Palette.Red, "FUEL"))),
         Recipe("props/green-drum", () => Hold(Stand, Drum.Standing(Palette.Green, "NITRO"))),
         Recipe(

@@ -7,7 +7,7 @@ internal static class StageKit
 {
     private const float PlateFadeSeconds = 0.3f;
 
-    private static readonly Vector2 GoOnPlace = new(560, 110);
+    private static readonly Vector2 GoOnPlace = new(566, 68);
 
     /// <summary>The stage's camera, framing that ground, with the GO ON sign on it. It must be the scene's first root.</summary>
     public static SceneObject Camera(Ground ground, Vector3 position)

@@ -15,15 +15,12 @@ internal static class StationFixtures
 
     private static readonly Vector3 DoorSize = new(36, 44, 8);
 
-    public static SceneObject TicketGate(Vector3 at)
-    {
-        var sheet = Art.Sheet("props/ticket-gate");
-        var controller = AnimatorController.Playing(sheet.Clip("stand"));
-        controller.Add(sheet.Clip("throw")).On("throw").Then("stand");
-        return new SceneObject("ticket-gate") { LocalPosition = at + Vector3.UnitY * GateRayHeight }
-            .With(new TicketGateManager(), new SpriteRenderer { Offset = new Vector2(0, -GateRayHeight) }, new Animator(controller))
-            .WithChildren(Prop.Shadow("shadow-64", at.Y));
-    }
+    // Taller than any leap, so that nobody comes down on top of it.
+    private static readonly Vector3 CabinetSize = new(14, 300, 2);
+
+    /// <summary>A row of ticket gates. Each watches the lane in front of it, so no way through is silent.</summary>
+    public static SceneObject Barrier(params Vector3[] places) =>
+        new SceneObject("barrier").WithChildren([.. places.Select(TicketGate), .. places.Select(Cabinet)]);
 
     public static SceneObject CrackedWall(Ground ground, float column)
     {
@@ -55,6 +52,22 @@ internal static class StationFixtures
         opening.Motion = (_, seconds) => stepOut(seconds);
         return elevator;
     }
+
+    private static SceneObject TicketGate(Vector3 at)
+    {
+        var sheet = Art.Sheet("props/ticket-gate");
+        var controller = AnimatorController.Playing(sheet.Clip("stand"));
+        controller.Add(sheet.Clip("throw")).On("throw").Then("stand");
+        return new SceneObject("ticket-gate") { LocalPosition = at + Vector3.UnitY * GateRayHeight }
+            .With(new TicketGateManager(), new SpriteRenderer { Offset = new Vector2(0, -GateRayHeight) }, new Animator(controller))
+            .WithChildren(Prop.Shadow("shadow-64", at.Y));
+    }
+
+    /// <summary>Keeps the hero out of a gate's cabinet. Enemies come in from beyond the view, so it gives way before it is left there.</summary>
+    private static SceneObject Cabinet(Vector3 at) => new SceneObject("cabinet") { LocalPosition = at }.With(
+        new Obstacle { ObstacleAlgorithmEnum = ObstacleAlgorithmEnum.BLOCKING },
+        new BoxVolume { Size = CabinetSize, Centre = Vector3.UnitY * CabinetSize.Y / 2 },
+        Art.Posing((cabinet, _) => cabinet.Active = at.X > cabinet.Scene!.Camera!.Position.X - StageSpace.ViewWidth / 2));
 
     // Its guest is put down a long way in front of it, so it stands that far behind the wall and only its picture is on the wall.
     private static SceneObject Doorway(

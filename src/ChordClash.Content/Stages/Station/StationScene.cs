@@ -38,10 +38,7 @@ internal sealed class StationScene : IContentBook
             backdrop.Layer("front", DrawLayer.Front, scroll: 1.25f),
             Concourse.Build(),
 
-            // The barrier. Each gate watches the lane in front of it, so no way through is silent.
-            StationFixtures.TicketGate(Concourse.At(596, 193)),
-            StationFixtures.TicketGate(Concourse.At(538, 245)),
-            StationFixtures.TicketGate(Concourse.At(480, 297)),
+            StationFixtures.Barrier(Concourse.At(596, 193), Concourse.At(538, 245), Concourse.At(480, 297)),
 
             // The departure board.
             Prop.Totem(Concourse.At(850, 240)),

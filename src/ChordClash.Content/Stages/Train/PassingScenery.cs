@@ -36,27 +36,24 @@ internal static class PassingScenery
             Hills(),
             Conveyor("fields", DrawLayer.Far + 1, FieldSpeed),
             Conveyor("hedges", DrawLayer.Middle, HedgeSpeed),
-            Conveyor("poles", DrawLayer.Middle + 1, TrackSpeed).With(new LandscapeTag { Tag = LandscapeEnum.LANDSCAPE }),
-            Ribs(tunnel.FindChild("bore")!.Get<SpriteRenderer>()).With(new LandscapeTag { Tag = LandscapeEnum.TUNNEL }),
+            Conveyor("poles", DrawLayer.Middle + 1, TrackSpeed),
+            Ribs(tunnel.FindChild("bore")!.Get<SpriteRenderer>()),
             Conveyor("track", DrawLayer.Near - 1, TrackSpeed)));
         return new SceneObject("lineside") { LocalPosition = deck.Corner with { X = 0 } }
             .With(new DecorationHandle())
             .WithChildren(tunnel, Express(deck.Left, deck.XAt(deck.Columns)));
     }
 
-    // The stage switches the ribs on while the portal is still on its way, so each is shown only against the tunnel's wall.
+    // The stage would switch layers while the portal is still on its way, so none is tagged: the wall hides the poles, and shows the ribs.
     private static SceneObject Ribs(SpriteRenderer bore)
     {
         var ribs = Conveyor("ribs", TunnelLayer + 2, TrackSpeed);
         var tiles = ribs.FindAllInChildren<SpriteRenderer>();
-        return ribs.With(new Animator(AnimatorController.Playing(new AnimationClip("inside", 1, loop: true)
+        return ribs.With(Art.Posing((_, _) =>
         {
-            Motion = (_, _) =>
-            {
-                foreach (var tile in tiles)
-                    tile.Enabled = tile.Position.X >= bore.Position.X && tile.Position.X + TileLength <= bore.Position.X + bore.Size.X;
-            },
-        })));
+            foreach (var tile in tiles)
+                tile.Enabled = tile.Position.X >= bore.Position.X && tile.Position.X + TileLength <= bore.Position.X + bore.Size.X;
+        }));
     }
 
     private static SceneObject Conveyor(string name, int layer, float speed) =>

@@ -13,8 +13,8 @@ public static class Foreground
         foreach (int x in (int[])[40, 1010, 1660, 2180, 2900, 3780, 4560, 5620, 6330, 7420])
         {
             int reach = 40 + (int)(Noise.White(x, 0) * 50);
-            c.Grass(x - reach - 30, Bottom, reach * 2 + 70, 17, Shadowed);
-            c.Foliage(x, Bottom + 7, reach, 24, Noise.White(x, 1) < 0.4f ? Russet : Shadowed, 13);
+            c.Grass(x - reach - 30, Bottom, reach * 2 + 70, 11, Shadowed);
+            c.Foliage(x, Bottom + 15, reach, 24, Noise.White(x, 1) < 0.4f ? Russet : Shadowed, 13);
         }
 
         foreach (int x in (int[])[900, 3080])
