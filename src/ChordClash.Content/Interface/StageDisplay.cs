@@ -25,12 +25,11 @@ internal static class StageDisplay
             Ui.CentredText("prompt", "PRESS PUNCH, KICK OR JUMP", 318, tint: Inks.Gold));
         overlay.FindAllInChildren<Widget>().ForEach(widget => widget.Enabled = false);
 
-        // It is switched on at the fatal blow, so it comes up slowly enough to see the hero fall; and it goes down with the screen.
+        // It is switched on at the fatal blow, so it comes up slowly enough to see the hero fall.
         var (prompt, panel) = (overlay.GetInChildren<Label>(), new Panel { Alpha = 0 });
-        return overlay.With(new GameOverPresenter { AudioSource = music }, panel, Art.Posing((_, _) =>
-        {
-            float change = Time.Delta / GameOverFadeSeconds * (prompt.Enabled && !GlobalContext.DoFadeOut ? 1 : -1);
-            panel.Alpha = Math.Clamp(panel.Alpha + change, 0, 1);
-        }));
+        return overlay.With(
+            new GameOverPresenter { AudioSource = music },
+            panel,
+            Art.Posing((_, _) => panel.Alpha = prompt.Enabled ? Math.Min(1, panel.Alpha + Time.Delta / GameOverFadeSeconds) : 0));
     }
 }

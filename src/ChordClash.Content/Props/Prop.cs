@@ -38,11 +38,8 @@ internal static class Prop
     {
         // It must not block: whoever comes down on top of a blocking box is put back along his arc, again and again.
         var explosive = new NoObstacleExplosive { ShakingAmplitude = 40 };
-        var clip = Art.Sheet($"props/{look}").Clip("stand");
-
-        // The object lasts until its explosion is over, but the drum goes with the bang.
-        clip.Motion = (_, _) => explosive.Visible &= explosive.State != ExplosiveObstacleStateEnum.EXPLODING;
-        var animator = new Animator(AnimatorController.Playing(clip));
+        var animator = Art.Playing($"props/{look}", "stand");
+        animator.Clip.Motion = new DrumLook(explosive).Pose;
 
         // The box's width also sets the explosion's size and reach.
         return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-48", lift: DrumLift);

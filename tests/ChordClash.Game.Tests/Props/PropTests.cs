@@ -78,6 +78,7 @@ public sealed class PropTests : StageTest
         Game.Tap(Control.Punch);
 
         Assert.True(Game.StepUntil(() => punk.CurrentStatus == ActionCharacterEnum.BITTEN_FALLDOWN, 2));
+        Assert.Equal(totem.Scale.X < 0, totem.Get<SpriteRenderer>().FlipX);
         Assert.True(Game.StepUntil(() => totem.IsDestroyed, 6));
     }
 

@@ -31,6 +31,6 @@ public sealed class EffectRecipes : IRecipeBook
     {
         var pool = Stencil.Oval(0, 0, width / 2, 2 + width / 12);
         var dusk = Palette.Iron[0];
-        return new Easel(width, width).Paint(pool, dusk.WithAlpha(0.25f)).Paint(pool.Scaled(0.8f), dusk.WithAlpha(0.25f)).Finish();
+        return new Easel(width, width).Paint(pool, dusk.WithAlpha(0.3f)).Paint(pool.Scaled(0.8f), dusk.WithAlpha(0.4f)).Finish();
     }
 }

@@ -38,6 +38,8 @@ internal sealed class StationScene : IContentBook
             backdrop.Layer("front", DrawLayer.Front, scroll: 1.25f),
             Concourse.Build(),
 
+            // Wounds are carried over from the street, so there is a kit before the barrier.
+            Prop.Crate(Concourse.At(330, 262), ALLWAYS_AID_KIT),
             StationFixtures.Barrier(Concourse.At(596, 193), Concourse.At(538, 245), Concourse.At(480, 297)),
 
             // The departure board.
@@ -45,17 +47,17 @@ internal sealed class StationScene : IContentBook
             Prop.Crate(Concourse.At(1335, 300), ALLWAYS_AID_KIT),
 
             // The news stand and the builders' things.
-            Prop.Crate(Concourse.At(1470, 322)),
+            Prop.Crate(Concourse.At(1470, 322), ALLWAYS_AID_KIT),
             StationFixtures.CrackedWall(Concourse, column: 1720),
             Prop.Crate(Concourse.At(1970, 300), ALLWAYS_AID_KIT),
 
             // The lockers and the elevator.
-            Prop.Crate(Concourse.At(2130, 214)),
+            Prop.Crate(Concourse.At(2130, 214), ALLWAYS_COIN),
             StationFixtures.Elevator(Concourse, column: 2240),
             Prop.Crate(Concourse.At(2610, 290), ALLWAYS_AID_KIT),
 
             // The noodle bar's cooking oil, and the foot of the escalators.
-            Prop.Drum(Concourse.At(2860, 250), "green-drum"),
+            Prop.Drum(Concourse.At(2860, 208), "green-drum"),
             Prop.Crate(Concourse.At(3240, 280), ALLWAYS_COIN),
             Prop.Totem(Concourse.At(3400, 240)),
             Prop.Crate(Concourse.At(3370, 320), ALLWAYS_AID_KIT));
@@ -82,12 +84,12 @@ internal sealed class StationScene : IContentBook
             reference,
             Prop.Crate(Platform.At(470, 280), ALLWAYS_AID_KIT),
             Prop.Totem(Platform.At(1060, 240)),
-            Prop.Crate(Platform.At(1440, 310)),
-            Prop.Drum(Platform.At(1640, 250)),
+            Prop.Crate(Platform.At(1440, 310), ALLWAYS_AID_KIT),
+            Prop.Drum(Platform.At(1640, 210)),
 
             // Rodod: a kit before the fight, and one to keep for it.
             Prop.Crate(Platform.At(1970, 300), ALLWAYS_AID_KIT),
             Prop.Crate(Platform.At(2080, 216), ALLWAYS_AID_KIT),
-            Prop.Drum(Platform.At(2250, 262), "green-drum"));
+            Prop.Drum(Platform.At(2250, 210), "green-drum"));
     }
 }

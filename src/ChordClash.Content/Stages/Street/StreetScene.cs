@@ -43,7 +43,7 @@ internal sealed class StreetScene : IContentBook
             StageDisplay.Build(speaker));
     }
 
-    // Fights are 637 columns apart. Totems and drums stand near their middles, where enemies come within their reach.
+    // Fights are 637 columns apart. A drum kills whoever is beside it, so drums keep to the back, clear of stray blows.
     private static SceneObject[] Props() =>
     [
         // The houses: a crate to try, then the first kit.
@@ -57,13 +57,13 @@ internal sealed class StreetScene : IContentBook
 
         // The bus stop and the ball court.
         Prop.Totem(Street.At(2270, 240)),
-        Prop.Drum(Street.At(2480, 234)),
+        Prop.Drum(Street.At(2400, 208)),
         Prop.Crate(Street.At(2880, 318), ALLWAYS_COIN),
 
         // Outside the bar, one drum sets off the other.
         Prop.Crate(Street.At(3380, 212), ALLWAYS_AID_KIT),
-        Prop.Drum(Street.At(3560, 300)),
-        Prop.Drum(Street.At(3625, 300), "green-drum"),
+        Prop.Drum(Street.At(3560, 210)),
+        Prop.Drum(Street.At(3625, 210), "green-drum"),
 
         // The pawnbroker and the bridge.
         Prop.Crate(Street.At(4180, 300)),
@@ -72,8 +72,8 @@ internal sealed class StreetScene : IContentBook
 
         // Ted's garage: a kit before the fight, and one to keep for it.
         Prop.Crate(Street.At(5150, 290), ALLWAYS_AID_KIT),
-        Prop.Crate(Street.At(5410, 216), ALLWAYS_AID_KIT),
-        Prop.Drum(Street.At(5670, 236), "green-drum"),
+        Prop.Crate(Street.At(5330, 216), ALLWAYS_AID_KIT),
+        Prop.Drum(Street.At(5470, 208), "green-drum"),
     ];
 
     private static SceneObject Cyclist(string name, CyclistBehaviour rider) => new SceneObject(name)

@@ -77,8 +77,9 @@ internal sealed class TrainScene : IContentBook
     // There is one fight to a wagon, and a wagon is 640 columns. The deck is narrow, so crates keep to the back of it.
     private static SceneObject[] TrainProps() =>
     [
+        Prop.Crate(Deck.At(500, 214), ALLWAYS_AID_KIT),
         Prop.Crate(Deck.At(1070, 216), ALLWAYS_AID_KIT),
-        Prop.Crate(Deck.At(1660, 214)),
+        Prop.Crate(Deck.At(1660, 214), ALLWAYS_AID_KIT),
         Prop.Crate(Deck.At(2120, 220), ALLWAYS_AID_KIT),
         Prop.Crate(Deck.At(2400, 214)),
         Prop.Crate(Deck.At(2960, 216), ALLWAYS_COIN),
@@ -86,22 +87,22 @@ internal sealed class TrainScene : IContentBook
         Prop.Crate(Deck.At(4160, 216), ALLWAYS_AID_KIT),
     ];
 
-    // Drums stand near the middles of the fights, where enemies come within their reach.
     private static SceneObject[] YardProps() =>
     [
         // The siding and the gate.
         Prop.Crate(Yard.At(480, 226), ALLWAYS_AID_KIT),
-        Prop.Drum(Yard.At(1070, 270), "green-drum"),
+        Prop.Drum(Yard.At(1070, 210), "green-drum"),
         Prop.Crate(Yard.At(820, 232)),
 
         // The crusher and the bus.
         Prop.Crate(Yard.At(1460, 224), ALLWAYS_AID_KIT),
-        Prop.Drum(Yard.At(1700, 280)),
+        Prop.Drum(Yard.At(1700, 210)),
         Prop.Crate(Yard.At(2330, 222), ALLWAYS_COIN),
 
-        // The crane; then a kit before the den, and one to keep for it.
-        Prop.Drum(Yard.At(2860, 272)),
+        // The crane; then a kit and a coin before the den, and a kit to keep for it.
+        Prop.Drum(Yard.At(2860, 210)),
         Prop.Crate(Yard.At(3080, 240), ALLWAYS_AID_KIT),
+        Prop.Crate(Yard.At(3250, 300), ALLWAYS_COIN),
         Prop.Crate(Yard.At(3340, 218), ALLWAYS_AID_KIT),
     ];
 }
