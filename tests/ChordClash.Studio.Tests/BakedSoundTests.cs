@@ -20,7 +20,7 @@ public sealed class BakedSoundTests
     [MemberData(nameof(Effects))]
     public void AnEffectIsAsLoudAsPlannedAndEndsInSilence(string name)
     {
-        using var file = new WaveFileReader(Path.Combine(AppContext.BaseDirectory, name + ".wav"));
+        using var file = new WaveFileReader(Path.Combine(AppContext.BaseDirectory, "assets", name + ".wav"));
         var samples = new float[file.SampleCount * 2];
         file.ToSampleProvider().Read(samples, 0, samples.Length);
 
@@ -32,7 +32,7 @@ public sealed class BakedSoundTests
     [MemberData(nameof(Tracks))]
     public void ATrackIsAsLoudAsPlannedAndJoinsOnItsBarLine(string name)
     {
-        using var file = new VorbisReader(Path.Combine(AppContext.BaseDirectory, name + ".ogg"));
+        using var file = new VorbisReader(Path.Combine(AppContext.BaseDirectory, "assets", name + ".ogg"));
         var samples = new float[file.TotalSamples * 2];
         file.ReadSamples(samples, 0, samples.Length);
         var score = Recipe<TrackRecipe>(name).Score();

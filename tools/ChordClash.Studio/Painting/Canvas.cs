@@ -92,7 +92,7 @@ public sealed partial class Canvas
         Shade(shape.Moved(1, 1) - shape, 0.9f);
     }
 
-    /// <summary>Paints through a stencil: nothing that <paramref name="paint"/> does falls outside the shape.</summary>
+    /// <summary>Paints through a mask: nothing that <paramref name="paint"/> does falls outside the shape.</summary>
     public void Within(Shape shape, Action<Canvas> paint)
     {
         var under = Pixels.Crop(shape.Left + _originX, shape.Top + _originY, shape.Width, shape.Height);

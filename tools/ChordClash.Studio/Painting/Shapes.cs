@@ -62,7 +62,7 @@ public static class Shapes
             .Select((percent, i) => i % 2 == 0 ? left + percent * width / 100 : top + percent * height / 100)]);
 
     /// <summary>A small hand-drawn shape: anything but a space or a full stop is set.</summary>
-    public static Shape Stencil(int left, int top, params string[] rows) =>
+    public static Shape Drawn(int left, int top, params string[] rows) =>
         new(left, top, rows.Max(row => row.Length), rows.Length,
             (x, y) => x - left < rows[y - top].Length && rows[y - top][x - left] is not (' ' or '.'));
 

@@ -15,7 +15,4 @@ public static class Palette
     public static readonly Ramp Fire = new(0x701828, 0xC42C20, 0xF46418, 0xFFA828, 0xFFE458, 0xFFFFE8);
     public static readonly Ramp Soot = new(0x241C30, 0x3C3448, 0x5C5064, 0x807484, 0xA89CA4);
     public static readonly Ramp Ghost = new(0x0C4C50, 0x189878, 0x30D890, 0x68F8A0, 0xC8FFDC, 0xFFFFFF);
-
-    /// <summary>The tone for a light level from 0 to 1, in even bands without dither.</summary>
-    public static Colour At(this Ramp tones, float light) => tones[(int)MathF.Floor(light * tones.Count)];
 }

@@ -7,8 +7,8 @@ public static class Nature
 {
     private static readonly Shape[] Leaves =
     [
-        Stencil(-2, -1, ".##.", "####", ".#.."), Stencil(-1, -1, "##.", "###", ".##"),
-        Stencil(-2, -1, "..##", "###.", "##.."), Stencil(-1, 0, "###", ".#."),
+        Drawn(-2, -1, ".##.", "####", ".#.."), Drawn(-1, -1, "##.", "###", ".##"),
+        Drawn(-2, -1, "..##", "###.", "##.."), Drawn(-1, 0, "###", ".#."),
     ];
 
     /// <summary>A crown of leaves built from clumps, each lit on its upper left.</summary>

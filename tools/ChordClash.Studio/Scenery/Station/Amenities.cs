@@ -31,7 +31,7 @@ public static class Amenities
         c.Rust(Rect(0, 150, 194, 46), 0.2f);
         c.Graffiti("MOSH", 62, 162, 20, 0xc87898, 0x8050a8);
         c.Fill(131, 119, 29, 33, Ink);
-        c.Fill(Stencil(139, 134, "##...##", "##...##"), 0xd8e060);
+        c.Fill(Drawn(139, 134, "##...##", "##...##"), 0xd8e060);
         c.Solid(Polygon(160, 119, 174, 124, 174, 158, 160, 152), blue.Tone(1), 3);
     }
 

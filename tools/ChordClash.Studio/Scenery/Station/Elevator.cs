@@ -30,7 +30,7 @@ public static class Elevator
         });
         c.Box(-40, 45, 80, 11, Ink, 1);
         c.Box(57, 118, 9, 22, Steel);
-        c.Fill(Stencil(59, 122, "..#..", ".###.", "#####", "", "", "", "", "", "#####", ".###.", "..#.."), Amber);
+        c.Fill(Drawn(59, 122, "..#..", ".###.", "#####", "", "", "", "", "", "#####", ".###.", "..#.."), Amber);
         c.Box(-HalfWidth - 4, Foot, HalfWidth * 2 + 8, 3, Texture.Corrugated(Steel, 3), 0);
         c.Poster(-106, 84, "GRAVEL", Emblem.Skull, 0x8c9494, 0x28203c);
     }

@@ -38,7 +38,7 @@ public static class Fittings
         c.Box(left, top, width, 17, Navy, 3);
         c.Fill(left + 1, top + 2, width - 2, 1, Amber);
         c.Fill(Text(text, left + width / 2 - 8, top + 6), Chalk);
-        c.Fill(Stencil(left + width - 16, top + 6, "......#", "......##", "#########", "##########", "#########", "......##", "......#"),
+        c.Fill(Drawn(left + width - 16, top + 6, "......#", "......##", "#########", "##########", "#########", "......##", "......#"),
             Amber);
     }
 

@@ -97,8 +97,8 @@ public static class Kiosks
     private static void Face(Canvas c)
     {
         c.Bulge(Oval(0, 11, 6, 8).Where((_, y) => y > 7), 0xa87860, 2);
-        c.Fill(Stencil(-4, 10, "###..###"), Chalk);
-        c.Fill(Stencil(-4, 9, "###..###", "..#....#", "", "", "", ".######.", "##....##"), 0x38283c);
+        c.Fill(Drawn(-4, 10, "###..###"), Chalk);
+        c.Fill(Drawn(-4, 9, "###..###", "..#....#", "", "", "", ".######.", "##....##"), 0x38283c);
     }
 
     private static void Magazines(Canvas c, int left, int top, int columns, int rows)

@@ -83,6 +83,6 @@ public static class Distance
             [["#.....#", ".##.##.", "...#..."], ["", "###.###", "...#..."], ["", "..###..", ".#.#.#.", "#.....#"],
                 ["", ".##.##.", "#..#..#"]];
         foreach (var (i, (x, y)) in new[] { (290, 84), (306, 77), (318, 88), (337, 73), (352, 81) }.Index())
-            cel.Fill(Stencil(x, y, wings[(frame + i * 3) % wings.Length]), 0x4a2656);
+            cel.Fill(Drawn(x, y, wings[(frame + i * 3) % wings.Length]), 0x4a2656);
     }
 }

@@ -63,7 +63,7 @@ public static class RecordShop
         c.Graffiti("ZAP", 66, 154, 18, 0xc8a050, 0xb04860);
         Clutter.Sack(c.At(142, Foot + 4), 0x2c3444);
         c.Bulge(Oval(40, 117, 10, 7) | Disc(50, 109, 5) | Polygon(45, 108, 46, 100, 50, 105, 55, 100, 56, 108), 0x282038, 2);
-        c.Fill(Stencil(47, 108, "##..##"), 0xd8e060);
+        c.Fill(Drawn(47, 108, "##..##"), 0xd8e060);
         c.Animate("tail", Rect(10, 100, 24, 26), [40, 9, 16, 9], (cel, frame) =>
             cel.Fill(Line(2, 31, 121, 25, 120, 21 + frame % 3, 115, 16 + (frame == 3 ? 1 : frame) * 4, 110), 0x201830));
     }

@@ -122,7 +122,7 @@ public static class Corridors
         c.Fill(tube, Pixels.Paint.Toned(0x4c98a0, (x, y) =>
             y % 2 * -0.7f + (channel % 5 == 0 ? Noise.White(x, y, channel) * 3 - 2 : y > 11 ? -1 : 0)));
         if (channel % 5 != 0)
-            c.Fill(Stencil(5 + channel * 7 % 14, 6, ".#.", "###", "###", ".#.", "#.#", "#.#"), Ink);
+            c.Fill(Drawn(5 + channel * 7 % 14, 6, ".#.", "###", "###", ".#.", "#.#", "#.#"), Ink);
     }
 
     private static void Lockers(Canvas c)

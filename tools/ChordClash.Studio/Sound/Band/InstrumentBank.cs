@@ -2,30 +2,6 @@ using NAudio.Midi;
 
 namespace ChordClash.Studio.Sound;
 
-/// <summary>General MIDI programs; the drum kit's counts on the percussion channel.</summary>
-public enum Instrument
-{
-    PowerKit = 16,
-    RockOrgan = 18,
-    ChurchOrgan = 19,
-    CleanGuitar = 27,
-    MutedGuitar = 28,
-    OverdrivenGuitar = 29,
-    PickedBass = 34,
-    Strings = 48,
-    Choir = 52,
-}
-
-/// <summary>A played note, timed in seconds.</summary>
-public sealed record Note(Instrument Instrument, int Key, double Start, double Length, int Velocity)
-{
-    /// <summary>Semitones off the key, by the time since the note began. It bends all that the instrument is playing.</summary>
-    public Func<double, double>? Bend { get; init; }
-
-    /// <summary>Whether the string is stopped dead at the note's end: an amplifier would raise its release to a roar.</summary>
-    public bool Choked { get; init; }
-}
-
 /// <summary>Plays notes on sampled instruments, through FluidSynth.</summary>
 public static class InstrumentBank
 {
