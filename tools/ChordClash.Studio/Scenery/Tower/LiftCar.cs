@@ -8,6 +8,7 @@ namespace ChordClash.Studio.Scenery.Tower;
 public static class LiftCar
 {
     public static readonly Shape Gateway = Rect(312, 60, 258, Foot - 60);
+    public static readonly Shape ExitLetters = Letters("EXIT", 552, 43, 12, 2, 0.8f, 3);
 
     public static void Deck(Canvas c)
     {
@@ -77,6 +78,8 @@ public static class LiftCar
         c.Grime(frame);
         c.Solid((Gateway.Grown(7) & frame).Where((_, y) => y < Foot), Hazard, 0);
         c.Sign(Rect(372, 38, 138, 15), "STAND CLEAR", Red, Chalk);
+        c.Box(522, 39, 60, 20, Ink.Tone(1));
+        c.Fill(ExitLetters, Iron.Tone(1));
         c.Fade(Rect(288, 0, 308, 36), -2, 0);
     }
 

@@ -49,15 +49,14 @@ public static class LiftGates
         static int FootAt(int x) => Foot + (x - left) * 23 / 10;
     }
 
+    /// <summary>Only light: the exit sign comes on, and arrows run across the deck.</summary>
     public static void GoAhead(Canvas c)
     {
-        c.Fill(Rect(486, 54, 1, 26) | Rect(566, 54, 1, 26), Ink);
-        c.Box(470, 78, 112, 28, Ink.Tone(1), 0);
-        c.Neon(Letters("EXIT", 502, 85, 14, 2, 0.7f, 3), Green);
-        c.Animate("chevrons", Rect(524, 72, 66, 40), [10, 10, 10, 16], (cel, frame) =>
+        c.Neon(LiftCar.ExitLetters, Green);
+        c.Animate("chevrons", Rect(430, 216, 170, 50), [10, 10, 10, 10, 16], (cel, frame) =>
         {
             for (int lit = 0; lit < frame; lit++)
-                cel.Neon(Steelwork.Chevron(535 + lit * 14, 86, 12), Green);
+                cel.Neon(Steelwork.Chevron(448 + lit * 36, 230, 22), Green);
         });
     }
 
