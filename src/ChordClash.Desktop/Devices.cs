@@ -80,8 +80,9 @@ internal sealed class Devices
 
     private void Report(int pointer, bool isDown, float x, float y)
     {
+        var bounds = _window.ClientBounds;
         if (isDown)
-            _input.PressPointer(pointer, new Vector2(x * Screen.ArtWidth / _window.ClientBounds.Width, y * Screen.ArtHeight / _window.ClientBounds.Height));
+            _input.PressPointer(pointer, new Vector2(x * Screen.ArtWidth / bounds.Width, y * Screen.ArtHeight / bounds.Height));
         else
             _input.ReleasePointer(pointer);
     }

@@ -9,7 +9,8 @@ internal static class Display
     /// <summary>Call it before the library starts, which would complain in its own words.</summary>
     public static void RequireNamed()
     {
-        if (OperatingSystem.IsLinux() && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        string[] names = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (OperatingSystem.IsLinux() && names.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty))
             throw new NoSuitableGraphicsDeviceException();
     }
 

@@ -8,7 +8,8 @@ try
 {
     Display.RequireNamed();
     string dataFolder = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ChordClash");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "ChordClash");
     using var window = new GameWindow(new SystemPlatform(dataFolder) { IsTouchDevice = args is ["--touch"] }, AssetStore.Locate());
     window.Run();
     return window.MissingAsset is { } missing ? throw missing : 0;

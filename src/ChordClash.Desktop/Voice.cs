@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace ChordClash.Desktop;
 
+/// <summary>One sound as the sound card plays it. The gain is whatever its samples had no room for.</summary>
 internal class Voice(SoundEffectInstance instance, float gain) : IVoice
 {
     public bool IsDisposed => instance.IsDisposed;

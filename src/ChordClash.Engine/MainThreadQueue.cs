@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace ChordClash.Engine;
 
+/// <summary>Takes work from any thread, and runs it between two steps.</summary>
 public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> _work = [];

@@ -1,6 +1,6 @@
 namespace ChordClash.Engine;
 
-/// <summary>A value that outlives scenes but not the run: each <see cref="World"/> starts with a fresh one. Use it for mutable statics.</summary>
+/// <summary>A static value that outlives scenes but not the run: each <see cref="World"/> starts with a fresh one.</summary>
 public sealed class PerRun<T>(Func<T> create)
 {
     private World? _world;

@@ -8,7 +8,8 @@ public sealed class DrawingTests : EngineTest
     private const uint Black = 0xFF000000, White = 0xFFFFFFFF, Red = 0xFF000080, Blue = 0xFF800000;
 
     // A red pixel, a blue one and a clear one, pivoted at the top left.
-    private static readonly Sprite Strip = new(new Texture(3, 1, [128, 0, 0, 255, 0, 0, 128, 255, 9, 9, 9, 0]), new PixelRect(0, 0, 3, 1), Vector2.Zero);
+    private static readonly Sprite Strip =
+        new(new Texture(3, 1, [128, 0, 0, 255, 0, 0, 128, 255, 9, 9, 9, 0]), new PixelRect(0, 0, 3, 1), Vector2.Zero);
 
     private readonly Camera _camera = new();
 

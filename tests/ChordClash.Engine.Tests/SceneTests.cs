@@ -6,7 +6,8 @@ public sealed class SceneTests : EngineTest
     public void AFrameRunsStartsThenContactsThenParentsBeforeChildrenThenAnimatorsThenTheInterface()
     {
         var ping = new Animator(AnimatorController.Playing(new AnimationClip("clip", 1).AddEvent(0, "Ping")));
-        Content.AddScene("next", scene => scene.Add(Probed("a", new Body(), new BoxVolume(), ping).WithChildren(Probed("b")), new SceneObject("wall").With(new BoxVolume())));
+        var parent = Probed("a", new Body(), new BoxVolume(), ping).WithChildren(Probed("b"));
+        Content.AddScene("next", scene => scene.Add(parent, new SceneObject("wall").With(new BoxVolume())));
         World.LoadScene("next");
 
         Assert.Equal("a.create b.create", Step());

@@ -21,7 +21,8 @@ public sealed class TimeTests : EngineTest
     public void ThereAreSixtyStepsASecondWhateverTheDisplayDoes(int turnsPerSecond)
     {
         var pacer = new StepPacer();
-        int steps = Enumerable.Range(0, 10 * turnsPerSecond + 1).Sum(turn => pacer.StepsDue(TimeSpan.FromSeconds((double)turn / turnsPerSecond)));
+        int steps = Enumerable.Range(0, 10 * turnsPerSecond + 1)
+            .Sum(turn => pacer.StepsDue(TimeSpan.FromSeconds((double)turn / turnsPerSecond)));
         Assert.InRange(steps, 599, 601);
     }
 

@@ -38,6 +38,7 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
     }
 
     private void Report(Fight fight) => Console.WriteLine(
-        $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, longest {_frameMillis.Max():0.0} ms, "
+        $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
+        + $"longest {_frameMillis.Max():0.0} ms, "
         + $"{Environment.WorkingSet / Megabyte:0} MB in all, {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:0} MB live");
 }

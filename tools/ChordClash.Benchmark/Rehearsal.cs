@@ -1,10 +1,9 @@
 namespace ChordClash.Benchmark;
 
-internal readonly record struct Fight(string Stage, int Frame, int Fighters);
-
+/// <summary>A run without a window, to learn where the fights worth measuring are.</summary>
 internal static class Rehearsal
 {
-    /// <summary>The frame of each stage at which most fighters are about. A run is seeded, so the next one has them at the same frames.</summary>
+    /// <summary>The frame of each stage with most fighters about. A run is seeded, so the next has them at the same frames.</summary>
     public static List<Fight> BusiestFights(Func<Playthrough> newGame, int games)
     {
         using var game = newGame();

@@ -44,7 +44,8 @@ public sealed class Census
                 Mix(Trace.HealthOf(character));
                 break;
             case ISpriteHolder { Sprite: { } sprite }:
-                foreach (float number in (ReadOnlySpan<float>)[component.Position.X, component.Position.Y, component.Position.Z, sprite.Rect.X, sprite.Rect.Y])
+                var place = component.Position;
+                foreach (float number in (ReadOnlySpan<float>)[place.X, place.Y, place.Z, sprite.Rect.X, sprite.Rect.Y])
                     Mix(number);
                 break;
             case Label label:

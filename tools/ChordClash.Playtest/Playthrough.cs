@@ -58,10 +58,11 @@ public sealed class Playthrough : IDisposable
             GlobalContext.CommandSource = Platform.IsTouchDevice ? CommandSource.TOUCH_SCREEN : CommandSource.JOYSTICK;
             GlobalContext.DoFadeIn = true;
             new PrefabLoaderManager().BeginLoad(new SharePrefabAssociation().Relate(), OwnerResourceEnum.SHARED);
+            var transition = TransitionTo(scene);
             SceneTransitionManager.CurrentTransition = scene == SceneTransitionManager.TransitionSceneName
                 ? SceneTransitionManager.CurrentTransition ?? new SuburbianSceneTransition()
-                : TransitionTo(scene) ?? new GenericTransition(scene);
-            TransitionTo(scene)?.BeginLoading();
+                : transition ?? new GenericTransition(scene);
+            transition?.BeginLoading();
         }
 
         World.LoadScene(scene);
@@ -113,7 +114,7 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Every text that the player can read now.</summary>
     public List<string> Texts() =>
-        [.. Scene.FindAll<Label>().Where(label => label is { Enabled: true, Text.Length: > 0, ShownTint.A: > 0 }).Select(label => label.Text)];
+        Scene.FindAll<Label>().FindAll(text => text is { Enabled: true, Text.Length: > 0, ShownTint.A: > 0 }).ConvertAll(text => text.Text);
 
     /// <summary>Saves what the window would show, at 640 x 360.</summary>
     public void Shoot(string file)

@@ -7,11 +7,14 @@ internal sealed class RunCommand : Command
 {
     private const int ErrorsShown = 5;
 
-    private readonly Option<string> _scene = new("--scene") { Description = "Start here.", DefaultValueFactory = _ => GameContent.FirstScene };
-    private readonly Option<int> _seed = new("--seed") { Description = "The same seed and input give the same run.", DefaultValueFactory = _ => 1 };
+    private readonly Option<string> _scene =
+        new("--scene") { Description = "Start here.", DefaultValueFactory = _ => GameContent.FirstScene };
+    private readonly Option<int> _seed =
+        new("--seed") { Description = "The same seed and input give the same run.", DefaultValueFactory = _ => 1 };
     private readonly Option<FileInfo?> _script = new("--script") { Description = "Lines of FRAME down|up NAME." };
     private readonly Option<bool> _bot = new("--bot") { Description = "Let the bot play." };
-    private readonly Option<int?> _frames = new("--frames") { Description = "Stop after this many: 600, or two hours' worth with --until." };
+    private readonly Option<int?> _frames =
+        new("--frames") { Description = "Stop after this many: 600, or two hours' worth with --until." };
     private readonly Option<string?> _until = new("--until") { Description = "Stop on reaching this scene, and fail without." };
     private readonly Option<string?> _cheat = new("--cheat") { Description = "A six-digit cheat code to switch on." };
     private readonly Option<int?> _lives = new("--lives") { Description = "The lives that each game starts with." };
@@ -44,6 +47,9 @@ internal sealed class RunCommand : Command
             ? (number, file)
             : throw new FormatException($"\"{shot}\" is not FRAME=FILE.png.");
 
+    private static ICheatCode ParseCheat(string code) =>
+        CheatCodeRepository.GetCheatCode(code) ?? throw new FormatException($"{code} is no cheat code.");
+
     private int Run(ParseResult line)
     {
         string? until = line.GetValue(_until);
@@ -54,7 +60,7 @@ internal sealed class RunCommand : Command
         {
             Player = PlayerFor(line),
             Lives = line.GetValue(_lives),
-            Cheat = line.GetValue(_cheat) is { } code ? CheatCodeRepository.GetCheatCode(code) ?? throw new FormatException($"{code} is no cheat code.") : null,
+            Cheat = line.GetValue(_cheat) is { } code ? ParseCheat(code) : null,
         };
 
         for (game.Start(line.GetValue(_scene)!); ; game.Step())

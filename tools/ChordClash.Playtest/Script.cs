@@ -3,7 +3,8 @@ namespace ChordClash.Playtest;
 /// <summary>Recorded input: lines of "FRAME down|up NAME".</summary>
 public sealed class Script(IEnumerable<string> lines) : IPlayer
 {
-    private readonly ILookup<int, Change> _changes = lines.Where(line => !string.IsNullOrWhiteSpace(line)).Select(Parse).ToLookup(change => change.Frame);
+    private readonly ILookup<int, Change> _changes =
+        lines.Where(line => !string.IsNullOrWhiteSpace(line)).Select(Parse).ToLookup(change => change.Frame);
     private Control _held;
 
     public Control Play(World world)

@@ -18,7 +18,7 @@ public static class Soak
         List<string> faults = [];
         for (int frame = 0; frame < frames && faults.Count == 0 && !game.Platform.HasQuit; frame++)
         {
-            if (game.Step().Scene.LiveComponents.FirstOrDefault(component => !float.IsFinite(component.Position.LengthSquared())) is { } lost)
+            if (game.Step().Scene.LiveComponents.FirstOrDefault(IsNowhere) is { } lost)
                 faults.Add($"{lost} is at {lost.Position} in frame {game.World.Frame}.");
         }
 
@@ -26,6 +26,8 @@ public static class Soak
             faults.Add($"The bot could not leave \"{game.Scene.Name}\": {Trace.Frame(game)}");
         return [.. faults, .. game.Errors.Select(error => $"{error.Message}\n{error.StackTrace}").Distinct()];
     }
+
+    private static bool IsNowhere(Component component) => !float.IsFinite(component.Position.LengthSquared());
 
     private static bool CanLeave(Playthrough game)
     {

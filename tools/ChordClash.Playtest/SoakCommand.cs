@@ -6,7 +6,8 @@ internal sealed class SoakCommand : Command
 {
     private readonly Option<string?> _scene = new("--scene") { Description = "Start only here, not in every scene in turn." };
     private readonly Option<int> _seed = new("--seed") { Description = "The seed of the input.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> _frames = new("--frames") { Description = "Frames of input for each start.", DefaultValueFactory = _ => 5000 };
+    private readonly Option<int> _frames =
+        new("--frames") { Description = "Frames of input for each start.", DefaultValueFactory = _ => 5000 };
 
     public SoakCommand()
         : base("soak", "Give every scene random input, as both kinds of device, and report errors and dead ends.")

@@ -1,11 +1,6 @@
 namespace ChordClash.Engine;
 
-/// <summary>One picture, shown for a number of steps. A mark such as "strike" names the moment at which it appears.</summary>
-public readonly record struct AnimationFrame(Sprite? Sprite, int Ticks, string? Mark = null);
-
-/// <summary>A call, by name, to a method without parameters on the animated object's components.</summary>
-public readonly record struct EventPoint(float Tick, string Method);
-
+/// <summary>A run of pictures, with the event points that fire along it.</summary>
 public sealed class AnimationClip(string name, IReadOnlyList<AnimationFrame> frames, bool loop)
 {
     private readonly List<EventPoint> _events = [];
@@ -54,13 +49,6 @@ public sealed class AnimationClip(string name, IReadOnlyList<AnimationFrame> fra
         return this;
     }
 
-    /// <summary>The steps at which pictures with that mark appear. There must be one.</summary>
-    public IReadOnlyList<int> TicksOf(string mark)
-    {
-        int[] ticks = [.. frames.Index().Where(entry => entry.Item.Mark == mark).Select(entry => frames.Take(entry.Index).Sum(frame => frame.Ticks))];
-        return ticks.Length > 0 ? ticks : throw new ArgumentException($"The clip \"{name}\" has no mark \"{mark}\".", nameof(mark));
-    }
-
     public Sprite? SpriteAt(float tick)
     {
         for (int i = 0; i < frames.Count; i++)
@@ -71,5 +59,13 @@ public sealed class AnimationClip(string name, IReadOnlyList<AnimationFrame> fra
         }
 
         return frames[^1].Sprite;
+    }
+
+    /// <summary>The steps at which pictures with that mark appear. There must be one.</summary>
+    private int[] TicksOf(string mark)
+    {
+        var marked = frames.Index().Where(entry => entry.Item.Mark == mark);
+        int[] ticks = [.. marked.Select(entry => frames.Take(entry.Index).Sum(frame => frame.Ticks))];
+        return ticks.Length > 0 ? ticks : throw new ArgumentException($"The clip \"{name}\" has no mark \"{mark}\".", nameof(mark));
     }
 }

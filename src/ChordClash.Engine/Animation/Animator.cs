@@ -31,15 +31,11 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>How far the clip has played, from 0 to 1.</summary>
     public float Progress => Clip.Ticks == 0 ? 1 : _tick / Clip.Ticks;
 
-    public int GetInteger(string parameter) => _parameters.GetValueOrDefault(parameter);
-
     public void SetInteger(string parameter, int value)
     {
-        _isAskedStale |= GetInteger(parameter) != value;
+        _isAskedStale |= _parameters.GetValueOrDefault(parameter) != value;
         _parameters[parameter] = value;
     }
-
-    public bool GetBool(string parameter) => GetInteger(parameter) != 0;
 
     public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
 
@@ -112,7 +108,7 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         foreach (var (parameter, value) in conditions)
         {
-            if (GetInteger(parameter) != value)
+            if (_parameters.GetValueOrDefault(parameter) != value)
                 return false;
         }
 

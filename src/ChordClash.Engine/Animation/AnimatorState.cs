@@ -1,13 +1,6 @@
 namespace ChordClash.Engine;
 
-/// <summary>A parameter's value. A boolean counts as 1 or 0.</summary>
-public readonly record struct Condition(string Parameter, int Value)
-{
-    public static implicit operator Condition((string Parameter, int Value) pair) => new(pair.Parameter, pair.Value);
-
-    public static implicit operator Condition((string Parameter, bool Value) pair) => new(pair.Parameter, pair.Value ? 1 : 0);
-}
-
+/// <summary>A clip of a controller, with the ways into it and out of it.</summary>
 public sealed class AnimatorState(string name, AnimationClip clip)
 {
     private HashSet<string>? _finishesBefore;
@@ -24,7 +17,7 @@ public sealed class AnimatorState(string name, AnimationClip clip)
 
     internal bool StartsOver { get; private set; }
 
-    /// <summary>Asked for while all these hold. Call it again for another way in. Of several states, the one that names most wins.</summary>
+    /// <summary>Asked for while all these hold; each call adds a way in. Of several states, the one that names most wins.</summary>
     public AnimatorState When(params Condition[] conditions)
     {
         Entries.Add(conditions);

@@ -5,7 +5,8 @@ namespace ChordClash.Engine;
 /// <summary>Finds and calls the methods that event points name.</summary>
 public static class EventCalls
 {
-    private const BindingFlags AnyOwnMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags AnyOwnMethod =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<(Type, string), MethodInvoker?> Known = [];
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace ChordClash.Engine;
 
-/// <summary>A WAV or Ogg Vorbis file, held undecoded. Its length comes from the file's headers, so it is known with no sound device.</summary>
+/// <summary>A WAV or Ogg Vorbis file, held undecoded. Its headers give its length, so that is known with no sound device.</summary>
 public sealed class AudioClip
 {
     internal AudioClip(string path, byte[] file)
@@ -39,5 +39,6 @@ public sealed class AudioClip
         return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(file[(file.LastIndexOf("OggS\0"u8) + 6)..]) / rate);
     }
 
-    private float WavLength() => (float)WavSamples.Length / BinaryPrimitives.ReadInt32LittleEndian(File.AsSpan(File.AsSpan().IndexOf("fmt "u8) + 16));
+    private float WavLength() =>
+        (float)WavSamples.Length / BinaryPrimitives.ReadInt32LittleEndian(File.AsSpan(File.AsSpan().IndexOf("fmt "u8) + 16));
 }

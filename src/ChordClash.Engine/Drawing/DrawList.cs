@@ -1,8 +1,5 @@
 namespace ChordClash.Engine;
 
-/// <summary>A rectangle of a texture, drawn onto a rectangle of art pixels.</summary>
-public readonly record struct Quad(Texture Texture, PixelRect From, PixelRect To, Tint Tint, Shader Shader = Shader.Sprite, bool FlipX = false, bool FlipY = false);
-
 /// <summary>What one frame shows, back to front: the world's sprites, then the canvases.</summary>
 public sealed class DrawList
 {

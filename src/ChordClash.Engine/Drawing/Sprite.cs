@@ -18,9 +18,3 @@ public sealed record Sprite(Texture Texture, PixelRect Rect, Vector2 Pivot, floa
     public static Sprite Centred(Texture texture, float pixelsPerUnit = ArtPixelsPerUnit) =>
         new(texture, new PixelRect(0, 0, texture.Width, texture.Height), new Vector2(texture.Width, texture.Height) / 2, pixelsPerUnit);
 }
-
-/// <summary>Shows one sprite, which an animator on the same object may change.</summary>
-public interface ISpriteHolder
-{
-    Sprite? Sprite { get; set; }
-}

@@ -1,13 +1,5 @@
 namespace ChordClash.Engine;
 
-public enum Shader
-{
-    Sprite,
-
-    /// <summary>The picture's outline, filled with the tint.</summary>
-    Silhouette,
-}
-
 /// <summary>Draws a sprite in the world: by layer, then from back to front, then in hierarchy order.</summary>
 public sealed class SpriteRenderer : Component, ISpriteHolder
 {
@@ -24,7 +16,7 @@ public sealed class SpriteRenderer : Component, ISpriteHolder
     /// <summary>Higher layers are drawn over lower ones, whatever their depth.</summary>
     public int Layer { get; set; }
 
-    /// <summary>Where the sprite's pivot is drawn, in units from the object's position. It is scaled and mirrored with the object.</summary>
+    /// <summary>Where the sprite's pivot is drawn, in units from the object's position, scaled and mirrored with it.</summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>Stretches the sprite over the whole view, wherever the object is.</summary>
@@ -36,9 +28,6 @@ public sealed class SpriteRenderer : Component, ISpriteHolder
         get => _size ?? Sprite?.Size ?? Vector2.Zero;
         set => _size = value;
     }
-
-    /// <summary>In units, with the object's scale.</summary>
-    public Vector2 WorldSize => Vector2.Abs(Size * SceneObject.WorldScale.AsVector2());
 
     internal void Draw(DrawList list, Camera camera)
     {

@@ -11,7 +11,7 @@ public readonly record struct Tint(float R, float G, float B, float A = 1)
 
     public static Tint Lerp(Tint from, Tint to, float amount)
     {
-        var mixed = Vector4.Lerp(new Vector4(from.R, from.G, from.B, from.A), new Vector4(to.R, to.G, to.B, to.A), Math.Clamp(amount, 0, 1));
+        var mixed = Vector4.Lerp(new(from.R, from.G, from.B, from.A), new(to.R, to.G, to.B, to.A), Math.Clamp(amount, 0, 1));
         return new Tint(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 }

@@ -10,15 +10,3 @@ public static class Input
 
     public static bool WentDown(string button) => World.Current.Input.Buttons.WentDown(button);
 }
-
-/// <summary>The on-screen controls, by name. One that the scene lacks is at rest.</summary>
-public static class TouchControls
-{
-    public static int TouchCount => World.Current.Input.PointerCount;
-
-    public static Vector2 Stick(string name) => World.Current.Input.Sticks.GetValueOrDefault(name);
-
-    public static bool IsHeld(string button) => World.Current.Input.TouchButtons.IsHeld(button);
-
-    public static bool WentDown(string button) => World.Current.Input.TouchButtons.WentDown(button);
-}

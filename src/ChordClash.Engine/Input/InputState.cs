@@ -14,8 +14,6 @@ public sealed class InputState
 
     internal ButtonSet TouchButtons { get; } = new();
 
-    internal int PointerCount => _pointers.Count;
-
     public void SetAxis(string name, float value) => Axes[name] = value;
 
     public void SetButton(string name, bool isDown) => Buttons.Set(name, isDown);

@@ -1,6 +1,6 @@
 namespace ChordClash.Engine;
 
-/// <summary>A part of a canvas that takes a finger or a click. Only the topmost one does, and it keeps that pointer until it lifts.</summary>
+/// <summary>A part of a canvas that takes a finger or a click. The topmost one gets it, and keeps it until it lifts.</summary>
 public class PointerArea : Component
 {
     /// <summary>In canvas units, around the pivot of the object's <see cref="RectBox"/>, or its middle when it has none.</summary>

@@ -12,11 +12,13 @@ public sealed class Canvas : Component
     /// <summary>How many art pixels a unit of this canvas is.</summary>
     public float PixelsPerUnit
     {
-        get => IsInWorld && SceneObject.Scene?.Camera is { } camera ? camera.PixelsPerUnit / Screen.Zoom : field;
+        get => WorldCamera?.PixelsPerUnit / Screen.Zoom ?? field;
         init;
     } = 1;
 
+    private Camera? WorldCamera => IsInWorld ? SceneObject.Scene?.Camera : null;
+
     /// <summary>Art pixels from the top left corner.</summary>
     public Vector2 ToArt(Vector3 point) =>
-        Screen.ToArt(IsInWorld && SceneObject.Scene?.Camera is { } camera ? camera.WorldToScreen(point) : (point - Position) * PixelsPerUnit * Screen.Zoom);
+        Screen.ToArt(WorldCamera?.WorldToScreen(point) ?? (point - Position) * PixelsPerUnit * Screen.Zoom);
 }

@@ -7,7 +7,7 @@ public sealed class RectBox : Component
 
     public Vector2 Size { get; set; }
 
-    /// <summary>The point of the rectangle that lies at the object's position: (0, 0) is its bottom left corner, (1, 1) its top right.</summary>
+    /// <summary>The point that lies at the object's position: (0, 0) is the bottom left corner, (1, 1) the top right.</summary>
     public Vector2 Pivot { get; set; } = Middle;
 
     internal PixelRect OnScreen => Project(SceneObject, Size, Pivot);

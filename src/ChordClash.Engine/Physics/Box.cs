@@ -1,5 +1,6 @@
 namespace ChordClash.Engine;
 
+/// <summary>Aligned with the axes.</summary>
 public readonly record struct Box(Vector3 Min, Vector3 Max)
 {
     public Vector3 Centre => (Min + Max) / 2;

@@ -2,6 +2,7 @@ namespace ChordClash.Engine;
 
 public readonly record struct RayHit(BoxVolume Volume, Vector3 Point, float Distance);
 
+/// <summary>Finds what lies along a line.</summary>
 public static class Rays
 {
     public const int AllLayers = ~0;

@@ -15,7 +15,8 @@ public sealed class SystemPlatform(string dataFolder) : Platform(dataFolder)
 
     public override void Sleep(TimeSpan duration) => Thread.Sleep(duration);
 
-    public override void StartTimer(TimeSpan delay, Action elapsed) => Task.Delay(delay).ContinueWith(_ => elapsed(), TaskScheduler.Default);
+    public override void StartTimer(TimeSpan delay, Action elapsed) =>
+        Task.Delay(delay).ContinueWith(_ => elapsed(), TaskScheduler.Default);
 
     public override Random NewRandom() => new();
 

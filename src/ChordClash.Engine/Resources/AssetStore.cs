@@ -1,7 +1,5 @@
 namespace ChordClash.Engine;
 
-public sealed class MissingAssetException(string path) : Exception($"The asset \"{path}\" is missing.");
-
 /// <summary>The baked files of one folder, each read once. A path has forward slashes and no extension.</summary>
 public sealed class AssetStore(string folder)
 {

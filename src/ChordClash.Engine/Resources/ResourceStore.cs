@@ -1,9 +1,6 @@
 namespace ChordClash.Engine;
 
-/// <summary>An asynchronous load. Ours finish at once; the asset stays empty when the path names nothing.</summary>
-public sealed record ResourceRequest(object? Asset);
-
-/// <summary>Whatever a resource path names: a template (a <see cref="SceneObject"/>), an <see cref="AudioClip"/> or a <see cref="Texture"/>.</summary>
+/// <summary>Whatever a resource path names: a template, an <see cref="AudioClip"/> or a <see cref="Texture"/>.</summary>
 public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
 {
     private readonly Dictionary<string, object> _loaded = [];

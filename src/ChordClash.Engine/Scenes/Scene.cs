@@ -1,5 +1,6 @@
 namespace ChordClash.Engine;
 
+/// <summary>The objects in play, with lists of their components that are rebuilt only after the tree has changed.</summary>
 public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
@@ -67,11 +68,8 @@ public sealed class Scene
     public List<T> FindAll<T>()
         where T : class => [.. LiveComponents.OfType<T>()];
 
-    public SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(sceneObject => sceneObject.Name == name);
-
-    public SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(sceneObject => sceneObject.Tag == tag);
-
-    public List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(sceneObject => sceneObject.Tag == tag)];
+    public SceneObject? FindNamed(string name) =>
+        _roots.Where(root => root.Active).SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(found => found.Name == name);
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
@@ -122,8 +120,6 @@ public sealed class Scene
                 component.Receive(callback);
         }
     }
-
-    private IEnumerable<SceneObject> ActiveObjects() => _roots.Where(root => root.Active).SelectMany(root => root.SelfAndDescendants());
 
     /// <summary>A copy of a list, since callbacks are free to change the scene.</summary>
     private List<Component> NextRound(List<Component> components)

@@ -50,23 +50,6 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>As <see cref="FindAllInChildren{T}"/>, adding to a list that the caller can use again.</summary>
-    public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
-        where T : class
-    {
-        foreach (var component in _components)
-        {
-            if (component is T match)
-                found.Add(match);
-        }
-
-        foreach (var child in _children)
-        {
-            if (includeInactive || child._active)
-                child.CollectInChildren(found, includeInactive);
-        }
-    }
-
     /// <summary>The first such component on an object of that name, which must be there.</summary>
     public T GetNamed<T>(string objectName)
         where T : Component => FindAllInChildren<T>().Find(found => found.SceneObject.Name == objectName) ?? throw Missing<T>();
@@ -87,7 +70,24 @@ public sealed partial class SceneObject
     }
 
     public IEnumerable<SceneObject> SelfAndDescendants(bool includeInactive = false) =>
-        _children.Where(child => includeInactive || child._active).SelectMany(child => child.SelfAndDescendants(includeInactive)).Prepend(this);
+        _children.Where(child => includeInactive || child._active).SelectMany(child => child.SelfAndDescendants(includeInactive))
+            .Prepend(this);
 
     private InvalidOperationException Missing<T>() => new($"\"{Name}\" has no {typeof(T).Name}.");
+
+    private void CollectInChildren<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in _children)
+        {
+            if (includeInactive || child._active)
+                child.CollectInChildren(found, includeInactive);
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace ChordClash.Engine;
 
-// Nothing turns: an object has a position and a scale. World values are kept up to date, since rays read them far more often than they change.
+// Nothing turns: an object has a position and a scale. World values are stored, as they are read far more often than changed.
 public sealed partial class SceneObject
 {
     private Vector3 _localPosition;

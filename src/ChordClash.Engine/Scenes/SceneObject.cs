@@ -41,8 +41,6 @@ public sealed partial class SceneObject(string name)
         }
     }
 
-    public bool ActiveInHierarchy => _active && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
-
     /// <summary>Active, along with all its parents, in a running scene.</summary>
     public bool IsLive { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed class StationTests : StageTest
         Assert.True(GlobalContext.DoFadeOut);
         Assert.False(((ICharacter)Hero).Enabled);
         Assert.True(Game.StepUntil(() => Camera.X == StationStage.SecondAreaCameraX, 3.1f));
-        Assert.Equal(Game.Scene.FindTagged("reference")!.Position.X + 80, Hero.X, tolerance: 2);
+        Assert.Equal(Game.Scene.FindNamed("stairhead")!.Position.X + 80, Hero.X, tolerance: 2);
         Assert.Equal([StationStage.SecondArea], Game.Scene.FindAll<AreaDecorator>().Select(area => area.SceneObject.Name));
         Assert.Equal(arcadeAtLoad, arcade.Position);
         Assert.True(GlobalContext.DoFadeIn);

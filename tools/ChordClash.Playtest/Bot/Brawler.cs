@@ -21,14 +21,17 @@ internal sealed class Brawler : IPlayer
         if (world.Frame < _punchHeldUntil && !hero.ReaperMode)
             return Control.Punch;
 
-        var foe = world.Scene.FindAll<CharacterBase>().Where(character => IsFoe(character, camera)).MinBy(character => Urgency(hero, character));
+        var foe = world.Scene.FindAll<CharacterBase>().Where(character => IsFoe(character, camera))
+            .MinBy(character => Urgency(hero, character));
         var prize = world.Scene.FindAll<CollectibleItemBase>().Find(item => MathF.Abs(item.Position.X - camera.Position.X) < HalfPlayField);
         if (foe is not null && Distance(hero, foe.Position) < 2 * Reach)
             return Fight(hero, foe, camera, world.Frame);
         if (prize is not null)
             return _detour.Around(hero, Towards(hero, prize.Position));
         if (foe is null)
-            return NearestCrate(world.Scene, hero, camera) is { } crate ? Open(hero, crate, world.Frame) : _detour.Around(hero, Control.Right);
+            return NearestCrate(world.Scene, hero, camera) is { } crate
+                ? Open(hero, crate, world.Frame)
+                : _detour.Around(hero, Control.Right);
         if (hero is { ReaperMode: false, Rage.Percentage: RageManager.Full })
             _punchHeldUntil = world.Frame + StepsToTransform;
         return Fight(hero, foe, camera, world.Frame);
@@ -39,16 +42,19 @@ internal sealed class Brawler : IPlayer
         character is EnemyCharacterBase { StartInIdlePosition: false } and not DobbermanEnemyCharacter
         && character.HasStarted() && !character.IsKilled() && MathF.Abs(character.X - camera.Position.X) < 1.5f * HalfView;
 
-    private static bool IsDown(CharacterBase foe) => foe.CurrentStatus.IsInjure() && !foe.CurrentStatus.IsSimpleBitten() && !foe.CurrentStatus.IsDizzy();
+    private static bool IsDown(CharacterBase foe) =>
+        foe.CurrentStatus.IsInjure() && !foe.CurrentStatus.IsSimpleBitten() && !foe.CurrentStatus.IsDizzy();
 
-    private static float Urgency(PlayerOneCharacter hero, CharacterBase foe) => Distance(hero, foe.Position) + (IsDown(foe) ? 3 * Reach : 0);
+    private static float Urgency(PlayerOneCharacter hero, CharacterBase foe) =>
+        Distance(hero, foe.Position) + (IsDown(foe) ? 3 * Reach : 0);
 
     private static float Distance(PlayerOneCharacter hero, Vector3 place) => MathF.Abs(place.X - hero.X) + MathF.Abs(place.Z - hero.Z);
 
     private static Control Towards(PlayerOneCharacter hero, Vector3 place) =>
         Lean(place.X - hero.X, 1, Control.Left, Control.Right) | Lean(place.Z - hero.Z, 2, Control.Down, Control.Up);
 
-    private static Control Lean(float way, float slack, Control less, Control more) => way > slack ? more : way < -slack ? less : Control.None;
+    private static Control Lean(float way, float slack, Control less, Control more) =>
+        way > slack ? more : way < -slack ? less : Control.None;
 
     /// <summary>One that there is still room to stand in front of.</summary>
     private static BreakableStuffManager2? NearestCrate(Scene scene, PlayerOneCharacter hero, Camera camera) =>

@@ -7,7 +7,8 @@ internal sealed class Detour
     private const int Length = 30;
     private const float Progress = 8;
 
-    private static readonly Control[] Ways = [Control.Down, Control.Up, Control.Kick, Control.Up, Control.Down, Control.Down, Control.Jump | Control.Right];
+    private static readonly Control[] Ways =
+        [Control.Down, Control.Up, Control.Kick, Control.Up, Control.Down, Control.Down, Control.Jump | Control.Right];
 
     private Vector3 _anchor;
     private int _stepsStuck;

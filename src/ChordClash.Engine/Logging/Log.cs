@@ -2,19 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace ChordClash.Engine;
 
-public enum LogLevel
-{
-    Information,
-    Warning,
-    Error,
-    Exception,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Error)
-{
-    public string StackTrace => Error?.StackTrace ?? "";
-}
-
 /// <summary>The engine's log. An interpolated information or warning line is not even formatted unless somebody listens for it.</summary>
 public static class Log
 {
@@ -60,27 +47,5 @@ public static class Log
         public void AppendFormatted<T>(T value, string? format = null) => _text.AppendFormatted(value, format);
 
         internal string? Text() => _isHeard ? _text.ToStringAndClear() : null;
-    }
-}
-
-internal sealed class LogListeners
-{
-    private (LogLevel Lowest, Action<LogEntry> Listener)[] _listeners = [];
-
-    public LogLevel Lowest { get; private set; } = LogLevel.Exception;
-
-    public void Add(LogLevel lowest, Action<LogEntry> listener)
-    {
-        _listeners = [.. _listeners, (lowest, listener)];
-        Lowest = _listeners.Min(entry => entry.Lowest);
-    }
-
-    public void Tell(LogEntry entry)
-    {
-        foreach (var (lowest, listener) in _listeners)
-        {
-            if (entry.Level >= lowest)
-                listener(entry);
-        }
     }
 }

@@ -1,0 +1,9 @@
+namespace ChordClash.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+    Exception,
+}

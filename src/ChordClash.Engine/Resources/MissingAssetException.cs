@@ -1,0 +1,3 @@
+namespace ChordClash.Engine;
+
+public sealed class MissingAssetException(string path) : Exception($"The asset \"{path}\" is missing.");
