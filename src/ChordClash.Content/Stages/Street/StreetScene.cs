@@ -57,7 +57,7 @@ internal sealed class StreetScene : IContentBook
 
         // The bus stop and the ball court.
         Prop.Totem(Street.At(2270, 240)),
-        Prop.Drum(Street.At(2400, 208)),
+        Prop.Drum(Street.At(2190, 208)),
         Prop.Crate(Street.At(2880, 318), ALLWAYS_COIN),
 
         // Outside the bar, one drum sets off the other.
