@@ -1,6 +1,6 @@
 namespace ChordClash.Content;
 
-/// <summary>Makes a drum's deadly blast plain to see: it flashes while it smokes, and its fire is at its height when the blow falls.</summary>
+/// <summary>Makes a drum's deadly blast plain: it flashes while it smokes, and its fire is at its height when the blow falls.</summary>
 internal sealed class DrumLook(ExplosiveObstacle drum)
 {
     private const int FlashSteps = 5;

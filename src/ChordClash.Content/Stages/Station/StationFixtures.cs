@@ -63,7 +63,7 @@ internal static class StationFixtures
             .WithChildren(Prop.Shadow("shadow-64", at.Y));
     }
 
-    /// <summary>Keeps the hero out of a gate's cabinet. Enemies come in from beyond the view, so it gives way before it is left there.</summary>
+    /// <summary>Keeps the hero out of a gate. It goes on leaving the view, or it would stop the enemies who come from there.</summary>
     private static SceneObject Cabinet(Vector3 at) => new SceneObject("cabinet") { LocalPosition = at }.With(
         new Obstacle { ObstacleAlgorithmEnum = ObstacleAlgorithmEnum.BLOCKING },
         new BoxVolume { Size = CabinetSize, Centre = Vector3.UnitY * CabinetSize.Y / 2 },
