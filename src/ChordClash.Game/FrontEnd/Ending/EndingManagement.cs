@@ -1,3 +1,5 @@
+using Page = ChordClash.Game.PairOfInformation<string, System.Collections.Generic.Queue<char>>;
+
 namespace ChordClash.Game;
 
 /// <summary>Types the story's last pages. A press completes a page or turns it.</summary>
@@ -14,39 +16,43 @@ public sealed class EndingManagement : Component
 
     private static readonly string[] Pages = [STORY_MESSAGE_PAGE_1, STORY_MESSAGE_PAGE_2, STORY_MESSAGE_PAGE_3];
 
+    private readonly Queue<Page> _pageList = new(Pages.Select(text => new Page(text, new(text))));
+    private readonly Schedule _schedule = new();
     private readonly SingleActionCommandManager _buttons = new();
     private readonly PressLock _pressLock = new();
     private readonly SceneTransitionManager _sceneTransitionManager = new();
-    private int _currentPage;
+    private Page _currentPage = null!;
 
     public required Label EndingDisclaimer { get; init; }
 
     /// <summary>Each is shown while the page of its number is.</summary>
     public IReadOnlyList<SceneObject> PagePictureList { get; init; } = [];
 
-    private Typewriter Typewriter => field ??= new Typewriter(EndingDisclaimer);
-
-    public void PrintPage(int page)
+    public void PrintPage(Page page)
     {
         _currentPage = page;
-        PrintDisclaimer(Pages[page]);
+        PrintDisclaimer(page.InformationB);
         foreach (var (index, picture) in PagePictureList.Index())
-            picture.Active = index == page;
+            picture.Active = Pages[index] == page.InformationA;
     }
 
-    public void PrintDisclaimer(string text) => Typewriter.Begin(text, SecondsPerCharacter);
+    public void PrintDisclaimer(Queue<char> queueChar)
+    {
+        EndingDisclaimer.Text = "";
+        _schedule.Reset().RegisterTyping(EndingDisclaimer, queueChar, SecondsPerCharacter);
+    }
 
     protected override void OnStart()
     {
         _buttons.PressActionButtonEvent += (_, _) => Press();
         GlobalContext.DoFadeIn = false;
-        PrintPage(0);
+        PrintPage(_pageList.Dequeue());
     }
 
     protected override void OnFrame()
     {
         _buttons.Scan(Time.Delta);
-        Typewriter.Scan(Time.Delta);
+        _schedule.Scan(Time.Delta);
         _pressLock.Scan(Time.Delta);
     }
 
@@ -55,12 +61,19 @@ public sealed class EndingManagement : Component
         if (!_pressLock.Accepts())
             return;
 
-        if (!Typewriter.IsDone)
-            Typewriter.Finish();
-        else if (_currentPage + 1 < Pages.Length)
-            PrintPage(_currentPage + 1);
+        if (_currentPage.InformationB.Count > 0)
+            CompletePage();
+        else if (_pageList.TryDequeue(out var page))
+            PrintPage(page);
         else
             Leave();
+    }
+
+    private void CompletePage()
+    {
+        EndingDisclaimer.Text = _currentPage.InformationA;
+        _currentPage.InformationB.Clear();
+        _schedule.Reset();
     }
 
     private void Leave()

@@ -13,6 +13,8 @@ public sealed class TopMenuUI : Component
         var labels = SceneObject.FindAllInChildren<Label>();
         _scoreText = labels.First(label => label.SceneObject.Name == "txtScoreValue");
         _hiScoreText = labels.First(label => label.SceneObject.Name == "txtHIScore");
+        if (!SceneObject.FindAllInChildren<CharacterNameUI>().Exists(name => name.Source == SourceEnum.PLAYER1))
+            throw new InvalidOperationException("The top menu does not show the player's name.");
     }
 
     protected override void OnInterface()

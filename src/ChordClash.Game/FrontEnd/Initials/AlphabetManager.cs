@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Game;
 
 /// <summary>The grid of letters, a world unit apart, and its cursor. A held arrow moves the cursor once.</summary>

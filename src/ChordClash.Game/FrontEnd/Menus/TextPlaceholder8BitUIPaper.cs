@@ -7,7 +7,7 @@ public sealed class TextPlaceholder8BitUIPaper : Component, IPaper
     private const float WidenedAdvance = 3;
 
     private readonly PaperState _paperState = new();
-    private float _penX;
+    private readonly List<LetterSizeAndPosition> _letterInfoList = [];
 
     /// <summary>The text drawn at the start.</summary>
     public string Text { get; set; } = "";
@@ -39,13 +39,16 @@ public sealed class TextPlaceholder8BitUIPaper : Component, IPaper
         // No scene's table of templates lists this one.
         PrefabSingletonFactory.Load(letter, OwnerResourceEnum.SHARED);
         var picture = PrefabSingletonFactory.GetPrefabInstance(letter).Instantiate(parent: SceneObject);
-        picture.Translate(_penX, 0, 0);
+        picture.Translate(_letterInfoList.Sum(placed => placed.WidthPerUnit), 0, 0);
         picture.Scale = new Vector3(SizeFactor);
         picture.Get<Image>().Sprite = sprite;
         picture.Get<RectBox>().Size = sprite.PixelSize;
 
         float advance = texture.Width / PaddingFactor;
-        _penX += advance < NarrowAdvance && letter.UniCode != ' ' ? WidenedAdvance : advance;
+        if (advance < NarrowAdvance && letter.UniCode != ' ')
+            advance = WidenedAdvance;
+        _letterInfoList.Add(
+            new(letter, texture.Width, texture.Height, picture.Position.X, picture.Position.Y, advance, texture.Height / PaddingFactor));
         _paperState.Add(letter.ToString());
     }
 
@@ -54,8 +57,12 @@ public sealed class TextPlaceholder8BitUIPaper : Component, IPaper
         foreach (var child in SceneObject.Children)
             child.Destroy();
         _paperState.SetText("");
-        _penX = 0;
+        _letterInfoList.Clear();
     }
 
     protected override void OnStart() => Render(Text);
 }
+
+/// <summary>A letter on the paper. Its size is in pixels, and <paramref name="WidthPerUnit"/> is its advance.</summary>
+public sealed record LetterSizeAndPosition(
+    Letter Letter, float Width, float Height, float X, float Y, float WidthPerUnit, float HeightPerUnit);

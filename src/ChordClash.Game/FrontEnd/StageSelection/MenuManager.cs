@@ -6,14 +6,14 @@ public sealed class MenuManager : Component
     private readonly SceneTransitionManager _sceneTransitionManager = new();
     private readonly MenuArrows _arrows;
     private List<CursorWordManager> _cursorCommandList = [];
-    private CursorWordManager _currentCommand = null!;
+    private CursorWordManager? _currentCommand;
 
     public MenuManager() => _arrows = new MenuArrows(Navigate);
 
     protected override void OnCreate()
     {
         _cursorCommandList = SceneObject.FindAllInChildren<CursorWordManager>();
-        _currentCommand = _cursorCommandList[0];
+        _currentCommand = _cursorCommandList.FirstOrDefault();
     }
 
     protected override void OnStart()
@@ -26,7 +26,7 @@ public sealed class MenuManager : Component
 
     private bool Navigate()
     {
-        if (_arrows.State is { IsUp: false, IsDown: false })
+        if (_currentCommand is null || _arrows.State is { IsUp: false, IsDown: false })
             return false;
 
         _currentCommand = MenuArrows.Step(_cursorCommandList, _currentCommand, forwards: _arrows.State.IsDown);

@@ -121,18 +121,17 @@ public partial class TitleScreenSceneManager : Component
     private void Choose(string tag)
     {
         if (tag == "CHEAT")
-        {
             OpenCheatPanel();
-            return;
-        }
-
-        _schedule.Register(0, tag switch
-        {
-            "START" => Start,
-            "QUIT" => Quit,
-            _ => throw new NotSupportedException(tag),
-        });
+        else
+            _schedule.Register(0, ActionOf(tag));
     }
+
+    private Action ActionOf(string tag) => tag switch
+    {
+        "START" => Start,
+        "QUIT" => Quit,
+        _ => () => throw new NotSupportedException(tag),
+    };
 
     private void Start()
     {
@@ -147,6 +146,7 @@ public partial class TitleScreenSceneManager : Component
         Log.Warning("Application Ends");
     }
 
+    // Also after a cheat code: a game that was lost or quit has left its hero and its stage behind.
     private void BeginGameAt(string scene)
     {
         GlobalContext.Reset();

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The scene between stages: it stamps the beaten boss's record, tallies the bonus, and shows who comes next.</summary>
 public sealed class StageIntroFeaturette : Component, IRefreshScreen
 {
+    public const float PortraitPixelsPerUnit = 1.25f;
+
     private const float ColourPeriod = 0.1f;
     private const float PreloadAt = 1;
     private const float PlainVisitTime = 2;
@@ -11,8 +13,6 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
     private const float DarkTime = 2;
     private const float PortraitTime = 4;
     private const float LastFadeTime = 4;
-
-    public const float PortraitPixelsPerUnit = 1.25f;
 
     private readonly Schedule _schedule = new();
     private readonly Schedule _sceneTransitionSchedule = new();
@@ -46,8 +46,8 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
     {
         if (ResourceSingletonFactory.GetResourceInstance<Texture>(transition) is { } texture)
             _main.Sprite = Sprite.Centred(texture, PortraitPixelsPerUnit);
-        else
-            Log.Warning($"There is no portrait at {transition.GetResourcePath()}");
+        else if (ShowsStamp)
+            Log.Error($"There is no portrait at {transition.GetResourcePath()}");
     }
 
     protected override void OnCreate()
@@ -146,7 +146,7 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
             .Register(() => GlobalContext.DoFadeOut = true)
             .Register(() => BonusCanvasReference.SceneObject.Active = false)
             .Wait(DarkTime);
-        if (Target is IEndingSceneTransition)
+        if (Target.GetSceneName().Contains(EndingSceneTransition.SceneName, StringComparison.OrdinalIgnoreCase))
         {
             _queueSchedule.Wait(PortraitTime).Register(() => Leave(refreshScreen: null));
             return;

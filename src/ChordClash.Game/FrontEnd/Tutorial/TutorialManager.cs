@@ -10,6 +10,11 @@ public sealed class TutorialManager : Component, IRefreshScreen
     private readonly SingleActionCommandManager _buttons = new();
     private readonly SceneTransitionManager _sceneTransitionManager = new();
 
+    /// <summary>A still picture needs no preparing.</summary>
+    public void Setup()
+    {
+    }
+
     public void Next()
     {
         GlobalContext.DoFadeOut = true;

@@ -38,7 +38,9 @@ public sealed partial class TutorialManager2 : Component, IRefreshScreen
         GlobalContext.PlayerOneData?.Reset();
         GlobalContext.Reset();
         SceneObject[] spent =
-            [StickObject, ButtonSetObject, TextObject, PlayerPuppetObject, EnemySparringObject, KeyboardPanel, SkipReference, AreaReference];
+        [
+            StickObject, ButtonSetObject, TextObject, PlayerPuppetObject, EnemySparringObject, KeyboardPanel, SkipReference, AreaReference,
+        ];
         foreach (var part in spent)
             part.Destroy();
         _sceneTransitionManager.Transitate(this, new SuburbianSceneTransition(), this);
