@@ -22,7 +22,7 @@ internal sealed class HeroTemplate : IContentBook
     private static AnimatorController Moves()
     {
         var moves = new Moveset("characters/hero") { Form = [(ReaperMode, false)] };
-        moves.Rest(STAND, "stand");
+        var stand = moves.Rest(STAND, "stand");
         moves.Rest(WALKING, "walk");
         moves.Move(JUMPING, "jump");
         moves.Attack(PUNCHING, "punch").StartsOverWhenAskedAgain();
@@ -31,9 +31,10 @@ internal sealed class HeroTemplate : IContentBook
         moves.Attack(COMBO_GUITAR_PUNCH, "guitar-punch-combo").ThenStands();
         moves.Move(COMBO_FLYING_KICK_A, "flyingKick-comboA").StrikesFor(ticks: 28);
         moves.Move(COMBO_FLYING_KICK_B, "flyingKick-comboB").StrikesFor(ticks: 16);
-        moves.Move(COMBO_GUITAR_THROWING, "guitar-throwing-body");
+        var guitarThrow = moves.Move(COMBO_GUITAR_THROWING, "guitar-throwing-body");
         moves.Move(COMBO_GUITAR_THROWING_AIR, "guitar-throwing-air");
         moves.Whole(THROWING, "throwing");
+        stand.Clip.Motion = EmptyHandedWhileTheGuitarFlies(guitarThrow.Clip);
 
         // The rules time these moves themselves: one begun with nobody in reach is cut short, the punch before its leap.
         moves.Form = [(ReaperMode, true)];
@@ -57,4 +58,11 @@ internal sealed class HeroTemplate : IContentBook
         moves.Move(DIZZY, "dizzy");
         return moves.Controller;
     }
+
+    // After a throw late in a jump he lands before the guitar is back, and his standing pictures have it on his back.
+    private static Action<SceneObject, float> EmptyHandedWhileTheGuitarFlies(AnimationClip guitarThrow) => (hero, _) =>
+    {
+        if (hero.Get<PlayerOneCharacter>().GetProjectileManager().HasFlights)
+            hero.Get<SpriteRenderer>().Sprite = guitarThrow.Frames[^1].Sprite;
+    };
 }

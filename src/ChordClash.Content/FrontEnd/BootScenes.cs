@@ -11,11 +11,11 @@ internal sealed class BootScenes : IContentBook
 
     private static void Boot(Scene scene)
     {
-        var loading = Ui.CentredText("loading", "TUNING UP", 300, Ui.Large, Inks.Gold);
+        var loading = Ui.CentredText("loading", "TUNING UP", 312, Ui.Large, Inks.Steel);
         var driver = Ui.Canvas("boot").With(new StartAdviceManager { LoadingObjectReference = loading }).WithChildren(loading);
         if (!Platform.Current.IsTouchDevice)
             driver.Add(new NoCursorAllowedManager());
-        scene.Add(FrontEndKit.Camera(), FrontEndKit.Backdrop("screens/boot"), driver);
+        scene.Add(FrontEndKit.Camera(), FrontEndKit.Backdrop("screens/boot"), FrontEndKit.Curtain(), driver);
     }
 
     private static void Warning(Scene scene)
@@ -37,6 +37,7 @@ internal sealed class BootScenes : IContentBook
         scene.Add(
             FrontEndKit.Camera(),
             FrontEndKit.Backdrop("screens/warning"),
+            FrontEndKit.Curtain(),
             Ui.Canvas("panels")
                 .With(new WinnersDontUseDrugsManager { DeviceWarnObjectReference = warning, CreditPanelObjectReference = credits })
                 .WithChildren(warning, credits));

@@ -2,7 +2,7 @@ namespace ChordClash.Content;
 
 internal sealed class EndingScene : IContentBook
 {
-    private static readonly string[] Pages = ["page-1", "page-2", "page-3"];
+    private static readonly string[] Pages = ["screens/ending-rooftop", "screens/ending-road", "screens/ending-concert"];
 
     public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(EndingSceneTransition.SceneName, Build);
 
@@ -10,7 +10,7 @@ internal sealed class EndingScene : IContentBook
     private static void Build(Scene scene)
     {
         var story = Ui.Text("story", "", 16, 250, Ui.Large).Wrapped(38, leading: -2);
-        SceneObject[] pictures = [.. Pages.Select(page => FrontEndKit.Picture(page, Art.Sheet("screens/ending")[page], 0, 0))];
+        SceneObject[] pictures = [.. Pages.Select(page => Ui.Group("page", FrontEndKit.Backdrop(page), FrontEndKit.Curtain()))];
         scene.Add(
             FrontEndKit.Camera(),
             new SceneObject("pictures").WithChildren(pictures),

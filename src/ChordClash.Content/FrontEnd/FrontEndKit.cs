@@ -3,6 +3,8 @@ namespace ChordClash.Content;
 /// <summary>What the screens around the stages share. Their cameras stand still, so places are columns and rows.</summary>
 internal static class FrontEndKit
 {
+    private const float CurtainTime = 0.4f;
+
     private static readonly Tint Night = Tint.FromRgb(0x0a0614);
 
     /// <summary>What a prompt tells the player to do.</summary>
@@ -37,12 +39,27 @@ internal static class FrontEndKit
         return area.With(new OnScreenButton(InputNameEnum.PUNCH) { Size = new Vector2(Screen.ArtWidth, Screen.ArtHeight) });
     }
 
-    /// <summary>Interface lies over the fade cover, so it has to fade out by itself, in step. It comes back at once.</summary>
-    public static SceneObject FadingOutWith(this SceneObject widgets, SceneObject cover)
+    /// <summary>The dark that a screen comes out of, texts and all, as soon as this is active.</summary>
+    public static SceneObject Curtain()
+    {
+        var lift = new AnimationClip("lift", CurtainTime)
+        {
+            Motion = (owner, seconds) => owner.Get<Image>().Tint = Tint.Black with { A = 1 - seconds / CurtainTime },
+        };
+        var veil = Ui.Veil("veil", Tint.Black).With(new Animator(AnimatorController.Playing(lift)));
+        return Ui.Canvas("curtain", order: 9).WithChildren(veil);
+    }
+
+    /// <summary>A cover for the rules to fade. It starts black.</summary>
+    public static SceneObject FadeCover(float speed) => new SceneObject("fade")
+        .With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Black }, new Fading { FadeSpeed = speed });
+
+    /// <summary>Interface lies over the fade cover, so it has to fade by itself, in step.</summary>
+    public static SceneObject FadingWith(this SceneObject widgets, SceneObject cover)
     {
         var follow = new AnimationClip("fade", seconds: 1, loop: true)
         {
-            Motion = (owner, _) => owner.Get<Panel>().Alpha = GlobalContext.DoFadeOut ? 1 - cover.Get<Fading>().AlfaFactor : 1,
+            Motion = (owner, _) => owner.Get<Panel>().Alpha = 1 - cover.Get<Fading>().AlfaFactor,
         };
         return widgets.With(new Panel(), new Animator(AnimatorController.Playing(follow)));
     }

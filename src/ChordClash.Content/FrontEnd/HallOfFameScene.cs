@@ -3,6 +3,7 @@ namespace ChordClash.Content;
 /// <summary>The lines rise 10 units at a time and stop only by contact, so their canvas's scale and their boxes set the rows.</summary>
 internal sealed class HallOfFameScene : IContentBook
 {
+    private const string Pictures = "screens/hall-of-fame";
     private const float PixelsPerUnit = 0.8f;
     private const float FirstRow = 72;
     private const float RowHeight = 24;
@@ -21,12 +22,14 @@ internal sealed class HallOfFameScene : IContentBook
 
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
-        FrontEndKit.Backdrop("screens/hall-of-fame"),
+        FrontEndKit.Backdrop(Pictures),
+        FrontEndKit.Curtain(),
         new SceneObject("hall-of-fame").With(new HallOfFameManager(), Art.Music("hall-of-fame")).WithChildren(
             new SceneObject("lines").With(new Canvas { PixelsPerUnit = PixelsPerUnit })
                 .WithChildren(Stopper("ceiling", FirstRow - RowHeight)),
-            Ui.Canvas("frame").WithChildren(
+            Ui.Canvas("frame", order: 1).WithChildren(
             [
+                Ui.Picture("sill", Art.Sheet(Pictures)["sill"], 0, 0),
                 .. Enumerable.Range(0, Rows).Select(Rank),
                 Ui.CentredText("pressButton", FrontEndKit.PressAnything, 336, tint: Inks.Gold),
                 FrontEndKit.TouchAnywhere(),

@@ -21,6 +21,7 @@ internal sealed class InitialsScene : IContentBook
 
         scene.Add(
             camera.WithChildren(FrontEndKit.Rescaled(MenuCells.GridCell, FrontEndKit.Backdrop("screens/initials"))),
+            FrontEndKit.Curtain(),
             alphabet,
             Ui.Canvas("entry").With(new HallOfFameEntryManager(), Art.Music("hall-of-fame")).WithChildren(
                 Caption("SCORE", 140),

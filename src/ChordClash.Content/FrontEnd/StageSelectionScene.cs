@@ -20,6 +20,7 @@ internal sealed class StageSelectionScene : IContentBook
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
         FrontEndKit.Backdrop("screens/stage-selection"),
+        FrontEndKit.Curtain(),
         Ui.Canvas("menu").With(new MenuManager(), Art.Music("tally")).WithChildren(
         [
             .. Stages.Select((stage, index) =>

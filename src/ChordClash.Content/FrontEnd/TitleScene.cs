@@ -25,6 +25,7 @@ internal sealed class TitleScene : IContentBook
     private static void Build(Scene scene) => scene.Add(
         FrontEndKit.Camera(),
         FrontEndKit.Backdrop(Poster),
+        FrontEndKit.Curtain(),
         new SceneObject("title")
             .With(IsTouch ? new TitleScreenSceneManagerForAndroid() : new TitleScreenSceneManager(), Art.Music("title"))
             .WithChildren(

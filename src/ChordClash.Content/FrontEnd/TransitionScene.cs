@@ -5,10 +5,11 @@ namespace ChordClash.Content;
 /// <summary>Between stages: a record sleeve on the left, and the tally or a word on the coming stage on the right.</summary>
 internal sealed class TransitionScene : IContentBook
 {
+    private const string Pictures = "screens/transition";
     private const float Scale = StageIntroFeaturette.PortraitPixelsPerUnit;
     private const float SleeveColumn = 164;
     private const float SleeveRow = 180;
-    private const float StampRow = 202;
+    private const float StampRow = 186;
     private const float PanelColumn = 474;
     private const float LineLeft = PanelColumn - 128;
     private const float LineRight = PanelColumn + 128;
@@ -19,7 +20,9 @@ internal sealed class TransitionScene : IContentBook
     {
         var target = SceneTransitionManager.CurrentTransition;
         var tally = Tally();
-        var fade = StageKit.FadeCover();
+        
+        // Coming from a menu, the visit lasts two seconds: a slow fade would use them up.
+        var fade = FrontEndKit.FadeCover(speed: SceneTransitionManager.LastTransition is null or GenericTransition ? 0.05f : 0.0125f);
         var driver = new SceneObject("transition");
 
         // The rules make the portrait's sprite at this camera's scale, so it stands outside the rescaled pictures.
@@ -34,10 +37,10 @@ internal sealed class TransitionScene : IContentBook
                 new PrizeManager { SceneManagerReference = driver, ExtraLifeAudioClip = Art.Sound("extra-life") },
                 new StageIntroFeaturette { BonusCanvasReference = tally.Get<Canvas>() })
             .WithChildren(
-                FrontEndKit.Rescaled(Scale, FrontEndKit.Backdrop("screens/transition"), stamp),
+                FrontEndKit.Rescaled(Scale, FrontEndKit.Backdrop(Pictures), stamp),
                 portrait,
                 tally,
-                Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()).FadingOutWith(fade));
+                Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()).FadingWith(fade));
         scene.Add(FrontEndKit.Camera(Scale), driver, fade);
     }
 
@@ -63,11 +66,15 @@ internal sealed class TransitionScene : IContentBook
     private static SceneObject Advice(SceneTransitionBase? target)
     {
         var (stage, tip) = AdviceFor(target);
-        var heading = Centred("heading", "WARNING!", 96, Ui.Huge).Tagged("warning");
+        var heading = Centred("heading", "WARNING!", 88, Ui.Huge).Tagged("warning");
         SceneObject[] rest =
-            [Centred("stage", stage + " AHEAD", 142, Ui.Large, Inks.Gold), Centred("tip", tip, 186).Wrapped(32, leading: 4)];
-        foreach (var text in rest)
-            text.SetParent(heading);
+        [
+            FrontEndKit.Rescaled(Scale, FrontEndKit.Picture("board", Art.Sheet(Pictures)["board"], 0, 0)),
+            Centred("stage", stage + " AHEAD", 150, Ui.Large, Inks.Gold),
+            Centred("tip", tip, 188).Wrapped(32, leading: 4),
+        ];
+        foreach (var part in rest)
+            part.SetParent(heading);
         return heading;
     }
 

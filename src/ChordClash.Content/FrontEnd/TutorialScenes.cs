@@ -54,6 +54,7 @@ internal sealed class TutorialScenes : IContentBook
         };
         scene.Add(
             camera.WithChildren(view),
+            FrontEndKit.Curtain(),
             Ui.Canvas("tutorial").With(driver, music).WithChildren([text, skip, keyboardPanel, .. Captions()]),
             area,
             puppet,
@@ -117,9 +118,9 @@ internal sealed class TutorialScenes : IContentBook
         var lettering = table.SelectMany<(string Move, string How), SceneObject>((row, index) =>
         [
             Ui.Text("move", row.Move, 84, 88 + index * 28, Ui.Large, tint: Inks.Gold),
-            Ui.Text("how", row.How, 220, 88 + index * 28, Ui.Large),
+            Ui.Text("how", row.How, 212, 88 + index * 28, Ui.Large),
         ]);
-        var fade = StageKit.FadeCover();
+        var fade = FrontEndKit.FadeCover(speed: 0.02f);
         var page = Ui.Canvas("controls").WithChildren(
             [Ui.CentredText("heading", "HOW TO PLAY", 20, Ui.Huge, Inks.Gold), .. lettering, FrontEndKit.TouchAnywhere()]);
         scene.Add(
@@ -127,6 +128,6 @@ internal sealed class TutorialScenes : IContentBook
             FrontEndKit.Backdrop("screens/warning"),
             fade,
             new SceneObject("tutorial").With(new TutorialManager(), Art.Music("tutorial"))
-                .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingOutWith(fade)));
+                .WithChildren(FrontEndKit.Picture("portrait", null, 0, 0, DrawLayer.Sky), page.FadingWith(fade)));
     }
 }

@@ -11,6 +11,8 @@ public sealed class ProjectileManager(ISomething source)
     /// <summary>The head-up display shows whom it struck.</summary>
     public IProjectile? LastProjectileDead { get; set; }
 
+    public bool HasFlights => _flights.Count > 0;
+
     public List<IProjectile> GetProjectileList() => _flights.ConvertAll(flight => flight.Projectile);
 
     public bool Holds(IProjectile projectile) => _flights.Exists(flight => flight.Projectile == projectile);

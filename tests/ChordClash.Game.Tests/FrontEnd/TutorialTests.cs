@@ -42,6 +42,21 @@ public sealed class TutorialTests : ScreenTest
         Assert.Equal((0, 0, 3), (Record.Score, Record.Rage.Percentage, Record.LifeCount));
     }
 
+    [Fact]
+    public void HavingLandedBeforeHisGuitarIsBackHeStandsWithoutIt()
+    {
+        Open(SceneNames.Tutorial);
+        var puppet = Game.Scene.Find<PlayerPuppetCharacter>()!.SceneObject;
+        var animator = puppet.Get<Animator>();
+        Assert.True(Game.StepUntil(() => animator.StateName == "guitar-throwing-air-animation", 90));
+        Assert.True(Game.StepUntil(() => animator.StateName == "stand-animation", 1));
+        Assert.False(WearsGuitar());
+        Assert.True(Game.StepUntil(() => Game.Scene.Find<RotatingGuitarProjectile>() is null, 5));
+        Assert.True(WearsGuitar());
+
+        bool WearsGuitar() => animator.Clip.Frames.Any(frame => frame.Sprite == puppet.Get<SpriteRenderer>().Sprite);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(59, true)]

@@ -105,6 +105,14 @@ internal static class Stagecraft
         }
     }
 
+    /// <summary>A twinkle that comes and goes, with that many ticks between.</summary>
+    public static void Glint(this Canvas c, int x, int y, int rest) =>
+        c.Animate($"glint-{x}-{y}", Disc(x, y, 12), [rest, 4, 6, 4], (cel, frame) =>
+        {
+            if (frame > 0)
+                cel.Twinkle(x, y, frame == 2 ? 10 : 5);
+        });
+
     /// <summary>A four-pointed glint.</summary>
     public static void Twinkle(this Canvas c, int x, int y, int size)
     {

@@ -13,13 +13,12 @@ internal static class Ending
 
     private static readonly Ramp Dawn = new(0x282058, 0x483078, 0x80408C, 0xC05888, 0xF08078, 0xFFB070, 0xFFE098);
 
-    public static Picture Page(Action<Canvas> paint)
+    public static Action<Canvas> Page(Action<Canvas> paint) => c =>
     {
-        var c = new Canvas(Width).Painted(paint);
+        paint(c);
         c.Fill(0, Foot, Width, Height - Foot, Night);
         c.Box(0, Foot, Width, 2, 0xB87820, 0);
-        return Picture.TopLeft(c.Pixels);
-    }
+    };
 
     /// <summary>From a roof he watches the sun rise on a city at peace.</summary>
     public static void Rooftop(Canvas c)
@@ -37,8 +36,10 @@ internal static class Ending
         roof.Fill(Wire(72, 160, 150, 216, 24), Night);
         c.Draw(roof.Pixels, 0, 0);
         c.Put(Star.FromBehind(1.55f, 0xFFB070), 190, 44);
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(470, 62), (492, 50), (508, 70), (536, 58), (330, 84)])
-            c.Fill(Line(1, x - 5, y - 2, x - 2, y - 2, x, y, x + 2, y - 3, x + 5, y - 4), 0x382050);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(470, 62), (506, 48), (520, 76), (566, 62), (330, 78)])
+            Bird(c, x, y);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(398, 150), (452, 166), (344, 186), (560, 176)])
+            c.Glint(x, y, rest: 60 + x % 70);
     }
 
     public static void OpenRoad(Canvas c)
@@ -49,20 +50,29 @@ internal static class Ending
         c.Fill(Nature.Ridge(0, Width, 156, 12, Horizon, 40) - Oval(Far, 140, 90, 20), 0x804070);
         var sand = new Ramp(0xE89068, 0xB86060, 0x804058, 0x502C50);
         c.Fill(0, Horizon, Width, 80, new Paint((x, y) => sand.At((y - Horizon) / 80f + (Noise.Rough(x / 30f, y / 2f) - .5f) * .4f, x, y)));
-        c.Fill(Polygon(Far - 3, Horizon, Far + 3, Horizon, Far + 190, Foot, Far - 210, Foot), new Paint((x, y) =>
+        var road = Polygon(Far - 3, Horizon, Far + 3, Horizon, Far + 190, Foot, Far - 210, Foot);
+        c.Fill(road, new Paint((x, y) =>
+            Across(x, y) is > 2.1f and < 2.2f ? 0xE8C0B0 : Dawn.At(.62f - Depth(y) / 150 - Across(x, y) * .12f, x, y).Tone(-1)));
+        Loop(c, "lane-marks", Rect(Far - 20, Horizon, 30, Foot - Horizon), frames: 12, ticks: 4, (cel, time) =>
+            cel.Fill(road.Where((x, y) => Across(x, y) < .05f && (MathF.Log(Depth(y)) * 2.5f + 1 - time) % 1 < .5f), 0xFFD060));
+        Loop(c, "poles", Rect(Far, 0, Width - Far, Foot), frames: 16, ticks: 3, (cel, time) =>
         {
-            float depth = y - Horizon + 2, across = MathF.Abs((x - Far) / depth + .12f);
-            return across < .05f && (int)(MathF.Log(depth) * 5) % 2 == 0 ? 0xFFD060 : across is > 2.1f and < 2.2f ? 0xE8C0B0
-                : Dawn.At(.62f - depth / 150 - across * .12f, x, y).Tone(-1);
-        }));
-        for (int size = 4; size < 80; size = size * 8 / 5)
-        {
-            int x = Far + 8 + size * 3, top = Horizon - size * 2, next = size * 8 / 5, pen = 1 + size / 20;
-            c.Fill(Line(pen, x, top, x, Horizon + size) | Line(pen, x - size / 3, top + pen * 2, x + size / 3, top + pen * 2)
-                | Wire(x, top, Far + 8 + next * 3, Horizon - next * 2, size / 4), 0x301C44);
-        }
-
+            const float Growth = 1.6f;
+            for (float near = 2 * MathF.Pow(Growth, time); near < 80; near *= Growth)
+            {
+                int size = (int)near, x = Far + 8 + (int)(near * 3), top = Horizon - (int)(near * 2), pen = 1 + size / 20;
+                cel.Fill(Line(pen, x, top, x, Horizon + size) | Line(pen, x - size / 3, top + pen * 2, x + size / 3, top + pen * 2)
+                    | Wire(x, top, Far + 8 + (int)(near * Growth * 3), Horizon - (int)(near * Growth * 2), size / 4), 0x301C44);
+            }
+        });
         c.Put(Star.Saluting(3.2f, 0xFF88B0), 168, 74);
+        Bird(c, 360, 66);
+        Bird(c, 396, 52);
+        c.Glint(Far - 28, Horizon - 42, rest: 80);
+
+        static float Depth(int y) => y - Horizon + 2;
+
+        static float Across(int x, int y) => MathF.Abs((x - Far) / Depth(y) + .12f);
     }
 
     public static void Concert(Canvas c)
@@ -76,20 +86,53 @@ internal static class Ending
         c.Put(Headline("THANK"), 160, 58);
         c.Put(Headline("YOU!"), 474, 58);
         c.Lamps((40, 250, 0x4070C0), (200, 310, 0x806030), (440, 330, 0x806030), (600, 390, 0xC04080));
-        for (int spark = 0; spark < 1100; spark++)
-        {
-            float time = Noise.White(spark, 0), spread = Noise.White(spark, 1) + Noise.White(spark, 2) - 1;
-            c.Fill((spark % 2 == 0 ? 136 : 504) + (int)(spread * time * 40), 208 - (int)(time * (190 - time * 86)), 1, time < .6f ? 3 : 1,
-                time < .35f ? 0xFFFFE8 : time < .7f ? 0xFFD844 : 0xF46418);
-        }
-
         c.Put(Star.Soloing(1.6f, 0x98D8FF), 308, 58);
-        c.Crowd(224, 6, Night, 0xC85868);
-        for (int i = 0; i < 120; i++)
-            c.Fill((int)(Noise.White(i, 5) * Width), (int)(Noise.White(i, 6) * 200), 1 + i % 2, 2 - i % 2,
-                i % 3 == 0 ? 0x78D8F8 : 0xFFD844);
+        foreach (int x in (int[])[136, 504])
+            Loop(c, $"fountain-{x}", Rect(x - 44, 100, 88, 112), frames: 12, ticks: 4, (cel, time) => Fountain(cel, x, time));
+        Loop(c, "confetti", Rect(0, 0, Width, 220), frames: 12, ticks: 6, Confetti);
+        Loop(c, "crowd", Rect(0, 180, Width, Foot - 180), frames: 6, ticks: 5, (cel, time) =>
+        {
+            // A wave runs through the fans.
+            var fans = new Canvas(Width);
+            fans.Crowd(224, 6, Night, 0xC85868);
+            cel.Fill(Everything, new Paint((x, y) => fans[x, y + (int)MathF.Round(MathF.Sin(time * MathF.Tau + x / 30f) * 2)]));
+        });
 
         static Picture Headline(string word) => Lettering.Headline.Draw(word, 4, Palette.Steel, Palette.Gold);
+    }
+
+    /// <summary>A clip whose frames are painted for a time that runs from 0 to 1.</summary>
+    private static void Loop(Canvas c, string name, Shape area, int frames, int ticks, Action<Canvas, float> paint) =>
+        c.Animate(name, area, [.. Enumerable.Repeat(ticks, frames)], (cel, frame) => paint(cel, (float)frame / frames));
+
+    /// <summary>It flaps round a wide, flat ring.</summary>
+    private static void Bird(Canvas c, int centreX, int centreY) =>
+        Loop(c, $"bird-{centreX}", Oval(centreX, centreY, 44, 14), frames: 64, ticks: 5 + centreX % 3, (cel, time) =>
+        {
+            var (sin, cos) = MathF.SinCos(time * MathF.Tau + centreX);
+            int x = centreX + (int)(cos * 34), y = centreY + (int)(sin * 6), wing = (int)(MathF.Sin(time * MathF.Tau * 12) * 3) - 1;
+            cel.Fill(Line(1, x - 5, y + wing, x - 2, y - 2, x, y, x + 2, y - 2, x + 5, y + wing), 0x382050);
+        });
+
+    private static void Fountain(Canvas c, int x, float time)
+    {
+        for (int spark = 0; spark < 500; spark++)
+        {
+            float age = (Noise.White(spark, x) + time) % 1, spread = Noise.White(spark, 1) + Noise.White(spark, 2) - 1;
+            c.Fill(x + (int)(spread * age * 40), 208 - (int)(age * (190 - age * 86)), 1, age < .6f ? 3 : 1,
+                age < .35f ? 0xFFFFE8 : age < .7f ? 0xFFD844 : 0xF46418);
+        }
+    }
+
+    private static void Confetti(Canvas c, float time)
+    {
+        for (int i = 0; i < 120; i++)
+        {
+            float age = (Noise.White(i, 7) + time) % 1;
+            int turn = (int)(age * 6) % 2;
+            c.Fill((int)(Noise.White(i, 5) * Width + MathF.Sin(age * MathF.Tau) * 3), (int)(Noise.White(i, 6) * 180 + age * 36),
+                1 + turn, 2 - turn, i % 3 == 0 ? 0x78D8F8 : 0xFFD844);
+        }
     }
 
     private static void Sunrise(Canvas c, int sunX, int sunY)

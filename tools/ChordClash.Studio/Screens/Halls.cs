@@ -22,6 +22,15 @@ internal static class Halls
             c.Shade(Rect(166, 68 + row * 24, 308, 24), 1);
     }
 
+    /// <summary>The foot of that backdrop again, for the lines to rise from behind.</summary>
+    public static Picture FameSill()
+    {
+        const int Top = 318;
+        var c = new Canvas(Width);
+        Fame(c);
+        return Picture.TopLeft(Raster.From(Width, Height, (x, y) => y >= Top ? c[x, y] : Colour.Clear)).Trimmed();
+    }
+
     public static void Initials(Canvas c)
     {
         Gallery(c, "ENTER YOUR INITIALS", 3, 150);
@@ -31,16 +40,26 @@ internal static class Halls
         Plaque(c, Rounded(426, 60, 148, 52, 4));
     }
 
-    /// <summary>A wall of cabinets, with a shelf in the light for the record.</summary>
+    /// <summary>A wall of cabinets, with a shelf for the record. The hero plays where the tally or the advice will cover him.</summary>
     public static void Backline(Canvas c)
     {
         Cabinets(c);
         c.Tint(Everything, Night, .25f);
-        c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF));
-        FlightCase(c, 330, 72, 288, 212);
-        c.Fill(Rect(356, 263, 236, 9).Worn(.06f), Hazard);
+        c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF), (400, 490, 0x6080FF), (550, 460, 0xFF9048));
         FlightCase(c, 18, 298, 290, 80);
+        c.Put(Star.Soloing(1.75f, 0xFFB060), 464, 117);
+        FlightCase(c, 329, 296, 290, 80);
         c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, .7f, 3).Worn(.12f), 0x9C94AC);
+    }
+
+    /// <summary>Its heading flashes through dark and light colours, so that lies on a plate of a middle tone.</summary>
+    public static Picture AdviceBoard()
+    {
+        var c = new Canvas(Width);
+        FlightCase(c, 329, 56, 290, 241);
+        c.Solid(Rounded(360, 78, 228, 44, 4), new Ramp(0xFFB050, 0xF89038, 0xE86C28).Down(78, 122), 2);
+        c.Fill(Rect(356, 274, 236, 9).Worn(.06f), Hazard);
+        return Picture.TopLeft(c.Pixels).Trimmed();
     }
 
     public static void SetList(Canvas c)
@@ -57,6 +76,8 @@ internal static class Halls
         c.Put(Headline.Draw("SET LIST", 4, Palette.Steel, Palette.Gold), 322, 62);
         c.Put(Star.Soloing(1.5f, 0xFFB060), 62, 200);
         c.Put(DrumKit.Draw(.95f), 562, 348);
+        c.Glint(212, 48, rest: 70);
+        c.Glint(596, 252, rest: 110);
     }
 
     public static void Notice(Canvas c)
@@ -68,7 +89,7 @@ internal static class Halls
             c.Fill(Rect(90, top, 460, 9).Worn(.06f), Hazard);
     }
 
-    /// <summary>A plectrum with a bolt on it.</summary>
+    /// <summary>A plectrum with a bolt on it, over the game's name.</summary>
     public static void Boot(Canvas c)
     {
         c.Fill(Everything, Sunburst(new(Night, Night, 0x140C28, 0x20123C, 0x301858), 320, 150, 260));
@@ -80,7 +101,8 @@ internal static class Halls
         c.Solid(rounded.Grown(3), Palette.Steel.Down(300, 40), 0);
         c.Bulge(rounded, new Ramp(0xF4583C, 0xD0242C, 0x8C142C).Down(70, 230), 5);
         c.Bulge(Bolt(294, 102, 52, 100), Palette.Gold.Down(300, 80), 3);
-        c.Twinkle(274, 98, 10);
+        c.Put(Headline.Draw("CHORD CLASH", 4, Palette.Steel, Palette.Gold), Width / 2, 272);
+        c.Glint(274, 98, rest: 50);
 
         static bool Within(int x, int y, int centreX, int centreY, int radius) => float.Hypot(x - centreX, y - centreY) < radius;
     }
@@ -147,11 +169,7 @@ internal static class Halls
             c.Record(x, top + 41, 32, top == rows[0] ? Palette.Gold : Palette.Steel, Palette.Red[1]);
             c.Box(x - 24, top + 79, 48, 9, Palette.Gold[2], 0);
             c.Fill(SmallPrint(top == rows[0] ? "GOLD" : "PLATINUM", x, top + 81), Palette.Gold[0]);
-            c.Animate($"glint-{x}-{top}", Disc(x - 18, top + 22, 12), [40 + x / 9 + top / 3, 4, 6, 4], (cel, frame) =>
-            {
-                if (frame > 0)
-                    cel.Twinkle(x - 18, top + 22, frame == 2 ? 10 : 5);
-            });
+            c.Glint(x - 18, top + 22, rest: 40 + x / 9 + top / 3);
         }
 
         c.Put(Headline.Draw(heading, scale, Palette.Steel, Palette.Gold), Width / 2, 32);

@@ -9,14 +9,14 @@ public sealed class ScreenRecipes : IRecipeBook
             .Aggregate(new Sheet().Add("panel", Halls.PedalBoard()), (sheet, digit) => sheet.Add($"{digit}", Halls.Token(digit)))),
         new SheetRecipe("screens/boot", () => Backdrop(Halls.Boot)),
         new SheetRecipe("screens/warning", () => Backdrop(Halls.Notice)),
-        new SheetRecipe("screens/hall-of-fame", () => Backdrop(Halls.Fame)),
+        new SheetRecipe("screens/hall-of-fame", () => Backdrop(Halls.Fame).Add("sill", Halls.FameSill())),
         new SheetRecipe("screens/initials", () => Backdrop(Halls.Initials)),
         new SheetRecipe("screens/stage-selection", () => Backdrop(Halls.SetList)),
-        new SheetRecipe("screens/transition", () => Backdrop(Halls.Backline)),
+        new SheetRecipe("screens/transition", () => Backdrop(Halls.Backline).Add("board", Halls.AdviceBoard())),
         new SheetRecipe("screens/tutorial", Tutorial),
-        new SheetRecipe("screens/ending", () => new Sheet()
-            .Add("page-1", Ending.Page(Ending.Rooftop)).Add("page-2", Ending.Page(Ending.OpenRoad))
-            .Add("page-3", Ending.Page(Ending.Concert))),
+        new SheetRecipe("screens/ending-rooftop", () => Backdrop(Ending.Page(Ending.Rooftop))),
+        new SheetRecipe("screens/ending-road", () => Backdrop(Ending.Page(Ending.OpenRoad))),
+        new SheetRecipe("screens/ending-concert", () => Backdrop(Ending.Page(Ending.Concert))),
     ];
 
     private static Sheet Tutorial()
