@@ -6,6 +6,7 @@ public sealed class TransitionTests : StageTest
     public void AStageIsLoadedOnlyWhenItIsAskedForAgain()
     {
         var driver = StartDriver();
+        SceneTransitionManager.CurrentTransition = new GenericTransition(SceneNames.Tutorial);
 
         new SceneTransitionManager().Transitate(driver, new SuburbianSceneTransition());
         Game.Step();
