@@ -3,6 +3,7 @@ using static ChordClash.Game.EnemyActionCharacterEnum;
 
 namespace ChordClash.Game;
 
+// Being struck and thrown.
 public abstract partial class EnemyCharacterBase
 {
     private const float InputLockTime = 0.5f;

@@ -2,6 +2,7 @@ using static ChordClash.Game.ActionCharacterEnum;
 
 namespace ChordClash.Game;
 
+// What he makes of his pad's commands.
 public abstract partial class EnemyCharacterBase
 {
     protected override void ClearFloorComboSet()

@@ -17,6 +17,3 @@ public sealed record EnemyKind(ClipTable Clips, params string[] Names)
     /// <summary>How many lengths of its clip it may lie before it counts as stuck, and dies.</summary>
     public float LyingTolerance { get; init; } = 3;
 }
-
-/// <summary>How much higher a kind's rays start than the plain ones, how much longer they are, and their angle upwards.</summary>
-public readonly record struct Reach(float Lift = 0, float Extra = 0, float Tilt = 0);

@@ -3,6 +3,7 @@ using static ChordClash.Game.PlayerOneActionCharacterEnum;
 
 namespace ChordClash.Game;
 
+// Taking blows, grabbing, and throwing the guitar.
 public partial class PlayerOneCharacter
 {
     private const float StunTime = 0.03f;

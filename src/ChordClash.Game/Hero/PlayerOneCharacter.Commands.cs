@@ -3,6 +3,7 @@ using static ChordClash.Game.PlayerOneActionCharacterEnum;
 
 namespace ChordClash.Game;
 
+// What he makes of the player's commands, and his combos.
 public partial class PlayerOneCharacter
 {
     /// <summary>Never: a held punch is the way to the reaper, and he may walk while he holds it.</summary>

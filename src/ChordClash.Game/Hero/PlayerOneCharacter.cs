@@ -3,7 +3,7 @@ using static ChordClash.Game.PlayerOneActionCharacterEnum;
 
 namespace ChordClash.Game;
 
-/// <summary>The hero. This file holds his set-up and his frame; the others his commands, his fighting and the reaper.</summary>
+/// <summary>The hero, on foot.</summary>
 public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
 {
     /// <summary>By which zones know his volume.</summary>

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Trades the signed identifiers of the game and the installation for a token.</summary>
 public sealed class AnonymousLoginClient
 {
     private const string LoginPath = "/api/tallyhub/auth/security/loginByGame/v1.0";

@@ -6,6 +6,7 @@ using System.Text.Json;
 
 namespace ChordClash.Game;
 
+/// <summary>Fetches the service's list of scores, and adds to it.</summary>
 public sealed class HallOfFameClient
 {
     private const string ListPath = "/api/chordclash-services/hall-of-fame/v1.0";

@@ -2,9 +2,7 @@ using System.Formats.Nrbf;
 
 namespace ChordClash.Game;
 
-/// <summary>
-/// The [MS-NRBF] records that the stored files use. The standard library decodes them, but has no writer.
-/// </summary>
+/// <summary>The [MS-NRBF] records that the stored files use. The standard library decodes them, but has no writer.</summary>
 internal sealed class ObjectStream
 {
     public const int RootId = 1;

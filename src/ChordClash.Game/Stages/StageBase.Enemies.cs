@@ -2,11 +2,6 @@ using static ChordClash.Game.StagePartQuadrantEnum;
 
 namespace ChordClash.Game;
 
-public sealed class SomethingEventArgs : EventArgs
-{
-    public required ISomething Something { get; set; }
-}
-
 // Placing a wave's enemies just outside the view.
 public abstract partial class StageBase
 {

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>An action that deals blows of a given weight and kind.</summary>
 public class HitActionCharacter : ActionCharacterEnum, IHitActionCharacter, INoiseble
 {
     private const int Score = 10;

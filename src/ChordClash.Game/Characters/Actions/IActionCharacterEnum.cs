@@ -27,8 +27,3 @@ public interface IActionCharacterEnum : IClonable<IActionCharacterEnum>
 
     string GetKey();
 }
-
-public interface IClonable<out T>
-{
-    T Clone();
-}

@@ -8,36 +8,3 @@ public abstract class CommandResultBase : EventArgs
 
     public bool HasBeenCanceled { get; set; }
 }
-
-/// <summary>The idle command.</summary>
-public sealed class SimpleCommandResult : CommandResultBase
-{
-    private static readonly SimpleCommandResult Active = new() { IsActive = true };
-    private static readonly SimpleCommandResult Inactive = new();
-
-    /// <summary>A shared result: do not change it.</summary>
-    public static SimpleCommandResult Of(bool isActive) => isActive ? Active : Inactive;
-}
-
-/// <summary>A button's command.</summary>
-public class CommandEventArgs : CommandResultBase
-{
-    private static readonly CommandEventArgs Active = new() { IsActive = true };
-    private static readonly CommandEventArgs Inactive = new();
-
-    /// <summary>The seconds for which the button had been held.</summary>
-    public float HoldDownTime { get; set; }
-
-    /// <summary>A shared result: do not change it.</summary>
-    public static CommandEventArgs Of(bool isActive) => isActive ? Active : Inactive;
-}
-
-/// <summary>A command with a horizontal sense and a movement on the ground plane.</summary>
-public class CommandSenseResult(SenseEnum sense, float x, float z) : CommandResultBase
-{
-    public SenseEnum Sense { get; set; } = sense;
-
-    public float X { get; set; } = x;
-
-    public float Z { get; set; } = z;
-}

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Up and down, for where a horizontal sense is expected.</summary>
 public sealed class ExtendedSenseEnum : SenseEnum
 {
     public static readonly ExtendedSenseEnum UP = new(1);

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A fighter, or something that stands in for one.</summary>
 public interface ICharacter : IThreat, IFreezable, IUndoable, IBlockingRequestBased
 {
     /// <summary>The factor on its steps: its size on the current floor.</summary>
@@ -57,11 +58,4 @@ public interface ICharacter : IThreat, IFreezable, IUndoable, IBlockingRequestBa
     ImpulseQueueManager GetImpulseQueueManager();
 
     GenderEnum GetGender();
-}
-
-public enum GenderEnum
-{
-    IRRELEVANT,
-    MALE,
-    FEMALE,
 }

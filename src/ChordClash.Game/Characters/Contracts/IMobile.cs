@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Anything that an arc or an obstacle can move.</summary>
 public interface IMobile
 {
     float X { get; }

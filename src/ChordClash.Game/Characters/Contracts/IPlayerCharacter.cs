@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>The hero, on foot or on wheels.</summary>
 public interface IPlayerCharacter : ICharacter
 {
     bool ReaperMode { get; }

@@ -3,6 +3,7 @@ using static ChordClash.Game.PlayerOneActionCharacterEnum;
 
 namespace ChordClash.Game;
 
+// Steering and shooting.
 public sealed partial class PlayerMotoCharacter
 {
     private const float PickSpeed = 2;

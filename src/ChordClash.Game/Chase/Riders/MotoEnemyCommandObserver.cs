@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A rider's pad, which announces his sweeps and stops one when he is struck.</summary>
 public sealed class MotoEnemyCommandObserver(IEnemyCharacter character, RandomizedRootBehaviour rootBehaviour)
     : DrivingCommandObserver(character)
 {

@@ -1,10 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class ChangingVehicleEventArgs : EventArgs
-{
-    public required IVehicle Vehicle { get; set; }
-}
-
 /// <summary>What a character sits on. It has a road speed of its own, and is its driver in everything else.</summary>
 public abstract class DrivenVehicle(ICharacter driver) : ThingStandIn<ICharacter>, IVehicle
 {
@@ -33,4 +28,9 @@ public abstract class DrivenVehicle(ICharacter driver) : ThingStandIn<ICharacter
     public SenseEnum CalculateHSense(IVehicle other) => this.SenseAgainst(other);
 
     protected virtual float Limit(float speed) => MathF.Min(speed, MaxRoadSpeed);
+}
+
+public sealed class ChangingVehicleEventArgs : EventArgs
+{
+    public required IVehicle Vehicle { get; set; }
 }

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Braked too hard, it starts off again.</summary>
 public sealed class MotorcycleVehicle(ICharacter driver) : DrivenVehicle(driver)
 {
     private const float StallingSpeed = -10;

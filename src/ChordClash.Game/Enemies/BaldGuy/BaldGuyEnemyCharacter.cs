@@ -11,8 +11,3 @@ public sealed class BaldGuyEnemyCharacter() : OnFootEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new BaldGuyEnemyCommandObserver(this);
 }
-
-public sealed class BaldGuyEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new BaldGuyEnemyStrategy();
-}

@@ -31,8 +31,3 @@ public sealed class BlondieEnemyCharacter() : OnFootEnemyCharacter(Traits)
             base.CommandObserver_Punching(sender, e);
     }
 }
-
-public sealed class BlondieEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new BlondieEnemyStrategy();
-}

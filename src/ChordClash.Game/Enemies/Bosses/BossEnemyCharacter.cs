@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>An enemy on foot who takes an eighth of each blow, and brings his own music.</summary>
 public abstract class BossEnemyCharacter(EnemyKind kind) : OnFootEnemyCharacter(kind), IBoss
 {
     private const float DamageFactor = 0.125f;

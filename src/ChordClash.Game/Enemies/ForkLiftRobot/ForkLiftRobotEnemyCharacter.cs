@@ -51,8 +51,3 @@ public sealed class ForkLiftRobotEnemyCharacter() : OnFootEnemyCharacter(Traits)
             HitThrow();
     }
 }
-
-public sealed class ForkLiftRobotEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new ForkLiftRobotEnemyStrategy();
-}

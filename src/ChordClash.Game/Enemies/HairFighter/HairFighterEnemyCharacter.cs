@@ -26,8 +26,3 @@ public sealed class HairFighterEnemyCharacter() : OnFootEnemyCharacter(Traits)
     protected override void CommandObserver_Kicking(object? sender, CommandEventArgs e) =>
         ChangeAnimation(IsFlying() ? FLYING_KICK : GENERIC_HIT);
 }
-
-public sealed class HairFighterEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new HairFighterEnemyStrategy();
-}

@@ -13,8 +13,3 @@ public sealed class HeadSetManEnemyCharacter() : OnFootEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new HeadSetManEnemyCommandObserver(this);
 }
-
-public sealed class HeadSetManEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new HeadSetManEnemyStrategy();
-}

@@ -37,8 +37,3 @@ public sealed class MaintenanceGuyEnemyCharacter() : OnFootEnemyCharacter(Traits
             base.CommandObserver_Kicking(sender, e);
     }
 }
-
-public sealed class MaintenanceGuyEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new MaintenanceGuyEnemyStrategy();
-}

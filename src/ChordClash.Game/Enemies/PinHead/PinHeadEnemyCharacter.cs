@@ -20,8 +20,3 @@ public sealed class PinHeadEnemyCharacter() : OnFootEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new PinHeadEnemyCommandObserver(this);
 }
-
-public sealed class PinHeadEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new PinHeadEnemyStrategy();
-}

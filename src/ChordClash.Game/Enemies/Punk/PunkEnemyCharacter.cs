@@ -11,8 +11,3 @@ public sealed class PunkEnemyCharacter() : OnFootEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new PunkEnemyCommandObserver(this);
 }
-
-public sealed class PunkEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new PunkEnemyStrategy();
-}

@@ -1,8 +1,5 @@
 namespace ChordClash.Game;
 
-/// <summary>The rolls, both included, that give an action. A hurt enemy under attack answers the guard instead, if there is one.</summary>
-public readonly record struct Odds(int From, int To, ActionCharacterEnum Action, ActionCharacterEnum? Guard = null);
-
 /// <summary>What an enemy within reach of the hero does, for each face of a die of <paramref name="bound"/> faces.</summary>
 public sealed class ContactOdds(int bound, params Odds[] rows)
 {

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+// Choosing the next step towards the hero.
 public abstract partial class EnemyStrategyBase
 {
     private const float LongestStep = 3;

@@ -11,8 +11,3 @@ public sealed class TwinSisterAnnaEnemyCharacter() : TwinSisterEnemyCharacter(Tr
 
     public override CommandObserverBase CreateCommandObserver() => new TwinSisterAnnaEnemyCommandObserver(this);
 }
-
-public sealed class TwinSisterAnnaEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new TwinSisterAnnaEnemyStrategy();
-}

@@ -17,8 +17,3 @@ public sealed class TwinSisterBethEnemyCharacter() : TwinSisterEnemyCharacter(Tr
         Renderer.Tint = new Tint(2, 2, 0);
     }
 }
-
-public sealed class TwinSisterBethEnemyCommandObserver(IEnemyCharacter character) : EnemyCommandObserverBase(character)
-{
-    protected override EnemyStrategyBase CreateStrategy() => new TwinSisterBethEnemyStrategy();
-}

@@ -3,6 +3,7 @@ using static ChordClash.Game.EnemyActionCharacterEnum;
 
 namespace ChordClash.Game;
 
+/// <summary>What Anna and Beth share: all but a name, a pace and a punch.</summary>
 public abstract class TwinSisterEnemyCharacter(EnemyKind kind) : OnFootEnemyCharacter(kind)
 {
     public const float ShadowLift = 20;

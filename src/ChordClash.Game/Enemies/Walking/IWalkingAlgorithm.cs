@@ -17,9 +17,3 @@ public interface IWalkingAlgorithm
 
 /// <summary>Marks a rule that must not be walked before the floor band is known.</summary>
 public interface IReliesOnFloorDetection;
-
-public enum ProgressionEnum
-{
-    FORWARD = 1,
-    BACKWARD = -1,
-}

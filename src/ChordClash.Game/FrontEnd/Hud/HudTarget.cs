@@ -1,14 +1,5 @@
 namespace ChordClash.Game;
 
-/// <summary>Whose name or health a part of the display shows.</summary>
-public enum SourceEnum
-{
-    PLAYER1,
-
-    /// <summary>The hero's current target.</summary>
-    ENEMY,
-}
-
 internal static class HudTarget
 {
     /// <summary>The enemy to name: only one that the hero is attacking.</summary>

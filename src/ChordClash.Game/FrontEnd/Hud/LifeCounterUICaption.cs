@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Writes the hero's lives into the text on or above its object.</summary>
 public sealed class LifeCounterUICaption : Component
 {
     private Label _text = null!;

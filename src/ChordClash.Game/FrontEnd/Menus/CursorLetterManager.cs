@@ -34,8 +34,3 @@ public class CursorLetterManager : CursorCell
 
 /// <summary>A word of a menu.</summary>
 public sealed class CursorWordManager : CursorLetterManager;
-
-public sealed class CursorLetterPrefabable() : PrefabCharacter(PrefabPath)
-{
-    public const string PrefabPath = "prefabs/UI/cursor-letter";
-}

@@ -10,7 +10,7 @@ public enum TitleStateEnum
     CHEAT_MENU,
 }
 
-/// <summary>The title screen: an introduction, then the main menu. The other file holds the cheat panel.</summary>
+/// <summary>The title screen: an introduction, then the main menu.</summary>
 public partial class TitleScreenSceneManager : Component
 {
     public const string SceneName = "title-screen";

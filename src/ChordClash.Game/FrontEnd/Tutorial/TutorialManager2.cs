@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>The scripted tutorial, in which a puppet shows every move. The other file holds the lessons.</summary>
+/// <summary>The scripted tutorial, in which a puppet shows every move.</summary>
 public sealed partial class TutorialManager2 : Component, IRefreshScreen
 {
     private const float BETWEEN_FRAMES = 2;

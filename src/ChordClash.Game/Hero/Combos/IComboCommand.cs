@@ -7,21 +7,3 @@ public interface IComboCommand
 
     DateTime CreationTime { get; }
 }
-
-public sealed class HitActionCharacterComboCommand(ActionCharacterEnum action) : IComboCommand
-{
-    public ActionCharacterEnum Action { get; set; } = action;
-
-    public ActionCharacterEnum CharacterStatus { get => Action; set => Action = value; }
-
-    public DateTime CreationTime { get; } = Platform.Current.Now;
-}
-
-public sealed class ArrowComboCommand(SenseEnum sense, ActionCharacterEnum characterStatus) : IComboCommand
-{
-    public SenseEnum Sense { get; set; } = sense;
-
-    public ActionCharacterEnum CharacterStatus { get; set; } = characterStatus;
-
-    public DateTime CreationTime { get; } = Platform.Current.Now;
-}

@@ -1,11 +1,5 @@
 namespace ChordClash.Game;
 
-/// <summary>A thrower who rides in another lane than the hero.</summary>
-public interface ILaneThrower
-{
-    StagePartQuadrantEnum SummarizedStageQuadrant();
-}
-
 /// <summary>A straight diagonal across the road, towards the hero's lane.</summary>
 public sealed class SinusoidThrowingAlgorithm(ISomething source, IProjectile projectile) : ThrowingAlgorithmBase(source, projectile)
 {

@@ -1,12 +1,5 @@
 namespace ChordClash.Game;
 
-public enum ObstacleAlgorithmEnum
-{
-    BLOCKING,
-    IMPULSE,
-    IGNORE,
-}
-
 /// <summary>An obstacle's box, and what it does to the characters that touch it.</summary>
 public interface IObstacleAlgorithm
 {
@@ -33,16 +26,4 @@ public interface IObstacleAlgorithm
     float GetHeight();
 
     float GetDeep();
-}
-
-/// <summary>What an algorithm sets up on an obstacle.</summary>
-public sealed class ObstacleComponents
-{
-    public required PersonalID PersonalID { get; set; }
-
-    public required InvencibleHealthBehaviourDelegate HealthBehaviourDelegate { get; init; }
-
-    public required BoxVolume Collider { get; init; }
-
-    public required Body Rigidbody { get; init; }
 }

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Hangs event points on an animator's clips, by name.</summary>
 public static class AnimationClipUtil
 {
     public static AnimationClip? GetClip(string key, Animator animator) =>

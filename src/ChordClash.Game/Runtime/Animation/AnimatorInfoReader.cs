@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Tells how long the playing clip is, and when another takes its place.</summary>
 public sealed class AnimatorInfoReader(Animator animator)
 {
     private string? _previousClipName;

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Whether the game is paused. It sets the time scale to match.</summary>
 public sealed class PauseState
 {
     public bool IsPaused { get; private set; }

@@ -1,20 +1,5 @@
 namespace ChordClash.Game;
 
-/// <summary>A strip just out of sight, where enemies are put before they walk in.</summary>
-public sealed class BlindRange
-{
-    public Vector3 Beginning { get; set; }
-
-    public Vector3 Ending { get; set; }
-}
-
-public interface IBlindRangeInfo
-{
-    BlindRange Left { get; }
-
-    BlindRange Right { get; }
-}
-
 /// <summary>The strips on either side of what a camera sees now.</summary>
 public class BlindRangeInfo : IBlindRangeInfo
 {

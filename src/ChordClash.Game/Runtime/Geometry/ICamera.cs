@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A stage's camera, as the rules see it.</summary>
 public interface ICamera
 {
     /// <summary>In screen pixels.</summary>

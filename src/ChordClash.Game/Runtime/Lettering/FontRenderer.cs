@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Writes texts on a paper, letter by letter.</summary>
 public sealed class FontRenderer
 {
     /// <summary>Adds the text to what the paper shows. No text clears the paper.</summary>

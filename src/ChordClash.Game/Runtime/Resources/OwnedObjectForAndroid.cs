@@ -15,11 +15,3 @@ public sealed class OwnedObjectForAndroid<T>(T value, OwnerResourceEnum firstOwn
             OwnerList.Add(owner);
     }
 }
-
-/// <summary>A value with a single owner.</summary>
-public sealed class OwnedObject<T>(T value, OwnerResourceEnum owner)
-{
-    public OwnerResourceEnum Owner { get; set; } = owner;
-
-    public T Value { get; } = value;
-}

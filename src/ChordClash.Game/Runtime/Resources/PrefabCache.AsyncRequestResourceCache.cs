@@ -1,7 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class AsyncResourceLoadingTimeoutException() : ApplicationException("TIMEOUT WHILE WAITING FOR ASYNC RESOURCE!!!");
-
 public static partial class PrefabCache
 {
     private sealed class AsyncRequestResourceCache

@@ -4,8 +4,3 @@ public interface IAudioSourceFactory
 {
     AudioSource GetInstance();
 }
-
-public sealed class AudioSourceFactoryImpl(AudioSource audioSource) : IAudioSourceFactory
-{
-    public AudioSource GetInstance() => audioSource;
-}

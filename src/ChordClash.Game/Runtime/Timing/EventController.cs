@@ -1,10 +1,5 @@
 namespace ChordClash.Game;
 
-public interface IObservableObject : ISomething
-{
-    bool IsInCameraSight();
-}
-
 /// <summary>A schedule whose clock runs only while the player can see the observed object.</summary>
 public sealed class EventController(IObservableObject? observableObject = null)
 {

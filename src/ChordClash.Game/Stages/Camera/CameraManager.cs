@@ -1,10 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class CameraMovingEventArgs : EventArgs
-{
-    public float DeltaX { get; set; }
-}
-
 /// <summary>A stage's camera: locked while a part is fought, and following the hero forwards once it is cleared.</summary>
 public sealed class CameraManager : Component, ICamera
 {
@@ -116,4 +111,9 @@ public sealed class CameraManager : Component, ICamera
         if (SmoouthRollout.IsInRightMargin(hero) && hero.DeltaX > 0 && hero.CurrentSense == SenseEnum.RIGHT)
             _smoouthRollout ??= new SmoouthRollout(hero);
     }
+}
+
+public sealed class CameraMovingEventArgs : EventArgs
+{
+    public float DeltaX { get; set; }
 }

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Asks the scene's <see cref="Fading"/> to darken or to clear.</summary>
 public static class FadingFacadeUtil
 {
     public static void DarkScreen()

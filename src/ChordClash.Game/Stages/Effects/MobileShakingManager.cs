@@ -1,18 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class ShakingEventArgs : EventArgs
-{
-    public required SceneObject Target { get; init; }
-
-    public CharacterBase? Character { get; init; }
-
-    public required ShakingManager Manager { get; init; }
-
-    public Vector3 StartPosition { get; init; }
-
-    public Vector3 EndPosition { get; init; }
-}
-
 /// <summary>Shakes something that is on the move, over the ground. It gets its height and depth back, but not its x.</summary>
 public sealed class MobileShakingManager(SceneObject sceneObject, SoundPlayer? soundPlayer, Sound? crashSound)
     : ShakingManager(sceneObject, soundPlayer, crashSound)
@@ -48,4 +35,17 @@ public sealed class MobileShakingManager(SceneObject sceneObject, SoundPlayer? s
         Target.Position = done.StartPosition;
         HasDoneEvent?.Invoke(this, done);
     }
+}
+
+public sealed class ShakingEventArgs : EventArgs
+{
+    public required SceneObject Target { get; init; }
+
+    public CharacterBase? Character { get; init; }
+
+    public required ShakingManager Manager { get; init; }
+
+    public Vector3 StartPosition { get; init; }
+
+    public Vector3 EndPosition { get; init; }
 }

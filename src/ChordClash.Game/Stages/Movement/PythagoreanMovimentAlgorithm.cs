@@ -1,10 +1,5 @@
 namespace ChordClash.Game;
 
-public interface IMovimentAlgorithm
-{
-    GeoPoint Next(GeoPoint objectPoint, GeoPoint destinationPoint, float deltaTime);
-}
-
 /// <summary>Steps a fixed length along the straight line to the destination, and past it if it is nearer than that.</summary>
 public sealed class PythagoreanMovimentAlgorithm(float speed) : IMovimentAlgorithm
 {

@@ -1,10 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class RideOutStageManagerFactory : StageManagerFactory
-{
-    public override StageManager CreateInstance(StagePart stagePart) => new RideOutStageManager(stagePart);
-}
-
 /// <summary>Holds the lift's waves back until its gate is open, and lets the last part be refilled for the boss.</summary>
 public sealed class RideOutStageManager(StagePart stagePart) : StageManager(stagePart)
 {

@@ -1,13 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class RollingOnEventArgs : EventArgs
-{
-    public float Percentage { get; set; }
-
-    /// <summary>A listener sets this to hold the roll, and clears it to let it go on.</summary>
-    public bool Pause { get; set; }
-}
-
 /// <summary>A long piece of scenery that rolls across the view on request, and can be held on the way.</summary>
 public sealed class HRollingCoverManager : RollingScenery
 {
@@ -53,4 +45,12 @@ public sealed class HRollingCoverManager : RollingScenery
         RollingEvent(this, _rollingState);
         return _rollingState.Pause;
     }
+}
+
+public sealed class RollingOnEventArgs : EventArgs
+{
+    public float Percentage { get; set; }
+
+    /// <summary>A listener sets this to hold the roll, and clears it to let it go on.</summary>
+    public bool Pause { get; set; }
 }

@@ -36,13 +36,3 @@ public class HRollingTileLoopingManager : RollingScenery
         (_last, _offset) = (recycled, 0);
     }
 }
-
-/// <summary>A conveyor whose speed allows for the processor.</summary>
-public sealed class HRollingTileLoopingManagerMultiCPU : HRollingTileLoopingManager
-{
-    protected override void OnCreate()
-    {
-        Speed = CPUDecorator.ApplyX(Speed);
-        base.OnCreate();
-    }
-}

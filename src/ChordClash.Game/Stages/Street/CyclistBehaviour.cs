@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>An extra who pedals across the street, from left to right.</summary>
 public class CyclistBehaviour : SupportingCharacter
 {
     private const float Step = 1.5f;
@@ -9,14 +10,4 @@ public class CyclistBehaviour : SupportingCharacter
         if (!GlobalContext.PauseState.IsPaused)
             SceneObject.Translate(CPUDecorator.ApplyUnderX(Step), 0, 0);
     }
-}
-
-public sealed class MaleCyclistNPC : CyclistBehaviour
-{
-    public const string PrefabPath = "prefabs/npc/streets/cyclist-male";
-}
-
-public sealed class FemaleCyclistNPC : CyclistBehaviour
-{
-    public const string PrefabPath = "prefabs/npc/streets/cyclist-female";
 }

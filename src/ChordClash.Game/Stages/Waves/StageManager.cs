@@ -1,17 +1,5 @@
 namespace ChordClash.Game;
 
-public sealed class StagePartTransitionEventArgs : EventArgs
-{
-    /// <summary>Seconds of play since a part was last cleared.</summary>
-    public float SpentTime { get; init; }
-
-    /// <summary>The part being left.</summary>
-    public StagePart? Oldest { get; init; }
-
-    /// <summary>None at the end of the chain.</summary>
-    public StagePart? Newest { get; init; }
-}
-
 /// <summary>Walks a stage's chain: spawns each part's waves in turn, and announces when a part is cleared and when it is left.</summary>
 public class StageManager(StagePart stagePart)
 {

@@ -1,5 +1,3 @@
-using static ChordClash.Game.StagePartQuadrantEnum;
-
 namespace ChordClash.Game;
 
 /// <summary>Where something enters from. Top and bottom are the far and the near edge of the floor.</summary>
@@ -14,22 +12,4 @@ public enum StagePartQuadrantEnum
     TopRight,
     Right,
     BottomRight,
-}
-
-public static class StagePartQuadrantEnumExtention
-{
-    /// <summary>Corners swap depth on their own side; the middle row swaps sides.</summary>
-    public static StagePartQuadrantEnum Mirror(this StagePartQuadrantEnum quadrant) => quadrant switch
-    {
-        TopLeft => BottomLeft,
-        Left => Right,
-        BottomLeft => TopLeft,
-        TopMiddle => BottomMiddle,
-        Middle => Middle,
-        BottomMiddle => TopMiddle,
-        TopRight => BottomRight,
-        Right => Left,
-        BottomRight => TopRight,
-        _ => throw new NotSupportedException(quadrant.ToString()),
-    };
 }

@@ -3,11 +3,6 @@ using static ChordClash.Game.StagePartQuadrantGeneratorEnum;
 
 namespace ChordClash.Game;
 
-public sealed class WaveChangingEventArgs : EventArgs
-{
-    public required Wave NewWave { get; init; }
-}
-
 /// <summary>Enemies that are released together.</summary>
 public sealed class Wave
 {
@@ -131,4 +126,9 @@ public sealed class Wave
         if (EnemyList.Count == 0)
             EndWaveActionDelegate?.Invoke(this);
     }
+}
+
+public sealed class WaveChangingEventArgs : EventArgs
+{
+    public required Wave NewWave { get; init; }
 }

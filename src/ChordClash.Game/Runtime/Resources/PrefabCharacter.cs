@@ -7,5 +7,3 @@ public class PrefabCharacter(string path) : IPrefabable
 
     public string GetPrefabPath() => _path;
 }
-
-public sealed class Smoke() : PrefabCharacter("prefabs/fx/smoke");

@@ -1,17 +1,6 @@
 namespace ChordClash.Game;
 
-public interface ICheatCode
-{
-    /// <summary>Six digits, each 0 to 2.</summary>
-    string GetHashString();
-}
-
-/// <summary>Every blow kills an enemy.</summary>
-public interface IAllEnemiesWeakCheatCode : ICheatCode;
-
-/// <summary>The title screen leads to the stage selection.</summary>
-public interface ISelectStageCheatCode : ICheatCode;
-
+/// <summary>A cheat, known by the digits that the title screen takes for it.</summary>
 public abstract class CheatCode(string code) : ICheatCode
 {
     public string GetHashString() => code;

@@ -1,6 +1,6 @@
 namespace ChordClash.Game;
 
-/// <summary>What a prop makes of a volume that touches it.</summary>
+/// <summary>Tells what a volume belongs to: the floor, a character, or something else that can be struck.</summary>
 public static class Contacts
 {
     public const string FloorName = "Floor";

@@ -1,9 +1,5 @@
 namespace ChordClash.Game;
 
-public readonly record struct SourceIndicator(bool IsActivate, CommandSource Source);
-
-public sealed record SingleActionCommandManagerEventArgs(CommandSource Source);
-
 /// <summary>Polls the action buttons for a menu. A key counts when it goes down, an on-screen button for as long as it is held.</summary>
 public class SingleActionCommandManager
 {
@@ -30,3 +26,7 @@ public class SingleActionCommandManager
         return new SourceIndicator(isTouched, CommandSource.TOUCH_SCREEN);
     }
 }
+
+public readonly record struct SourceIndicator(bool IsActivate, CommandSource Source);
+
+public sealed record SingleActionCommandManagerEventArgs(CommandSource Source);

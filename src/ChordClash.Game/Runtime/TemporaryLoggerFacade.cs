@@ -7,7 +7,7 @@ public sealed class TemporaryLoggerFacade
 
     public TemporaryLoggerFacade Log(string stringFormat, params object[] args) => Append(string.Format(stringFormat, args));
 
-    // Not used as a format: an error's text may hold braces.
+    // An error's text may hold braces, so it must not be taken for a format.
     public TemporaryLoggerFacade Log(Exception ex) => Append(ex.ToString());
 
     private TemporaryLoggerFacade Append(string text)

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A thing in flight, which strikes on behalf of its thrower.</summary>
 public interface IProjectile : IThreat
 {
     ProjectileManager? Manager { get; set; }

@@ -1,0 +1,10 @@
+namespace ChordClash.Game;
+
+public sealed class ArrowComboCommand(SenseEnum sense, ActionCharacterEnum characterStatus) : IComboCommand
+{
+    public SenseEnum Sense { get; set; } = sense;
+
+    public ActionCharacterEnum CharacterStatus { get; set; } = characterStatus;
+
+    public DateTime CreationTime { get; } = Platform.Current.Now;
+}

@@ -1,0 +1,10 @@
+namespace ChordClash.Game;
+
+public sealed class HitActionCharacterComboCommand(ActionCharacterEnum action) : IComboCommand
+{
+    public ActionCharacterEnum Action { get; set; } = action;
+
+    public ActionCharacterEnum CharacterStatus { get => Action; set => Action = value; }
+
+    public DateTime CreationTime { get; } = Platform.Current.Now;
+}

@@ -1,0 +1,8 @@
+namespace ChordClash.Game;
+
+public enum ObstacleAlgorithmEnum
+{
+    BLOCKING,
+    IMPULSE,
+    IGNORE,
+}

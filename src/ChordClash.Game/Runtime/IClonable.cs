@@ -1,0 +1,6 @@
+namespace ChordClash.Game;
+
+public interface IClonable<out T>
+{
+    T Clone();
+}

@@ -1,0 +1,3 @@
+namespace ChordClash.Game;
+
+public sealed class TitleScreenSceneTransition() : SceneTransitionBase(TitleScreenSceneManager.SceneName);

@@ -1,0 +1,6 @@
+namespace ChordClash.Game;
+
+public sealed class SomethingEventArgs : EventArgs
+{
+    public required ISomething Something { get; set; }
+}
