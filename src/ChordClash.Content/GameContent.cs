@@ -1,11 +1,6 @@
 namespace ChordClash.Content;
 
-/// <summary>A family of scenes and templates. Every class that implements this is found and asked.</summary>
-internal interface IContentBook
-{
-    void AddTo(ContentCatalogue catalogue);
-}
-
+/// <summary>Every scene and template of the game.</summary>
 public static class GameContent
 {
     public const string FirstScene = SceneNames.Boot;
@@ -13,7 +8,8 @@ public static class GameContent
     public static ContentCatalogue Catalogue()
     {
         var catalogue = new ContentCatalogue();
-        foreach (var book in typeof(GameContent).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentBook))))
+        var books = typeof(GameContent).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentBook)));
+        foreach (var book in books)
             ((IContentBook)Activator.CreateInstance(book)!).AddTo(catalogue);
         return catalogue;
     }

@@ -1,3 +1,4 @@
+using ChordClash.Game;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
@@ -12,10 +13,10 @@ internal sealed class Devices
 
     private static readonly (string Name, Keys[] Keys, Buttons PadButton)[] Bindings =
     [
-        ("PUNCH", [Keys.X], Buttons.X),
-        ("KICK", [Keys.C, Keys.B], Buttons.B),
-        ("JUMP", [Keys.Z, Keys.A, Keys.Space], Buttons.A),
-        ("START", [Keys.Enter, Keys.Escape], Buttons.Start),
+        (InputNameEnum.PUNCH, [Keys.X], Buttons.X),
+        (InputNameEnum.KICK, [Keys.C, Keys.B], Buttons.B),
+        (InputNameEnum.JUMP, [Keys.Z, Keys.A, Keys.Space], Buttons.A),
+        (InputNameEnum.START, [Keys.Enter, Keys.Escape], Buttons.Start),
     ];
 
     private readonly Microsoft.Xna.Framework.GameWindow _window;
@@ -37,10 +38,10 @@ internal sealed class Devices
         foreach (var (name, keys, padButton) in Bindings)
             _input.SetButton(name, pad.IsButtonDown(padButton) || IsDown(keyboard, keys));
 
-        _input.SetAxis("Horizontal", Axis(IsDown(keyboard, Keys.Left), IsDown(keyboard, Keys.Right), pad.ThumbSticks.Left.X));
-        _input.SetAxis("Vertical", Axis(IsDown(keyboard, Keys.Down), IsDown(keyboard, Keys.Up), pad.ThumbSticks.Left.Y));
-        _input.SetAxis("DpadX", Axis(pad.IsButtonDown(Buttons.DPadLeft), pad.IsButtonDown(Buttons.DPadRight)));
-        _input.SetAxis("DpadY", Axis(pad.IsButtonDown(Buttons.DPadDown), pad.IsButtonDown(Buttons.DPadUp)));
+        _input.SetAxis(AxisNames.Horizontal, Axis(IsDown(keyboard, Keys.Left), IsDown(keyboard, Keys.Right), pad.ThumbSticks.Left.X));
+        _input.SetAxis(AxisNames.Vertical, Axis(IsDown(keyboard, Keys.Down), IsDown(keyboard, Keys.Up), pad.ThumbSticks.Left.Y));
+        _input.SetAxis(AxisNames.DpadX, Axis(pad.IsButtonDown(Buttons.DPadLeft), pad.IsButtonDown(Buttons.DPadRight)));
+        _input.SetAxis(AxisNames.DpadY, Axis(pad.IsButtonDown(Buttons.DPadDown), pad.IsButtonDown(Buttons.DPadUp)));
         _struck.Clear();
         PollPointers();
     }

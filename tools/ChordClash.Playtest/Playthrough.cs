@@ -142,11 +142,11 @@ public sealed class Playthrough : IDisposable
     {
         int Bit(Control key) => keys.HasFlag(key) ? 1 : 0;
 
-        World.Input.SetAxis("Horizontal", Bit(Control.Right) - Bit(Control.Left));
-        World.Input.SetAxis("Vertical", Bit(Control.Up) - Bit(Control.Down));
-        World.Input.SetButton("PUNCH", keys.HasFlag(Control.Punch));
-        World.Input.SetButton("KICK", keys.HasFlag(Control.Kick));
-        World.Input.SetButton("JUMP", keys.HasFlag(Control.Jump));
-        World.Input.SetButton("START", keys.HasFlag(Control.Start));
+        World.Input.SetAxis(AxisNames.Horizontal, Bit(Control.Right) - Bit(Control.Left));
+        World.Input.SetAxis(AxisNames.Vertical, Bit(Control.Up) - Bit(Control.Down));
+        World.Input.SetButton(InputNameEnum.PUNCH, keys.HasFlag(Control.Punch));
+        World.Input.SetButton(InputNameEnum.KICK, keys.HasFlag(Control.Kick));
+        World.Input.SetButton(InputNameEnum.JUMP, keys.HasFlag(Control.Jump));
+        World.Input.SetButton(InputNameEnum.START, keys.HasFlag(Control.Start));
     }
 }

@@ -18,14 +18,14 @@ internal sealed class VehicleTemplates : IContentBook
     private static readonly Vector3 CarHull = new(58, 32, 14);
     private static readonly Vector3 TruckHull = new(106, 70, 32);
 
-    private static readonly Condition Towards = (CharacterBase.LeanParameter, VSenseEnum.UP.GetValue());
-    private static readonly Condition Away = (CharacterBase.LeanParameter, VSenseEnum.DOWN.GetValue());
+    private static readonly Condition Towards = (AnimatorParameters.Lean, VSenseEnum.UP.GetValue());
+    private static readonly Condition Away = (AnimatorParameters.Lean, VSenseEnum.DOWN.GetValue());
 
     public void AddTo(ContentCatalogue catalogue) => catalogue
-        .AddTemplate("prefabs/player/player1-moto-set", Hero)
-        .AddTemplate("prefabs/enemies/ninja-moto-set", Ninja)
-        .AddTemplate("prefabs/scenario/vehicles/chevette", Car)
-        .AddTemplate("prefabs/enemies/bosses/truck", Truck)
+        .AddTemplate(PlayerMotoCharacter.PrefabPath, Hero)
+        .AddTemplate(MotoEnemyCharacter.PrefabPath, Ninja)
+        .AddTemplate(ChevetteCar.PrefabPath, Car)
+        .AddTemplate(TruckBossCharacter.PrefabPath, Truck)
         .AddTemplate(CarWreck, () => Wreck("car", ChevetteCar.LandingHeight))
         .AddTemplate(TruckWreck, () => Wreck("truck", TruckBossCharacter.LandingHeight));
 
@@ -82,7 +82,7 @@ internal sealed class VehicleTemplates : IContentBook
     private static Moveset RidingMoves(string sheet)
     {
         var moves = new Moveset(sheet);
-        moves.Rest(STAND, "riding-stand").When((CharacterBase.StateParameter, WALKING.GetState()));
+        moves.Rest(STAND, "riding-stand").When((AnimatorParameters.State, WALKING.GetState()));
         moves.Move(BITTEN, "riding-hurt-1");
         moves.Move(BITTEN2, "riding-hurt-2");
         return moves;

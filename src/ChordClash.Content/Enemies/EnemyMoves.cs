@@ -71,7 +71,7 @@ internal static class EnemyMoves
 
     public static void Dog(Moveset moves)
     {
-        State(moves, "been-hit-2").When((CharacterBase.StateParameter, BITTEN_FALLDOWN.GetState()));
+        State(moves, "been-hit-2").When((AnimatorParameters.State, BITTEN_FALLDOWN.GetState()));
 
         // His pad asks him to stand as soon as he has left the ground.
         State(moves, "jump").FinishesBefore(["stand" + ClipTable.Suffix, "walk" + ClipTable.Suffix]);
@@ -82,7 +82,7 @@ internal static class EnemyMoves
     /// <summary>Its last picture is held until he lands.</summary>
     private static AnimatorState Airborne(Moveset moves, AnimationClip clip, ActionCharacterEnum action) => moves.Controller
         .Add(new AnimationClip(clip.Name, [.. clip.Frames, new(clip.Frames[^1].Sprite, AirTime)], loop: false))
-        .When((CharacterBase.StateParameter, action.GetState()));
+        .When((AnimatorParameters.State, action.GetState()));
 
     private static bool IsRest(ActionCharacterEnum action) => action == STAND || action is WalkingActionCharacterEnum;
 

@@ -15,7 +15,7 @@ internal sealed record EnemyRow(string Sheet, Func<OnFootEnemyCharacter> Create,
     /// <summary>Whatever its controller needs besides what its clip table says.</summary>
     public Action<Moveset>? Touches { get; init; }
 
-    public static SceneObject FighterOf(SceneObject root) => root.FindChild("fighter")!;
+    public static SceneObject FighterOf(SceneObject root) => root.FindChild(CharacterBase.FighterName)!;
 
     /// <summary>Switched off, so that a copy is not set up before its wave has given it its index.</summary>
     public SceneObject Template()

@@ -3,33 +3,35 @@ namespace ChordClash.Content;
 /// <summary>The cast, a kind a row. Those without a path stand in a scene from its start: the scene builds them.</summary>
 internal sealed class EnemyTemplates : IContentBook
 {
-    public const string PairPath = Folder + "bosses/underdog-set";
-
-    private const string Folder = "prefabs/enemies/";
-
     private static readonly Vector3 BossBox = new(16, 52, 8);
 
-    public static readonly EnemyRow Punk = new("punk", () => new PunkEnemyCharacter(), Folder + "PunkSet");
-    public static readonly EnemyRow BaldGuy = new("bald-guy", () => new BaldGuyEnemyCharacter(), Folder + "BaldGuySet");
-    public static readonly EnemyRow HeadSetMan = new("head-set-man", () => new HeadSetManEnemyCharacter(), Folder + "HeadSetManSet");
-    public static readonly EnemyRow PinHead = new("pin-head", () => new PinHeadEnemyCharacter(), Folder + "pin-head");
-    public static readonly EnemyRow HairFighter = new("hair-fighter", () => new HairFighterEnemyCharacter(), Folder + "hair-fighter");
-    public static readonly EnemyRow Janitor = new("janitor", () => new JanitorEnemyCharacter(), Folder + "janitor");
+    public static readonly EnemyRow Punk = new("punk", () => new PunkEnemyCharacter(), PunkEnemyCharacter.PrefabPath);
+    public static readonly EnemyRow BaldGuy = new("bald-guy", () => new BaldGuyEnemyCharacter(), BaldGuyEnemyCharacter.PrefabPath);
+    public static readonly EnemyRow HeadSetMan =
+        new("head-set-man", () => new HeadSetManEnemyCharacter(), HeadSetManEnemyCharacter.PrefabPath);
+    public static readonly EnemyRow PinHead = new("pin-head", () => new PinHeadEnemyCharacter(), PinHeadEnemyCharacter.PrefabPath);
+    public static readonly EnemyRow HairFighter =
+        new("hair-fighter", () => new HairFighterEnemyCharacter(), HairFighterEnemyCharacter.PrefabPath);
+    public static readonly EnemyRow Janitor = new("janitor", () => new JanitorEnemyCharacter(), JanitorEnemyCharacter.PrefabPath);
 
     // His rays start low and his hammer's point down, so he is held high enough for them to stay above the floor.
     public static readonly EnemyRow MaintenanceGuy =
-        new("maintenance-guy", () => new MaintenanceGuyEnemyCharacter(), Folder + "maintenance-guy") { Footing = Footing.Above(24) };
+        new("maintenance-guy", () => new MaintenanceGuyEnemyCharacter(), MaintenanceGuyEnemyCharacter.PrefabPath)
+        {
+            Footing = Footing.Above(24),
+        };
 
     public static readonly EnemyRow Anna =
-        new("anna", () => new TwinSisterAnnaEnemyCharacter(), Folder + "twin-sisters/twin-sister-anna") { Footing = Footing.Twin };
+        new("anna", () => new TwinSisterAnnaEnemyCharacter(), TwinSisterAnnaEnemyCharacter.PrefabPath) { Footing = Footing.Twin };
 
     public static readonly EnemyRow Beth =
-        new("beth", () => new TwinSisterBethEnemyCharacter(), Folder + "twin-sisters/twin-sister-beth") { Footing = Footing.Twin };
+        new("beth", () => new TwinSisterBethEnemyCharacter(), TwinSisterBethEnemyCharacter.PrefabPath) { Footing = Footing.Twin };
 
     public static readonly EnemyRow Blonde =
-        new("blonde", () => new BlondieEnemyCharacter(), Folder + "femme-fatale-set") { Footing = Footing.Feet };
+        new("blonde", () => new BlondieEnemyCharacter(), BlondieEnemyCharacter.PrefabPath) { Footing = Footing.Feet };
 
-    public static readonly EnemyRow Ninja = new("ninja", () => new NinjaEnemyCharacter(), Folder + "ninja-set") { Footing = Footing.Feet };
+    public static readonly EnemyRow Ninja =
+        new("ninja", () => new NinjaEnemyCharacter(), NinjaEnemyCharacter.PrefabPath) { Footing = Footing.Feet };
 
     public static readonly EnemyRow Robot = new("fork-lift-robot", () => new ForkLiftRobotEnemyCharacter { StartInIdlePosition = true })
     {
@@ -40,7 +42,7 @@ internal sealed class EnemyTemplates : IContentBook
 
     public static readonly EnemyRow Dummy = new("sparring-dummy", () => new SparringEnemy()) { Touches = EnemyMoves.Dummy };
 
-    public static readonly EnemyRow Ted = new("ted", () => new TedBossEnemyCharacter(), Folder + "bosses/TedMechanicBossSet")
+    public static readonly EnemyRow Ted = new("ted", () => new TedBossEnemyCharacter(), TedBossEnemyCharacter.PrefabPath)
     {
         Box = BossBox,
         Shadow = "shadow-96",
@@ -52,7 +54,7 @@ internal sealed class EnemyTemplates : IContentBook
         Touches = EnemyMoves.Leaper,
     };
 
-    public static readonly EnemyRow Rodod = new("rodod", () => new RododEnemyCharacter(), Folder + "bosses/rodod-set")
+    public static readonly EnemyRow Rodod = new("rodod", () => new RododEnemyCharacter(), RododEnemyCharacter.PrefabPath)
     {
         Footing = Footing.Fixed(RododEnemyCharacter.GroundY, RododEnemyCharacter.ShadowY, RododEnemyCharacter.LandingLift),
         Box = BossBox,
@@ -69,7 +71,7 @@ internal sealed class EnemyTemplates : IContentBook
         Touches = EnemyMoves.BigBoss,
     };
 
-    public static readonly EnemyRow Man = new("underdog-man", () => new UnderdogManEnemyCharacter(), Folder + "bosses/underdog-man")
+    public static readonly EnemyRow Man = new("underdog-man", () => new UnderdogManEnemyCharacter(), UnderdogManEnemyCharacter.PrefabPath)
     {
         Footing = Footing.Fixed(UnderdogManEnemyCharacter.GroundY, UnderdogManEnemyCharacter.ShadowY),
         Box = BossBox,
@@ -77,7 +79,7 @@ internal sealed class EnemyTemplates : IContentBook
     };
 
     // His box is as tall as a man's: the hero's blows look for it at the height of his own waist.
-    public static readonly EnemyRow Dog = new("dobermann", () => new DobbermanEnemyCharacter(), Folder + "bosses/underdog-dobberman")
+    public static readonly EnemyRow Dog = new("dobermann", () => new DobbermanEnemyCharacter(), DobbermanEnemyCharacter.PrefabPath)
     {
         Footing = Footing.Fixed(DobbermanEnemyCharacter.GroundY, DobbermanEnemyCharacter.ShadowY, DobbermanEnemyCharacter.SadLift),
         Box = new(20, 32, 8),
@@ -95,7 +97,7 @@ internal sealed class EnemyTemplates : IContentBook
     {
         foreach (var row in All.Where(row => row.Path is not null))
             catalogue.AddTemplate(row.Path!, row.Template);
-        catalogue.AddTemplate(PairPath, Pair);
+        catalogue.AddTemplate(UnderdogSet.PrefabPath, Pair);
     }
 
     /// <summary>The set sets both of them up when it is created, and that switches them on.</summary>

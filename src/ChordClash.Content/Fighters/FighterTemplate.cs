@@ -41,8 +41,8 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
         var standing = Standing;
         float lift = Lift ?? Waist;
 
-        string tag = character is PlayerOneCharacter ? PlayerOneCharacter.Tag : "fighter";
-        var fighter = new SceneObject("fighter") { Tag = tag, Layer = CharacterBase.FightingLayer }.With(
+        string tag = character is PlayerOneCharacter ? PlayerOneCharacter.Tag : CharacterBase.FighterName;
+        var fighter = new SceneObject(CharacterBase.FighterName) { Tag = tag, Layer = CharacterBase.FightingLayer }.With(
             character,
             new SpriteRenderer { Sprite = standing, Offset = new Vector2(0, -lift), Layer = DrawLayer.Action },
             new Animator(Controller),
@@ -57,7 +57,7 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
     {
         var sprite = Art.Sheet("fx/shadow")[Shadow];
         var scale = sprite.Size / (standing.Size * new Vector2(ShadowStretch, 1));
-        return new SceneObject("Shadow") { Scale = new Vector3(scale, 1) }.With(
+        return new SceneObject(CharacterBase.ShadowName) { Scale = new Vector3(scale, 1) }.With(
             new SpriteRenderer { Sprite = sprite, Offset = new Vector2(0, -heightAboveFeet / scale.Y), Layer = DrawLayer.Shadows },
             new InteligentCharacterShadow());
     }

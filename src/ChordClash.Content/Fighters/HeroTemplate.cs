@@ -5,23 +5,21 @@ namespace ChordClash.Content;
 
 internal sealed class HeroTemplate : IContentBook
 {
-    public const string Path = "prefabs/player/PlayerOneSet";
-
-    private const string ReaperMode = "reaperMode";
     private const string Blow = nameof(CharacterBase.BeginHit);
 
     // The reaper's jump cuts whoever is in front of him, on the way up and on the way down.
     private const float ScytheRises = 0.1f;
     private const float ScytheFalls = 0.7f;
 
-    public void AddTo(ContentCatalogue catalogue) => catalogue.AddTemplate(Path, () => Build(new PlayerOneCharacter()));
+    public void AddTo(ContentCatalogue catalogue) =>
+        catalogue.AddTemplate(PlayerOneCharacter.PrefabPath, () => Build(new PlayerOneCharacter()));
 
     /// <summary>The hero's body and moves around any kind of hero: the tutorial's puppet wears them too.</summary>
     public static SceneObject Build(PlayerOneCharacter character) => new FighterTemplate("PlayerOneSet", Moves()).Build(character);
 
     private static AnimatorController Moves()
     {
-        var moves = new Moveset("characters/hero") { Form = [(ReaperMode, false)] };
+        var moves = new Moveset("characters/hero") { Form = [(AnimatorParameters.ReaperMode, false)] };
         var stand = moves.Rest(STAND, "stand");
         moves.Rest(WALKING, "walk");
         moves.Move(JUMPING, "jump");
@@ -37,7 +35,7 @@ internal sealed class HeroTemplate : IContentBook
         stand.Clip.Motion = EmptyHandedWhileTheGuitarFlies(guitarThrow.Clip);
 
         // The rules time these moves themselves: one begun with nobody in reach is cut short, the punch before its leap.
-        moves.Form = [(ReaperMode, true)];
+        moves.Form = [(AnimatorParameters.ReaperMode, true)];
         moves.Rest(STAND, "reaper-stand");
         moves.Rest(WALKING, "reaper-walk");
         moves.Move(JUMP_ATTACK, "reaper-jump").Clip.AddEvent(ScytheRises, Blow).AddEvent(ScytheFalls, Blow);

@@ -27,7 +27,7 @@ internal sealed class Moveset(string sheetPath)
 
     /// <summary>A move that gives way to any other at once.</summary>
     public AnimatorState Move(IActionCharacterEnum action, string clip) =>
-        Controller.Add(_sheet.Clip(clip + "-animation")).When([(CharacterBase.StateParameter, action.GetState()), .. Form]);
+        Controller.Add(_sheet.Clip(clip + ClipTable.Suffix)).When([(AnimatorParameters.State, action.GetState()), .. Form]);
 
     /// <summary>A move that plays to its end before he rests. Injuries and other moves still cut in.</summary>
     public AnimatorState Whole(IActionCharacterEnum action, string clip) => Move(action, clip).FinishesBefore(_rests);
@@ -35,31 +35,4 @@ internal sealed class Moveset(string sheetPath)
     /// <summary>A whole move with a blow on each picture marked "strike".</summary>
     public AnimatorState Attack(IActionCharacterEnum action, string clip, string blow = nameof(CharacterBase.BeginHit)) =>
         Whole(action, clip).Strikes(blow);
-}
-
-internal static class MoveEvents
-{
-    public static AnimatorState Strikes(this AnimatorState state, string blow = nameof(CharacterBase.BeginHit)) =>
-        state.AtMark(Moveset.StrikeMark, blow, Moveset.StrikeLead);
-
-    /// <summary>For a foot that stays out: it strikes every few steps from its mark on. Only for blows that knock down.</summary>
-    public static AnimatorState StrikesFor(this AnimatorState state, int ticks, string blow = nameof(CharacterBase.BeginHit))
-    {
-        const int Gap = 4;
-        for (int late = 0; late <= ticks; late += Gap)
-            state.AtMark(Moveset.StrikeMark, blow, Moveset.StrikeLead - late);
-        return state;
-    }
-
-    public static AnimatorState AtMark(this AnimatorState state, string mark, string method, int ticksEarly = 0)
-    {
-        state.Clip.AddEventAtMark(mark, method, ticksEarly);
-        return state;
-    }
-
-    public static AnimatorState ThenStands(this AnimatorState state)
-    {
-        state.Clip.AddEventAtEnd(nameof(CharacterBase.PutYourSelfStanded));
-        return state;
-    }
 }

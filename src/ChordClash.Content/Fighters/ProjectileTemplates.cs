@@ -23,10 +23,10 @@ internal sealed class ProjectileTemplates : IContentBook
     private static readonly Vector3 PickBox = new(6, 6, 18);
 
     public void AddTo(ContentCatalogue catalogue) => catalogue
-        .AddTemplate("prefabs/projectiles/guitar-projectile", Guitar)
-        .AddTemplate("prefabs/projectiles/guitar-pick", () => RidersShot("pick", new GuitarPickProjectile(), PickBox))
-        .AddTemplate("prefabs/projectiles/shouriken", () => RidersShot("star", new ShourikenProjectile(), ShotBox))
-        .AddTemplate("prefabs/projectiles/weakShouriken", () =>
+        .AddTemplate(RotatingGuitarProjectile.PrefabPath, Guitar)
+        .AddTemplate(GuitarPickProjectile.PrefabPath, () => RidersShot("pick", new GuitarPickProjectile(), PickBox))
+        .AddTemplate(ShourikenProjectile.PrefabPath, () => RidersShot("star", new ShourikenProjectile(), ShotBox))
+        .AddTemplate(WeakShourikenProjectile.PrefabPath, () =>
             Shot("weak-star", new WeakShourikenProjectile(), ShotBox, NinjasShadowDrop));
 
     private static SceneObject Guitar()
@@ -47,11 +47,11 @@ internal sealed class ProjectileTemplates : IContentBook
 
     private static SceneObject Shot(string name, ShotProjectile projectile, Vector3 box, float shadowDrop, float lift = 0) =>
         Flying(name, projectile, Art.Playing("projectiles/" + name, "spin"), box, lift).WithChildren(
-            new SceneObject("shadow") { Tag = "shadow", Position = new Vector3(0, -shadowDrop, 0) }
+            new SceneObject("shadow") { Tag = ShotProjectile.ShadowTag, Position = new Vector3(0, -shadowDrop, 0) }
                 .With(new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")["shadow-16"], Layer = DrawLayer.Shadows }));
 
     private static SceneObject Flying(string name, ProjectileBase projectile, Animator animator, Vector3 box, float lift = 0) =>
-        new SceneObject(name) { Tag = "fighter" }.With(
+        new SceneObject(name) { Tag = CharacterBase.FighterName }.With(
             projectile,
             new SpriteRenderer { Offset = new Vector2(0, lift), Layer = DrawLayer.Action },
             animator,

@@ -87,8 +87,8 @@ internal sealed class TutorialScenes : IContentBook
         var sheet = Art.Sheet(Pictures);
         string picture = $"button-{name}".ToLowerInvariant();
         var states = new AnimatorController();
-        states.Add(Still(sheet[picture])).When((ButtonManager.PressedParameter, false));
-        states.Add(Still(sheet[picture + "-pressed"])).When((ButtonManager.PressedParameter, true));
+        states.Add(Still(sheet[picture])).When((AnimatorParameters.State, false));
+        states.Add(Still(sheet[picture + "-pressed"])).When((AnimatorParameters.State, true));
         return FrontEndKit.Picture($"{name}", null, ButtonColumn(index), 322, DrawLayer.Front)
             .With(new Animator(states), new ButtonManager { ButtonName = name });
     }
@@ -98,7 +98,7 @@ internal sealed class TutorialScenes : IContentBook
         var sheet = Art.Sheet(Pictures);
         var states = new AnimatorController();
         foreach (var lean in Enum.GetValues<TickStateEnum>())
-            states.Add(Still(sheet[$"stick-{lean}".ToLowerInvariant()])).When((LeanParameter, (int)lean));
+            states.Add(Still(sheet[$"stick-{lean}".ToLowerInvariant()])).When((AnimatorParameters.State, (int)lean));
         return FrontEndKit.Picture("stick", null, 70, 322, DrawLayer.Front).With(new Animator(states), new StickManager());
     }
 

@@ -15,19 +15,19 @@ internal static class Hud
 
     public static SceneObject Build()
     {
-        var target = TargetBox("target", "txtCaption");
+        var target = TargetBox("target", HealthBoxBehaviour.CaptionName);
         return Ui.Group(
             "top-menu",
             Ui.Picture("plate", Sheet["hero-plate"], 37, PlateRow),
             Ui.Picture("face", Sheet["face"], 3, PlateRow),
             Ui.Text("name", "", HeroColumn - 1, UpperRow, tint: Inks.Gold).With(new CharacterNameUI { Source = SourceEnum.PLAYER1 }),
-            Ui.Text("txtScoreValue", TopMenuUI.Digits(0), 243, UpperRow, alignment: TextAlignment.Right),
+            Ui.Text(TopMenuUI.ScoreName, TopMenuUI.Digits(0), 243, UpperRow, alignment: TextAlignment.Right),
             Gauge("health", HeroColumn, LowerRow, new HealthBehaviour { Source = SourceEnum.PLAYER1 }),
             Rage(),
             Lives(),
             Clock(),
             Ui.Text("hi", "HI", 260, LowerRow, tint: Inks.Gold),
-            Ui.Text("txtHIScore", TopMenuUI.Digits(0), 283, LowerRow, tint: Inks.Steel).With(new HIScoreReaderManager()),
+            Ui.Text(TopMenuUI.HiScoreName, TopMenuUI.Digits(0), 283, LowerRow, tint: Inks.Steel).With(new HIScoreReaderManager()),
             Live(target),
             Echo(target)).With(new TopMenuUI());
     }
@@ -60,7 +60,7 @@ internal static class Hud
     {
         SceneObject[] icons = [Ui.Picture("life", Sheet["life"], 218, 24), Ui.Text("count", "0", 227, 20).With(new LifeCounterUICaption())];
         foreach (var icon in icons)
-            icon.Tag = "lifeGroup";
+            icon.Tag = PrizeManager.LifeIconTag;
         return Ui.Group("lives", icons);
     }
 

@@ -7,11 +7,11 @@ internal static class Art
 
     public static SpriteSheet Sheet(string path) => AssetStore.Current.Sheet(path);
 
-    public static AudioClip Sound(string name) => AssetStore.Current.Sound("sound/fx/" + name);
+    public static AudioClip Sound(string name) => Load(new Sound(name));
 
     /// <summary>A scene's own music.</summary>
     public static AudioSource Music(string track, bool playsAtOnce = true) =>
-        new() { Clip = AssetStore.Current.Sound("sound/tracks/" + track), Volume = MusicVolume, Loop = true, PlaysOnCreation = playsAtOnce };
+        new() { Clip = Load(new Music(track)), Volume = MusicVolume, Loop = true, PlaysOnCreation = playsAtOnce };
 
     /// <summary>An animator that only plays one clip.</summary>
     public static Animator Playing(string sheet, string clip) => new(AnimatorController.Playing(Sheet(sheet).Clip(clip)));
@@ -22,4 +22,6 @@ internal static class Art
 
     /// <summary>Art pixels, in world units.</summary>
     public static float Units(float pixels) => pixels / Sprite.ArtPixelsPerUnit;
+
+    private static AudioClip Load(IResource sound) => AssetStore.Current.Sound(sound.GetResourcePath());
 }

@@ -17,15 +17,19 @@ internal static class Ui
     /// <summary>An object that only gathers others, so that their places stay places on the screen.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).WithChildren(children);
 
-    public static SceneObject At(string name, float column, float row) => new(name) { LocalPosition = new Vector3(column, Screen.ArtHeight - row, 0) };
+    public static SceneObject At(string name, float column, float row) =>
+        new(name) { LocalPosition = new Vector3(column, Screen.ArtHeight - row, 0) };
 
     /// <summary>A picture with its pivot at that place.</summary>
-    public static SceneObject Picture(string name, Sprite sprite, float column, float row) => At(name, column, row).With(new Image { Sprite = sprite });
+    public static SceneObject Picture(string name, Sprite sprite, float column, float row) =>
+        At(name, column, row).With(new Image { Sprite = sprite });
 
     /// <summary>A text whose first line's top is at that row.</summary>
     public static SceneObject Text(
-        string name, string text, float column, float row, int size = Small, TextAlignment alignment = TextAlignment.Left, Tint? tint = null) =>
-        At(name, column, row).With(new Label(Lettering.Value) { Text = text, FontSize = size, Alignment = alignment, Tint = tint ?? Tint.White });
+        string name, string text, float column, float row,
+        int size = Small, TextAlignment alignment = TextAlignment.Left, Tint? tint = null) =>
+        At(name, column, row)
+            .With(new Label(Lettering.Value) { Text = text, FontSize = size, Alignment = alignment, Tint = tint ?? Tint.White });
 
     public static SceneObject CentredText(string name, string text, float row, int size = Small, Tint? tint = null) =>
         Text(name, text, Screen.ArtWidth / 2, row, size, TextAlignment.Centre, tint);

@@ -46,7 +46,7 @@ internal static class Prop
     }
 
     /// <summary>A shadow that stays at that height, wherever its parent flies.</summary>
-    public static SceneObject Shadow(string picture, float floorY) => new SceneObject("Shadow").With(
+    public static SceneObject Shadow(string picture, float floorY) => new SceneObject(CharacterBase.ShadowName).With(
         new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")[picture], Layer = DrawLayer.Shadows },
         Art.Posing((shadow, _) => shadow.Position = shadow.Position with { Y = floorY }));
 
@@ -56,14 +56,14 @@ internal static class Prop
         crate.Get<BoxVolume>().Enabled = false;
         float left = Math.Min(1, (crate.Get<Animator>().StateLength - seconds) / WreckFadeSeconds);
         crate.Get<SpriteRenderer>().Tint = Tint.White with { A = left };
-        crate.FindChild("Shadow")!.Active = false;
+        crate.FindChild(CharacterBase.ShadowName)!.Active = false;
     }
 
     private static Animator Breaking(string sheetPath, Action<SceneObject, float> whileBroken)
     {
         var sheet = Art.Sheet(sheetPath);
         var controller = AnimatorController.Playing(sheet.Clip("stand"));
-        controller.Add(sheet.Clip("broken")).When(("state", (int)GenericStuffStateEnum.BROKEN)).Clip.Motion = whileBroken;
+        controller.Add(sheet.Clip("broken")).When((AnimatorParameters.State, (int)GenericStuffStateEnum.BROKEN)).Clip.Motion = whileBroken;
         return new Animator(controller);
     }
 

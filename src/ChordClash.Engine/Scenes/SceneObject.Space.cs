@@ -50,6 +50,9 @@ public sealed partial class SceneObject
 
     public void Translate(float x, float y, float z) => Translate(new Vector3(x, y, z));
 
+    /// <summary>Turns it to face the other way.</summary>
+    public void Mirror() => Scale *= new Vector3(-1, 1, 1);
+
     private void FollowParent()
     {
         _position = Parent is null ? _localPosition : Parent._position + _localPosition * Parent.WorldScale;

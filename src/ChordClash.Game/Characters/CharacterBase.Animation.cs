@@ -3,8 +3,6 @@ namespace ChordClash.Game;
 // What the character asks of its animator, what it reads back, and hit-stop.
 public abstract partial class CharacterBase
 {
-    public const string StateParameter = "state";
-
     private const float DizzyTime = 3;
     private const float RecoveryFrames = 40;
     private const float DefenderFreezeTime = 0.25f;
@@ -19,6 +17,9 @@ public abstract partial class CharacterBase
     public IHitActionCharacter? HitLiveCurrentStatus { get; set; }
 
     protected Schedule RecoverSchedule { get; } = new();
+
+    protected bool IsBeingThrown =>
+        CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN || LiveCurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN;
 
     private bool IsDownOrThrown =>
         CurrentStatus == ActionCharacterEnum.BITTEN_FALLDOWN || CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN;
@@ -38,7 +39,7 @@ public abstract partial class CharacterBase
             HitLiveCurrentStatus = hitAction;
         if (newAction != CurrentStatus)
             _lyingTime.Reset();
-        Animator.SetInteger(StateParameter, newAction.GetState());
+        Animator.SetInteger(AnimatorParameters.State, newAction.GetState());
 
         _unDizzySchedule.Reset();
         if (newAction == ActionCharacterEnum.DIZZY)

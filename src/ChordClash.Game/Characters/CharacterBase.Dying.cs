@@ -61,8 +61,7 @@ public abstract partial class CharacterBase
 
     private void Collapse()
     {
-        bool isThrown = CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN || LiveCurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN;
-        if (!_hasJustLanded && !Flying && !isThrown)
+        if (!_hasJustLanded && !Flying && !IsBeingThrown)
             ThrowToTheFloor(CurrentSense.Inverse());
     }
 
@@ -104,8 +103,8 @@ public abstract partial class CharacterBase
 
     private void Remove()
     {
-        EmbrancedOpponent = EmbrancedThroableObject = null;
-        _opponentAdjacentList.Clear();
+        ForgetOpponents();
+        EmbrancedThroableObject = null;
         GetRootGameObject().Destroy();
     }
 }

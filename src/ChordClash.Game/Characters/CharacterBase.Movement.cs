@@ -83,7 +83,7 @@ public abstract partial class CharacterBase
 
     public virtual void Flip()
     {
-        SceneObject.Scale *= new Vector3(-1, 1, 1);
+        SceneObject.Mirror();
         CurrentSense = CurrentSense.Inverse();
     }
 

@@ -75,7 +75,7 @@ public abstract partial class CharacterBase
 
         float halfBand = _width / 3, length = MathF.Abs(ray.X);
         var reach = new Vector3(length, length, halfBand + 1);
-        Rays.Gather(new Box(start - reach, start + reach), 1 << FightingLayer, _nearby);
+        Rays.Gather(new Box(start - reach, start + reach), Contacts.FightMask, _nearby);
         _nearby.Remove(Collider);
         for (int i = 0; _nearby.Count > 0 && i < 2 * halfBand; i++)
         {

@@ -39,7 +39,7 @@ public abstract partial class CharacterBase
             var spark = PrefabSingletonFactory.GetPrefabInstance(hit).Instantiate(GetHitPosition());
             spark.GetInChildren<HitManager>().Alternate = hit.Alternate;
             if (CurrentSense == SenseEnum.RIGHT)
-                spark.Scale *= new Vector3(-1, 1, 1);
+                spark.Mirror();
         }
         catch (Exception error)
         {
@@ -51,7 +51,7 @@ public abstract partial class CharacterBase
 
     public virtual void ThrowToTheFloor(SenseEnum sense)
     {
-        GetSoundPlayer().Play("critical-hit");
+        GetSoundPlayer().Play(SoundNames.CriticalHit);
         _impulseQueueManager.Reset().Push(new InjureImpulseRequest(), ActionCharacterEnum.WALKING, sense);
         ChangeAnimation(ActionCharacterEnum.BITTEN_FALLDOWN, force: true);
         CommandObserver.DisableIdleing();

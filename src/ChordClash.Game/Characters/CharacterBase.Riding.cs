@@ -3,8 +3,6 @@ namespace ChordClash.Game;
 // What the hero and his enemies do alike once they are on wheels.
 public abstract partial class CharacterBase
 {
-    public const string LeanParameter = "vSense";
-
     private const float SuspensionLift = 2;
     private const float RidersHandHeight = 12;
 
@@ -13,8 +11,8 @@ public abstract partial class CharacterBase
     {
         if (!force && !Enabled)
             return false;
-        Animator.SetInteger(StateParameter, action.GetState());
-        Animator.SetInteger(LeanParameter, lean?.GetValue() ?? 0);
+        Animator.SetInteger(AnimatorParameters.State, action.GetState());
+        Animator.SetInteger(AnimatorParameters.Lean, lean?.GetValue() ?? 0);
         LiveCurrentStatus = action;
         return true;
     }

@@ -6,6 +6,9 @@ namespace ChordClash.Game;
 /// </summary>
 public abstract partial class CharacterBase : Component, ICharacter, IPausable
 {
+    public const string FighterName = "fighter";
+    public const string ShadowName = "Shadow";
+
     private const float SnapshotInterval = 100;
     private const float HeightPerSpriteHeight = 0.42f;
 
@@ -86,8 +89,7 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
 
     public ActionCharacterSet GetActionCharacterSet() => _actionCharacterSet;
 
-    public SoundPlayer GetSoundPlayer() =>
-        _soundPlayer ??= new SoundPlayer(SceneObject.FindInChildren<AudioSource>() ?? SceneObject.Add(new AudioSource()));
+    public SoundPlayer GetSoundPlayer() => _soundPlayer ??= SoundPlayer.On(SceneObject);
 
     public ProjectileManager GetProjectileManager() => _projectileManager ??= new ProjectileManager(this);
 
@@ -157,7 +159,7 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
     }
 
     protected virtual SceneObject? GetShadow() =>
-        GetRootGameObject().FindChild("Shadow") ?? throw new ApplicationException("There is no shadow object");
+        GetRootGameObject().FindChild(ShadowName) ?? throw new ApplicationException("There is no shadow object");
 
     protected virtual GeoPoint GetSpriteSize()
     {

@@ -17,8 +17,6 @@ public abstract partial class EnemyCharacterBase
     private readonly Schedule _autoEnableCommandSchedule = new();
     private DeltaTimeManager? _throwingAnimationDeltaTimeManager;
 
-    private bool IsBeingThrown => CurrentStatus == BEEN_THROWN || LiveCurrentStatus == BEEN_THROWN;
-
     public override bool ChangeAnimation(ActionCharacterEnum newAction, bool force)
     {
         if (newAction != BEEN_THROWN)
@@ -28,7 +26,7 @@ public abstract partial class EnemyCharacterBase
 
     public override void HitMe(Hit hit)
     {
-        hit.DamagePercentage = GlobalContext.GetCheatCode<IAllEnemiesWeakCheatCode>() is null ? ReduceDamage(hit) : 100;
+        hit.DamagePercentage = GlobalContext.GetCheatCode<IAllEnemiesWeakCheatCode>() is null ? ReduceDamage(hit) : Health.Full;
         if (hit.Action == PUNCHING && GlobalContext.GetCheatCode<CheapDamageDizzyAlreadyCheatCode>() is not null)
             hit.Classification = HitClassifyEnum.CAUSES_DIZZINESS;
 

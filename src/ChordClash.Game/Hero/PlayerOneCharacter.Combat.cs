@@ -14,7 +14,7 @@ public partial class PlayerOneCharacter
     private const float HangDelay = 0.2f;
     private const float LongestHang = 4;
 
-    private static readonly PrefabCharacter GuitarTemplate = new("prefabs/projectiles/guitar-projectile");
+    private static readonly PrefabCharacter GuitarTemplate = new(RotatingGuitarProjectile.PrefabPath);
 
     private readonly StuckManager _harmManager = new();
     private RotatingGuitarProjectile? _hangingFrom;

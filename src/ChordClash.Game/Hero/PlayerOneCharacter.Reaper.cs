@@ -13,8 +13,8 @@ public partial class PlayerOneCharacter
     private const float SlashDistance = 5;
     private const float SlideStep = 3;
 
-    private static readonly PrefabCharacter SlashTemplate = new("prefabs/fx/explosion/slash");
-    private static readonly PrefabCharacter SlideExplosionTemplate = new("prefabs/fx/explosion/slide-explosion");
+    private static readonly PrefabCharacter SlashTemplate = new(SlashExplosion.PrefabPath);
+    private static readonly PrefabCharacter SlideExplosionTemplate = new(SlideExplosion.PrefabPath);
 
     private readonly Schedule _reaperRestoreShaderSchedule = new();
     private readonly DeltaTimeManager _reaperDeltaTimeManager = new();
@@ -28,7 +28,7 @@ public partial class PlayerOneCharacter
     {
         if (newAction != WALKING && newAction != JUMPING)
             (DeltaX, DeltaZ) = (0, 0);
-        Animator.SetBool("reaperMode", ReaperMode);
+        Animator.SetBool(AnimatorParameters.ReaperMode, ReaperMode);
         if (ReaperMode)
             LockControlsFor(newAction);
         return base.ChangeAnimation(newAction, force);

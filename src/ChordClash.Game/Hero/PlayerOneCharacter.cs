@@ -6,6 +6,8 @@ namespace ChordClash.Game;
 /// <summary>The hero, on foot.</summary>
 public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
 {
+    public const string PrefabPath = "prefabs/player/PlayerOneSet";
+
     /// <summary>By which zones know his volume.</summary>
     public const string Tag = "player-one";
 

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>What the hero shoots from his motorcycle.</summary>
 public sealed class GuitarPickProjectile : ShotProjectile
 {
+    public const string PrefabPath = "prefabs/projectiles/guitar-pick";
+
     private const float DyingTime = 0.2f;
     private const float LingerTime = 2;
 

@@ -94,7 +94,7 @@ public abstract class ProjectileBase : Component, IProjectile
 
     public virtual void Flip()
     {
-        SceneObject.Scale *= new Vector3(-1, 1, 1);
+        SceneObject.Mirror();
         CurrentSense = CurrentSense.Inverse();
     }
 

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The hero's boomerang. It hovers at what it strikes, knocks it down, and flies back into his hands.</summary>
 public sealed class RotatingGuitarProjectile : ProjectileBase
 {
+    public const string PrefabPath = "prefabs/projectiles/guitar-projectile";
+
     private const float StrikeDelay = 0.2f;
     private const float FastSpin = 2;
     private const float FastSpinTime = 3;

@@ -3,12 +3,14 @@ namespace ChordClash.Game;
 /// <summary>A small projectile with a shadow, whose light blow lands at once, with no hit-stop.</summary>
 public abstract class ShotProjectile : ProjectileBase
 {
+    public const string ShadowTag = "shadow";
+
     public bool ShowShadow { get; set; }
 
     protected virtual IHitActionCharacter Shot => MotoEnemyActionCharacterEnum.SHOOTING;
 
     protected SpriteRenderer Shadow =>
-        field ??= SceneObject.FindAllInChildren<SpriteRenderer>().First(sprite => sprite.SceneObject.Tag == "shadow");
+        field ??= SceneObject.FindAllInChildren<SpriteRenderer>().First(sprite => sprite.SceneObject.Tag == ShadowTag);
 
     public void TranslateShadow(Vector3 increment) => Shadow.SceneObject.Translate(increment);
 
@@ -26,15 +28,7 @@ public abstract class ShotProjectile : ProjectileBase
         ArgumentNullException.ThrowIfNull(Source, "this.Source");
         if (victim.IsKilled())
             return false;
-        victim.HitMe(new Hit
-        {
-            Action = Shot,
-            Source = this,
-            Victim = victim,
-            DamagePercentage = Shot.Weight,
-            Classification = Shot.Classification,
-            Score = Shot.GetScore(),
-        });
+        victim.HitMe(new Hit(Shot, this, victim));
         return true;
     }
 }

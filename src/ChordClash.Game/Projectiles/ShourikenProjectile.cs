@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The star that the riders throw across the road.</summary>
 public sealed class ShourikenProjectile : ShotProjectile
 {
+    public const string PrefabPath = "prefabs/projectiles/shouriken";
+
     private const float FastSpin = 2;
     private const float StrikeWindow = 1;
     private const float LingerTime = 2;

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The ninja's star.</summary>
 public sealed class WeakShourikenProjectile : ShotProjectile
 {
+    public const string PrefabPath = "prefabs/projectiles/weakShouriken";
+
     private const float FastSpin = 2;
     private const float FastSpinTime = 0.2f;
     private const float LingerTime = 0.2f;

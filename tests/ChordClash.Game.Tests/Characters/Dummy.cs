@@ -30,7 +30,7 @@ internal sealed class Dummy(SenseEnum sense, int lives) : CharacterBase
         {
             int ticks = action == ActionCharacterEnum.BITTEN_FALLDOWN ? 72 : 30;
             controller.Add(new AnimationClip(actions.GetAnimationName(action), [new AnimationFrame(sprite, ticks)], loop: false))
-                .When((StateParameter, action.GetState()));
+                .When((AnimatorParameters.State, action.GetState()));
         }
 
         var box = new BoxVolume { Size = new Vector3(12, 40, 8), Centre = new Vector3(0, 19.9f, 0) };

@@ -30,7 +30,7 @@ public abstract class RingTest : GameTest
         var row = EnemyTemplates.All.Single(row => row.Sheet == sheet);
         bool isPair = row == EnemyTemplates.Man || row == EnemyTemplates.Dog;
         var (x, z) = (Hero.X + ahead, Hero.Z + aside);
-        var root = row.Path is null ? Place(row.At(x, z)) : Copy(isPair ? EnemyTemplates.PairPath : row.Path, x, z);
+        var root = row.Path is null ? Place(row.At(x, z)) : Copy(isPair ? UnderdogSet.PrefabPath : row.Path, x, z);
         var enemy = root.FindAllInChildren<OnFootEnemyCharacter>()[row == EnemyTemplates.Dog ? 1 : 0];
         Game.Step(2);
         if (awake && enemy.StartInIdlePosition)

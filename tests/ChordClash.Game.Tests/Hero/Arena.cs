@@ -9,8 +9,8 @@ internal sealed class Arena : IDisposable
 
     private static readonly string[] Templates =
     [
-        HeroTemplate.Path, "prefabs/projectiles/guitar-projectile", "prefabs/projectiles/guitar-pick", "prefabs/projectiles/shouriken",
-        "prefabs/projectiles/weakShouriken", "prefabs/fx/hit", "prefabs/fx/explosion/slash", "prefabs/fx/explosion/slide-explosion",
+        PlayerOneCharacter.PrefabPath, RotatingGuitarProjectile.PrefabPath, GuitarPickProjectile.PrefabPath, ShourikenProjectile.PrefabPath,
+        WeakShourikenProjectile.PrefabPath, "prefabs/fx/hit", SlashExplosion.PrefabPath, SlideExplosion.PrefabPath,
     ];
 
     public Arena(int seed = 1)
@@ -21,7 +21,7 @@ internal sealed class Arena : IDisposable
             PrefabSingletonFactory.Load(new PrefabCharacter(path), OwnerResourceEnum.SHARED);
         Game.World.LoadScene("arena");
         Game.Step();
-        Hero = Spawn<PlayerOneCharacter>(HeroTemplate.Path);
+        Hero = Spawn<PlayerOneCharacter>(PlayerOneCharacter.PrefabPath);
         Game.Step(2);
         GroundY = Hero.Y;
     }

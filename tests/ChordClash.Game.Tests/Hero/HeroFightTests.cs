@@ -223,8 +223,8 @@ public sealed class HeroFightTests : IDisposable
     }
 
     [Theory]
-    [InlineData("prefabs/projectiles/shouriken")]
-    [InlineData("prefabs/projectiles/weakShouriken")]
+    [InlineData(ShourikenProjectile.PrefabPath)]
+    [InlineData(WeakShourikenProjectile.PrefabPath)]
     public void AStarHurtsHimOnceAndIsGone(string template)
     {
         var thrower = _arena.AddDummy(ahead: 50);
@@ -240,7 +240,7 @@ public sealed class HeroFightTests : IDisposable
     public void APickStrikesOneEnemyAndScores()
     {
         var (near, far) = (_arena.AddDummy(ahead: 30), _arena.AddDummy(ahead: 45));
-        var pick = Throw("prefabs/projectiles/guitar-pick", Hero);
+        var pick = Throw(GuitarPickProjectile.PrefabPath, Hero);
 
         Game.Wait(4);
         Assert.Equal((95, 100, 10), (Arena.HealthOf(near), Arena.HealthOf(far), Hero.GetPersonalID().Score));

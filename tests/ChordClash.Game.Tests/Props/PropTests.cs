@@ -174,7 +174,7 @@ public sealed class PropTests : StageTest
     public void ATicketGateSwingsForWhoeverStandsInFrontOfIt(float z, bool swings)
     {
         var controller = AnimatorController.Playing(new AnimationClip("stand", 1));
-        controller.Add(new AnimationClip("throw", 1)).On("throw");
+        controller.Add(new AnimationClip("throw", 1)).On(AnimatorParameters.Throw);
         var animator = new Animator(controller);
         var gate = new SceneObject("gate") { LocalPosition = Floor(0, z) + Vector3.UnitY * 10 };
         StartQuietStage(gate.With(animator, new TicketGateManager()));

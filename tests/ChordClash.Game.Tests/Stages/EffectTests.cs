@@ -79,7 +79,7 @@ public sealed class EffectTests : StageTest
     public void AConveyorKeepsItsTilesEndToEnd()
     {
         var tiles = Enumerable.Range(0, 3)
-            .Select(i => new SceneObject("tile") { Tag = "rolling-component", LocalPosition = new(40 * i, 0, 0) })
+            .Select(i => new SceneObject("tile") { Tag = RollingScenery.TileTag, LocalPosition = new(40 * i, 0, 0) })
             .ToList();
         tiles.ForEach(tile => tile.Add(new SpriteRenderer()));
         var conveyor = new HRollingTileLoopingManager { Speed = 4, RollingComponentSize = 40 };

@@ -80,7 +80,7 @@ public sealed class WaveTests : StageTest
     [Fact]
     public void ALateBoundEnemyHoldsHisWaveUntilHeIsPlaced()
     {
-        var proxy = new LateBindEnemyCharacter(new PrefabCharacter("prefabs/enemies/BaldGuySet"));
+        var proxy = new LateBindEnemyCharacter(new PrefabCharacter(BaldGuyEnemyCharacter.PrefabPath));
         StartStage(stage => new StagePart(stage, new Wave(RANDOM, [proxy])));
 
         Game.Wait(0.6f);

@@ -12,7 +12,7 @@ internal static class StageKit
     /// <summary>The stage's camera, framing that ground, with the GO ON sign on it. It must be the scene's first root.</summary>
     public static SceneObject Camera(Ground ground, Vector3 position)
     {
-        var camera = new SceneObject("camera") { Tag = "MainCamera", LocalPosition = position }
+        var camera = new SceneObject("camera") { Tag = CameraManager.Tag, LocalPosition = position }
             .With(new Camera { Lift = ground.LiftFor(position) }, new CameraManager(), new AudioSource());
         var sign = new SpriteRenderer { Sprite = Art.Sheet("interface/go-on")["go-on"], Layer = DrawLayer.Cover - 1 };
         return camera.WithChildren(OnScreen(camera, "go-on", GoOnPlace).With(sign, new GoOn()));
@@ -30,7 +30,7 @@ internal static class StageKit
         new SceneObject("floor-detection") { LocalPosition = new Vector3(0, 0, z) }.With(new FloorDetection());
 
     public static SceneObject Speaker(string track) =>
-        new SceneObject("speaker") { Tag = "soundtrack" }.With(Art.Music(track), new SpeakerManager());
+        new SceneObject("speaker") { Tag = SpeakerManager.Tag }.With(Art.Music(track), new SpeakerManager());
 
     /// <summary>The black cover alone, for a scene without a title card.</summary>
     public static SceneObject FadeCover() =>
@@ -43,8 +43,8 @@ internal static class StageKit
                 "introduction",
                 FadeCover(),
                 Ui.Picture("plate", Art.Sheet("interface/title-card")["plate"], Screen.ArtWidth / 2, 170),
-                Ui.CentredText("txtStage", "", 134, Ui.Large, Tint.FromRgb(0xffd24a)),
-                Ui.CentredText("txtStageIntroduction", "", 174, Ui.Large))
+                Ui.CentredText(StageIntroduction.NameLabel, "", 134, Ui.Large, Tint.FromRgb(0xffd24a)),
+                Ui.CentredText(StageIntroduction.FullNameLabel, "", 174, Ui.Large))
             .With(new StageIntroduction { StageName = name, FullStageName = fullName }, new Panel(), CardFade(goneAt)));
 
     // The introduction only empties its texts, so the plate behind them is faded out here, to be gone by then.

@@ -27,7 +27,7 @@ internal static class StationFixtures
         const string SheetPath = "props/cracked-wall";
         var sheet = Art.Sheet(SheetPath);
         var controller = AnimatorController.Playing(sheet.Clip("stand"));
-        var broken = controller.Add(sheet.Clip("broken")).When(("state", (int)GenericStuffStateEnum.BROKEN)).Clip;
+        var broken = controller.Add(sheet.Clip("broken")).When((AnimatorParameters.State, (int)GenericStuffStateEnum.BROKEN)).Clip;
         var wall = Doorway("cracked-wall", new Wall(), controller, ground, column, Wall.GuestOffset);
         var stepOut = Figure(wall, "maintenance-guy", ground, Wall.GuestAt - Wall.BreaksAt, firstBrightness: 0.1f);
         var dust = new SceneObject("dust") { Active = false, LocalPosition = ground.At(column, WallRow) - wall.Position }
@@ -44,9 +44,9 @@ internal static class StationFixtures
     {
         var sheet = Art.Sheet("props/elevator");
         var controller = new AnimatorController();
-        controller.Add(sheet.Clip("waiting")).When(("state", (int)ElevatorStatusEnum.WAITING));
-        controller.Add(sheet.Clip("working")).When(("state", (int)ElevatorStatusEnum.WORKING));
-        var opening = controller.Add(sheet.Clip("opening")).When(("state", (int)ElevatorStatusEnum.OPENNIG)).Clip;
+        controller.Add(sheet.Clip("waiting")).When((AnimatorParameters.State, (int)ElevatorStatusEnum.WAITING));
+        controller.Add(sheet.Clip("working")).When((AnimatorParameters.State, (int)ElevatorStatusEnum.WORKING));
+        var opening = controller.Add(sheet.Clip("opening")).When((AnimatorParameters.State, (int)ElevatorStatusEnum.OPENNIG)).Clip;
         var elevator = Doorway("elevator", new ElevatorManager(), controller, ground, column, GuestOffset);
         var stepOut = Figure(elevator, "punk", ground, GuestAt - OpensAt, firstBrightness: 0.6f);
         opening.Motion = (_, seconds) => stepOut(seconds);
@@ -57,7 +57,7 @@ internal static class StationFixtures
     {
         var sheet = Art.Sheet("props/ticket-gate");
         var controller = AnimatorController.Playing(sheet.Clip("stand"));
-        controller.Add(sheet.Clip("throw")).On("throw").Then("stand");
+        controller.Add(sheet.Clip("throw")).On(AnimatorParameters.Throw).Then("stand");
         return new SceneObject("ticket-gate") { LocalPosition = at + Vector3.UnitY * GateRayHeight }
             .With(new TicketGateManager(), new SpriteRenderer { Offset = new Vector2(0, -GateRayHeight) }, new Animator(controller))
             .WithChildren(Prop.Shadow("shadow-64", at.Y));

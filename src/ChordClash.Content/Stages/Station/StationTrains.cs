@@ -50,9 +50,9 @@ internal static class StationTrains
     private static SceneObject Doors(Service service, SpriteSheet sheet, float column)
     {
         var controller = new AnimatorController();
-        controller.Add(sheet.Clip("closed")).When(("state", (int)DoorsStateEnum.CLOSED));
-        controller.Add(sheet.Clip("opening")).When(("state", (int)DoorsStateEnum.OPENNING));
-        controller.Add(sheet.Clip("closing")).When(("state", (int)DoorsStateEnum.CLOSING));
+        controller.Add(sheet.Clip("closed")).When((AnimatorParameters.State, (int)DoorsStateEnum.CLOSED));
+        controller.Add(sheet.Clip("opening")).When((AnimatorParameters.State, (int)DoorsStateEnum.OPENNING));
+        controller.Add(sheet.Clip("closing")).When((AnimatorParameters.State, (int)DoorsStateEnum.CLOSING));
         var renderer = new SpriteRenderer { Sprite = sheet["closed-0"], Layer = service.Layer + 1, Tint = service.Tint };
         return Along("doors", column).With(new DoorsManager(), renderer, new Animator(controller));
     }

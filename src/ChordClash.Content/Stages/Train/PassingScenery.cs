@@ -70,7 +70,7 @@ internal static class PassingScenery
         new SceneObject(name).WithChildren(Enumerable.Range(0, count).Select(i =>
         {
             var tile = Piece(Art.Sheet($"scenery/train/{name}")[$"tile-{i % TileCount}"], i * TileLength, layer);
-            tile.Tag = "rolling-component";
+            tile.Tag = RollingScenery.TileTag;
             return tile;
         }));
 

@@ -3,11 +3,13 @@ namespace ChordClash.Game;
 /// <summary>The finish of the reaper's punch combo. It deals a light blow at every step.</summary>
 public sealed class SlashExplosion : ReaperEffect
 {
+    public const string PrefabPath = "prefabs/fx/explosion/slash";
+
     private const float Damage = 2;
     private const int Score = 30;
     private const float Volume = 10;
 
-    public override string GetPrefabPath() => "prefabs/fx/explosion/slash";
+    public override string GetPrefabPath() => PrefabPath;
 
     protected override void OnStart()
     {

@@ -3,9 +3,11 @@ namespace ChordClash.Game;
 /// <summary>One of the blasts that the reaper's slide leaves behind.</summary>
 public sealed class SlideExplosion : ReaperEffect
 {
+    public const string PrefabPath = "prefabs/fx/explosion/slide-explosion";
+
     private const int Score = 45;
 
-    public override string GetPrefabPath() => "prefabs/fx/explosion/slide-explosion";
+    public override string GetPrefabPath() => PrefabPath;
 
     protected override void OnContactEnter(BoxVolume other)
     {

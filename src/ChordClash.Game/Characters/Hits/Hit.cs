@@ -3,6 +3,17 @@ namespace ChordClash.Game;
 /// <summary>One blow. As a template, it names its spark.</summary>
 public sealed class Hit : IPrefabable
 {
+    public Hit()
+    {
+    }
+
+    /// <summary>With the action's own damage, kind and score.</summary>
+    public Hit(IHitActionCharacter action, IThreat source, IThreat victim)
+    {
+        (Action, Source, Victim) = (action, source, victim);
+        (DamagePercentage, Classification, Score) = (action.Weight, action.Classification, action.GetScore());
+    }
+
     /// <summary>The points that it earns the hero, if he dealt it.</summary>
     public int Score { get; set; }
 

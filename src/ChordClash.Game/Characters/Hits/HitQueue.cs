@@ -69,16 +69,7 @@ public sealed class HitQueue
             return null;
         }
 
-        var hit = new Hit
-        {
-            Source = source,
-            Victim = victim,
-            Action = action,
-            Classification = classification,
-            DamagePercentage = action.Weight,
-            Score = action.GetScore(),
-            Alternate = _alternateAlgoritm.Next(),
-        };
+        var hit = new Hit(action, source, victim) { Classification = classification, Alternate = _alternateAlgoritm.Next() };
         if (deltaTime == 0)
             Deliver(hit, source, victim);
         else

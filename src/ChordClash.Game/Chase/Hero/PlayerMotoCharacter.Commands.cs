@@ -8,7 +8,7 @@ public sealed partial class PlayerMotoCharacter
 {
     private const float PickSpeed = 2;
 
-    private static readonly PrefabCharacter PickTemplate = new("prefabs/projectiles/guitar-pick");
+    private static readonly PrefabCharacter PickTemplate = new(GuitarPickProjectile.PrefabPath);
 
     private VSenseEnum _lastVSense = VSenseEnum.IRRELEVANT;
 

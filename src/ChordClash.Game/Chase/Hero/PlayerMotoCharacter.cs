@@ -5,6 +5,8 @@ namespace ChordClash.Game;
 /// <summary>The hero on his motorcycle. He steers instead of walking, shoots picks instead of punching, and is never the reaper.</summary>
 public sealed partial class PlayerMotoCharacter : PlayerOneCharacter, IVehicle
 {
+    public new const string PrefabPath = "prefabs/player/player1-moto-set";
+
     private const float CrashTime = 0.2f;
     private const float LyingTolerance = 1000;
 
@@ -30,7 +32,7 @@ public sealed partial class PlayerMotoCharacter : PlayerOneCharacter, IVehicle
 
     public override void ThrowToTheFloor(SenseEnum sense)
     {
-        GetSoundPlayer().Play("critical-hit");
+        GetSoundPlayer().Play(SoundNames.CriticalHit);
         ChangeAnimation(BITTEN_FALLDOWN, force: true);
     }
 

@@ -5,6 +5,7 @@ namespace ChordClash.Game;
 /// <summary>A ninja on a motorcycle. He always counts as facing left, which is the way that his stars fly.</summary>
 public sealed class MotoEnemyCharacter : DrivingEnemyCharacter, ILaneThrower
 {
+    public const string PrefabPath = "prefabs/enemies/ninja-moto-set";
     public const float LandingHeight = 123.316f;
 
     private const float PickDamage = 33;
@@ -14,7 +15,7 @@ public sealed class MotoEnemyCharacter : DrivingEnemyCharacter, ILaneThrower
     private const float Shove = 10;
     private const float WreckTime = 0.5f;
 
-    private static readonly PrefabCharacter StarTemplate = new("prefabs/projectiles/shouriken");
+    private static readonly PrefabCharacter StarTemplate = new(ShourikenProjectile.PrefabPath);
 
     private readonly Schedule _schedule = new();
     private readonly DeltaTimeManager _outOfReachDeltaTimeManager = new();

@@ -30,7 +30,7 @@ public abstract class DrivingEnemyCharacter : EnemyCharacterBase, ICompositeChar
 
     public override void ThrowToTheFloor(SenseEnum sense)
     {
-        GetSoundPlayer().Play("critical-hit");
+        GetSoundPlayer().Play(SoundNames.CriticalHit);
         ChangeAnimation(ActionCharacterEnum.BITTEN_FALLDOWN);
     }
 

@@ -17,6 +17,6 @@ public sealed class Wreckage : Component
     protected override void OnDestroy()
     {
         if (Scene.Current.IsRunning && _vehicle?.IsKilled() == true)
-            SoundPlayer.On(_fireball!.Instantiate(Position)).Play("explosion");
+            SoundPlayer.On(_fireball!.Instantiate(Position)).Play(SoundNames.Explosion);
     }
 }

@@ -3,6 +3,7 @@ namespace ChordClash.Game;
 /// <summary>A slow car that runs the hero over and shoves riders aside. The explosive on its object takes the blows.</summary>
 public sealed partial class ChevetteCar : Component, IVehicle, IThreat
 {
+    public const string PrefabPath = "prefabs/scenario/vehicles/chevette";
     public const float LandingHeight = 63;
 
     private const float TopSpeed = 1.8f;

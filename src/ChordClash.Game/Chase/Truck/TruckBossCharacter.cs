@@ -3,6 +3,7 @@ namespace ChordClash.Game;
 /// <summary>The boss of the chase, which kills whoever touches it. The explosive on its object shows its blows and blows it up.</summary>
 public sealed class TruckBossCharacter : DrivingEnemyCharacter, IBoss
 {
+    public const string PrefabPath = "prefabs/enemies/bosses/truck";
     public const float LandingHeight = 51.8f;
 
     private const float DamageFactor = 0.25f;

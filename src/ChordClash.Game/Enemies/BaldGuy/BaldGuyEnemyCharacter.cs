@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>Quicker with his fists than a punk, and never leaves the ground.</summary>
 public sealed class BaldGuyEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/BaldGuySet";
+
     private static readonly EnemyKind Traits = new(ClipTable.Standard, "Jason", "Lothar", "Mattew", "Duncan", "Denis");
 
     protected override float WalkingSpeed => ByParity(odd: 0.3f, even: 0.2f);

@@ -6,6 +6,8 @@ namespace ChordClash.Game;
 /// <summary>The fastest walker of them all.</summary>
 public sealed class BlondieEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/femme-fatale-set";
+
     private static readonly EnemyKind Traits = new(
         ClipTable.Hurt("been-punch-1", "been-punch-2").With(
             ("punch-combo", BlondieEnemyActionCharacterEnum.PUNCH_COMBO), ("jump", JUMPING), ("flying-kick", FLYING_KICK),

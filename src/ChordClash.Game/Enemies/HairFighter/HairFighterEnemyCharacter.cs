@@ -6,6 +6,8 @@ namespace ChordClash.Game;
 /// <summary>Whips with his hair, and stabs where others would kick.</summary>
 public sealed class HairFighterEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/hair-fighter";
+
     private static readonly EnemyKind Traits = new(
         ClipTable.Brawler.With(
             ("punch-combo", PUNCHING), ("stab-combo", GENERIC_HIT), ("flying-kick", FLYING_KICK), ("idle", IDLE), ("jump", JUMPING),

@@ -5,6 +5,8 @@ namespace ChordClash.Game;
 /// <summary>Light on his feet, and fond of the flying kick.</summary>
 public sealed class HeadSetManEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/HeadSetManSet";
+
     private static readonly EnemyKind Traits = new(ClipTable.Standard, "Timmy", "Fin", "Steven", "Karl", "Peter") { LyingTolerance = 6 };
 
     protected override float WalkingSpeed => ByParity(odd: 0.5f, even: 0.4f);

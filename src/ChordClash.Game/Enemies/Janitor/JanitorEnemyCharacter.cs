@@ -6,6 +6,8 @@ namespace ChordClash.Game;
 /// <summary>Runs at the hero's back while somebody else keeps him busy.</summary>
 public sealed class JanitorEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/janitor";
+
     private const float SideStep = 1;
 
     private static readonly EnemyKind Traits = new(

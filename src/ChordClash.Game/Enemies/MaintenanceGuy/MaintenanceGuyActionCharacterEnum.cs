@@ -2,5 +2,6 @@ namespace ChordClash.Game;
 
 public sealed class MaintenanceGuyActionCharacterEnum(int state, bool requiresFocus) : EnemyActionCharacterEnum(state, requiresFocus)
 {
-    public static readonly HitActionCharacter HAMMER_PUNCH = new(PUNCHING.GetState(), true, false, 50, HitClassifyEnum.CRITICAL);
+    public static readonly HitActionCharacter HAMMER_PUNCH =
+        new(PUNCHING.GetState(), requiresFocus: true, isCombo: false, weight: 50, HitClassifyEnum.CRITICAL);
 }

@@ -7,6 +7,8 @@ namespace ChordClash.Game;
 /// <summary>Slow and tough, with a hammer that takes half a life.</summary>
 public sealed class MaintenanceGuyEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/maintenance-guy";
+
     private static readonly EnemyKind Traits = new(
         ClipTable.Brawler.With(
             ("punch", HAMMER_PUNCH), ("kick", KICKING), ("flying-hammer", FLYING_KICK), ("jump", JUMPING), ("defense", DEFENSE),

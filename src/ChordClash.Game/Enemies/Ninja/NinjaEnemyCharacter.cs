@@ -5,6 +5,8 @@ namespace ChordClash.Game;
 /// <summary>Jumps high, and throws a star at whatever stands in his line.</summary>
 public sealed class NinjaEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/ninja-set";
+
     private const float JumpHeight = 60;
     private const float AimHeight = 15;
     private const float AimLength = 55;
@@ -12,7 +14,7 @@ public sealed class NinjaEnemyCharacter() : OnFootEnemyCharacter(Traits)
     private const float StarShadowDrop = -18;
     private const float StarSpeed = 3.4f;
 
-    private static readonly PrefabCharacter Star = new("prefabs/projectiles/weakShouriken");
+    private static readonly PrefabCharacter Star = new(WeakShourikenProjectile.PrefabPath);
 
     private static readonly EnemyKind Traits = new(
         ClipTable.Brawler.With(
@@ -33,7 +35,7 @@ public sealed class NinjaEnemyCharacter() : OnFootEnemyCharacter(Traits)
     public override CommandObserverBase CreateCommandObserver() => new NinjaEnemyCommandObserver(this);
 
     public override bool IsAimingTarget() =>
-        Rays.Cast(GetVector3() + new Vector3(0, AimHeight, 0), CurrentSense.ToDirection(), AimLength, 1 << FightingLayer) is not null;
+        Rays.Cast(GetVector3() + new Vector3(0, AimHeight, 0), CurrentSense.ToDirection(), AimLength, Contacts.FightMask) is not null;
 
     public void BeginThrowShourikenAsync()
     {

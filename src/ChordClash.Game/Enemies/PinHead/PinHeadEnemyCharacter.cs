@@ -5,6 +5,8 @@ namespace ChordClash.Game;
 /// <summary>Short of reach and hard of head.</summary>
 public sealed class PinHeadEnemyCharacter() : OnFootEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/pin-head";
+
     private static readonly EnemyKind Traits = new(
         ClipTable.Brawler.With(
             ("punch-combo", PUNCHING), ("punch-head", KICKING), ("idle", IDLE), ("jump", JUMPING), ("defense", DEFENSE),

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The twin in yellow.</summary>
 public sealed class TwinSisterBethEnemyCharacter() : TwinSisterEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/twin-sisters/twin-sister-beth";
+
     private static readonly EnemyKind Traits = Twin("Beth", ("punch-2", TwinSistersEnemyActionCharacterEnum.LITTLE_PUNCH));
 
     protected override float WalkingSpeed => 0.5f;

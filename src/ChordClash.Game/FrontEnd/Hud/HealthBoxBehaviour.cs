@@ -3,12 +3,14 @@ namespace ChordClash.Game;
 /// <summary>Shows the target's box only while its caption names somebody.</summary>
 public sealed class HealthBoxBehaviour : Component
 {
+    public const string CaptionName = "txtCaption";
+
     private List<Image> _images = [];
     private Label _caption = null!;
 
     protected override void OnStart()
     {
-        _images = SceneObject.FindAllInChildren<Image>().FindAll(image => image.SceneObject.Parent?.Name != "txtCaption");
+        _images = SceneObject.FindAllInChildren<Image>().FindAll(image => image.SceneObject.Parent?.Name != CaptionName);
         _caption = SceneObject.FindInChildren<Label>() ?? throw new ApplicationException("It's supposed to have a Text under this script");
     }
 

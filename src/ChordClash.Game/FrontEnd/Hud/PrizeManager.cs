@@ -3,6 +3,7 @@ namespace ChordClash.Game;
 /// <summary>Pays a life for every 5000 points, with a jingle in place of the music. The life icons under its object blink.</summary>
 public sealed class PrizeManager : Component
 {
+    public const string LifeIconTag = "lifeGroup";
     public const int EXTRA_LIFE_BONUS = 5000;
 
     private const float JingleTime = 5;
@@ -44,10 +45,10 @@ public sealed class PrizeManager : Component
 
     protected override void OnStart()
     {
-        _audioSource = SceneManagerReference.FindAllInChildren<AudioSource>().Find(source => source.SceneObject.Tag == "soundtrack")
+        _audioSource = SceneManagerReference.FindAllInChildren<AudioSource>().Find(source => source.SceneObject.Tag == SpeakerManager.Tag)
             ?? SceneManagerReference.GetInChildren<AudioSource>();
         _originalAudioClip = _audioSource.Clip;
-        _lifeObjectList = [.. SceneObject.SelfAndDescendants().Where(icon => icon.Tag == "lifeGroup")];
+        _lifeObjectList = [.. SceneObject.SelfAndDescendants().Where(icon => icon.Tag == LifeIconTag)];
     }
 
     protected override void OnFrame()

@@ -3,6 +3,9 @@ namespace ChordClash.Game;
 /// <summary>The score and the best score. The best score starts as whatever number its text holds.</summary>
 public sealed class TopMenuUI : Component
 {
+    public const string ScoreName = "txtScoreValue";
+    public const string HiScoreName = "txtHIScore";
+
     private Label _scoreText = null!;
     private Label _hiScoreText = null!;
 
@@ -10,9 +13,8 @@ public sealed class TopMenuUI : Component
 
     protected override void OnStart()
     {
-        var labels = SceneObject.FindAllInChildren<Label>();
-        _scoreText = labels.First(label => label.SceneObject.Name == "txtScoreValue");
-        _hiScoreText = labels.First(label => label.SceneObject.Name == "txtHIScore");
+        _scoreText = SceneObject.GetNamed<Label>(ScoreName);
+        _hiScoreText = SceneObject.GetNamed<Label>(HiScoreName);
         if (!SceneObject.FindAllInChildren<CharacterNameUI>().Exists(name => name.Source == SourceEnum.PLAYER1))
             throw new InvalidOperationException("The top menu does not show the player's name.");
     }

@@ -5,7 +5,7 @@ public class SingleActionCommandManager
 {
     public event EventHandler<SingleActionCommandManagerEventArgs>? PressActionButtonEvent;
 
-    public virtual SourceIndicator GetAnyPressedButton() => Poll("PUNCH", "KICK", "JUMP");
+    public virtual SourceIndicator GetAnyPressedButton() => Poll(InputNameEnum.PUNCH, InputNameEnum.KICK, InputNameEnum.JUMP);
 
     public void Scan(float deltaTime)
     {

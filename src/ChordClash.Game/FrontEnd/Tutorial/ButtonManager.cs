@@ -11,8 +11,6 @@ public enum ButtonNameEnum
 /// <summary>The picture of a button, which stays down and flashes from a press until it is reset.</summary>
 public sealed class ButtonManager : Component
 {
-    public const string PressedParameter = "state";
-
     private readonly Schedule _brightScheduler = new();
 
     public required ButtonNameEnum ButtonName { get; init; }
@@ -25,9 +23,9 @@ public sealed class ButtonManager : Component
         {
             int passes = 0;
             _brightScheduler.Reset().RegisterLoop(0, () => Shade(passes++ % 2 == 0 ? Shader.Silhouette : Shader.Sprite));
-            animator.SetBool(PressedParameter, true);
+            animator.SetBool(AnimatorParameters.State, true);
         },
-        animator => animator.SetBool(PressedParameter, false),
+        animator => animator.SetBool(AnimatorParameters.State, false),
         callback);
 
     public void Reset()

@@ -3,8 +3,6 @@ namespace ChordClash.Game;
 /// <summary>The picture of a stick, which leans from a push until it is reset. A push calls back when it has played once.</summary>
 public sealed class StickManager : Component
 {
-    public const string LeanParameter = "state";
-
     /// <summary>To the right is to the left, mirrored.</summary>
     public enum TickStateEnum
     {
@@ -36,8 +34,8 @@ public sealed class StickManager : Component
     {
         SceneObject.Get<SpriteRenderer>().FlipX = isMirrored;
         Animation.Run(
-            animator => animator.SetInteger(LeanParameter, (int)lean),
-            animator => animator.SetInteger(LeanParameter, (int)TickStateEnum.STAND),
+            animator => animator.SetInteger(AnimatorParameters.State, (int)lean),
+            animator => animator.SetInteger(AnimatorParameters.State, (int)TickStateEnum.STAND),
             callback);
     }
 }

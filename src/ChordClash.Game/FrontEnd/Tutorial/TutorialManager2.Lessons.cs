@@ -10,7 +10,6 @@ public sealed partial class TutorialManager2
     private const float EnemyX = 15;
     private const float SettlingTime = 0.8f;
     private const float TapGap = 0.5f;
-    private const float FullRage = 100;
 
     private PlayerPuppetCharacter Puppet => PlayerPuppetObject.GetInChildren<PlayerPuppetCharacter>();
 
@@ -55,7 +54,7 @@ public sealed partial class TutorialManager2
             .Wait(TapGap).Register(Press(X, () => Queue(ResetButtons, () => Puppet.FlyingThrowGuitar(TeachReaperMode)))));
 
     private void TeachReaperMode() => Teach("Reaper Mode: When Rage Mode is fullfiled, hold X + B", () =>
-        TakePlaces(StandNear).Register(() => Puppet.Rage.Increase(FullRage))
+        TakePlaces(StandNear).Register(() => Puppet.Rage.Increase(RageManager.Full))
             .Register(Press(X)).Register(Press(B)).Wait(1).Register(ResetButtons)
             .Register(() => Puppet.TransformToReaper(TeachReaperPunch)));
 

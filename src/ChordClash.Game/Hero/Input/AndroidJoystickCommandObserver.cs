@@ -6,10 +6,10 @@ public class AndroidJoystickCommandObserver(ICharacter character) : JoystickComm
     public const string JOYSTICK_NAME = "AXIS";
 
     public override float GetHorizontalAxis() =>
-        FirstPushed(Input.Axis("Horizontal"), Input.Axis("DpadX"), TouchControls.Stick(JOYSTICK_NAME).X);
+        FirstPushed(Input.Axis(AxisNames.Horizontal), Input.Axis(AxisNames.DpadX), TouchControls.Stick(JOYSTICK_NAME).X);
 
     public override float GetVerticalAxis() =>
-        FirstPushed(Input.Axis("Vertical"), Input.Axis("DpadY"), TouchControls.Stick(JOYSTICK_NAME).Y);
+        FirstPushed(Input.Axis(AxisNames.Vertical), Input.Axis(AxisNames.DpadY), TouchControls.Stick(JOYSTICK_NAME).Y);
 
     public override bool GetPunch() => base.GetPunch() || TouchControls.WentDown(InputNameEnum.PUNCH);
 

@@ -37,9 +37,11 @@ public class JoystickCommandObserver : CommandObserverBase
 
     public virtual float GetZ() => GetVerticalAxis();
 
-    public virtual float GetHorizontalAxis() => FirstPushed(Input.Axis("Horizontal"), Input.Axis("DpadX"), Input.Axis("KpadX"));
+    public virtual float GetHorizontalAxis() =>
+        FirstPushed(Input.Axis(AxisNames.Horizontal), Input.Axis(AxisNames.DpadX), Input.Axis(AxisNames.KpadX));
 
-    public virtual float GetVerticalAxis() => FirstPushed(Input.Axis("Vertical"), Input.Axis("DpadY"), Input.Axis("KpadY"));
+    public virtual float GetVerticalAxis() =>
+        FirstPushed(Input.Axis(AxisNames.Vertical), Input.Axis(AxisNames.DpadY), Input.Axis(AxisNames.KpadY));
 
     public virtual bool GetPunch() => Input.WentDown(InputNameEnum.PUNCH);
 

@@ -15,6 +15,6 @@ public class BreakableStuffManager : Component
     protected void ShowBroken()
     {
         StuffState = GenericStuffStateEnum.BROKEN;
-        SceneObject.Get<Animator>().SetInteger("state", (int)StuffState);
+        SceneObject.Get<Animator>().SetInteger(AnimatorParameters.State, (int)StuffState);
     }
 }

@@ -65,7 +65,7 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
         Position = _startPosition;
     }
 
-    public override bool IsKilled() => GetPersonalID()?.Health?.IsUsedUp ?? false;
+    public override bool IsKilled() => GetPersonalID() is { Health.IsUsedUp: true };
 
     public override bool IsEmbrancingTo(ISomething something) =>
         something is CharacterBase holder && holder.IsEmbrancingTo((IThrowable)this);
@@ -86,7 +86,7 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
     {
         StandWhole(PercentageHealth, () => new HealthManager(new DefaultHealthBehaviourDelegate(this)));
         _soundPlayer = new SoundPlayer(SceneObject.Get<AudioSource>());
-        _shakingManager = new ShakingManager(SceneObject, _soundPlayer, new Sound("crash"));
+        _shakingManager = new ShakingManager(SceneObject, _soundPlayer, new Sound(SoundNames.Crash));
         _impulseQueueManager = new ImpulseQueueManager(this);
         _startPosition = Position;
     }

@@ -45,16 +45,7 @@ public sealed partial class InformationTottenManager : IProjectile
             throw new NotSupportedException("This action is only allowed to player one character");
         if (victim.IsKilled())
             return;
-        var action = GetHitActionCharacter();
-        victim.HitMe(new Hit
-        {
-            Action = action,
-            Source = this,
-            Victim = victim,
-            DamagePercentage = action.Weight,
-            Classification = action.Classification,
-            Score = action.GetScore(),
-        });
+        victim.HitMe(new Hit(GetHitActionCharacter(), this, victim));
     }
 
     public void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent)

@@ -55,11 +55,11 @@ public sealed partial class InformationTottenManager : BreakableThreat
 
     public override void Flip()
     {
-        SceneObject.Scale *= new Vector3(-1, 1, 1);
+        SceneObject.Mirror();
         CurrentSense = CurrentSense.Inverse();
     }
 
-    protected override void OnCreate() => StandWhole(100, () => new EternalHealthManager(this));
+    protected override void OnCreate() => StandWhole(Health.Full, () => new EternalHealthManager(this));
 
     protected override void OnFrame()
     {

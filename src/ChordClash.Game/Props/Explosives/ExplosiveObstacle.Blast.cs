@@ -30,7 +30,7 @@ public partial class ExplosiveObstacle
     {
         State = ExplosiveObstacleStateEnum.EXPLODING;
         GlobalContext.RegisterCameraShaking();
-        _soundPlayer.Play("explosion");
+        _soundPlayer.Play(SoundNames.Explosion);
         Remove(ref _explosionObject);
         _explosionObject = CreateEffect(ExplosionFactory.GetExplosion(this), Position);
         _endingExplosionSchedule.Reset().Register(LengthOf(_explosionObject), () =>

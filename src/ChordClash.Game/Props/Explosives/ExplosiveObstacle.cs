@@ -59,11 +59,11 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
 
     public override void EnqueueExplosionHit(Hit hit)
     {
-        hit.DamagePercentage = 100;
+        hit.DamagePercentage = Health.Full;
         HitMe(hit);
     }
 
-    public override bool IsKilled() => _shakingManager is not null && GetPersonalID().Health?.PercentualValue <= 0;
+    public override bool IsKilled() => _shakingManager is not null && GetPersonalID().Health.PercentualValue <= 0;
 
     public override void EnterInArea(BoxVolume other)
     {
@@ -87,14 +87,15 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
 
     public void ResetInertia() { }
 
-    protected virtual ShakingManager CreateShakingManager(SoundPlayer soundPlayer) => new(SceneObject, soundPlayer, new Sound("crash"));
+    protected virtual ShakingManager CreateShakingManager(SoundPlayer soundPlayer) =>
+        new(SceneObject, soundPlayer, new Sound(SoundNames.Crash));
 
     protected virtual void ShowHit(Hit hit)
     {
         var spark = CreateEffect(hit, Position + Vector3.UnitY * SparkHeight);
         if (hit.Source?.CurrentSense == SenseEnum.RIGHT)
-            spark.Scale *= new Vector3(-1, 1, 1);
-        _soundPlayer.Play("crash");
+            spark.Mirror();
+        _soundPlayer.Play(SoundNames.Crash);
     }
 
     protected override void Initialize()

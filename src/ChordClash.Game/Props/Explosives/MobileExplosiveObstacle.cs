@@ -4,5 +4,5 @@ namespace ChordClash.Game;
 public class MobileExplosiveObstacle : ExplosiveObstacle
 {
     protected override ShakingManager CreateShakingManager(SoundPlayer soundPlayer) =>
-        new MobileShakingManager(SceneObject, soundPlayer, new Sound("crash"));
+        new MobileShakingManager(SceneObject, soundPlayer, new Sound(SoundNames.Crash));
 }

@@ -20,7 +20,7 @@ public class ThrowSingleAnimationManager : Component
 
     protected virtual void Setup()
     {
-        BoxCollider = SceneObject.Find<BoxVolume>() ?? SceneObject.Add(new BoxVolume());
+        BoxCollider = SceneObject.GetOrAdd<BoxVolume>();
         Animator = SceneObject.Get<Animator>();
     }
 
@@ -28,7 +28,7 @@ public class ThrowSingleAnimationManager : Component
     {
         if (_hasThrow)
             return;
-        Animator.SetTrigger("throw");
+        Animator.SetTrigger(AnimatorParameters.Throw);
         _hasThrow = true;
         _schedule.Reset();
         _schedule.Register(RearmSeconds, () => _hasThrow = false);

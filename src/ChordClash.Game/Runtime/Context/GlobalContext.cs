@@ -62,7 +62,7 @@ public static class GlobalContext
             DeadZone.Camera.RegisterCameraShaking();
     }
 
-    public static void SetResolution() => Platform.Current.Resolution = (1280, 720, false);
+    public static void SetResolution() => Platform.Current.Resolution = (Screen.Width, Screen.Height, FullScreen: false);
 
     public static int GetHIScore() => HallOfFameEntry.Load().First().Score;
 

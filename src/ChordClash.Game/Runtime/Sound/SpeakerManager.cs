@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>A stage's music. It follows the pause, and changes to the boss's when his wave is spawned.</summary>
 public sealed class SpeakerManager : Component
 {
+    public const string Tag = "soundtrack";
+
     private SoundPlayer _soundPlayer = null!;
     private bool _hasBeenPaused;
 

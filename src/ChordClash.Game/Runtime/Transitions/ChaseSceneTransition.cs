@@ -6,10 +6,10 @@ public sealed class ChaseSceneTransition() : SceneTransitionBase(ChaseStage.Scen
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
-        [typeof(MotoEnemyCharacter)] = "prefabs/enemies/ninja-moto-set",
-        [typeof(PlayerMotoCharacter)] = "prefabs/player/player1-moto-set",
-        [typeof(ChevetteCar)] = "prefabs/scenario/vehicles/chevette",
-        [typeof(TruckBossCharacter)] = "prefabs/enemies/bosses/truck",
-        [typeof(ShourikenProjectile)] = "prefabs/projectiles/shouriken",
+        [typeof(MotoEnemyCharacter)] = MotoEnemyCharacter.PrefabPath,
+        [typeof(PlayerMotoCharacter)] = PlayerMotoCharacter.PrefabPath,
+        [typeof(ChevetteCar)] = ChevetteCar.PrefabPath,
+        [typeof(TruckBossCharacter)] = TruckBossCharacter.PrefabPath,
+        [typeof(ShourikenProjectile)] = ShourikenProjectile.PrefabPath,
     };
 }

@@ -6,14 +6,14 @@ public sealed class RideoutSceneTransition() : SceneTransitionBase(RideOutStage.
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
-        [typeof(PunkEnemyCharacter)] = "prefabs/enemies/PunkSet",
-        [typeof(BaldGuyEnemyCharacter)] = "prefabs/enemies/BaldGuySet",
-        [typeof(HairFighterEnemyCharacter)] = "prefabs/enemies/hair-fighter",
-        [typeof(PinHeadEnemyCharacter)] = "prefabs/enemies/pin-head",
-        [typeof(TwinSisterAnnaEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-anna",
-        [typeof(TwinSisterBethEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-beth",
-        [typeof(BlondieEnemyCharacter)] = "prefabs/enemies/femme-fatale-set",
-        [typeof(NinjaEnemyCharacter)] = "prefabs/enemies/ninja-set",
-        [typeof(ShourikenProjectile)] = "prefabs/projectiles/shouriken",
+        [typeof(PunkEnemyCharacter)] = PunkEnemyCharacter.PrefabPath,
+        [typeof(BaldGuyEnemyCharacter)] = BaldGuyEnemyCharacter.PrefabPath,
+        [typeof(HairFighterEnemyCharacter)] = HairFighterEnemyCharacter.PrefabPath,
+        [typeof(PinHeadEnemyCharacter)] = PinHeadEnemyCharacter.PrefabPath,
+        [typeof(TwinSisterAnnaEnemyCharacter)] = TwinSisterAnnaEnemyCharacter.PrefabPath,
+        [typeof(TwinSisterBethEnemyCharacter)] = TwinSisterBethEnemyCharacter.PrefabPath,
+        [typeof(BlondieEnemyCharacter)] = BlondieEnemyCharacter.PrefabPath,
+        [typeof(NinjaEnemyCharacter)] = NinjaEnemyCharacter.PrefabPath,
+        [typeof(ShourikenProjectile)] = ShourikenProjectile.PrefabPath,
     };
 }

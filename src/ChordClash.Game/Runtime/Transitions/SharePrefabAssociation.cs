@@ -6,7 +6,7 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
     public Dictionary<Type, string> Relate() => new()
     {
         [typeof(Hit)] = new Hit().GetPrefabPath(),
-        [typeof(RotatingGuitarProjectile)] = "prefabs/projectiles/guitar-projectile",
+        [typeof(RotatingGuitarProjectile)] = RotatingGuitarProjectile.PrefabPath,
         [typeof(Text.HallOfFameEntry)] = Text.HallOfFameEntry.PrefabPath,
         [typeof(Smoke)] = new Smoke().GetPrefabPath(),
         [typeof(LittleExplosion)] = new LittleExplosion().GetPrefabPath(),
@@ -14,12 +14,12 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
         [typeof(BigExplosion)] = new BigExplosion().GetPrefabPath(),
         [typeof(FirstAidKit)] = FirstAidKit.PrefabPath,
         [typeof(CoinExtraLife)] = CoinExtraLife.PrefabPath,
-        [typeof(GuitarPickProjectile)] = "prefabs/projectiles/guitar-pick",
-        [typeof(ShourikenProjectile)] = "prefabs/projectiles/shouriken",
-        [typeof(WeakShourikenProjectile)] = "prefabs/projectiles/weakShouriken",
-        [typeof(SlashExplosion)] = "prefabs/fx/explosion/slash",
-        [typeof(SlideExplosion)] = "prefabs/fx/explosion/slide-explosion",
+        [typeof(GuitarPickProjectile)] = GuitarPickProjectile.PrefabPath,
+        [typeof(ShourikenProjectile)] = ShourikenProjectile.PrefabPath,
+        [typeof(WeakShourikenProjectile)] = WeakShourikenProjectile.PrefabPath,
+        [typeof(SlashExplosion)] = SlashExplosion.PrefabPath,
+        [typeof(SlideExplosion)] = SlideExplosion.PrefabPath,
         [typeof(CursorLetterPrefabable)] = CursorLetterPrefabable.PrefabPath,
-        [typeof(PlayerOneCharacter)] = "prefabs/player/PlayerOneSet",
+        [typeof(PlayerOneCharacter)] = PlayerOneCharacter.PrefabPath,
     };
 }

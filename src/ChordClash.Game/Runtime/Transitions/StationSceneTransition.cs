@@ -6,12 +6,12 @@ public sealed class StationSceneTransition() : SceneTransitionBase(StationStage.
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
-        [typeof(PunkEnemyCharacter)] = "prefabs/enemies/PunkSet",
-        [typeof(BaldGuyEnemyCharacter)] = "prefabs/enemies/BaldGuySet",
-        [typeof(HairFighterEnemyCharacter)] = "prefabs/enemies/hair-fighter",
-        [typeof(JanitorEnemyCharacter)] = "prefabs/enemies/janitor",
-        [typeof(MaintenanceGuyEnemyCharacter)] = "prefabs/enemies/maintenance-guy",
-        [typeof(PinHeadEnemyCharacter)] = "prefabs/enemies/pin-head",
-        [typeof(RododEnemyCharacter)] = "prefabs/enemies/bosses/rodod-set",
+        [typeof(PunkEnemyCharacter)] = PunkEnemyCharacter.PrefabPath,
+        [typeof(BaldGuyEnemyCharacter)] = BaldGuyEnemyCharacter.PrefabPath,
+        [typeof(HairFighterEnemyCharacter)] = HairFighterEnemyCharacter.PrefabPath,
+        [typeof(JanitorEnemyCharacter)] = JanitorEnemyCharacter.PrefabPath,
+        [typeof(MaintenanceGuyEnemyCharacter)] = MaintenanceGuyEnemyCharacter.PrefabPath,
+        [typeof(PinHeadEnemyCharacter)] = PinHeadEnemyCharacter.PrefabPath,
+        [typeof(RododEnemyCharacter)] = RododEnemyCharacter.PrefabPath,
     };
 }

@@ -6,10 +6,10 @@ public sealed class SuburbianSceneTransition() : SceneTransitionBase(SuburbStage
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
-        [typeof(PunkEnemyCharacter)] = "prefabs/enemies/PunkSet",
-        [typeof(BaldGuyEnemyCharacter)] = "prefabs/enemies/BaldGuySet",
-        [typeof(HeadSetManEnemyCharacter)] = "prefabs/enemies/HeadSetManSet",
-        [typeof(TedBossEnemyCharacter)] = "prefabs/enemies/bosses/TedMechanicBossSet",
+        [typeof(PunkEnemyCharacter)] = PunkEnemyCharacter.PrefabPath,
+        [typeof(BaldGuyEnemyCharacter)] = BaldGuyEnemyCharacter.PrefabPath,
+        [typeof(HeadSetManEnemyCharacter)] = HeadSetManEnemyCharacter.PrefabPath,
+        [typeof(TedBossEnemyCharacter)] = TedBossEnemyCharacter.PrefabPath,
         [typeof(MaleCyclistNPC)] = MaleCyclistNPC.PrefabPath,
         [typeof(FemaleCyclistNPC)] = FemaleCyclistNPC.PrefabPath,
     };

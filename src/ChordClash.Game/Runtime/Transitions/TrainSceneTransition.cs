@@ -6,12 +6,12 @@ public sealed class TrainSceneTransition() : SceneTransitionBase(TrainStage.Scen
 {
     public override Dictionary<Type, string> RelatePrefabsAssociations() => new()
     {
-        [typeof(TwinSisterAnnaEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-anna",
-        [typeof(TwinSisterBethEnemyCharacter)] = "prefabs/enemies/twin-sisters/twin-sister-beth",
-        [typeof(HairFighterEnemyCharacter)] = "prefabs/enemies/hair-fighter",
-        [typeof(PinHeadEnemyCharacter)] = "prefabs/enemies/pin-head",
-        [typeof(UnderdogManEnemyCharacter)] = "prefabs/enemies/bosses/underdog-man",
-        [typeof(DobbermanEnemyCharacter)] = "prefabs/enemies/bosses/underdog-dobberman",
-        [typeof(UnderdogSet)] = "prefabs/enemies/bosses/underdog-set",
+        [typeof(TwinSisterAnnaEnemyCharacter)] = TwinSisterAnnaEnemyCharacter.PrefabPath,
+        [typeof(TwinSisterBethEnemyCharacter)] = TwinSisterBethEnemyCharacter.PrefabPath,
+        [typeof(HairFighterEnemyCharacter)] = HairFighterEnemyCharacter.PrefabPath,
+        [typeof(PinHeadEnemyCharacter)] = PinHeadEnemyCharacter.PrefabPath,
+        [typeof(UnderdogManEnemyCharacter)] = UnderdogManEnemyCharacter.PrefabPath,
+        [typeof(DobbermanEnemyCharacter)] = DobbermanEnemyCharacter.PrefabPath,
+        [typeof(UnderdogSet)] = UnderdogSet.PrefabPath,
     };
 }

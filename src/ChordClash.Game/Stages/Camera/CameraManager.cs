@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>A stage's camera: locked while a part is fought, and following the hero forwards once it is cleared.</summary>
 public sealed class CameraManager : Component, ICamera
 {
+    public const string Tag = "MainCamera";
+
     private readonly CameraMovingEventArgs _moving = new();
     private Camera _camera = null!;
     private ShakingManager _shakingManager = null!;
@@ -53,7 +55,7 @@ public sealed class CameraManager : Component, ICamera
         RefreshCameraSettings();
         GlobalContext.RenewDeadZone(this);
         var soundPlayer = SceneObject.FindInChildren<AudioSource>() is { } source ? new SoundPlayer(source) : null;
-        _shakingManager = new ShakingManager(SceneObject, soundPlayer, new Sound("crash"));
+        _shakingManager = new ShakingManager(SceneObject, soundPlayer, new Sound(SoundNames.Crash));
         StageManager.WhenInitialized(manager => manager.ChangedStageEvent += (_, e) =>
         {
             manager.GoTo(e.Newest);

@@ -13,7 +13,7 @@ public sealed class ParalaxCameraManager : Component
     {
         if (Speed == 0)
             Speed = 1;
-        CameraHolder ??= Scene.Current.Roots.First(root => root.Tag == "MainCamera");
+        CameraHolder ??= Scene.Current.Roots.First(root => root.Tag == CameraManager.Tag);
 
         // The layers of an area that is still switched off must wait where they are.
         CameraHolder.Get<CameraManager>().FollowingPlayerEvent += (_, e) =>

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>Scenery that slides by a fixed step in every frame that is not paused.</summary>
 public abstract class RollingScenery : Component
 {
+    public const string TileTag = "rolling-component";
+
     /// <summary>Units a frame.</summary>
     public float Speed { get; set; } = 0.1f;
 
@@ -24,5 +26,5 @@ public abstract class RollingScenery : Component
     }
 
     protected List<SpriteRenderer> FindTiles() =>
-        SceneObject.FindAllInChildren<SpriteRenderer>().FindAll(tile => tile.SceneObject.Tag == "rolling-component");
+        SceneObject.FindAllInChildren<SpriteRenderer>().FindAll(tile => tile.SceneObject.Tag == TileTag);
 }

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The title card: a stage's names on a black screen, which then clears.</summary>
 public sealed class StageIntroduction : Component
 {
+    public const string NameLabel = "txtStage";
+    public const string FullNameLabel = "txtStageIntroduction";
     public const float ClearsAt = 2;
     public const float EmptiesAt = 3;
 
@@ -17,9 +19,9 @@ public sealed class StageIntroduction : Component
     protected override void OnStart()
     {
         _fading = SceneObject.GetInChildren<Fading>();
-        var labels = (SceneObject.Parent ?? SceneObject).FindAllInChildren<Label>();
-        labels.First(label => label.SceneObject.Name == "txtStage").Text = StageName;
-        labels.First(label => label.SceneObject.Name == "txtStageIntroduction").Text = FullStageName;
+        var card = SceneObject.Parent ?? SceneObject;
+        card.GetNamed<Label>(NameLabel).Text = StageName;
+        card.GetNamed<Label>(FullNameLabel).Text = FullStageName;
         _schedule.Register(ClearsAt, Clear).Register(EmptiesAt, EmptyTexts);
     }
 

@@ -20,7 +20,8 @@ public sealed class BreakableWallEventControllerManager : BreakableStuffManager,
     {
         _controller = new EventController(this);
         SceneObject.Add(Obstacle);
-        _shakingManager = new ShakingManager(SceneObject, SoundPlayer.On(SceneObject), new Sound("crash")) { Amplitude = ShakeAmplitude };
+        _shakingManager =
+            new ShakingManager(SceneObject, SoundPlayer.On(SceneObject), new Sound(SoundNames.Crash)) { Amplitude = ShakeAmplitude };
         StuffState = GenericStuffStateEnum.GOOD;
         StageManager.WhenInitialized(manager => manager.ChangedStageEvent += (_, _) => Arm());
     }

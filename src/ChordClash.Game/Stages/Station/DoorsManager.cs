@@ -51,5 +51,5 @@ public sealed class DoorsManager : Component
         _schedule.Register(RestsAfter, () => Show(DoorsStateEnum.CLOSED));
     }
 
-    private void Show(DoorsStateEnum state) => _animator.SetInteger("state", (int)state);
+    private void Show(DoorsStateEnum state) => _animator.SetInteger(AnimatorParameters.State, (int)state);
 }

@@ -44,6 +44,6 @@ public sealed class ElevatorManager : Component, ISetPiece
     private void Show(ElevatorStatusEnum status)
     {
         ElevatorStatus = status;
-        SceneObject.Get<Animator>().SetInteger("state", (int)status);
+        SceneObject.Get<Animator>().SetInteger(AnimatorParameters.State, (int)status);
     }
 }

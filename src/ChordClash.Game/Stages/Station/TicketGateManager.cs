@@ -11,7 +11,8 @@ public sealed class TicketGateManager : ThrowSingleAnimationManager
     protected override void Setup()
     {
         base.Setup();
-        _shakingManager = new ShakingManager(SceneObject, SoundPlayer.On(SceneObject), new Sound("crash")) { Amplitude = RattleAmplitude };
+        _shakingManager =
+            new ShakingManager(SceneObject, SoundPlayer.On(SceneObject), new Sound(SoundNames.Crash)) { Amplitude = RattleAmplitude };
     }
 
     protected override void OnContactEnter(BoxVolume other) { }

@@ -5,10 +5,14 @@ namespace ChordClash.Game;
 /// <summary>The station's boss: slow, never off the ground, and with the longest of arms.</summary>
 public sealed class RododEnemyCharacter() : HeavyBossEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/bosses/rodod-set";
+
     /// <summary>Every landing leaves him this much above his ground, until he stands again.</summary>
     public const float LandingLift = 7;
     public const float GroundY = 132.2f;
     public const float ShadowY = 140;
+
+    private const float LandingY = 210;
 
     private static readonly EnemyKind Traits = Boss(
         "Rodod", ClipTable.Standard.With(("been-threw", EnemyActionCharacterEnum.BEEN_THROWN), ("super-punch", SUPER_PUNCH))) with
@@ -23,7 +27,7 @@ public sealed class RododEnemyCharacter() : HeavyBossEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new RododEnemyCommandObserver(this);
 
-    public override float GetLandingYPosition() => 210;
+    public override float GetLandingYPosition() => LandingY;
 
     public override void PutYourSelfStanded()
     {

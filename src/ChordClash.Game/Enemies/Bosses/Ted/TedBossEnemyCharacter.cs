@@ -3,6 +3,10 @@ namespace ChordClash.Game;
 /// <summary>The street's boss: a mechanic whose every jump ends in an earthquake.</summary>
 public sealed class TedBossEnemyCharacter() : HeavyBossEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/bosses/TedMechanicBossSet";
+
+    private const float LandingY = 187.4f;
+
     private static readonly EnemyKind Traits =
         Boss("Ted", ClipTable.Standard.With(("super-punch", TedBossEnemyActionCharacterEnum.SUPER_PUNCH))) with { LyingTolerance = 5 };
 
@@ -12,7 +16,7 @@ public sealed class TedBossEnemyCharacter() : HeavyBossEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new TedBossEnemyCommandObserver(this);
 
-    public override float GetLandingYPosition() => 187.4f;
+    public override float GetLandingYPosition() => LandingY;
 
     public override void PutYourSelfStanded()
     {

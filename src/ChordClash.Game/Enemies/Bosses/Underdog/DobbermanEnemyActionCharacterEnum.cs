@@ -4,5 +4,6 @@ public sealed class DobbermanEnemyActionCharacterEnum(int state, bool requiresFo
 {
     public static readonly ActionCharacterEnum BITE = PUNCHING;
     public static readonly ActionCharacterEnum SAD = IDLE;
-    public static readonly HitActionCharacter JUMP_ATTACK = new(JUMPING.GetState(), true, false, 4, HitClassifyEnum.NORMAL);
+    public static readonly HitActionCharacter JUMP_ATTACK =
+        new(JUMPING.GetState(), requiresFocus: true, isCombo: false, weight: 4, HitClassifyEnum.NORMAL);
 }

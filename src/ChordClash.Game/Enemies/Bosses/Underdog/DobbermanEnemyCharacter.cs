@@ -6,6 +6,7 @@ namespace ChordClash.Game;
 /// <summary>Skip, who keeps to his owner's side, leaps at the hero when told to, and grieves when the man is dead.</summary>
 public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IUnthroable
 {
+    public const string PrefabPath = "prefabs/enemies/bosses/underdog-dobberman";
     public const float GroundY = 131.4859f;
     public const float ShadowY = GroundY + 5;
 

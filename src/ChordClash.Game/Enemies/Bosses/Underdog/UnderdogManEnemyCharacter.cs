@@ -7,8 +7,11 @@ namespace ChordClash.Game;
 /// <summary>The man of the train's pair. His kick button is the taunt that sends his dog.</summary>
 public sealed class UnderdogManEnemyCharacter() : HeavyBossEnemyCharacter(Traits)
 {
+    public const string PrefabPath = "prefabs/enemies/bosses/underdog-man";
     public const float GroundY = 132.2f;
     public const float ShadowY = 135;
+
+    private const float LandingY = 210;
 
     private static readonly EnemyKind Traits = Boss(
         "The Underdog",
@@ -28,7 +31,7 @@ public sealed class UnderdogManEnemyCharacter() : HeavyBossEnemyCharacter(Traits
 
     public override CommandObserverBase CreateCommandObserver() => new UnderdogManEnemyCommandObserver(this);
 
-    public override float GetLandingYPosition() => 210;
+    public override float GetLandingYPosition() => LandingY;
 
     public override bool ChangeAnimation(ActionCharacterEnum newAction)
     {

@@ -3,6 +3,8 @@ namespace ChordClash.Game;
 /// <summary>The man and his dog as one enemy of a wave. The stage sees the man; the dog is told of his taunts and his death.</summary>
 public sealed class UnderdogSet : EnemyStandIn, IBoss
 {
+    public const string PrefabPath = "prefabs/enemies/bosses/underdog-set";
+
     private const float LandingY = 168;
     private const float DogsDelay = 1;
 
