@@ -9,6 +9,9 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
 {
     private const int MeasuredSteps = 10 * World.StepsPerSecond;
     private const int SettlingSteps = World.StepsPerSecond / 2;
+
+    // The sound library frees its voices only between turns.
+    private const int LongestSkip = 200;
     private const double Megabyte = 1 << 20;
 
     private readonly Queue<Fight> _fights = new(fights);
@@ -23,7 +26,7 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
             return;
         }
 
-        game.Step(Math.Max(steps, fight.Frame - SettlingSteps - game.World.Frame));
+        game.Step(Math.Clamp(fight.Frame - SettlingSteps - game.World.Frame, steps, LongestSkip));
         if (game.World.Frame <= fight.Frame)
             _frameMillis.Clear();
         else if (game.World.Frame >= fight.Frame + MeasuredSteps)
@@ -38,7 +41,7 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
     }
 
     private void Report(Fight fight) => Console.WriteLine(
-        $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
-        + $"longest {_frameMillis.Max():0.0} ms, "
-        + $"{Environment.WorkingSet / Megabyte:0} MB in all, {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:0} MB live");
+        $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, longest {_frameMillis.Max():0.0} ms, "
+        + $"{Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:0} MB at most, "
+        + $"{GC.GetTotalMemory(forceFullCollection: true) / Megabyte:0} MB live");
 }

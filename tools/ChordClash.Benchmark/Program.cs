@@ -9,6 +9,7 @@ var fights = Rehearsal.BusiestFights(NewGame, Games);
 using var game = NewGame();
 using var window = new BenchmarkWindow(game, fights);
 window.Run();
-return game.Errors.Count;
+Console.WriteLine($"{game.Errors.Count} errors");
+return Math.Sign(game.Errors.Count);
 
 static Playthrough NewGame() => new Playthrough { Player = new Bot(), Lives = 99 }.Start(GameContent.FirstScene);
