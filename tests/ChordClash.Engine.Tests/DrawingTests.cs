@@ -71,6 +71,19 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(expected.SelectMany(row => row[..Screen.ArtWidth]), renderer.Pixels);
     }
 
+    [Theory]
+    [InlineData(255)]
+    [InlineData(256)]
+    public void EveryColourSurvivesWhetherOrNotThePaletteFitsInAByte(int count)
+    {
+        uint[] colours = [.. Enumerable.Range(1, count).Select(i => Black | (uint)i)];
+        Show(Sprite.Centred(new Texture(count, 1, MemoryMarshal.AsBytes(colours.AsSpan()).ToArray())), depth: 0).FillsView = true;
+        var renderer = new Renderer();
+        renderer.Paint(World);
+
+        Assert.Equal(colours, renderer.Pixels.Distinct());
+    }
+
     private SpriteRenderer Show(Sprite sprite, float depth) =>
         Place(new SceneObject("sprite") { Position = new Vector3(0, -depth / 2, depth) }).Add(new SpriteRenderer { Sprite = sprite });
 

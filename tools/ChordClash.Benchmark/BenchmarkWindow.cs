@@ -40,8 +40,11 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
         _lastDraw = Stopwatch.GetTimestamp();
     }
 
-    private void Report(Fight fight) => Console.WriteLine(
-        $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, longest {_frameMillis.Max():0.0} ms, "
-        + $"{Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:0} MB at most, "
-        + $"{GC.GetTotalMemory(forceFullCollection: true) / Megabyte:0} MB live");
+    private void Report(Fight fight)
+    {
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, live = GC.GetTotalMemory(true) / Megabyte;
+        Console.WriteLine(
+            $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
+            + $"longest {_frameMillis.Max():0.0} ms, {peak:0} MB at most, {live:0} MB live");
+    }
 }

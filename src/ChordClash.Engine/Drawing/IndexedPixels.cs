@@ -3,38 +3,45 @@ using System.Runtime.InteropServices;
 
 namespace ChordClash.Engine;
 
-/// <summary>Pixels as places in a palette, which halves the memory that pixel art takes. Place 0 is clear.</summary>
+/// <summary>Pixels as places in a palette: a byte each where that is enough, as it is for every figure. Place 0 is clear.</summary>
 internal sealed class IndexedPixels
 {
     public IndexedPixels(int count, IEnumerable<byte[]> rgbaRuns)
     {
         var palette = new OrderedDictionary<uint, bool> { [0] = true };
-        Places = new ushort[count];
-        int done = 0;
-        foreach (byte[] run in rgbaRuns)
-        {
-            Index(MemoryMarshal.Cast<byte, uint>(run), Places.AsSpan(done), palette);
-            done += run.Length / sizeof(uint);
-        }
-
+        BytePlaces = Index<byte>(count, rgbaRuns, palette);
+        if (BytePlaces is null)
+            WidePlaces = Index<ushort>(count, rgbaRuns, palette) ?? throw new InvalidDataException("A picture has too many colours.");
         Palette = [.. palette.Keys];
     }
 
-    public ushort[] Places { get; }
+    public byte[]? BytePlaces { get; }
+
+    public ushort[]? WidePlaces { get; }
 
     public uint[] Palette { get; }
 
+    /// <summary>None when the palette outgrows <typeparamref name="T"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Index(ReadOnlySpan<uint> colours, Span<ushort> places, OrderedDictionary<uint, bool> palette)
+    private static T[]? Index<T>(int count, IEnumerable<byte[]> rgbaRuns, OrderedDictionary<uint, bool> palette)
+        where T : IBinaryInteger<T>
     {
+        var places = new T[count];
         (uint Colour, int Place) last = (0, 0);
-        for (int i = 0; i < colours.Length; i++)
+        int next = 0;
+        foreach (byte[] run in rgbaRuns)
         {
-            if (colours[i] >> 24 == 0)
-                continue;
-            if (colours[i] != last.Colour)
-                palette.TryAdd(last.Colour = colours[i], true, out last.Place);
-            places[i] = checked((ushort)last.Place);
+            foreach (uint colour in MemoryMarshal.Cast<byte, uint>(run))
+            {
+                if (colour != last.Colour)
+                    palette.TryAdd(last.Colour = colour >> 24 == 0 ? 0 : colour, true, out last.Place);
+                places[next++] = T.CreateTruncating(last.Place);
+            }
+
+            if (palette.Count - 1 > int.CreateTruncating(T.AllBitsSet))
+                return null;
         }
+
+        return places;
     }
 }

@@ -21,13 +21,21 @@ public sealed class Renderer
             Paint(_list.Quads[i]);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(in Quad quad)
+    {
+        var pixels = quad.Texture.Decode();
+        if (pixels.BytePlaces is { } places)
+            Paint(quad, places, pixels.Palette);
+        else
+            Paint(quad, pixels.WidePlaces!, pixels.Palette);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint<T>(in Quad quad, T[] places, uint[] palette)
+        where T : IBinaryInteger<T>
     {
         var (from, to) = (quad.From, quad.To);
         var seen = to.Intersect(PixelRect.View);
-        var texture = quad.Texture.Decode();
-        uint[] palette = texture.Palette;
         bool isPlain = quad.Shader == Shader.Sprite && quad.Tint == Tint.White;
         var factors = new Factors(quad.Tint);
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
@@ -39,11 +47,11 @@ public sealed class Renderer
         for (int y = seen.Y; y < seen.Bottom; y++)
         {
             int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
-            var source = texture.Places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
+            var source = places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
             var target = Pixels.AsSpan(y * Screen.ArtWidth + seen.X, seen.Width);
             for (int x = 0; x < target.Length; x++)
             {
-                int place = source[columns[x]];
+                int place = int.CreateTruncating(source[columns[x]]);
                 if (place == 0)
                     continue;
                 uint texel = isPlain ? palette[place] : factors.Apply(palette[place] | whiten);
