@@ -11,7 +11,8 @@ public sealed class ContentTests : GameTest
     [
         "critical-hit", "strike", "hit2.0-1", "hit2.0-2", "voice", "female-voice", "crash", "explosion", "go-on",
         "2021/knife", "2021/guitar-end", "2021/box-crack", "2021/liveup", "2021/healthup", "2021/transformation",
-        "combo-solo/guitar-riff-A", "combo-solo/guitar-riff-B", "combo-solo/guitar-solo-A", "combo-solo/guitar-solo-B", "combo-solo/guitar-solo-C",
+        "combo-solo/guitar-riff-A", "combo-solo/guitar-riff-B",
+        "combo-solo/guitar-solo-A", "combo-solo/guitar-solo-B", "combo-solo/guitar-solo-C",
     ];
 
     private static readonly string[] TagsAndNames =
@@ -58,6 +59,10 @@ public sealed class ContentTests : GameTest
         return texts;
     }
 
+    // The dog can be set up only beside his master.
+    private static bool CanBeSetUp(CharacterBase fighter) =>
+        fighter is not DobbermanEnemyCharacter || fighter.SceneObject.FindInParents<UnderdogSet>() is not null;
+
     private List<SceneObject> EveryObject()
     {
         List<SceneObject> roots = [];
@@ -68,10 +73,10 @@ public sealed class ContentTests : GameTest
             roots.AddRange(Game.Scene.Roots);
         }
 
-        // A fighter adds event points of his own when he is set up. The dog can be set up only beside his master.
+        // A fighter adds event points of his own when he is set up.
         var templates = Game.Content.TemplatePaths.Select(path => (SceneObject)Game.World.Resources.Load(path)!).ToList();
         var fighters = templates.SelectMany(template => template.FindAllInChildren<CharacterBase>(includeInactive: true));
-        foreach (var fighter in fighters.Where(one => one is not DobbermanEnemyCharacter || one.SceneObject.FindInParents<UnderdogSet>() is not null))
+        foreach (var fighter in fighters.Where(CanBeSetUp))
             fighter.Setup();
         return [.. roots.Concat(templates).SelectMany(root => root.SelfAndDescendants(includeInactive: true))];
     }

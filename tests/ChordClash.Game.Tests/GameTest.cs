@@ -6,13 +6,24 @@ namespace ChordClash.Game.Tests;
 /// <summary>A fresh game for each test. A test fails if it leaves an error in the log that it has not taken out.</summary>
 public abstract class GameTest : IDisposable
 {
+    protected static PlayerOneCharacter Hero => (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
+
+    protected static PlayerPersonalID Record => GlobalContext.PlayerOneData!;
+
     protected Playthrough Game { get; private set; } = new();
+
+    protected AudioSource Music => Game.Scene.Find<SpeakerManager>()!.SceneObject.Get<AudioSource>();
 
     public virtual void Dispose()
     {
         Game.Dispose();
         Assert.Empty(Game.Errors.Select(error => $"{error.Message}\n{error.StackTrace}").Distinct());
     }
+
+    protected static float HealthOf(ISomething thing) => thing.GetPersonalID().Health.PercentualValue;
+
+    protected static Vector2 MiddleOf(PointerArea area) =>
+        new(area.OnScreen.X + area.OnScreen.Width / 2, area.OnScreen.Y + area.OnScreen.Height / 2);
 
     /// <summary>Swaps the game for one with other settings: <c>Use(new Playthrough(seed: 3) { Lives = 99 })</c>.</summary>
     protected Playthrough Use(Playthrough game)
@@ -28,6 +39,24 @@ public abstract class GameTest : IDisposable
         string name = $"test-{Game.World.Frame}";
         Game.Content.AddScene(name, scene => scene.Add(objects));
         return Game.Start(name);
+    }
+
+    protected Vector2 MiddleOf(string control) => MiddleOf(Game.Scene.FindNamed(control)!.Get<PointerArea>());
+
+    protected string TextOf(string label) => Game.Scene.FindNamed(label)!.Get<Label>().Text;
+
+    protected bool Reaches(string scene, float seconds) => Game.StepUntil(() => Game.Scene.Name == scene, seconds);
+
+    protected void AssertSoon(Func<bool> isSo, float seconds, string otherwise) => Assert.True(Game.StepUntil(isSo, seconds), otherwise);
+
+    /// <summary>Starts one screen of floor, with its camera and the real hero, who faces right in its middle.</summary>
+    protected void StartOneScreen()
+    {
+        var ground = new Ground(Left: -StageSpace.ViewWidth / 2, Screen.ArtWidth);
+        var camera = StageKit.Camera(ground, new Vector3(0, StageSpace.FloorY, StageSpace.CameraZ));
+        StartWith(camera, ground.Build(), StageKit.FloorDetector(StageSpace.BackZ), HeroTemplate.Build(new PlayerOneCharacter()));
+        new PrefabLoaderManager().WaitAll(OwnerResourceEnum.SHARED);
+        Game.Step(2);
     }
 
     /// <summary>The messages of the errors logged so far, which then no longer fail the test.</summary>

@@ -6,8 +6,8 @@ public sealed class WholeGameTests : GameTest
 
     private static readonly string[] OneGame =
     [
-        "hall-of-fame", "title-screen", "tutorial", Between, "stage-1-street", Between, "stage-2-station", Between, "stage-3-train", Between,
-        "stage-4-chase", Between, "stage-5-rideout", Between, "ending", "hall-of-fame-entry",
+        "hall-of-fame", "title-screen", "tutorial", Between, "stage-1-street", Between, "stage-2-station", Between, "stage-3-train",
+        Between, "stage-4-chase", Between, "stage-5-rideout", Between, "ending", "hall-of-fame-entry",
     ];
 
     public static TheoryData<string, bool> ScenesOnBothDevices
@@ -49,7 +49,8 @@ public sealed class WholeGameTests : GameTest
 
     [Theory]
     [MemberData(nameof(ScenesOnBothDevices))]
-    public void RandomInputCausesNoErrorAndNoDeadEnd(string scene, bool touch) => Assert.Empty(Soak.Run(scene, seed: 1, touch, frames: 1500));
+    public void RandomInputCausesNoErrorAndNoDeadEnd(string scene, bool touch) =>
+        Assert.Empty(Soak.Run(scene, seed: 1, touch, frames: 1500));
 
     private int Defeated(string stage) => Game.Census.Defeated[stage];
 }

@@ -5,8 +5,6 @@ internal sealed class Dummy(SenseEnum sense, int lives) : CharacterBase
 {
     private readonly PersonalID _personalID = new() { LifeCount = lives };
 
-    public float HealthLeft => _personalID.Health.PercentualValue;
-
     public Pad Pad => GetCommandObserver<Pad>()!;
 
     public new Animator Animator => base.Animator;
@@ -55,23 +53,4 @@ internal sealed class Dummy(SenseEnum sense, int lives) : CharacterBase
     protected override void ClearFloorComboSet()
     {
     }
-}
-
-internal sealed class Pad(ICharacter character) : CommandObserverBase(character)
-{
-    public Control Held { get; set; }
-
-    public bool IsIdle { get; set; }
-
-    protected override DirectionEventArgs OnWalking(float deltaTime) => Direction(Control.Right);
-
-    protected override DirectionEventArgs OnJumping(float deltaTime) => Direction(Control.Jump);
-
-    protected override CommandEventArgs OnKicking(float deltaTime) => CommandEventArgs.Of(Held.HasFlag(Control.Kick));
-
-    protected override CommandEventArgs OnPunching(float deltaTime) => CommandEventArgs.Of(Held.HasFlag(Control.Punch));
-
-    protected override SimpleCommandResult OnIdleing(float deltaTime) => SimpleCommandResult.Of(IsIdle);
-
-    private DirectionEventArgs Direction(Control key) => new(SenseEnum.RIGHT, 1, 0) { IsActive = Held.HasFlag(key) };
 }

@@ -24,12 +24,12 @@ public sealed class HealthTests : DuelTest
         var health = Victim.GetHealthManager();
         Strike(Blow(50));
         health.Increase(new Medicine(40));
-        Assert.Equal(90, Victim.HealthLeft);
+        Assert.Equal(90, HealthOf(Victim));
 
         Assert.Throws<ArgumentOutOfRangeException>(() => health.Increase(new Medicine(120)));
         Assert.Throws<ArgumentOutOfRangeException>(() => health.Decrease(new Hit { Victim = Victim }));
         health.Increase(new Medicine(40));
-        Assert.Equal(100, Victim.HealthLeft);
+        Assert.Equal(100, HealthOf(Victim));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class HealthTests : DuelTest
         Assert.True(Game.StepUntil(() => Victim.Alpha == 0, seconds: 0.1f));
         Game.Wait(9.8f);
         Strike(Blow(100));
-        Assert.Equal((100, ActionCharacterEnum.STAND), (Victim.HealthLeft, Victim.CurrentStatus));
+        Assert.Equal((100, ActionCharacterEnum.STAND), (HealthOf(Victim), Victim.CurrentStatus));
 
         Game.Wait(0.4f);
         Assert.Equal((false, 1, 1), (Victim.IsInvencicle, Victim.Alpha, deaths));

@@ -20,7 +20,7 @@ public sealed class HitTests : DuelTest
         }
 
         Assert.Equal([(BITTEN, "hit2.0-2", "hit"), (BITTEN2, "hit2.0-1", "alternate"), (BITTEN, "hit2.0-2", "hit")], seen);
-        Assert.Equal(70, Victim.HealthLeft);
+        Assert.Equal(70, HealthOf(Victim));
     }
 
     [Fact]
@@ -60,11 +60,11 @@ public sealed class HitTests : DuelTest
     public void AFlurryLandsBlowByBlow()
     {
         Attacker.HitQueue.Provocate(Attacker, Victim, PUNCHING, HitClassifyEnum.NORMAL, 0.1f, 0, amount: 4);
-        Assert.Equal(90, Victim.HealthLeft);
+        Assert.Equal(90, HealthOf(Victim));
         Game.Wait(0.15f);
-        Assert.Equal(80, Victim.HealthLeft);
+        Assert.Equal(80, HealthOf(Victim));
         Game.Wait(1);
-        Assert.Equal(60, Victim.HealthLeft);
+        Assert.Equal(60, HealthOf(Victim));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class HitTests : DuelTest
         Assert.True(Game.StepUntil(() => Victim.CurrentStatus == RECOVER, seconds: 2));
         Assert.Null(Strike(PUNCHING));
         Assert.True(Game.StepUntil(() => Victim.CurrentStatus == STAND, seconds: 1));
-        Assert.Equal((85, 0), (Victim.HealthLeft, Victim.Y));
+        Assert.Equal((85, 0), (HealthOf(Victim), Victim.Y));
         Assert.InRange(Victim.X, 60, 65);
     }
 
@@ -91,7 +91,7 @@ public sealed class HitTests : DuelTest
         Strike(KICKING);
         Game.Wait(0.4f);
 
-        Assert.Equal((100, SenseEnum.LEFT, DEFENSE), (Victim.HealthLeft, Victim.CurrentSense, Victim.CurrentStatus));
+        Assert.Equal((100, SenseEnum.LEFT, DEFENSE), (HealthOf(Victim), Victim.CurrentSense, Victim.CurrentStatus));
         Assert.Equal(26.4, Victim.X, 0.1);
     }
 
@@ -113,7 +113,7 @@ public sealed class HitTests : DuelTest
         int steps = StepsWhile(() => !slash.IsDestroyed);
 
         Assert.InRange(steps, 36, 37);
-        Assert.Equal((100, 100 - 2 * (steps - 1)), (Attacker.HealthLeft, Victim.HealthLeft));
+        Assert.Equal((100, 100 - 2 * (steps - 1)), (HealthOf(Attacker), HealthOf(Victim)));
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class HitTests : DuelTest
         PrefabSingletonFactory.GetPrefabInstance(new SlideExplosion()).Instantiate(new Vector3(-50, 18, 0));
         Game.Step(2);
 
-        Assert.True(crate.GetInChildren<IStuffThreat>().GetPersonalID().Health.PercentualValue < 100);
+        Assert.True(HealthOf(crate.GetInChildren<IStuffThreat>()) < 100);
     }
 
     [Fact]

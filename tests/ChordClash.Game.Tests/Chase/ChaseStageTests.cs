@@ -7,7 +7,6 @@ public sealed class ChaseStageTests : RoadTest
     {
         Game.Start(ChaseStage.SceneName).Step();
         Hero.IsInvencicle = true;
-        var music = Game.Scene.Find<SpeakerManager>()!.SceneObject.Get<AudioSource>();
         List<int> sizes = [];
         for (int wave = 1; wave <= 7; wave++)
         {
@@ -16,14 +15,14 @@ public sealed class ChaseStageTests : RoadTest
             Assert.Equal(wave % 2 == 0 ? 3 : 0, Game.Scene.FindAll<CoinExtraLife>().Count);
             Assert.Equal(wave % 2 == 0 ? 3 : 0, Game.Scene.FindAll<FirstAidKit>().Count);
             Assert.True(Game.StepUntil(() => Game.Scene.Find<CollectibleItemBase>() is null, 4));
-            Assert.DoesNotContain("boss", music.Clip!.Path);
+            Assert.DoesNotContain("boss", Music.Clip!.Path);
             DefeatWave();
         }
 
         Assert.Equal([1, 2, 2, 2, 3, 1, 3], sizes);
         Assert.True(Game.StepUntil(() => Enemies.Count > 0, 2));
         var truck = Assert.IsType<TruckBossCharacter>(Assert.Single(Enemies));
-        Assert.Contains("boss", music.Clip!.Path);
+        Assert.Contains("boss", Music.Clip!.Path);
 
         // One of the first pair is crushed, which leaves him his health, and the other is shot.
         Assert.False(Game.StepUntil(() => Enemies.Count > 1, 20));

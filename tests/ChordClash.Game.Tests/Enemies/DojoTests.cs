@@ -7,12 +7,11 @@ public sealed class DojoTests : GameTest
     {
         Game.Start(DojoScene.Name).Step(5);
 
-        var hero = PlayerOneCharacter.PlayerOne!;
         var enemies = Game.Scene.FindAll<EnemyCharacterBase>();
-        Assert.Equal(RageManager.Full, hero.Rage.Percentage);
+        Assert.Equal(RageManager.Full, Hero.Rage.Percentage);
         Assert.Equal(["Dave", "Jason", "Sparring"], enemies.Select(enemy => enemy.GetPersonalID().Name));
         Assert.All(enemies[..2], enemy => Assert.IsType<SurroundOpponentWalkingAlgorithm>(enemy.GetCurrentWalkingAlgorithm()));
-        Assert.True(Game.StepUntil(() => hero.GetPersonalID().Health.PercentualValue < 100, seconds: 30));
+        Assert.True(Game.StepUntil(() => HealthOf(Hero) < 100, seconds: 30));
     }
 
     [Fact]

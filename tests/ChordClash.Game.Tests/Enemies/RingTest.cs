@@ -5,23 +5,13 @@ public abstract class RingTest : GameTest
 {
     protected RingTest() => Open(seed: 1);
 
-    protected PlayerOneCharacter Hero { get; private set; } = null!;
-
-    protected static float HealthOf(ISomething fighter) => fighter.GetPersonalID().Health.PercentualValue;
-
     /// <summary>The height in the world at which its picture's pivot is drawn.</summary>
     protected static float DrawnY(SceneObject thing) => thing.Position.Y + thing.Get<SpriteRenderer>().Offset.Y * thing.WorldScale.Y;
 
     protected void Open(int seed)
     {
         Use(new Playthrough(seed) { Lives = 99 });
-        var ground = new Ground(Left: -StageSpace.ViewWidth / 2, Screen.ArtWidth);
-        var camera = StageKit.Camera(ground, new Vector3(0, StageSpace.FloorY, StageSpace.CameraZ));
-        var hero = HeroTemplate.Build(new PlayerOneCharacter());
-        StartWith(camera, ground.Build(), StageKit.FloorDetector(StageSpace.BackZ), hero);
-        new PrefabLoaderManager().WaitAll(OwnerResourceEnum.SHARED);
-        Hero = hero.GetInChildren<PlayerOneCharacter>();
-        Game.Step(2);
+        StartOneScreen();
     }
 
     /// <summary>Brings a kind in as a stage would, that far from the hero. The man and the dog come as a pair.</summary>
@@ -56,8 +46,6 @@ public abstract class RingTest : GameTest
         Game.Step(5);
         return enemy;
     }
-
-    protected void AssertSoon(Func<bool> isSo, float seconds, string otherwise) => Assert.True(Game.StepUntil(isSo, seconds), otherwise);
 
     private static SceneObject Copy(string path, float x, float z)
     {

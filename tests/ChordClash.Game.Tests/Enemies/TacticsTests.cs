@@ -24,13 +24,12 @@ public sealed class TacticsTests : RingTest
         Use(new Playthrough(seed: 4) { Lives = 99 }).Start(SuburbStage.SceneName);
         AssertSoon(() => Game.Scene.FindAll<PunkEnemyCharacter>().Count == 3, seconds: 10, "No wave.");
         var punks = Game.Step(5).Scene.FindAll<PunkEnemyCharacter>();
-        var hero = PlayerOneCharacter.PlayerOne!;
         var circlers = punks.FindAll(punk => punk.GetCurrentWalkingAlgorithm() is SurroundOpponentWalkingAlgorithm);
         Assert.Equal(2, circlers.Count);
         Assert.IsType<PythagoreanWalkingAlgorithm>(punks.Except(circlers).Single().GetCurrentWalkingAlgorithm());
 
         // He must stay where the circles are drawn around him.
-        ((CharacterBase)hero).IsInvencicle = true;
+        Hero.IsInvencicle = true;
         var bearings = circlers.ToDictionary(punk => punk, _ => new HashSet<int>());
         var arrived = new HashSet<PunkEnemyCharacter>();
         for (int step = 0; step < 40 * World.StepsPerSecond; step++)
@@ -38,9 +37,9 @@ public sealed class TacticsTests : RingTest
             Game.Step();
             foreach (var punk in circlers.Except(arrived))
             {
-                if (float.Hypot(punk.X - hero.X, punk.Z - hero.Z) is > 40 and < 60)
-                    bearings[punk].Add((int)float.RadiansToDegrees(MathF.Atan2(punk.Z - hero.Z, punk.X - hero.X)));
-                if (punk.IsTouchingOn(hero))
+                if (float.Hypot(punk.X - Hero.X, punk.Z - Hero.Z) is > 40 and < 60)
+                    bearings[punk].Add((int)float.RadiansToDegrees(MathF.Atan2(punk.Z - Hero.Z, punk.X - Hero.X)));
+                if (punk.IsTouchingOn(Hero))
                     arrived.Add(punk);
             }
         }

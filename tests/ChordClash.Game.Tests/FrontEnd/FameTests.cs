@@ -41,7 +41,7 @@ public sealed class FameTests : ScreenTest
     {
         Open(SuburbStage.SceneName, touch);
         (Record.Score, Record.LifeCount) = (1500, 1);
-        PlayerOneCharacter.PlayerOne!.GetHealthManager().Clear();
+        Hero.GetHealthManager().Clear();
         Game.Wait(4);
         Act();
         Reach(SceneNames.InitialsEntry, 3);

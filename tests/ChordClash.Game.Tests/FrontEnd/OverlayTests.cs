@@ -5,8 +5,8 @@ public sealed class OverlayTests : DisplayTest
     private const Control AllThree = Control.Punch | Control.Kick | Control.Jump;
 
     [Theory]
-    [InlineData(-1, "hall-of-fame")]
-    [InlineData(0, "hall-of-fame-entry")]
+    [InlineData(-1, SceneNames.HallOfFame)]
+    [InlineData(0, SceneNames.InitialsEntry)]
     public void TheLastDeathShowsGameOverAndAPressLeavesThreeSecondsLater(int overLowest, string scene)
     {
         StartStreet();
@@ -36,7 +36,7 @@ public sealed class OverlayTests : DisplayTest
         Game.Tap(AllThree, steps: 110).Tap(AllThree, steps: 110);
         Assert.True(GlobalContext.PauseState.IsPaused);
         Game.Held = AllThree;
-        Assert.True(Reaches("title-screen", seconds: 2.1f));
+        Assert.True(Reaches(TitleScreenSceneManager.SceneName, seconds: 2.1f));
         Assert.False(GlobalContext.PauseState.IsPaused);
     }
 
@@ -48,7 +48,7 @@ public sealed class OverlayTests : DisplayTest
         Assert.Equal("RESUME", SelectedWord());
 
         Touch("EXIT", "YES");
-        Assert.Equal(("title-screen", false), (Game.Scene.Name, GlobalContext.PauseState.IsPaused));
+        Assert.Equal((TitleScreenSceneManager.SceneName, false), (Game.Scene.Name, GlobalContext.PauseState.IsPaused));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class OverlayTests : DisplayTest
         for (int pause = 0; pause < 2; pause++)
         {
             Touch("START");
-            Game.Touch(PlaceOf("stick") + new Vector2(0, 20), steps: 3);
+            Game.Touch(MiddleOf("stick") + new Vector2(0, 20), steps: 3);
             Assert.Equal("EXIT", SelectedWord());
 
             Touch("RESUME");
@@ -70,11 +70,9 @@ public sealed class OverlayTests : DisplayTest
 
     private string SelectedWord() => Game.Scene.FindAll<CursorWordManager>().Single(word => word.Selected).Tag;
 
-    private Vector2 PlaceOf(string name) => Screen.ToArt(Game.Scene.FindNamed(name)!.Position * Screen.Zoom);
-
     private void Touch(params string[] names)
     {
         foreach (string name in names)
-            Game.Touch(PlaceOf(name)).Step();
+            Game.Touch(MiddleOf(name)).Step();
     }
 }

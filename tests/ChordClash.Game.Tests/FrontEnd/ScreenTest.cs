@@ -9,21 +9,17 @@ public abstract class ScreenTest : GameTest
     // Longer than any menu's rest between two steps of its cursor.
     private const float ArrowRest = 0.35f;
 
-    protected static PlayerPersonalID Record => GlobalContext.PlayerOneData!;
-
     protected bool IsTouch => Game.Platform.IsTouchDevice;
 
     protected void Open(string scene, bool touch = false) => Use(new Playthrough(touch: touch)).Start(scene).Step();
 
     protected void Reach(string scene, float seconds)
     {
-        Game.StepUntil(() => Game.Scene.Name == scene, seconds);
+        Reaches(scene, seconds);
         Assert.Equal(scene, Game.Scene.Name);
     }
 
     protected void StayOn(string scene, float seconds) => Assert.False(Game.StepUntil(() => Game.Scene.Name != scene, seconds));
-
-    protected string TextOf(string name) => Game.Scene.FindNamed(name)!.Get<Label>().Text;
 
     /// <summary>Presses the action button, for as long as a thumb does.</summary>
     protected void Act()
@@ -71,7 +67,4 @@ public abstract class ScreenTest : GameTest
     }
 
     protected void AwaitMenu() => Assert.True(Game.StepUntil(() => Game.Texts().Contains("QUIT"), seconds: 5));
-
-    private static Vector2 MiddleOf(PointerArea area) =>
-        new(area.OnScreen.X + area.OnScreen.Width / 2, area.OnScreen.Y + area.OnScreen.Height / 2);
 }

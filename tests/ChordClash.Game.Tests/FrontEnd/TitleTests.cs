@@ -60,15 +60,14 @@ public sealed class TitleTests : ScreenTest
         Assert.True(Game.StepUntil(() => Game.Scene.Find<EnemyCharacterBase>() is not null, 10));
 
         var enemy = Game.Step(2).Scene.Find<EnemyCharacterBase>()!;
-        var hero = PlayerOneCharacter.PlayerOne;
-        enemy.HitMe(new Hit { Source = hero, Victim = enemy, Action = ActionCharacterEnum.PUNCHING, DamagePercentage = 5 });
+        enemy.HitMe(new Hit { Source = Hero, Victim = enemy, Action = ActionCharacterEnum.PUNCHING, DamagePercentage = 5 });
         (string Name, bool IsSo)[] effects =
         [
             ("select", selects),
             ("weak", enemy.IsDead()),
             ("dizzy", enemy.LiveCurrentStatus == ActionCharacterEnum.DIZZY),
             ("rage", Record.Rage.Percentage == 100),
-            ("silent", !Game.Scene.Find<SpeakerManager>()!.SceneObject.Get<AudioSource>().IsPlaying),
+            ("silent", !Music.IsPlaying),
         ];
         Assert.Equal(expected, string.Join(' ', effects.Where(effect => effect.IsSo).Select(effect => effect.Name)));
     }

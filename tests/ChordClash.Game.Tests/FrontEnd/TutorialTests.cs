@@ -69,7 +69,7 @@ public sealed class TutorialTests : ScreenTest
         Reach(SuburbStage.SceneName, 2.1f);
 
         Game.Wait(1);
-        Assert.Equal((0, 0, false), (Record.Score, Record.Rage.Percentage, PlayerOneCharacter.PlayerOne!.ReaperMode));
+        Assert.Equal((0, 0, false), (Record.Score, Record.Rage.Percentage, Hero.ReaperMode));
     }
 
     [Theory]

@@ -1,13 +1,7 @@
 namespace ChordClash.Game.Tests;
 
-public sealed class HeroMovementTests : IDisposable
+public sealed class HeroMovementTests : ArenaTest
 {
-    private readonly Arena _arena = new();
-
-    private PlayerOneCharacter Hero => _arena.Hero;
-
-    public void Dispose() => _arena.Dispose();
-
     [Theory]
     [InlineData("Right", 1, 0)]
     [InlineData("Left", -1, 0)]
@@ -19,15 +13,15 @@ public sealed class HeroMovementTests : IDisposable
     [InlineData("Left+Down", -1, -1)]
     public void HeWalksEveryWayAtOneSpeedUpToTheEdges(string keys, int x, int z)
     {
-        _arena.Play($"{keys}:60");
+        Play($"{keys}:60");
         Assert.Equal(42.7f * x, Hero.X, 0.05f);
-        Assert.Equal(Arena.Middle + 42.7f * z, Hero.Z, 0.05f);
+        Assert.Equal(Middle + 42.7f * z, Hero.Z, 0.05f);
 
-        _arena.Play($"{keys}:300 {keys}+Jump:200 60");
+        Play($"{keys}:300 {keys}+Jump:200 60");
         Assert.Equal(66.7f * x, Hero.X, 1.1f);
-        Assert.Equal(Arena.Middle + 50 * z, Hero.Z, 0.8f);
+        Assert.Equal(Middle + 50 * z, Hero.Z, 0.8f);
 
-        _arena.Play(z > 0 ? "Down:10" : "Up:10");
+        Play(z > 0 ? "Down:10" : "Up:10");
         Assert.InRange(Hero.Z, -125, -35);
     }
 
@@ -37,48 +31,43 @@ public sealed class HeroMovementTests : IDisposable
         for (int jump = 0; jump < 20; jump++)
         {
             var heights = new List<float>();
-            for (_arena.Game.Tap(Control.Jump); Hero.IsJumping() && heights.Count < 100; _arena.Game.Step())
-                heights.Add(Hero.Y - _arena.GroundY);
+            for (Game.Tap(Control.Jump); Hero.IsJumping() && heights.Count < 100; Game.Step())
+                heights.Add(Hero.Y - GroundY);
 
             Assert.InRange(heights.Max(), 41, 43);
             Assert.InRange(heights.Min(), -0.1f, 2);
             Assert.InRange(heights.Count, 53, 56);
-            _arena.Game.Step(1 + jump % 3);
+            Game.Step(1 + jump % 3);
         }
-        Assert.Equal(_arena.GroundY, Hero.Y, 0.001f);
+        Assert.Equal(GroundY, Hero.Y, 0.001f);
     }
 
     [Fact]
     public void StartPausesHimInMidAirAndLetsHimGoOn()
     {
-        _arena.Play("Jump 10 Start");
+        Play("Jump 10 Start");
         var place = Hero.Position;
-        _arena.Play("Right+Punch:80");
+        Play("Right+Punch:80");
         Assert.Equal(place, Hero.Position);
 
-        _arena.Play("Start").AssertHeObeys();
+        Play("Start");
+        AssertHeObeys();
     }
 
     [Fact]
     public void TheOnScreenStickAndButtonsSteerHim()
     {
-        _arena.Game.Scene.Add(Ui.Canvas("display").WithChildren(TouchPad.Build()));
-        _arena.Game.Step();
+        Game.Scene.Add(Ui.Canvas("display").WithChildren(TouchPad.Build()));
+        Game.Step();
 
-        _arena.Game.Touch(PlaceOf("stick") + new Vector2(30, -30), steps: 60);
+        Game.Touch(MiddleOf("stick") + new Vector2(30, -30), steps: 60);
         Assert.Equal(42.7f, Hero.X, 0.05f);
-        Assert.Equal(Arena.Middle + 42.7f, Hero.Z, 0.05f);
+        Assert.Equal(Middle + 42.7f, Hero.Z, 0.05f);
 
         foreach (var (button, clip) in (ReadOnlySpan<(string, string)>)[("PUNCH", "punch"), ("KICK", "kick"), ("JUMP", "jump")])
         {
-            _arena.Game.Wait(1).Touch(PlaceOf(button));
-            Assert.Equal(clip + "-animation", _arena.Playing);
+            Game.Wait(1).Touch(MiddleOf(button));
+            Assert.Equal(clip + "-animation", Playing);
         }
-    }
-
-    private Vector2 PlaceOf(string control)
-    {
-        var area = _arena.Game.Scene.FindNamed(control)!.Get<PointerArea>().OnScreen;
-        return new Vector2(area.X + area.Right, area.Y + area.Bottom) / 2;
     }
 }

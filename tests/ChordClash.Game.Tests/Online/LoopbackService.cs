@@ -9,8 +9,6 @@ using System.Text;
 
 namespace ChordClash.Game.Tests;
 
-internal sealed record Request(string Line, Dictionary<string, string> Headers, string Body);
-
 /// <summary>An HTTPS server on this machine, under a certificate of its own making.</summary>
 internal sealed class LoopbackService : IDisposable
 {

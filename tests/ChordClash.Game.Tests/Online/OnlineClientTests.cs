@@ -5,13 +5,12 @@ using System.Web;
 
 namespace ChordClash.Game.Tests;
 
-public sealed class OnlineClientTests : IDisposable
+public sealed class OnlineClientTests : GameTest
 {
     private const string OnlineList = """[{"date":"","initials":"LOW","points":5,"stage":""},{"initials":"FIVES","points":9999}]""";
 
     private static readonly X509Certificate2 SigningKey = LoopbackService.NewCertificate();
 
-    private readonly Playthrough _game = new();
     private readonly LoopbackService _service = new() { Answer = _ => (200, "t0ken") };
     private readonly string _gameId = Guid.NewGuid().ToString();
     private readonly string _password = Guid.NewGuid().ToString();
@@ -20,19 +19,19 @@ public sealed class OnlineClientTests : IDisposable
     public OnlineClientTests()
     {
         File.WriteAllBytes(DataFile("store"), SigningKey.Export(X509ContentType.Pkcs12, _password));
-        _game.Platform.TrustedRoots.Add(_service.Certificate);
+        Game.Platform.TrustedRoots.Add(_service.Certificate);
         Settings[OnlineSettings.AddressSetting] = _service.Address;
         Settings[OnlineSettings.GameIdSetting] = _gameId;
         Settings[OnlineSettings.StoreSetting] = DataFile("store");
         Settings[OnlineSettings.PasswordSetting] = _password;
     }
 
-    private Dictionary<string, string> Settings => _game.Platform.Settings;
+    private Dictionary<string, string> Settings => Game.Platform.Settings;
 
-    public void Dispose()
+    public override void Dispose()
     {
         _service.Dispose();
-        _game.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -43,7 +42,6 @@ public sealed class OnlineClientTests : IDisposable
 
         Assert.Empty(_answers);
         Assert.Empty(_service.Requests);
-        Assert.Empty(_game.Errors);
         Assert.False(File.Exists(DataFile("instance.bin")));
     }
 
@@ -86,7 +84,7 @@ public sealed class OnlineClientTests : IDisposable
 
         Assert.Equal([null, "t0ken"], _answers);
         Assert.Single(_service.Requests.DistinctBy(request => request.Body));
-        Assert.Single(_game.Errors);
+        Assert.Single(TakeErrors());
     }
 
     [Theory]
@@ -98,17 +96,18 @@ public sealed class OnlineClientTests : IDisposable
         Settings[setting] = value;
         LogIn();
 
-        Assert.Single(_game.Errors);
+        Assert.Single(TakeErrors());
         Assert.Empty(_service.Requests);
     }
 
     [Fact]
     public void AServerThatIsNotTrustedGetsNothing()
     {
-        _game.Platform.TrustedRoots.Clear();
+        Game.Platform.TrustedRoots.Clear();
         LogIn();
 
         Assert.Equal([null], _answers);
+        Assert.Single(TakeErrors());
         Assert.Empty(_service.Requests);
     }
 
@@ -117,14 +116,14 @@ public sealed class OnlineClientTests : IDisposable
     {
         _service.Answer = _ => (503, "");
         LogIn();
+        TakeErrors();
         byte[] whole = File.ReadAllBytes(DataFile("instance.bin"));
 
         for (int length = 0; length < whole.Length; length++)
         {
-            _game.Errors.Clear();
             File.WriteAllBytes(DataFile("instance.bin"), whole[..length]);
             LogIn();
-            Assert.Contains(DataFile("instance.bin"), Assert.Single(_game.Errors).Message);
+            Assert.Contains(DataFile("instance.bin"), Assert.Single(TakeErrors()));
             Assert.Equal(length, new FileInfo(DataFile("instance.bin")).Length);
         }
         Assert.Single(_service.Requests);
@@ -137,7 +136,7 @@ public sealed class OnlineClientTests : IDisposable
         GlobalContext.AnalyticsData.LatestStageName = "the street";
         _service.Answer = _ => (403, "");
         new ActivityClient().Update();
-        var now = _game.Platform.Now;
+        var now = Game.Platform.Now;
         HallOfFameEntry.Load().BeginSaveOnline(new Entry { Name = "ME", Score = 70 }, "train");
         AwaitCompletion();
 
@@ -147,7 +146,7 @@ public sealed class OnlineClientTests : IDisposable
         Assert.Equal($$"""{"date":"{{now:s}}.{{now:ss}}{{now:zzz}}","initials":"ME","points":70,"stage":"train"}""", score.Body);
         Assert.StartsWith("application/json", score.Headers["Content-Type"]);
         Assert.All([report, score], request => Assert.Equal("Bearer t0ken", request.Headers["Authorization"]));
-        Assert.Equal("The remote service has answer with status code Forbidden", Assert.Single(_game.Errors).Message);
+        Assert.Equal("The remote service has answer with status code Forbidden", Assert.Single(TakeErrors()));
     }
 
     [Fact]
@@ -158,7 +157,7 @@ public sealed class OnlineClientTests : IDisposable
         new ActivityClient().Update();
         never.Set();
 
-        Assert.StartsWith(nameof(TimeoutException), Assert.Single(_game.Errors).Message);
+        Assert.StartsWith(nameof(TimeoutException), Assert.Single(TakeErrors()));
     }
 
     [Theory]
@@ -175,7 +174,7 @@ public sealed class OnlineClientTests : IDisposable
 
         Assert.Equal("GET /api/chordclash-services/hall-of-fame/v1.0", Assert.Single(_service.Requests).Line);
         Assert.Equal(expectedNames, string.Join(' ', HallOfFameEntry.Load().Select(row => row.Name)));
-        Assert.Equal(errors, _game.Errors.Count);
+        Assert.Equal(errors, TakeErrors().Count);
     }
 
     [Fact]
@@ -193,8 +192,8 @@ public sealed class OnlineClientTests : IDisposable
     public void BootFetchesTheListAndEnteredInitialsAreSent()
     {
         _service.Answer = request => (200, request.Line.StartsWith("GET") ? OnlineList : "t0ken");
-        _game.Start(SceneNames.Boot);
-        _game.Wait(0.2f);
+        Game.Start(SceneNames.Boot);
+        Game.Wait(0.2f);
         while (HallOfFameEntry.Revision == 0)
             AwaitCompletion();
         Assert.Equal(["POST", "PUT", "GET"], _service.Requests.Select(request => request.Line.Split(' ')[0]));
@@ -202,18 +201,17 @@ public sealed class OnlineClientTests : IDisposable
         // The list that this screen asks for is still on its way when the row is saved.
         using var saved = new ManualResetEventSlim();
         _service.Answer = _ => (200, saved.Wait(TimeSpan.FromSeconds(20)) ? OnlineList : "");
-        _game.Player = new Bot();
-        Assert.True(_game.Start(SceneNames.InitialsEntry).StepUntil(() => _game.Scene.Name == SceneNames.HallOfFame, 20));
+        Game.Player = new Bot();
+        Assert.True(Game.Start(SceneNames.InitialsEntry).StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 20));
         saved.Set();
         Assert.True(SpinWait.SpinUntil(() => _service.Requests.Count == 5, TimeSpan.FromSeconds(20)));
         AwaitCompletion();
 
         Assert.Contains(_service.Requests, request => request.Body.Contains("\"initials\":\"BOT\""));
         Assert.Equal(["FIVE", "LOW", "BOT"], HallOfFameEntry.Load().Select(row => row.Name));
-        Assert.Empty(_game.Errors);
     }
 
-    private string DataFile(string name) => Path.Combine(_game.Platform.DataFolder, name);
+    private string DataFile(string name) => Path.Combine(Game.Platform.DataFolder, name);
 
     private void LogIn()
     {
@@ -223,7 +221,7 @@ public sealed class OnlineClientTests : IDisposable
 
     private void AwaitCompletion()
     {
-        Assert.True(SpinWait.SpinUntil(() => _game.World.MainThread.HasWork, TimeSpan.FromSeconds(20)));
-        _game.Step();
+        Assert.True(SpinWait.SpinUntil(() => Game.World.MainThread.HasWork, TimeSpan.FromSeconds(20)));
+        Game.Step();
     }
 }

@@ -33,7 +33,8 @@ public sealed class GlueTests : GameTest
         }
 
         var slave = new SceneObject("slave").With(Triggered(0.5f));
-        StartWith(slave, new SceneObject("master").With(Triggered(2), new MasterSlaveAnimationTriggerComponent { SlaveGameObject = slave, Percentage = 50 }));
+        var master = new MasterSlaveAnimationTriggerComponent { SlaveGameObject = slave, Percentage = 50 };
+        StartWith(slave, new SceneObject("master").With(Triggered(2), master));
 
         string StateAfter(float seconds) => Game.Wait(seconds).Scene.FindNamed("slave")!.Get<Animator>().StateName;
         Assert.Equal(["rest", "act", "rest", "act"], [StateAfter(0.9f), StateAfter(0.3f), StateAfter(5.5f), StateAfter(0.5f)]);

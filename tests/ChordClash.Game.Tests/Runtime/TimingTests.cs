@@ -36,7 +36,10 @@ public sealed class TimingTests : GameTest
     public void ACommandThatFailsIsLoggedAndTriedAgainWithThoseBehindIt()
     {
         int tries = 0;
-        _schedule.Register(0, Mark("a")).Register(0, () => _ran += tries++ == 0 ? throw new InvalidOperationException() : "b").Register(0, Mark("c"));
+        _schedule
+            .Register(0, Mark("a"))
+            .Register(0, () => _ran += tries++ == 0 ? throw new InvalidOperationException() : "b")
+            .Register(0, Mark("c"));
 
         Assert.Equal("a|bc||", Scan(_schedule.Scan, 3, 1));
         Assert.Single(TakeErrors());

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace ChordClash.Game.Tests;
 
-public sealed class HallOfFameTests : IDisposable
+public sealed class HallOfFameTests : GameTest
 {
     private const string Library = "ChordClash, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const string Row = "Assets.scripts.featurettes.hallOfFame.Entry";
@@ -10,11 +10,7 @@ public sealed class HallOfFameTests : IDisposable
 
     private static readonly int[] DefaultScores = [2000, 1200, 1100, 900, 900, 800, 400, 300, 220, 130];
 
-    private readonly Playthrough _game = new();
-
-    private string TableFile => Path.Combine(_game.Platform.DataFolder, "hall-of-fame.bin");
-
-    public void Dispose() => _game.Dispose();
+    private string TableFile => Path.Combine(Game.Platform.DataFolder, "hall-of-fame.bin");
 
     [Fact]
     public void ANewScoreTakesItsPlaceInTheDefaultTableAndIsThereNextTime()
@@ -67,7 +63,6 @@ public sealed class HallOfFameTests : IDisposable
             Assert.Equal(damaged, File.ReadAllBytes(TableFile + ".damaged-1"));
             File.Delete(TableFile + ".damaged-1");
         }
-        Assert.Empty(_game.Errors);
     }
 
     [Fact]
@@ -83,7 +78,6 @@ public sealed class HallOfFameTests : IDisposable
                 File.Delete(TableFile + ".damaged-1");
             }
         }
-        Assert.Empty(_game.Errors);
     }
 
     [Fact]
@@ -95,7 +89,6 @@ public sealed class HallOfFameTests : IDisposable
         new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save();
 
         Assert.Equal(before, File.ReadAllBytes(TableFile));
-        Assert.Empty(_game.Errors);
     }
 
     private static byte[] Bytes(params Field[] fields) => [.. fields.SelectMany(field => field.Bytes)];

@@ -2,8 +2,6 @@ namespace ChordClash.Game.Tests;
 
 public sealed class RideOutTests : GameTest
 {
-    private static PlayerOneCharacter Hero => (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
-
     private static float CameraX => GlobalContext.DeadZone!.Camera.X;
 
     private RideOutStage Stage => Game.Scene.Find<RideOutStage>()!;
@@ -24,11 +22,11 @@ public sealed class RideOutTests : GameTest
         float daisY = boss.Y;
 
         Assert.True(Game.StepUntil(() => !boss.IsInvencicle, seconds: 120));
-        Assert.Equal((Health.Full, true), (boss.GetPersonalID().Health.PercentualValue, boss.StartInIdlePosition));
+        Assert.Equal((Health.Full, true), (HealthOf(boss), boss.StartInIdlePosition));
         Assert.True(Game.StepUntil(() => !boss.StartInIdlePosition, seconds: 4));
         Assert.Equal(daisY - RideOutStage.DaisHeight, boss.Y, tolerance: 0.01);
 
-        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, seconds: 300));
+        Assert.True(Reaches(SceneTransitionManager.TransitionSceneName, seconds: 300));
         Assert.Equal(24, Game.Census.Defeated[RideOutStage.SceneName]);
         Assert.IsType<EndingSceneTransition>(SceneTransitionManager.CurrentTransition);
     }

@@ -3,8 +3,6 @@ namespace ChordClash.Game.Tests;
 /// <summary>A bare stage with the real hero, the street's templates and whatever chain and props a test gives it.</summary>
 public abstract class StageTest : GameTest
 {
-    protected static PlayerOneCharacter Hero => (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
-
     protected static StageManager Manager => GlobalContext.GetStageManager()!;
 
     protected CameraManager Camera => Game.Scene.Find<CameraManager>()!;
@@ -54,8 +52,6 @@ public abstract class StageTest : GameTest
         Assert.True(Game.StepUntil(() => Enemies.Count == 0, 5));
         Game.Step(3);
     }
-
-    protected static float HealthOf(ISomething thing) => thing.GetPersonalID().Health!.PercentualValue;
 
     private sealed class ScriptedStage(Func<StageBase, StagePart> chain) : StageBase
     {

@@ -25,7 +25,7 @@ public sealed class StationTests : StageTest
         Assert.Equal([2, 3, 3], DefeatWaves(3));
 
         Assert.Equal(2635, Camera.X, tolerance: 10);
-        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, 5.1f));
+        Assert.True(Reaches(SceneTransitionManager.TransitionSceneName, 5.1f));
         Assert.IsType<TrainSceneTransition>(SceneTransitionManager.CurrentTransition);
     }
 
@@ -37,7 +37,7 @@ public sealed class StationTests : StageTest
     {
         Use(new Playthrough(seed) { Lives = 99, Player = new Bot() }).Start(StationStage.SceneName);
 
-        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, 590));
+        Assert.True(Reaches(SceneTransitionManager.TransitionSceneName, 590));
 
         // Nineteen and the elevator's punk. A quick fight leaves the wall standing.
         Assert.InRange(Game.Census.Defeated[StationStage.SceneName], 20, 21);

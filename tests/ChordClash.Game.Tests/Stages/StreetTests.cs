@@ -8,7 +8,6 @@ public sealed class StreetTests : StageTest
         Game.Start(SuburbStage.SceneName).Step();
         var street = Stage;
         List<int> sizes = [];
-        var music = Game.Scene.Find<SpeakerManager>()!.SceneObject.Get<AudioSource>();
         street.RenderedEnemyEvent += (_, e) => Assert.InRange(e.Something.GetVector3().Z, StageSpace.FrontZ, StageSpace.BackZ);
         Hero.IsInvencicle = true;
         Game.Tap(Control.Down, 20).Held = Control.Right;
@@ -19,13 +18,13 @@ public sealed class StreetTests : StageTest
             Assert.True(Game.StepUntil(HasWaveCome, 15));
             sizes.Add(Enemies.Count);
             Assert.Equal(sizes.Count == 9, Enemies.Exists(enemy => enemy is TedBossEnemyCharacter));
-            Assert.Equal(sizes.Count == 9, music.Clip!.Path.Contains("boss"));
+            Assert.Equal(sizes.Count == 9, Music.Clip!.Path.Contains("boss"));
             DefeatWave();
         }
 
         Assert.Equal([3, 3, 4, 3, 2, 4, 3, 2, 4], sizes);
         Assert.Equal([typeof(MaleCyclistNPC), typeof(FemaleCyclistNPC)], cyclists);
-        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, 5.1f));
+        Assert.True(Reaches(SceneTransitionManager.TransitionSceneName, 5.1f));
         Assert.IsType<StationSceneTransition>(SceneTransitionManager.CurrentTransition);
         Assert.Same(street.BonusInfo, SceneTransitionManager.LastBonusInfo);
 
@@ -42,7 +41,7 @@ public sealed class StreetTests : StageTest
         Game.Start(SuburbStage.SceneName).Step().Player = new Bot();
         Hero.GetPersonalID().LifeCount = 99;
 
-        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneTransitionManager.TransitionSceneName, 600));
+        Assert.True(Reaches(SceneTransitionManager.TransitionSceneName, 600));
     }
 
     [Theory]

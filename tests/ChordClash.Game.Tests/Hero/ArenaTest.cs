@@ -3,43 +3,24 @@ using static ChordClash.Game.ActionCharacterEnum;
 namespace ChordClash.Game.Tests;
 
 /// <summary>The real hero on one screen of empty floor.</summary>
-internal sealed class Arena : IDisposable
+public abstract class ArenaTest : GameTest
 {
-    public const float Middle = -80;
+    protected const float Middle = -80;
 
-    private static readonly string[] Templates =
-    [
-        PlayerOneCharacter.PrefabPath, RotatingGuitarProjectile.PrefabPath, GuitarPickProjectile.PrefabPath, ShourikenProjectile.PrefabPath,
-        WeakShourikenProjectile.PrefabPath, "prefabs/fx/hit", SlashExplosion.PrefabPath, SlideExplosion.PrefabPath,
-    ];
+    protected ArenaTest() => Open(seed: 1);
 
-    public Arena(int seed = 1)
+    protected static string Playing => Hero.SceneObject.Get<Animator>().StateName;
+
+    protected float GroundY { get; private set; }
+
+    protected void Open(int seed)
     {
-        Game = new Playthrough(seed, touch: true);
-        Game.Content.AddScene("arena", Build);
-        foreach (string path in Templates)
-            PrefabSingletonFactory.Load(new PrefabCharacter(path), OwnerResourceEnum.SHARED);
-        Game.World.LoadScene("arena");
-        Game.Step();
-        Hero = Spawn<PlayerOneCharacter>(PlayerOneCharacter.PrefabPath);
-        Game.Step(2);
+        Use(new Playthrough(seed, touch: true));
+        StartOneScreen();
         GroundY = Hero.Y;
     }
 
-    public Playthrough Game { get; }
-
-    public PlayerOneCharacter Hero { get; }
-
-    public float GroundY { get; }
-
-    public string Playing => Hero.SceneObject.Get<Animator>().StateName;
-
-    public static float HealthOf(ISomething fighter) => fighter.GetPersonalID().Health.PercentualValue;
-
-    public static T Spawn<T>(string path, Vector3? position = null)
-        where T : class => PrefabSingletonFactory.GetPrefabInstance(new PrefabCharacter(path)).Instantiate(position).GetInChildren<T>();
-
-    public Dummy AddDummy(float ahead)
+    protected EnemyCharacterBase AddDummy(float ahead)
     {
         var moves = new Moveset("characters/punk");
         moves.Rest(STAND, "stand");
@@ -50,7 +31,7 @@ internal sealed class Arena : IDisposable
         moves.Move(EnemyActionCharacterEnum.BEEN_THROWN, "been-throwed");
         moves.Move(RECOVER, "recover");
 
-        var dummy = new Dummy();
+        var dummy = new Sandbag();
         var root = new FighterTemplate("dummy", moves.Controller) { Lean = FighterTemplate.EnemyLean }.Build(dummy);
         root.Position = root.Position with { X = Hero.X + ahead, Z = Hero.Z };
         Game.Scene.Add(root);
@@ -59,7 +40,7 @@ internal sealed class Arena : IDisposable
     }
 
     /// <summary>Plays words such as "Punch 12 Jump+Left:40": a key is tapped, or held for so many steps; a number waits.</summary>
-    public Arena Play(string script)
+    protected void Play(string script)
     {
         foreach (string[] word in script.Split(' ').Select(word => word.Split(':')))
         {
@@ -68,28 +49,26 @@ internal sealed class Arena : IDisposable
             else
                 Game.Tap(Enum.Parse<Control>(word[0].Replace('+', ',')), word is [_, var held] ? int.Parse(held) : 1);
         }
-        return this;
     }
 
-    public Arena BecomeReaper()
+    protected void BecomeReaper()
     {
         Hero.Rage.Increase(100);
-        return Play("Punch:65 90");
+        Play("Punch:65 90");
     }
 
     /// <summary>A blow from nobody, as a hit queue would deliver it.</summary>
-    public void Strike(float damage, HitClassifyEnum classification = HitClassifyEnum.NORMAL)
+    protected static void Strike(float damage, HitClassifyEnum classification = HitClassifyEnum.NORMAL)
     {
         if (Hero.CurrentStatus != BITTEN_FALLDOWN && Hero.CurrentStatus != RECOVER)
             Hero.HitMe(new Hit { Victim = Hero, Action = PUNCHING, DamagePercentage = damage, Classification = classification });
     }
 
     /// <summary>Left alone he comes to stand on the floor, guitar in hand, and then walks and punches when told to.</summary>
-    public void AssertHeObeys()
+    protected void AssertHeObeys()
     {
         Game.Held = default;
         Game.Wait(8);
-        Assert.Empty(Game.Errors);
         Assert.EndsWith("stand-animation", Playing);
         Assert.Equal(GroundY, Hero.Y, 0.01f);
         Assert.Null(Game.Scene.Find<RotatingGuitarProjectile>());
@@ -102,16 +81,8 @@ internal sealed class Arena : IDisposable
         Assert.True(Game.StepUntil(() => Hero.CurrentStatus == STAND, seconds: 3), "He does not finish his kick.");
     }
 
-    public void Dispose() => Game.Dispose();
-
-    private static void Build(Scene scene)
-    {
-        var ground = new Ground(Left: -StageSpace.ViewWidth / 2, Screen.ArtWidth);
-        scene.Add(StageKit.Camera(ground, new Vector3(0, StageSpace.FloorY, StageSpace.CameraZ)), ground.Build());
-    }
-
     /// <summary>An enemy who takes full damage and never fights back.</summary>
-    public sealed class Dummy : EnemyCharacterBase
+    private sealed class Sandbag : EnemyCharacterBase
     {
         public override CommandObserverBase CreateCommandObserver() => new NoneCommandObserver(this);
 

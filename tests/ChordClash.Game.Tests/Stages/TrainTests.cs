@@ -1,9 +1,7 @@
 namespace ChordClash.Game.Tests;
 
-public sealed class TrainStageTests : GameTest
+public sealed class TrainTests : GameTest
 {
-    private static PlayerOneCharacter Hero => (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
-
     private static ICamera Camera => GlobalContext.DeadZone!.Camera;
 
     private static bool IsInTheJunkyard => Camera.X > 3000;
