@@ -20,6 +20,9 @@ public sealed class Playthrough : IDisposable
         dataFolder ??= (_temporaryData = Directory.CreateTempSubdirectory("chord-clash-")).FullName;
         Platform = new SimulatedPlatform(dataFolder, seed) { IsTouchDevice = touch };
         World = new World(Content, Assets, Platform);
+
+        // As the window does, so that no step is charged for reading a sound.
+        Assets.LoadSounds("sound");
         Log.Listen(LogLevel.Error, Errors.Add);
     }
 
