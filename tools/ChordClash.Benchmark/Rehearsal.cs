@@ -8,7 +8,7 @@ internal static class Rehearsal
     {
         using var game = newGame();
         OrderedDictionary<Scene, Fight> fights = [];
-        while (game.Step().Census.Scenes.Count(scene => scene == "ending") < games)
+        while (game.Step().Census.Scenes.Count(scene => scene == EndingSceneTransition.SceneName) < games)
         {
             int fighters = game.Scene.FindAll<CharacterBase>().Count;
             if (StageBase.IsStage(game.Scene.Name) && fighters > fights.GetValueOrDefault(game.Scene).Fighters)

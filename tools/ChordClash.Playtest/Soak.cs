@@ -33,7 +33,7 @@ public static class Soak
     {
         // The dojo is a developer's practice room, and has no door.
         var scene = game.Scene;
-        if (scene.Name == "dojo")
+        if (scene.Name == SceneNames.Dojo)
             return true;
         for (int finger = 0; finger < Monkey.Fingers; finger++)
             game.World.Input.ReleasePointer(finger);

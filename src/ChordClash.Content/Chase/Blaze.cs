@@ -21,16 +21,13 @@ internal static class Blaze
             var offset = place / Sprite.ArtPixelsPerUnit + Vector2.UnitY * (Highway.RoadY - y);
             return new SceneObject("fire").With(new SpriteRenderer { Offset = offset, Layer = DrawLayer.Action }, flames);
         }));
-        var watch = new AnimationClip("watch", 1, loop: true)
+        // It is first shown as it is created, before the vehicle has any health.
+        var watch = Art.Posing((blaze, seconds) =>
         {
-            // It is first shown as it is created, before the vehicle has any health.
-            Motion = (blaze, seconds) =>
-            {
-                if (seconds > 0 && blaze.Parent!.Get<ISomething>().IsKilled())
-                    Burn(blaze.Parent, fires);
-            },
-        };
-        return new SceneObject("blaze").With(new Animator(AnimatorController.Playing(watch))).WithChildren(fires);
+            if (seconds > 0 && blaze.Parent!.Get<ISomething>().IsKilled())
+                Burn(blaze.Parent, fires);
+        });
+        return new SceneObject("blaze").With(watch).WithChildren(fires);
     }
 
     private static void Burn(SceneObject vehicle, SceneObject fires)

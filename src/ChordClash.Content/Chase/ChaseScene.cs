@@ -47,10 +47,7 @@ internal sealed class ChaseScene : IContentBook
         float period = columns / speed / World.StepsPerSecond;
         var follower = Painting(name, layer);
         follower.LocalPosition = width;
-        var slide = new AnimationClip("slide", period, loop: true)
-        {
-            Motion = (strip, seconds) => strip.LocalPosition = -width * (seconds / period % 1),
-        };
-        return new SceneObject(name).With(new Animator(AnimatorController.Playing(slide))).WithChildren(Painting(name, layer), follower);
+        var slide = Art.Looping(period, (strip, seconds) => strip.LocalPosition = -width * (seconds / period % 1));
+        return new SceneObject(name).With(slide).WithChildren(Painting(name, layer), follower);
     }
 }

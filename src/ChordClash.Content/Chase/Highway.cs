@@ -31,9 +31,6 @@ internal static class Highway
         Slab(name, CharacterBase.TAG_BACKGROUND, KerbHeight, front, front + KerbThickness)
             .With(new Obstacle { ObstacleAlgorithmEnum = ObstacleAlgorithmEnum.IGNORE });
 
-    private static SceneObject Slab(string name, string tag, float height, float front, float back)
-    {
-        var box = new Box(new Vector3(-Length / 2, 0, front), new Vector3(Length / 2, RoadY + height, back));
-        return new SceneObject(name) { Tag = tag, LocalPosition = box.Centre }.With(new BoxVolume { Size = box.Size });
-    }
+    private static SceneObject Slab(string name, string tag, float height, float front, float back) =>
+        Volumes.Between(name, new(-Length / 2, 0, front), new(Length / 2, RoadY + height, back), tag);
 }

@@ -1,8 +1,6 @@
 namespace ChordClash.Content;
 
-/// <summary>
-/// Plays a walk by the ground covered instead of by the clock. An enemy dawdles, hurries and backs away, and his feet keep their grip.
-/// </summary>
+/// <summary>Plays a walk by the ground covered, so that his feet keep their grip as an enemy dawdles, hurries or backs away.</summary>
 internal sealed class Gait(AnimationClip walk, AnimationClip stand)
 {
     // The units a tick that the enemies' walks are timed for.

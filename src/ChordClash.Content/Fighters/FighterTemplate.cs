@@ -49,13 +49,13 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
             new BoxVolume { Size = Box, Centre = new Vector3(Lean, Box.Y / 2 - lift - Toe, 0) },
             new Body(),
             new AudioSource());
-        return new SceneObject(Name) { Position = new Vector3(0, StageSpace.FloorY + lift, -80) }
+        return new SceneObject(Name) { Position = new Vector3(0, StageSpace.FloorY + lift, StageSpace.MiddleZ) }
             .WithChildren(fighter, BuildShadow(standing, ShadowLift ?? lift - Waist));
     }
 
     private SceneObject BuildShadow(Sprite standing, float heightAboveFeet)
     {
-        var sprite = Art.Sheet("fx/shadow")[Shadow];
+        var sprite = Art.Shadow(Shadow);
         var scale = sprite.Size / (standing.Size * new Vector2(ShadowStretch, 1));
         return new SceneObject(CharacterBase.ShadowName) { Scale = new Vector3(scale, 1) }.With(
             new SpriteRenderer { Sprite = sprite, Offset = new Vector2(0, -heightAboveFeet / scale.Y), Layer = DrawLayer.Shadows },

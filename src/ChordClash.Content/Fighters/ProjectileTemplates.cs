@@ -48,7 +48,7 @@ internal sealed class ProjectileTemplates : IContentBook
     private static SceneObject Shot(string name, ShotProjectile projectile, Vector3 box, float shadowDrop, float lift = 0) =>
         Flying(name, projectile, Art.Playing("projectiles/" + name, "spin"), box, lift).WithChildren(
             new SceneObject("shadow") { Tag = ShotProjectile.ShadowTag, Position = new Vector3(0, -shadowDrop, 0) }
-                .With(new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")["shadow-16"], Layer = DrawLayer.Shadows }));
+                .With(new SpriteRenderer { Sprite = Art.Shadow("shadow-16"), Layer = DrawLayer.Shadows }));
 
     private static SceneObject Flying(string name, ProjectileBase projectile, Animator animator, Vector3 box, float lift = 0) =>
         new SceneObject(name) { Tag = CharacterBase.FighterName }.With(

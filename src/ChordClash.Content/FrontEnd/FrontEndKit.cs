@@ -5,14 +5,12 @@ internal static class FrontEndKit
 {
     private const float CurtainTime = 0.4f;
 
-    private static readonly Tint Night = Tint.FromRgb(0x0a0614);
-
     /// <summary>What a prompt tells the player to do.</summary>
     public static string PressAnything => TouchPad.IsWanted ? "TOUCH THE SCREEN" : "PRESS X";
 
     /// <summary>A camera at the origin.</summary>
     public static SceneObject Camera(float artPixelsPerUnit = Sprite.ArtPixelsPerUnit) =>
-        new SceneObject("camera").With(new Camera { PixelsPerUnit = artPixelsPerUnit * Screen.Zoom, Background = Night });
+        new SceneObject("camera").With(new Camera { PixelsPerUnit = artPixelsPerUnit * Screen.Zoom, Background = Inks.Night });
 
     /// <summary>A sprite with its pivot at that place, which lies under the fade cover and under all text.</summary>
     public static SceneObject Picture(string name, Sprite? sprite, float column, float row, int layer = DrawLayer.Action) =>
@@ -42,11 +40,8 @@ internal static class FrontEndKit
     /// <summary>The dark that a screen comes out of, texts and all, as soon as this is active.</summary>
     public static SceneObject Curtain()
     {
-        var lift = new AnimationClip("lift", CurtainTime)
-        {
-            Motion = (owner, seconds) => owner.Get<Image>().Tint = Tint.Black with { A = 1 - seconds / CurtainTime },
-        };
-        var veil = Ui.Veil("veil", Tint.Black).With(new Animator(AnimatorController.Playing(lift)));
+        var lift = Art.Moving(CurtainTime, (owner, seconds) => owner.Get<Image>().Tint = Tint.Black with { A = 1 - seconds / CurtainTime });
+        var veil = Ui.Veil("veil", Tint.Black).With(lift);
         return Ui.Canvas("curtain", order: 9).WithChildren(veil);
     }
 
@@ -57,11 +52,8 @@ internal static class FrontEndKit
     /// <summary>Interface lies over the fade cover, so it has to fade by itself, in step.</summary>
     public static SceneObject FadingWith(this SceneObject widgets, SceneObject cover)
     {
-        var follow = new AnimationClip("fade", seconds: 1, loop: true)
-        {
-            Motion = (owner, _) => owner.Get<Panel>().Alpha = 1 - cover.Get<Fading>().AlfaFactor,
-        };
-        return widgets.With(new Panel(), new Animator(AnimatorController.Playing(follow)));
+        var follow = Art.Posing((owner, _) => owner.Get<Panel>().Alpha = 1 - cover.Get<Fading>().AlfaFactor);
+        return widgets.With(new Panel(), follow);
     }
 
     public static SceneObject Tagged(this SceneObject sceneObject, string tag)

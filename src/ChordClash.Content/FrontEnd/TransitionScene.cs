@@ -20,7 +20,7 @@ internal sealed class TransitionScene : IContentBook
     {
         var target = SceneTransitionManager.CurrentTransition;
         var tally = Tally();
-        
+
         // Coming from a menu, the visit lasts two seconds: a slow fade would use them up.
         var fade = FrontEndKit.FadeCover(speed: SceneTransitionManager.LastTransition is null or GenericTransition ? 0.05f : 0.0125f);
         var driver = new SceneObject("transition");

@@ -11,6 +11,7 @@ internal static class StageSpace
 
     public const float FrontZ = -130;
     public const float BackZ = -30;
+    public const float MiddleZ = (FrontZ + BackZ) / 2;
 
     /// <summary>The row of art pixels on which feet stand at the front of the floor band.</summary>
     public const float FrontRow = 352;

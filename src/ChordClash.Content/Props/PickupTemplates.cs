@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 internal sealed class PickupTemplates : IContentBook

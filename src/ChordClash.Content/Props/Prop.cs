@@ -1,4 +1,3 @@
-using System.Numerics;
 using static ChordClash.Game.ChanceToPrizeBehavior;
 
 namespace ChordClash.Content;
@@ -6,6 +5,8 @@ namespace ChordClash.Content;
 /// <summary>The things that stand about on a stage, each built at a point of the floor.</summary>
 internal static class Prop
 {
+    public const string GreenDrum = "green-drum";
+
     // Blows travel 23 units above the floor, so a box must be taller than that even where its picture is not.
     private const float StrikableHeight = 27;
     private const float Depth = 8;
@@ -47,7 +48,7 @@ internal static class Prop
 
     /// <summary>A shadow that stays at that height, wherever its parent flies.</summary>
     public static SceneObject Shadow(string picture, float floorY) => new SceneObject(CharacterBase.ShadowName).With(
-        new SpriteRenderer { Sprite = Art.Sheet("fx/shadow")[picture], Layer = DrawLayer.Shadows },
+        new SpriteRenderer { Sprite = Art.Shadow(picture), Layer = DrawLayer.Shadows },
         Art.Posing((shadow, _) => shadow.Position = shadow.Position with { Y = floorY }));
 
     // A wreck must not catch the blows that are meant for whoever stands behind it, nor be taken for something to pick up.

@@ -10,4 +10,5 @@ public static class SceneNames
     public const string Tutorial = "tutorial";
     public const string SimpleTutorial = "tutorial-simple";
     public const string StageSelection = "stage-selection";
+    public const string Dojo = "dojo";
 }

@@ -5,7 +5,7 @@ public sealed class DojoTests : GameTest
     [Fact]
     public void NamedPartnersCircleAnEnragedHeroAndThenAttack()
     {
-        Game.Start(DojoScene.Name).Step(5);
+        Game.Start(SceneNames.Dojo).Step(5);
 
         var enemies = Game.Scene.FindAll<EnemyCharacterBase>();
         Assert.Equal(RageManager.Full, Hero.Rage.Percentage);
@@ -17,7 +17,7 @@ public sealed class DojoTests : GameTest
     [Fact]
     public void TouchingTheFuseBoxPutsTheLightsOutForTenSeconds()
     {
-        Game.Start(DojoScene.Name).Tap(Control.Up, 90);
+        Game.Start(SceneNames.Dojo).Tap(Control.Up, 90);
         Assert.False(GlobalContext.DoFadeOut);
 
         Game.Held = Control.Right;

@@ -5,8 +5,6 @@ namespace ChordClash.Game.Tests;
 /// <summary>The real hero on one screen of empty floor.</summary>
 public abstract class ArenaTest : GameTest
 {
-    protected const float Middle = -80;
-
     protected ArenaTest() => Open(seed: 1);
 
     protected static string Playing => Hero.SceneObject.Get<Animator>().StateName;

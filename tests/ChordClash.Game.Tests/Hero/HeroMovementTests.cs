@@ -15,11 +15,11 @@ public sealed class HeroMovementTests : ArenaTest
     {
         Play($"{keys}:60");
         Assert.Equal(42.7f * x, Hero.X, 0.05f);
-        Assert.Equal(Middle + 42.7f * z, Hero.Z, 0.05f);
+        Assert.Equal(StageSpace.MiddleZ + 42.7f * z, Hero.Z, 0.05f);
 
         Play($"{keys}:300 {keys}+Jump:200 60");
         Assert.Equal(66.7f * x, Hero.X, 1.1f);
-        Assert.Equal(Middle + 50 * z, Hero.Z, 0.8f);
+        Assert.Equal(StageSpace.MiddleZ + 50 * z, Hero.Z, 0.8f);
 
         Play(z > 0 ? "Down:10" : "Up:10");
         Assert.InRange(Hero.Z, -125, -35);
@@ -62,7 +62,7 @@ public sealed class HeroMovementTests : ArenaTest
 
         Game.Touch(MiddleOf("stick") + new Vector2(30, -30), steps: 60);
         Assert.Equal(42.7f, Hero.X, 0.05f);
-        Assert.Equal(Middle + 42.7f, Hero.Z, 0.05f);
+        Assert.Equal(StageSpace.MiddleZ + 42.7f, Hero.Z, 0.05f);
 
         foreach (var (button, clip) in (ReadOnlySpan<(string, string)>)[("PUNCH", "punch"), ("KICK", "kick"), ("JUMP", "jump")])
         {

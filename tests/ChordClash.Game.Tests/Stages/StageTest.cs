@@ -12,7 +12,7 @@ public abstract class StageTest : GameTest
     protected List<EnemyCharacterBase> Enemies => Game.Scene.FindAll<EnemyCharacterBase>().FindAll(enemy => !enemy.IsDead());
 
     /// <summary>A point of the floor, by default in the lane where the hero starts.</summary>
-    protected static Vector3 Floor(float x, float z = -80) => new(x, StageSpace.FloorY, z);
+    protected static Vector3 Floor(float x, float z = StageSpace.MiddleZ) => new(x, StageSpace.FloorY, z);
 
     /// <summary>A wave that is never placed and never ends, so that the camera stays locked.</summary>
     protected static Wave EndlessWave() => new Wave().Register(new Resident());

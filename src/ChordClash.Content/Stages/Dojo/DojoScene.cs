@@ -3,8 +3,6 @@ namespace ChordClash.Content;
 /// <summary>A place to spar, in front of Ted's garage. No screen of the game leads here.</summary>
 internal sealed class DojoScene : IContentBook
 {
-    public const string Name = "dojo";
-
     private const float MiddleColumn = 5556;
 
     private static readonly Ground Yard = new(Left: -Art.Units(MiddleColumn), Columns: 6400);
@@ -12,7 +10,7 @@ internal sealed class DojoScene : IContentBook
     // The fuse box on the garage's wall.
     private static readonly Vector3 SwitchPlace = Yard.At(MiddleColumn + 163, 202) + Vector3.UnitY * 32;
 
-    public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(Name, Build);
+    public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(SceneNames.Dojo, Build);
 
     private static void Build(Scene scene)
     {

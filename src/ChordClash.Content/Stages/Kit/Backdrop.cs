@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 /// <summary>Builds the painted layers of a place from their sheets, lined up for a camera that starts at that x.</summary>

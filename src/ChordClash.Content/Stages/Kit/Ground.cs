@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 /// <summary>A floor band, and where it lies in the picture that is painted for it.</summary>
@@ -48,19 +46,12 @@ internal sealed record Ground(float Left, float Columns)
         Limit("near-limit", FrontZ - HalfFighterDepth - Thickness));
 
     /// <summary>A volume between two columns that nobody can walk round or leap over.</summary>
-    public SceneObject Zone(string name, float fromColumn, float toColumn)
-    {
-        var box = new Box(
-            new Vector3(XAt(fromColumn), Y, FrontZ - Thickness), new Vector3(XAt(toColumn), Y + LimitHeight, BackZ + Thickness));
-        return new SceneObject(name) { LocalPosition = box.Centre }.With(new BoxVolume { Size = box.Size });
-    }
+    public SceneObject Zone(string name, float fromColumn, float toColumn) =>
+        Volumes.Between(name, new(XAt(fromColumn), Y, FrontZ - Thickness), new(XAt(toColumn), Y + LimitHeight, BackZ + Thickness));
 
     private SceneObject Limit(string name, float front) =>
         Slab(name, CharacterBase.TAG_BACKGROUND, Y, Y + LimitHeight, front, front + Thickness);
 
-    private SceneObject Slab(string name, string tag, float bottom, float top, float front, float back)
-    {
-        var box = new Box(new Vector3(Left - Overhang, bottom, front), new Vector3(XAt(Columns) + Overhang, top, back));
-        return new SceneObject(name) { Tag = tag, LocalPosition = box.Centre }.With(new BoxVolume { Size = box.Size });
-    }
+    private SceneObject Slab(string name, string tag, float bottom, float top, float front, float back) =>
+        Volumes.Between(name, new(Left - Overhang, bottom, front), new(XAt(Columns) + Overhang, top, back), tag);
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 /// <summary>The pieces that every stage scene has.</summary>
@@ -48,8 +46,6 @@ internal static class StageKit
             .With(new StageIntroduction { StageName = name, FullStageName = fullName }, new Panel(), CardFade(goneAt)));
 
     // The introduction only empties its texts, so the plate behind them is faded out here, to be gone by then.
-    private static Animator CardFade(float goneAt) => new(AnimatorController.Playing(new AnimationClip("fade", goneAt)
-    {
-        Motion = (card, seconds) => card.Get<Panel>().Alpha = MathF.Min(1, (goneAt - seconds) / PlateFadeSeconds),
-    }));
+    private static Animator CardFade(float goneAt) =>
+        Art.Moving(goneAt, (card, seconds) => card.Get<Panel>().Alpha = MathF.Min(1, (goneAt - seconds) / PlateFadeSeconds));
 }

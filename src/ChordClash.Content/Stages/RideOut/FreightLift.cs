@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 /// <summary>The ride-out's lift: the sliding shaft, the car, the gate with its dark landing, and the way out at the side.</summary>
@@ -57,9 +55,6 @@ internal sealed class FreightLift(Ground deck)
 
     private static SceneObject Picture(string name, int drawLayer) => Backdrop.Painting($"scenery/lift/{name}", drawLayer);
 
-    private static Animator Moving(float seconds, bool loop, Action<SceneObject, float> motion) =>
-        new(AnimatorController.Playing(new AnimationClip("move", seconds, loop) { Motion = motion }));
-
     private SceneObject Flat(string name, int drawLayer) => At(deck.Corner, Picture(name, drawLayer));
 
     /// <summary>A picture that stands among the fighters, so far behind the floor band.</summary>
@@ -73,11 +68,8 @@ internal sealed class FreightLift(Ground deck)
         return thing;
     }
 
-    private SceneObject Volume(string name, float top, float back)
-    {
-        var box = new Box(new Vector3(deck.Left, deck.Y - 10, deck.FrontZ), new Vector3(deck.XAt(deck.Columns), top, back));
-        return new SceneObject(name) { LocalPosition = box.Centre }.With(new BoxVolume { Size = box.Size });
-    }
+    private SceneObject Volume(string name, float top, float back) =>
+        Volumes.Between(name, new(deck.Left, deck.Y - 10, deck.FrontZ), new(deck.XAt(deck.Columns), top, back));
 
     private SceneObject Shaft(SceneObject gate, SceneObject goAhead)
     {
@@ -98,7 +90,7 @@ internal sealed class FreightLift(Ground deck)
     private SceneObject Gate()
     {
         var shut = Behind(6);
-        var shutter = Picture("gate", DrawLayer.Action).With(Moving(1, loop: true, (leaf, _) =>
+        var shutter = Picture("gate", DrawLayer.Action).With(Art.Posing((leaf, _) =>
             leaf.Position = shut + Vector3.UnitY * (leaf.Parent!.Position.Y - shut.Y) * GateGearing));
         return At(shut, new SceneObject("gate").With(new LiftGateManager { MinimumY = shut.Y, MaximumY = shut.Y + WinchTravel }))
             .WithChildren(shutter);
@@ -111,7 +103,7 @@ internal sealed class FreightLift(Ground deck)
     private SceneObject SideWall()
     {
         var leaf = Picture("side-wall", DrawLayer.Near + 3);
-        var opening = Moving(SideWallSeconds, loop: false, (_, seconds) =>
+        var opening = Art.Moving(SideWallSeconds, (_, seconds) =>
             leaf.Position = deck.Corner + Vector3.UnitY * ShaftLoop * MathF.Pow(seconds / SideWallSeconds, 2));
         opening.Enabled = false;
         var wall = deck.Zone("side-wall", 620, 650)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static ChordClash.Game.ChanceToPrizeBehavior.ChanceEnum;
 
 namespace ChordClash.Content;
@@ -85,7 +84,7 @@ internal sealed class RideOutScene : IContentBook
         Prop.Drum(Lot.At(1880, 236)),
         Prop.Crate(Lot.At(2170, 328), ALLWAYS_AID_KIT),
         Prop.Crate(Lot.At(2470, 328), ALLWAYS_COIN),
-        Prop.Drum(Lot.At(2700, 240), "green-drum"),
+        Prop.Drum(Lot.At(2700, 240), Prop.GreenDrum),
         Prop.Crate(Lot.At(2810, 300), ALLWAYS_AID_KIT),
         Prop.Crate(Lot.At(3060, 318), ALLWAYS_AID_KIT),
         Prop.Drum(Lot.At(3240, 338)),

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 /// <summary>The lights and fireworks that follow the robots and B.B. as they sleep, wake and fall. They only watch.</summary>
@@ -40,11 +38,9 @@ internal static class TowerShow
     private static SceneObject Confetti(SceneObject bossSet, Ground room)
     {
         var screen = Vector3.UnitY * Art.Units(Screen.ArtHeight);
-        var fall = new AnimationClip("fall", ConfettiSeconds)
-        {
-            Motion = (cloud, seconds) => cloud.LocalPosition = -screen * (ConfettiScreens + 1) * seconds / ConfettiSeconds,
-        };
-        return new SceneObject("confetti").With(new Animator(AnimatorController.Playing(fall)))
+        var fall = Art.Moving(ConfettiSeconds, (cloud, seconds) =>
+            cloud.LocalPosition = -screen * (ConfettiScreens + 1) * seconds / ConfettiSeconds);
+        return new SceneObject("confetti").With(fall)
             .WithChildren(Enumerable.Range(1, ConfettiScreens).Select(storey =>
             {
                 var foil = Over(bossSet, room, "confetti", DrawLayer.Front);
@@ -58,17 +54,14 @@ internal static class TowerShow
     {
         var renderers = effect.FindAllInChildren<SpriteRenderer>(includeInactive: true);
         float level = 0;
-        var cue = new AnimationClip("cue", 1, loop: true)
+        var cue = Art.Posing((_, _) =>
         {
-            Motion = (_, _) =>
-            {
-                level = Math.Clamp(level + (holds() ? FadePerStep : -FadePerStep), 0, 1);
-                effect.Active = level > 0;
-                foreach (var renderer in renderers)
-                    renderer.Tint = Tint.White with { A = level };
-            },
-        };
+            level = Math.Clamp(level + (holds() ? FadePerStep : -FadePerStep), 0, 1);
+            effect.Active = level > 0;
+            foreach (var renderer in renderers)
+                renderer.Tint = Tint.White with { A = level };
+        });
         effect.Active = false;
-        return new SceneObject("cue").With(new Animator(AnimatorController.Playing(cue))).WithChildren(effect);
+        return new SceneObject("cue").With(cue).WithChildren(effect);
     }
 }

@@ -57,7 +57,7 @@ internal sealed class StationScene : IContentBook
             Prop.Crate(Concourse.At(2610, 290), ALLWAYS_AID_KIT),
 
             // The noodle bar's cooking oil, and the foot of the escalators.
-            Prop.Drum(Concourse.At(2860, 208), "green-drum"),
+            Prop.Drum(Concourse.At(2860, 208), Prop.GreenDrum),
             Prop.Crate(Concourse.At(3240, 280), ALLWAYS_COIN),
             Prop.Totem(Concourse.At(3400, 240)),
             Prop.Crate(Concourse.At(3370, 320), ALLWAYS_AID_KIT));
@@ -90,6 +90,6 @@ internal sealed class StationScene : IContentBook
             // Rodod: a kit before the fight, and one to keep for it.
             Prop.Crate(Platform.At(1970, 300), ALLWAYS_AID_KIT),
             Prop.Crate(Platform.At(2080, 216), ALLWAYS_AID_KIT),
-            Prop.Drum(Platform.At(2250, 210), "green-drum"));
+            Prop.Drum(Platform.At(2250, 210), Prop.GreenDrum));
     }
 }

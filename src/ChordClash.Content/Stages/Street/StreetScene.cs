@@ -1,4 +1,3 @@
-using System.Numerics;
 using static ChordClash.Game.ChanceToPrizeBehavior.ChanceEnum;
 
 namespace ChordClash.Content;
@@ -63,7 +62,7 @@ internal sealed class StreetScene : IContentBook
         // Outside the bar, one drum sets off the other.
         Prop.Crate(Street.At(3380, 212), ALLWAYS_AID_KIT),
         Prop.Drum(Street.At(3560, 210)),
-        Prop.Drum(Street.At(3625, 210), "green-drum"),
+        Prop.Drum(Street.At(3625, 210), Prop.GreenDrum),
 
         // The pawnbroker and the bridge.
         Prop.Crate(Street.At(4180, 300)),
@@ -73,7 +72,7 @@ internal sealed class StreetScene : IContentBook
         // Ted's garage: a kit before the fight, and one to keep for it.
         Prop.Crate(Street.At(5150, 290), ALLWAYS_AID_KIT),
         Prop.Crate(Street.At(5330, 216), ALLWAYS_AID_KIT),
-        Prop.Drum(Street.At(5470, 208), "green-drum"),
+        Prop.Drum(Street.At(5470, 208), Prop.GreenDrum),
     ];
 
     private static SceneObject Cyclist(string name, CyclistBehaviour rider) => new SceneObject(name)

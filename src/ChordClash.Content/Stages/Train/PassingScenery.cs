@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ChordClash.Content;
 
 /// <summary>Everything that rushes past the train. Speeds are in units a frame.</summary>
@@ -61,10 +59,8 @@ internal static class PassingScenery
 
     // Slower than a conveyor can go, so the strip slides as a whole, with its first tiles repeated at its end.
     private static SceneObject Hills() => Tiles("hills", DrawLayer.Far, TileCount + 2).With(
-        new Animator(AnimatorController.Playing(new AnimationClip("drift", HillsLoopSeconds, loop: true)
-        {
-            Motion = (strip, seconds) => strip.LocalPosition = -Vector3.UnitX * (seconds / HillsLoopSeconds % 1 * TileCount * TileLength),
-        })));
+        Art.Looping(HillsLoopSeconds, (strip, seconds) =>
+            strip.LocalPosition = -Vector3.UnitX * (seconds / HillsLoopSeconds % 1 * TileCount * TileLength)));
 
     private static SceneObject Tiles(string name, int layer, int count) =>
         new SceneObject(name).WithChildren(Enumerable.Range(0, count).Select(i =>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static ChordClash.Game.ChanceToPrizeBehavior.ChanceEnum;
 
 namespace ChordClash.Content;
@@ -58,11 +57,9 @@ internal sealed class TrainScene : IContentBook
     private static SceneObject Curtain()
     {
         var black = new SpriteRenderer { Sprite = Sprite.White, FillsView = true, Layer = DrawLayer.Cover };
-        var fall = new AnimationClip("fall", TrainStage.LeavesAt)
-        {
-            Motion = (_, seconds) => black.Tint = Tint.Black with { A = Math.Max(0, 1 - (TrainStage.LeavesAt - seconds) / CurtainSeconds) },
-        };
-        var curtain = new SceneObject("curtain") { Active = false }.With(black, new Animator(AnimatorController.Playing(fall)));
+        var fall = Art.Moving(TrainStage.LeavesAt, (_, seconds) =>
+            black.Tint = Tint.Black with { A = Math.Max(0, 1 - (TrainStage.LeavesAt - seconds) / CurtainSeconds) });
+        var curtain = new SceneObject("curtain") { Active = false }.With(black, fall);
         StageManager.WhenInitialized(manager => manager.ChangingStageEvent += (_, e) => curtain.Active |= e.Oldest is StageEnding);
         return curtain;
     }
@@ -106,7 +103,7 @@ internal sealed class TrainScene : IContentBook
     [
         // The siding and the gate.
         Prop.Crate(Yard.At(480, 226), ALLWAYS_AID_KIT),
-        Prop.Drum(Yard.At(1070, 210), "green-drum"),
+        Prop.Drum(Yard.At(1070, 210), Prop.GreenDrum),
         Prop.Crate(Yard.At(820, 232)),
 
         // The crusher and the bus.
