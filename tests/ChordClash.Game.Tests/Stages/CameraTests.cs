@@ -24,6 +24,26 @@ public sealed class CameraTests : StageTest
     }
 
     [Fact]
+    public void APauseDoesNotShortenTheRide()
+    {
+        StartRiding();
+        Game.Tap(Control.Start).Wait(10).Tap(Control.Start).Wait(10);
+
+        Assert.InRange(Camera.X, 210.15f, 220);
+    }
+
+    [Fact]
+    public void LeapsDoNotOutrunIt()
+    {
+        StartStage(stage => new StagePart(stage).AddPart(EndlessWave()));
+        Game.Held = Control.Right;
+        for (int step = 0; step < 400; step++)
+            Assert.InRange(Game.Tap(Control.Jump).Scene.Camera!.WorldToScreen(Hero.Position).X, 0, Screen.Width);
+
+        Assert.InRange(Camera.X, 210.15f, 220);
+    }
+
+    [Fact]
     public void AShakeDoesNotRewindTheRide()
     {
         StartRiding();

@@ -5,6 +5,9 @@ public sealed class CameraManager : Component, ICamera
 {
     public const string Tag = "MainCamera";
 
+    // In screen pixels. Walking never takes the hero this near to the edge.
+    private const float NearestToTheEdge = 120;
+
     private readonly CameraMovingEventArgs _moving = new();
     private Camera _camera = null!;
     private ShakingManager _shakingManager = null!;
@@ -66,7 +69,12 @@ public sealed class CameraManager : Component, ICamera
     protected override void OnFrame()
     {
         if (GlobalContext.PauseState.IsPaused)
+        {
+            // The ride is measured in paused frames too, and must not count the last step again in each.
+            _deltaX = 0;
             return;
+        }
+
         if (_smoouthRollout is not null)
             Follow(_smoouthRollout);
         ManageCameraLock();
@@ -86,10 +94,15 @@ public sealed class CameraManager : Component, ICamera
     private void Follow(SmoouthRollout rollout)
     {
         rollout.Scan(Time.Delta);
-        _moving.DeltaX = _deltaX = rollout.NextX();
+        _moving.DeltaX = _deltaX = MathF.Max(rollout.NextX(), Overshoot());
         _camera.SceneObject.Translate(_deltaX, 0, 0);
         FollowingPlayerEvent?.Invoke(this, _moving);
     }
+
+    /// <summary>How far a leap, a slide or a blow has carried the hero towards the edge: a rollout keeps up only with his walk.</summary>
+    private float Overshoot() => PlayerOneCharacter.PlayerOne is PlayerOneCharacter { IsDestroyed: false } hero
+        ? (_camera.WorldToScreen(hero.Position).X - (Width - NearestToTheEdge)) / _camera.PixelsPerUnit
+        : 0;
 
     private void ManageCameraLock()
     {
@@ -110,7 +123,7 @@ public sealed class CameraManager : Component, ICamera
 
     private void FollowPlayerOne(PlayerOneCharacter hero)
     {
-        if (SmoouthRollout.IsInRightMargin(hero) && hero.DeltaX > 0 && hero.CurrentSense == SenseEnum.RIGHT)
+        if (Overshoot() > 0 || (SmoouthRollout.IsInRightMargin(hero) && hero.DeltaX > 0 && hero.CurrentSense == SenseEnum.RIGHT))
             _smoouthRollout ??= new SmoouthRollout(hero);
     }
 }
