@@ -7,7 +7,7 @@ using Vector2 = System.Numerics.Vector2;
 namespace ChordClash.Desktop;
 
 /// <summary>Turns keys, pads, the mouse and fingers into the names that the game reads.</summary>
-internal sealed class Devices
+internal sealed class Devices : IDisposable
 {
     private const int MousePointer = -1;
 
@@ -21,6 +21,7 @@ internal sealed class Devices
 
     private readonly Microsoft.Xna.Framework.GameWindow _window;
     private readonly InputState _input;
+    private readonly MouseWatch _mouse;
 
     // A key that goes down and up between two polls is never in the keyboard's state.
     private readonly HashSet<Keys> _struck = [];
@@ -29,7 +30,10 @@ internal sealed class Devices
     {
         (_window, _input) = (window, input);
         window.KeyDown += (_, press) => _struck.Add(press.Key);
+        _mouse = new MouseWatch((isDown, x, y) => Report(MousePointer, isDown, x, y));
     }
+
+    public void Dispose() => _mouse.Dispose();
 
     public void Poll()
     {
@@ -43,7 +47,7 @@ internal sealed class Devices
         _input.SetAxis(AxisNames.DpadX, Axis(pad.IsButtonDown(Buttons.DPadLeft), pad.IsButtonDown(Buttons.DPadRight)));
         _input.SetAxis(AxisNames.DpadY, Axis(pad.IsButtonDown(Buttons.DPadDown), pad.IsButtonDown(Buttons.DPadUp)));
         _struck.Clear();
-        PollPointers();
+        PollFingers();
     }
 
     private static float Axis(bool less, bool more, float otherwise = 0) => less == more ? otherwise : more ? 1 : -1;
@@ -71,10 +75,8 @@ internal sealed class Devices
         return false;
     }
 
-    private void PollPointers()
+    private void PollFingers()
     {
-        var mouse = Mouse.GetState();
-        Report(MousePointer, mouse.LeftButton == ButtonState.Pressed, mouse.X, mouse.Y);
         foreach (var touch in TouchPanel.GetState())
             Report(touch.Id, touch.State is TouchLocationState.Pressed or TouchLocationState.Moved, touch.Position.X, touch.Position.Y);
     }

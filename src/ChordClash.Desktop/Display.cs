@@ -6,6 +6,8 @@ namespace ChordClash.Desktop;
 /// <summary>Without a display, the window library on Linux does not fail: it quietly draws off screen for ever.</summary>
 internal static class Display
 {
+    private delegate nint TextQuery();
+
     /// <summary>Call it before the library starts, which would complain in its own words.</summary>
     public static void RequireNamed()
     {
@@ -17,10 +19,7 @@ internal static class Display
     /// <summary>Call it once the library has started.</summary>
     public static void RequireOpened()
     {
-        if (OperatingSystem.IsLinux() && Marshal.PtrToStringUTF8(CurrentVideoDriver()) is null or "offscreen" or "dummy")
+        if (Marshal.PtrToStringUTF8(Sdl.Function<TextQuery>("SDL_GetCurrentVideoDriver")()) is null or "offscreen" or "dummy")
             throw new NoSuitableGraphicsDeviceException();
     }
-
-    [DllImport("libSDL2-2.0.so.0", EntryPoint = "SDL_GetCurrentVideoDriver")]
-    private static extern nint CurrentVideoDriver();
 }

@@ -27,6 +27,12 @@ internal sealed class GameWindow : WorldWindow
             _world.Step();
     }
 
+    protected override void EndRun()
+    {
+        _devices.Dispose();
+        base.EndRun();
+    }
+
     private void Report(LogEntry entry)
     {
         MissingAsset ??= entry.Error as MissingAssetException;
