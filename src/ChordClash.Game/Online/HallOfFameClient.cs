@@ -30,7 +30,10 @@ public sealed class HallOfFameClient
             throw new ApplicationException(OnlineService.Refusal(reply.StatusCode));
         string body = await reply.Content.ReadAsStringAsync().ConfigureAwait(false);
         var rows = JsonSerializer.Deserialize<HallOfFameProxyArray>($$"""{"entries" : {{body}}}""", Json)?.Entries;
-        return [.. (rows ?? []).OfType<HallOfFameProxyEntry>().Select(row => new Entry { Name = row.Initials, Score = row.Points })];
+
+        // Any object at all reads as a row, and a list of blanks must not take the place of the saved scores.
+        var scores = (rows ?? []).OfType<HallOfFameProxyEntry>().Where(row => row is not { Initials: null, Points: 0 });
+        return [.. scores.Select(row => new Entry { Name = row.Initials, Score = row.Points })];
     }
 
     public Task<HttpResponseMessage> RegistryAsync(Entry entry, string? stageName)

@@ -48,6 +48,24 @@ public sealed class BootTests : ScreenTest
         Reach(StationStage.SceneName, 900);
     }
 
+    // Something in each file's way stops even a user whom permissions do not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADataFolderThatCannotBeWrittenStopsNothing(bool isLogging)
+    {
+        foreach (string file in (string[])[LogFile, Path.Combine(Game.Platform.DataFolder, "hall-of-fame.bin")])
+            Directory.CreateDirectory(file);
+        if (isLogging)
+            File.WriteAllText(Path.Combine(Game.Platform.DataFolder, "debug.on"), "");
+        Game.Player = new Bot();
+
+        Game.Start(SceneNames.Boot);
+        Reach(SuburbStage.SceneName, 60);
+        Game.Start(SceneNames.InitialsEntry);
+        Reach(Title, 60);
+    }
+
     [Fact]
     public void TheMarkerFileStartsAFreshLogThatOutlastsTheScene()
     {

@@ -1,18 +1,20 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using System.Text.Json;
 using System.Web;
 
 namespace ChordClash.Game.Tests;
 
 public sealed class OnlineClientTests : GameTest
 {
+    private const int HeaderLength = 17;
     private const string OnlineList = """[{"date":"","initials":"LOW","points":5,"stage":""},{"initials":"FIVES","points":9999}]""";
 
     private static readonly X509Certificate2 SigningKey = LoopbackService.NewCertificate();
 
     private readonly LoopbackService _service = new() { Answer = _ => (200, "t0ken") };
-    private readonly string _gameId = Guid.NewGuid().ToString();
+    private readonly string GameId = Guid.NewGuid().ToString();
     private readonly string _password = Guid.NewGuid().ToString();
     private readonly List<string?> _answers = [];
 
@@ -21,7 +23,7 @@ public sealed class OnlineClientTests : GameTest
         File.WriteAllBytes(DataFile("store"), SigningKey.Export(X509ContentType.Pkcs12, _password));
         Game.Platform.TrustedRoots.Add(_service.Certificate);
         Settings[OnlineSettings.AddressSetting] = _service.Address;
-        Settings[OnlineSettings.GameIdSetting] = _gameId;
+        Settings[OnlineSettings.GameIdSetting] = GameId;
         Settings[OnlineSettings.StoreSetting] = DataFile("store");
         Settings[OnlineSettings.PasswordSetting] = _password;
     }
@@ -59,7 +61,7 @@ public sealed class OnlineClientTests : GameTest
         Assert.Equal(
             "gameUID gameUIDSignature instanceUID instanceUIDSignature gameVersion deviceName deviceModel",
             string.Join(' ', form.AllKeys));
-        Assert.Equal(_gameId, form["gameUID"]);
+        Assert.Equal(GameId, form["gameUID"]);
         Assert.All(["gameUID", "instanceUID"], field => Assert.True(SigningKey.GetRSAPublicKey()!.VerifyData(
             Encoding.Unicode.GetBytes(form[field]!), Convert.FromBase64String(form[field + "Signature"]!),
             HashAlgorithmName.SHA1, RSASignaturePadding.Pkcs1)));
@@ -112,19 +114,25 @@ public sealed class OnlineClientTests : GameTest
     }
 
     [Fact]
-    public void AnIdentifierFileCutAtAnyLengthIsLoggedAndLeftAlone()
+    public void AnIdentifierFileThatIsCutFlippedOrForeignIsLoggedAndLeftAlone()
     {
         _service.Answer = _ => (503, "");
         LogIn();
         TakeErrors();
         byte[] whole = File.ReadAllBytes(DataFile("instance.bin"));
+        var cut = Enumerable.Range(0, whole.Length).Select(length => whole[..length]);
 
-        for (int length = 0; length < whole.Length; length++)
+        // The stream's header is left out, since not every byte of it is looked at.
+        var flipped = Enumerable.Range(HeaderLength, whole.Length - HeaderLength)
+            .Select(at => (byte[])[.. whole[..at], (byte)~whole[at], .. whole[(at + 1)..]]);
+        HallOfFameEntry.Load().Save();
+
+        foreach (byte[] damaged in cut.Concat(flipped).Append(File.ReadAllBytes(DataFile("hall-of-fame.bin"))))
         {
-            File.WriteAllBytes(DataFile("instance.bin"), whole[..length]);
+            File.WriteAllBytes(DataFile("instance.bin"), damaged);
             LogIn();
             Assert.Contains(DataFile("instance.bin"), Assert.Single(TakeErrors()));
-            Assert.Equal(length, new FileInfo(DataFile("instance.bin")).Length);
+            Assert.Equal(damaged, File.ReadAllBytes(DataFile("instance.bin")));
         }
         Assert.Single(_service.Requests);
     }
@@ -163,6 +171,7 @@ public sealed class OnlineClientTests : GameTest
     [Theory]
     [InlineData(200, OnlineList, "FIVE LOW", 0)]
     [InlineData(200, "[]", "OLD", 0)]
+    [InlineData(200, "[{}]", "OLD", 0)]
     [InlineData(200, "rubbish", "OLD", 1)]
     [InlineData(500, OnlineList, "OLD", 1)]
     public void OnlyAListWithRowsReplacesTheTable(int status, string body, string expectedNames, int errors)
@@ -209,6 +218,38 @@ public sealed class OnlineClientTests : GameTest
 
         Assert.Contains(_service.Requests, request => request.Body.Contains("\"initials\":\"BOT\""));
         Assert.Equal(["FIVE", "LOW", "BOT"], HallOfFameEntry.Load().Select(row => row.Name));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("slow")]
+    [InlineData("<html>Sign in to use this network</html>")]
+    [InlineData("""[{"error":"Try again later"}]""")]
+    public void WhateverBecomesOfTheServiceAGameIsPlayedAndEveryScoreIsKept(string trouble)
+    {
+        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 } }.Save();
+        _service.Answer = _ =>
+        {
+            Thread.Sleep(trouble == "slow" ? 300 : 0);
+            return (200, trouble == "slow" ? "[]" : trouble);
+        };
+        if (trouble == "down")
+            _service.Dispose();
+        Game.Player = new Bot();
+
+        Assert.True(Game.Start(SceneNames.Boot).StepUntil(() => GlobalContext.PlayerOneData is { LastStageName: not null, Score: > 1 }, 120));
+        var hero = (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
+        hero.GetPersonalID().LifeCount = 1;
+        hero.GetHealthManager().Clear();
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.InitialsEntry, 20));
+
+        // The game outruns real time, in which the list that this screen asks for has yet to come.
+        Game.Step(2);
+        SpinWait.SpinUntil(() => Game.World.MainThread.HasWork, TimeSpan.FromSeconds(1));
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 30));
+
+        Assert.Equal(["BOT", "OLD"], HallOfFameEntry.Load().Select(row => row.Name));
+        Game.Errors.RemoveAll(error => error.Error is HttpRequestException or JsonException);
     }
 
     private string DataFile(string name) => Path.Combine(Game.Platform.DataFolder, name);

@@ -17,7 +17,7 @@ public static class DebugLogFile
             return;
 
         string path = Path.Combine(Platform.Current.DataFolder, FileName);
-        File.Delete(path);
+        IfTheDiskAllows(() => File.Delete(path));
         Log.Listen(LogLevel.Information, entry => Append(path, entry));
     }
 
@@ -26,9 +26,14 @@ public static class DebugLogFile
         string level = entry.Level == LogLevel.Information ? "Log" : entry.Level.ToString();
         string text = string.Format(
             CultureInfo.InvariantCulture, EntryFormat, Platform.Current.Now, level, entry.Message, entry.StackTrace, Rule);
+        IfTheDiskAllows(() => File.AppendAllText(path, text));
+    }
+
+    private static void IfTheDiskAllows(Action change)
+    {
         try
         {
-            File.AppendAllText(path, text);
+            change();
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
