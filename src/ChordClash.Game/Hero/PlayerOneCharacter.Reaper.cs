@@ -67,6 +67,8 @@ public partial class PlayerOneCharacter
 
     private void BecomeReaper()
     {
+        // Blows struck during the leap must not add up to a combo that the reaper does not have.
+        Combos.Clear();
         ReaperMode = true;
         ChangeAnimation(STAND, force: true);
     }

@@ -96,6 +96,10 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
             Rage.Increase(RageManager.Full);
         _healthManager = new HealthManager(new PlayerOneHealthBehaviourDelegate(this));
 
+        // The last stage may have ended between a life's loss and the next one's beginning.
+        if (IsKilled() && HasExtraLife())
+            _healthManager.Reset();
+
         base.Initialize(commandObserver);
         _soloSoundPlayer = new SoundPlayer(SceneObject.Add(new AudioSource()));
         PlayerOne = this;

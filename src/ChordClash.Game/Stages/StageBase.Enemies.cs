@@ -80,6 +80,13 @@ public abstract partial class StageBase
         return new Vector3(x, instance.GetLandingYPosition() + GetOffsetLandingYPositionReference(), z);
     }
 
+    /// <summary>For a change of area. One who kept his life would get up again, with no floor left under him.</summary>
+    protected static void KillStragglers() => GlobalContext.DestroyAllRegisteredEnemies(enemy =>
+    {
+        enemy.GetPersonalID().LifeCount = 0;
+        enemy.Die();
+    });
+
     protected virtual SceneObject InstantiateEnemy(
         Func<IEnemyCharacter, Vector3> initialPositionDelegate, IEnemyCharacter enemyItem, IEnemyCharacter enemyCharacter) =>
         enemyCharacter.GetRootGameObject().Root.Instantiate(initialPositionDelegate(enemyItem));

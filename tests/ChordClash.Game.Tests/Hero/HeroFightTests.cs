@@ -80,6 +80,21 @@ public sealed class HeroFightTests : ArenaTest
     }
 
     [Fact]
+    public void PunchesDuringTheTransformationDoNotLeaveHimInAMansPose()
+    {
+        for (int lead = 0; lead < 8; lead++)
+        {
+            Hero.Rage.Increase(100);
+            _arena.Play($"Punch:65 {20 + lead}");
+            while (!Hero.ReaperMode)
+                _arena.Play("Punch");
+            _arena.Play("Punch").AssertHeObeys();
+            Hero.Rage.Decrease(100);
+            Game.Wait(2);
+        }
+    }
+
+    [Fact]
     public void TheSlideCrossesTheScreen()
     {
         Play("Left:90 Right 40");

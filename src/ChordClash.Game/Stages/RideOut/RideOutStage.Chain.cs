@@ -64,6 +64,8 @@ public sealed partial class RideOutStage
 
     private void EnterBossRoom(CameraManager cameraManager)
     {
+        if (Hero.IsDead())
+            return;
         BossRoomStagePartObject.Active = true;
         cameraManager.RollTo(BossRoomX);
         Hero.PutIn(BossRoomX, BossRoomHeroZ).ClearBoundaries();

@@ -79,7 +79,9 @@ public sealed class StationStage : StageBase
 
     private void EnterSecondArea()
     {
-        GlobalContext.DestroyAllRegisteredEnemies(enemy => enemy.Die());
+        if (_hero.IsDead())
+            return;
+        KillStragglers();
         var firstArea = Area(FirstArea);
         _areaList.Remove(firstArea);
         firstArea.SceneObject.Destroy();

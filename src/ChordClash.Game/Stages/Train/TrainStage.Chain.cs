@@ -59,7 +59,7 @@ public sealed partial class TrainStage
 
     private void LeaveTheTrain() => _schedule
         .Register(DarkensAt, FadingFacadeUtil.DarkScreen)
-        .Register(EnemiesGoneAt, () => GlobalContext.DestroyAllRegisteredEnemies(enemy => enemy.Die()))
+        .Register(EnemiesGoneAt, KillStragglers)
         .Register(JunkyardAt, EnterJunkyard);
 
     private void EnterJunkyard()

@@ -1,0 +1,50 @@
+namespace ChordClash.Game.Tests;
+
+/// <summary>A blast or a throwing star can still kill the hero when a stage is already moving him on.</summary>
+public sealed class UntimelyDeathTests : StageTest
+{
+    [Theory]
+    [InlineData(StationStage.SceneName)]
+    [InlineData(TrainStage.SceneName)]
+    [InlineData(RideOutStage.SceneName)]
+    public void TheLastLifeLostAtAChangeOfAreaEndsTheGame(string stage)
+    {
+        RushUntil(stage, () => GlobalContext.DoFadeOut);
+        Hero.GetPersonalID().LifeCount = 1;
+        Hero.GetHealthManager().Clear();
+        Game.Wait(10).Player = new Bot();
+
+        Assert.True(Game.StepUntil(() => !StageBase.IsStage(Game.Scene.Name), seconds: 5));
+    }
+
+    [Fact]
+    public void ALifeLostInAStagesLastMomentIsFollowedByTheNext()
+    {
+        RushUntil(SuburbStage.SceneName, () => GlobalContext.DoFadeOut);
+        Game.Wait(1.9f);
+        Hero.GetHealthManager().Clear();
+        Game.Player = new Bot();
+
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == StationStage.SceneName, seconds: 60));
+        Game.Step(2);
+        Assert.Equal(Health.Full, HealthOf(Hero));
+    }
+
+    [Fact]
+    public void AnEnemyLeftBehindInTheOldAreaStaysDead()
+    {
+        RushUntil(StationStage.SceneName, () => GlobalContext.DoFadeOut);
+        new SuburbianSceneTransition().BeginLoading();
+        new PrefabLoaderManager().WaitAll(OwnerResourceEnum.SUBURB);
+        var straggler = PlacePunk(Floor(Camera.X - 200));
+
+        Assert.True(Game.StepUntil(() => straggler.IsDestroyed, seconds: 8));
+    }
+
+    private void RushUntil(string stage, Func<bool> isTime)
+    {
+        Use(new Playthrough { Lives = 99, Player = new Bot(), Cheat = new AllEnemiesWeakCheatCode() }).Start(stage).Wait(5);
+        Assert.True(Game.StepUntil(isTime, seconds: 600));
+        Game.Player = null;
+    }
+}
