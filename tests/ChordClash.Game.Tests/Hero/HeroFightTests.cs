@@ -85,10 +85,11 @@ public sealed class HeroFightTests : ArenaTest
         for (int lead = 0; lead < 8; lead++)
         {
             Hero.Rage.Increase(100);
-            _arena.Play($"Punch:65 {20 + lead}");
+            Play($"Punch:65 {20 + lead}");
             while (!Hero.ReaperMode)
-                _arena.Play("Punch");
-            _arena.Play("Punch").AssertHeObeys();
+                Play("Punch");
+            Play("Punch");
+            AssertHeObeys();
             Hero.Rage.Decrease(100);
             Game.Wait(2);
         }

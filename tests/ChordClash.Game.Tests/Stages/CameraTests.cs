@@ -33,12 +33,16 @@ public sealed class CameraTests : StageTest
     }
 
     [Fact]
-    public void LeapsDoNotOutrunIt()
+    public void FlyingKicksDoNotOutrunIt()
     {
         StartStage(stage => new StagePart(stage).AddPart(EndlessWave()));
         Game.Held = Control.Right;
-        for (int step = 0; step < 400; step++)
-            Assert.InRange(Game.Tap(Control.Jump).Scene.Camera!.WorldToScreen(Hero.Position).X, 0, Screen.Width);
+        for (int leap = 0; leap < 12; leap++)
+        {
+            Game.Tap(Control.Jump).Step(8).Tap(Control.Kick);
+            Assert.True(Game.StepUntil(() => !Hero.IsJumping(), seconds: 2));
+            Assert.InRange(Game.Scene.Camera!.WorldToScreen(Hero.Position).X, 0, Screen.Width);
+        }
 
         Assert.InRange(Camera.X, 210.15f, 220);
     }
