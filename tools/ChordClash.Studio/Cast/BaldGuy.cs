@@ -42,7 +42,7 @@ public sealed class BaldGuy : IRecipeBook
             Belly = .8f,
             Stoop = 6,
         },
-        Top = Cloth.Singlet(Workwear.Blotted(Vest, Material.Matt(0xD8C890), rarity: 2.1f), Skin)
+        Top = Cloth.Singlet(Cloth.Blotted(Vest, Material.Matt(0xD8C890), rarity: 2.1f), Skin)
             .With(Skin, point => point.Y < 5.5f + point.X * .2f && point.X > 5)
             .With(Braces, point => MathF.Abs(MathF.Abs(point.Z) - 7) < 1.3f),
         UpperArms = Skin.With(Tattoo),
@@ -53,10 +53,10 @@ public sealed class BaldGuy : IRecipeBook
         [
             Wardrobe.Belt(Material.Leather, Material.Brass),
             Wardrobe.Boots(Oxblood, 12, laces: Vest),
-            Workwear.TurnUps(Material.Matt(0xB8D0E8), 11),
+            Wardrobe.TurnUps(Material.Matt(0xB8D0E8), 11),
             Trimmings,
         ],
-    }.InTrousers(Workwear.Blotted(Denim, Denim.Lighter, 19, 1.3f));
+    }.InTrousers(Cloth.Blotted(Denim, Denim.Lighter, 19, 1.3f));
 
     private static readonly Pose Stance = Pose.Guard.Body(0, 60, 2, 52, 2, 4).Hands(-17, 62, 33, 70).Feet(-22, Pose.Ankle, 20, Pose.Ankle)
         .Elbows(new(-1, .2f, .3f), new(0, -1, -.6f));

@@ -110,11 +110,7 @@ public sealed class BigBoss : IRecipeBook
             hook.Towards(raised, .6f).For(3), raised.Shouting().For(8), smash.Strike(4).With(Arc), through.Shouting().For(11),
             through.Towards(Stance, .5f).For(6), through.Towards(Stance, .88f).For(4));
 
-        static void Arc(Model model, Rig rig) => model.Smear(Look.SmearTint, 22, along =>
-        {
-            var ray = Place.World.Moved(0, 100, 0).Scaled(.8f, 1, 1).Pitched(float.Lerp(105, -4, along));
-            return (ray.At(78, 0, 0), ray.Towards(-1, 0, 0));
-        });
+        static void Arc(Model model, Rig rig) => model.SmearArc(Look.SmearTint, 22, Place.World.Moved(0, 100, 0).Scaled(.8f, 1, 1), 78, 105, -4);
     }
 
     private static Move BigBoot()

@@ -10,7 +10,7 @@ public sealed class HairFighter : IRecipeBook
     private const float Whiplash = 7;
 
     private static readonly Material Skin = Material.Satin(0xF0B888), Mane = Material.Satin(0xF04898), Streak = Material.Satin(0xFFB8D8);
-    private static readonly Material Leopard = Workwear.Blotted(Material.Matt(0xE8B848), Material.Matt(0x583030), 5.5f, 1.05f);
+    private static readonly Material Leopard = Cloth.Blotted(Material.Matt(0xE8B848), Material.Matt(0x583030), 5.5f, 1.05f);
     private static readonly Material Patent = Material.Satin(0xF0ECF0);
 
     private static readonly Face Face = Face.Drawn("""
@@ -53,7 +53,7 @@ public sealed class HairFighter : IRecipeBook
             Wardrobe.Belt(Patent, Material.Brass),
             Wardrobe.Wristbands(Material.Satin(0x38C8D8), length: 6),
             Wardrobe.Boots(Patent, 24),
-            Workwear.TurnUps(Patent, 22, 6.8f),
+            Wardrobe.TurnUps(Patent, 22, 6.8f),
             Hair.Cropped(Mane, 1.4f),
             Coiffure,
         ],
@@ -116,12 +116,7 @@ public sealed class HairFighter : IRecipeBook
         return Move.Once(Moves.Tucked.For(5), leap.Strike(5, Blur.FarFoot), leap.Blown(-3, 2).Shouting().For(20));
     }
 
-    private static void Sweep(Model model, Rig rig) => model.Smear(Look.SmearTint, 22, along =>
-    {
-        var (sin, cos) = MathF.SinCos(.08f + (1 - along) * 1.6f);
-        var outwards = new Vector3(cos, sin, 0);
-        return (new Vector3(36, 86, 0) + outwards * 70, -outwards);
-    });
+    private static void Sweep(Model model, Rig rig) => model.SmearArc(Look.SmearTint, 22, Place.World.Moved(36, 86, 0), 70, 96.257f, 4.584f);
 
     private static void Glint(Model model, Rig rig)
     {

@@ -129,7 +129,7 @@ public sealed class HeadSetMan : IRecipeBook
     /// <summary>A flat-top, the headphones over it, their lead to the tape player on his hip, and a medallion.</summary>
     private static void Stereo(Model model, Rig rig)
     {
-        model.Part(rig.Head, Workwear.Blotted(Curls, Curls.Lighter, 3, 1.5f)).Cylinder(new(0, 6, 0), new(0, 12.5f, 0), 7, 8, bevel: 2);
+        model.Part(rig.Head, Cloth.Blotted(Curls, Curls.Lighter, 3, 1.5f)).Cylinder(new(0, 6, 0), new(0, 12.5f, 0), 7, 8, bevel: 2);
         var set = rig.Head.Turned(-14).Moved(-2, 0, 0);
         model.Part(set, Material.Steel)
             .Tube((new(0, 2, 10), 1.2f), (new(0, 10.5f, 9), 1.2f), (new(0, 14, 4), 1.3f), (new(0, 14, -4), 1.3f), (new(0, 2, -10), 1.2f));

@@ -49,7 +49,7 @@ public sealed class Janitor : IRecipeBook
             Wardrobe.Sleeves(Coat, 30),
             CoatSkirts,
             Wardrobe.Boots(Wellington, 18),
-            Workwear.Gauntlets(Rubber, 8),
+            Wardrobe.Gauntlets(Rubber, 8),
             Hair.Cropped(Grey),
             Belongings,
         ],

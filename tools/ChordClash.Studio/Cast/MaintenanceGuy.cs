@@ -58,8 +58,8 @@ public sealed class MaintenanceGuy : IRecipeBook
             Wardrobe.Sleeves(Shirt, 16),
             Wardrobe.Belt(Hide, Material.Steel),
             Wardrobe.Boots(Hide, 9, laces: Glove),
-            Workwear.Gauntlets(Glove, 4),
-            Workwear.TurnUps(Reflector, 15),
+            Wardrobe.Gauntlets(Glove, 4),
+            Wardrobe.TurnUps(Reflector, 15),
             Hair.Cropped(Material.Matt(0x382828)),
             Kit,
         ],
@@ -96,7 +96,7 @@ public sealed class MaintenanceGuy : IRecipeBook
         var landed = Stance.Body(-6, 46, 36, 15, 16, 20).Holding(28, 38, -32, near: 0, far: -9).Shouting();
         return Move.Once(
             Stance.Swayed(-1, -3).For(4), dipped.For(7), dipped.Towards(raised, .55f).For(6), raised.For(12), over.For(3),
-            struck.Strike(3, Blur.Prop), landed.For(5, blur: Blur.Prop).With(HeavyTool.Sparks(Haft)), landed.Swayed(0, 1).For(18),
+            struck.Strike(3, Blur.Prop), landed.For(5, blur: Blur.Prop).With(Flourishes.FloorSparks(Haft)), landed.Swayed(0, 1).For(18),
             landed.Towards(Stance, .45f).For(8), Stance.Swayed(0, -3).For(7));
     }
 

@@ -47,7 +47,7 @@ public sealed class PinHead : IRecipeBook
         [
             Wardrobe.Belt(Material.Leather, Material.Steel, studded: true),
             Wardrobe.Boots(Material.Leather, 9),
-            Workwear.TurnUps(Orange, 8),
+            Wardrobe.TurnUps(Orange, 8),
             Spikes,
         ],
     }.InTrousers(Orange);

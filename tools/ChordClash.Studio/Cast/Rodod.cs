@@ -104,7 +104,7 @@ public sealed class Rodod : IRecipeBook
         return Move.Once(
             hefted.For(8), hefted.Towards(raised, .6f).For(7), raised.For(9).With(Steam), raised.Swayed(-2, -1).For(10).With(Steam),
             over.For(3),
-            struck.Strike(3, Blur.Prop), buried.For(6).With(HeavyTool.Sparks(Post - 8)), buried.Blown(0, 0).For(20).With(Steam),
+            struck.Strike(3, Blur.Prop), buried.For(6).With(Flourishes.FloorSparks(Post - 8)), buried.Blown(0, 0).For(20).With(Steam),
             buried.Towards(hefted, .35f).For(9), buried.Towards(hefted, .8f).For(8), Stance.Swayed(0, -2).For(7));
     }
 
@@ -157,7 +157,7 @@ public sealed class Rodod : IRecipeBook
     {
         model.Part(place, White.With(Iron, point => Cloth.Band(point.X + point.Y, 16) < .5f))
             .Cylinder(new(-Butt, 0, 0), new(Post - 20, 0, 0), 2.4f);
-        model.Part(place, Workwear.Blotted(Material.Matt(0x989090), Material.Matt(0x686070), 6, 1))
+        model.Part(place, Cloth.Blotted(Material.Matt(0x989090), Material.Matt(0x686070), 6, 1))
             .Plate([(-Butt, -5), (2 - Butt, -8), (7 - Butt, -6), (11 - Butt, -2), (8 - Butt, 3), (6 - Butt, 7), (-Butt, 6)], 10,
                 bevel: 1.5f);
         var head = place.Moved(Post - 12, 0, 0);

@@ -72,7 +72,7 @@ public sealed class SparringDummy : IRecipeBook
                 .Cylinder(new(0, -12, 0), new(0, -9, 0), 4);
             model.Part(limbs.UpperArm, Wood).Limb(default, 2, new(0, -20, 0), 2).In(limbs.Forearm).Limb(default, 2, new(0, -18, 0), 2);
             model.Part(limbs.Forearm, Material.Steel).Ball(default, 3);
-            Boxing.Glove(model, limbs, Glove, Chalk);
+            Wardrobe.BoxingGlove(model, limbs, Glove, Chalk);
         }
 
         picture.Key.Effect?.Invoke(model, rig);

@@ -8,7 +8,7 @@ public sealed class Ted : IRecipeBook
 {
     private static readonly Material Skin = Material.Satin(0xE89C78), Ginger = Material.Matt(0xD86420), Red = Material.Satin(0xD82C28);
     private static readonly Material Drill = Material.Matt(0x54886C), Shirt = Material.Matt(0xE8DCB8), Hide = Material.Satin(0xB88040);
-    private static readonly Material Overalls = Workwear.Blotted(Drill, Material.Matt(0x304044), 17, 1.9f);
+    private static readonly Material Overalls = Cloth.Blotted(Drill, Material.Matt(0x304044), 17, 1.9f);
 
     private static readonly Face Face = Face.Drawn("""
         ###.......... ###.........# ....##..##...
@@ -46,8 +46,8 @@ public sealed class Ted : IRecipeBook
             Feet = 1.18f,
             Belly = 1,
         },
-        Top = Workwear.Blotted(Shirt, Shirt.Darker).With(Bib),
-        Forearms = Workwear.Blotted(Skin, Skin.Darker, 12, 1.8f),
+        Top = Cloth.Blotted(Shirt, Shirt.Darker).With(Bib),
+        Forearms = Cloth.Blotted(Skin, Skin.Darker, 12, 1.8f),
         Gloves = Hide,
         Shoes = Material.Satin(0x6C442C).With(Material.Steel, point => point.X > 8),
         SmearTint = 0xF07848,
@@ -55,9 +55,9 @@ public sealed class Ted : IRecipeBook
         Features =
         [
             Wardrobe.Sleeves(Shirt, 10),
-            Workwear.Gauntlets(Hide, 5),
-            Workwear.TurnUps(Material.Matt(0x98C0A0), 3, 5.2f),
-            Workwear.Rag(Workwear.Blotted(Red, Shirt, 5, 1.8f)),
+            Wardrobe.Gauntlets(Hide, 5),
+            Wardrobe.TurnUps(Material.Matt(0x98C0A0), 3, 5.2f),
+            Wardrobe.Rag(Cloth.Blotted(Red, Shirt, 5, 1.8f)),
             Hair.Cropped(Ginger),
             Wardrobe.Cap(Material.Satin(0x484460), peak: -7),
             Goggles,
@@ -109,7 +109,7 @@ public sealed class Ted : IRecipeBook
         var buried = Stance.Body(-6, 48, 30, 20, 14, 12).Holding(20, 42, -23, near: 0, far: -10, z: 16).Shouting();
         return Move.Once(
             Stance.Swayed(-2, -4).For(6), Stance.Towards(heaved, .7f).For(6), heaved.For(13), over.For(3), struck.Strike(4, Blur.Prop),
-            buried.For(5).With(HeavyTool.Sparks(56)), buried.Swayed(0, 1).For(14), buried.Towards(Stance, .4f).For(8),
+            buried.For(5).With(Flourishes.FloorSparks(56)), buried.Swayed(0, 1).For(14), buried.Towards(Stance, .4f).For(8),
             Stance.Swayed(0, -3).For(7));
     }
 
@@ -162,7 +162,7 @@ public sealed class Ted : IRecipeBook
 
     private static void Wrench(Model model, Place place)
     {
-        model.Part(place, Workwear.Blotted(Red, Material.Steel, 9, 2.2f).With(Red.Darker, point =>
+        model.Part(place, Cloth.Blotted(Red, Material.Steel, 9, 2.2f).With(Red.Darker, point =>
             MathF.Abs(point.Y) < .9f && point.X is > 6 and < 28))
             .Plate([(-16, -2.2f), (30, -3.2f), (33, -9), (41, -9), (41, 5), (30, 3.2f), (-16, 2.2f)], 5, bevel: 1);
         model.Part(place, Material.Steel)

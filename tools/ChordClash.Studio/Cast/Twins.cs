@@ -129,7 +129,7 @@ public sealed class Twins : IRecipeBook
                         .Tube((new(3, 9, -2), 3), (new(6, 7, 2), 2.6f), (new(3, 3, 7), 1.8f), (new(2, -5, 7), .6f));
                     foreach (var limbs in rig.Sides)
                     {
-                        Boxing.Glove(model, limbs, gloves, trim);
+                        Wardrobe.BoxingGlove(model, limbs, gloves, trim);
                         model.Part(limbs.Thigh, silk.With(trim, point => point.Y < -12 || MathF.Abs(point.X) < 1.2f))
                             .Cylinder(new(0, 1, 0), new(.6f, -14, 0), 7.4f, 9, bevel: 1);
                         model.Part(limbs.Shin, Cloth.Striped(silk, trim, 4, .35f)).Cylinder(new(-.6f, -12, 0), new(-.4f, -6, 0), 5.9f);

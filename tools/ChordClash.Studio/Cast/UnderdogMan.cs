@@ -107,11 +107,7 @@ public sealed class UnderdogMan : IRecipeBook
             spent.Towards(armed, .55f).For(7).With(Chain(new(30, 10), new(50, 0), new(72, 12))),
             spent.Towards(Stance, .9f).For(5));
 
-        static void Crack(Model model, Rig rig) => model.Smear(Look.SmearTint, 20, along =>
-        {
-            var ray = Place.World.Moved(40, 84, 0).Pitched(float.Lerp(78, 10, along));
-            return (ray.At(110, 0, 0), ray.Towards(-1, 0, 0));
-        });
+        static void Crack(Model model, Rig rig) => model.SmearArc(Look.SmearTint, 20, Place.World.Moved(40, 84, 0), 110, 78, 10);
     }
 
     private static Move Taunt()

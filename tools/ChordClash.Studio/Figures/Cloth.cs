@@ -30,6 +30,13 @@ public static class Cloth
     public static Material Singlet(Material cloth, Material skin) => cloth.With(skin, point =>
         point.Y > 26 && MathF.Abs(point.Z) > 10 || point.Y > 29.5f + point.Z * point.Z * .2f + (point.X < 0 ? 5 : 0));
 
+    /// <summary>Uneven blots, about <paramref name="size"/> pixels apart. Their rarity runs from 0 to 3.</summary>
+    public static Material Blotted(Material cloth, Material blot, float size = 14, float rarity = 1.7f) => cloth.With(blot, point =>
+    {
+        var wave = point * MathF.Tau / size;
+        return MathF.Sin(wave.X + wave.Y * .4f) + MathF.Sin(wave.Y * .9f + wave.Z * .5f + 1) + MathF.Sin(wave.Z - wave.X * .6f) > rarity;
+    });
+
     /// <summary>How far a coordinate is through its repeat, from 0 to 1.</summary>
     public static float Band(float coordinate, float period) => coordinate / period - MathF.Floor(coordinate / period);
 }

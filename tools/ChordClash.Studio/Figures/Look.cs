@@ -5,17 +5,6 @@ namespace ChordClash.Studio.Figures;
 /// <summary>Something modelled on a posed figure: hair, a garment, a flash of light.</summary>
 public delegate void Feature(Model model, Rig rig);
 
-/// <summary>
-/// A thing in the hand, modelled along its frame's x axis. Its smear follows the point <paramref name="Tip"/> along that axis.
-/// </summary>
-public sealed record Prop(Action<Model, Place> Draw, float Tip)
-{
-    /// <summary>Where it is when the pose does not hold it: by default it sticks out of the near fist.</summary>
-    public Func<Rig, Place> Rest { get; init; } = rig => rig.Near.Grasp;
-
-    public float SmearWidth { get; init; } = 18;
-}
-
 /// <summary>How a character looks. What is left out is bare skin.</summary>
 public sealed record Look(Material Skin, Face Face)
 {

@@ -1,5 +1,3 @@
-using ChordClash.Studio.Solids;
-
 namespace ChordClash.Studio.Figures;
 
 public enum Mood
@@ -14,15 +12,6 @@ public enum Grip
     Fist,
     Open,
     Horns,
-}
-
-/// <summary>
-/// A prop put in a place of its own, its x axis at <paramref name="Angle"/>. A hand that is given a distance along that axis holds it
-/// there.
-/// </summary>
-public sealed record Hold(Vector3 At, float Angle, float? Near = null, float? Far = null, float Roll = 0, float Turn = 0)
-{
-    public Place In(Place place) => place.Moved(At).Turned(Turn).Pitched(Angle).Rolled(Roll);
 }
 
 /// <summary>
@@ -131,9 +120,8 @@ public sealed record Pose
 
     public Pose Blown(float x, float y) => this with { Wind = new(x, y, 0) };
 
-    public Pose Holding(
-        float x, float y, float angle, float? near = null, float? far = null, float z = 14, float roll = 0, float turn = 0) =>
-        this with { Hold = new(new(x, y, z), angle, near, far, roll, turn) };
+    public Pose Holding(float x, float y, float angle, float? near = null, float? far = null, float z = 14, float roll = 0) =>
+        this with { Hold = new(new(x, y, z), angle, near, far, roll) };
 
     /// <summary>Part of the way to another pose. What cannot be mixed comes from the nearer of the two.</summary>
     public Pose Towards(Pose other, float amount)

@@ -84,13 +84,8 @@ public static class Wardrobe
         }
     };
 
-    /// <summary>A band round the brow, with two ends of <paramref name="tails"/> length flying from its knot.</summary>
-    public static Feature Headband(Material cloth, float tails = 0) => (model, rig) =>
-    {
+    public static Feature Headband(Material cloth) => (model, rig) =>
         model.Part(rig.Head.Pitched(8), cloth, edge: Edge.None).Cylinder(new(.3f, 3.3f, 0), new(.3f, 6, 0), 8.3f, 7.8f);
-        for (int end = 0; tails > 0 && end < 2; end++)
-            model.Part(Place.World, cloth).Tube(rig.Strand(rig.Head.At(-8, 3, 3), new(-1, .5f - end * .7f, 0), tails, 1.5f, end * 2, 1));
-    };
 
     /// <summary>A cap with a peak; a negative <paramref name="peak"/> wears it backwards.</summary>
     public static Feature Cap(Material cloth, float peak = 7) => (model, rig) =>
@@ -98,4 +93,29 @@ public static class Wardrobe
         model.Part(rig.Hat, cloth).Egg(new(0, 3.6f, 0), new(8.5f, 7.8f, 7.8f)).Only(point => point.Y > 3.8f);
         model.Part(rig.Hat.Turned(-15), cloth).Egg(new(peak, 5, 0), new(MathF.Abs(peak), 1, 6));
     };
+
+    /// <summary>A band round each shin, <paramref name="height"/> above the ankle: a turn-up, or the top of a boot or sock.</summary>
+    public static Feature TurnUps(Material cloth, float height, float radius = 5.6f) => (model, rig) =>
+    {
+        foreach (var limbs in rig.Sides)
+            model.Part(limbs.Shin, cloth).Cylinder(new(0, height - 30, 0), new(-.3f, height - 25.5f, 0), radius, bevel: 1);
+    };
+
+    /// <summary>The flared cuffs of heavy gloves.</summary>
+    public static Feature Gauntlets(Material glove, float length = 8) => (model, rig) =>
+    {
+        foreach (var limbs in rig.Sides)
+            model.Part(limbs.Forearm, glove).Cylinder(new(0, -20, 0), new(0, length - 20, 0), 3.4f, 5.6f);
+    };
+
+    /// <summary>A rag that hangs from the near hip.</summary>
+    public static Feature Rag(Material cloth) => (model, rig) =>
+        model.Part(rig.Near.Thigh.Moved(-3, 0, 8).Pitched(MathF.Sin(rig.Phase) * 7), cloth)
+            .Plate([(-1.5f, 2), (2, 2), (4, -10), (0, -15), (-1.5f, -11), (-5, -12)], 2);
+
+    public static void BoxingGlove(Model model, Limbs limbs, Material leather, Material cuff)
+    {
+        model.Part(limbs.Hand, cuff).Cylinder(new(0, 4, 0), new(0, -1, 0), 4.2f, bevel: 1);
+        model.Part(limbs.Hand, leather, blend: 1).Egg(new(0, -6, 0), new(6.4f, 7.2f, 6.2f)).Limb(new(4, -2, 2), 2.6f, new(6, -6, 3), 2.2f);
+    }
 }

@@ -92,6 +92,13 @@ public sealed class Model
         }
     }
 
+    /// <summary>The smear of something that swings about a frame's origin, from one pitch to another.</summary>
+    public void SmearArc(Colour tint, float width, Place pivot, float radius, float from, float to) => Smear(tint, width, along =>
+    {
+        var ray = pivot.Pitched(float.Lerp(from, to, along));
+        return (ray.At(radius, 0, 0), ray.Towards(-1, 0, 0));
+    });
+
     /// <summary>The trimmed picture, pivoted on the world's origin.</summary>
     public Picture Render() => new Renderer(this).Render();
 

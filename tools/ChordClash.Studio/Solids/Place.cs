@@ -23,6 +23,13 @@ public readonly record struct Place(Matrix4x4 Matrix)
         return new(Matrix4x4.Create(new(Vector3.Cross(up, side), 0), new(up, 0), new(side, 0), new Vector4(top, 1)));
     }
 
+    /// <summary>An upright frame over a point of the picture, at a depth of its own.</summary>
+    public static Place Flat(Vector3 point, float depth)
+    {
+        var seen = View.Project(point);
+        return World.On(View.Unproject(seen.X, seen.Y, depth));
+    }
+
     public Vector3 At(float x, float y, float z) => At(new(x, y, z));
 
     public Vector3 At(Vector3 point) => Vector3.Transform(point, Matrix);

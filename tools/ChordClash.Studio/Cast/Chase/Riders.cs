@@ -91,8 +91,8 @@ public sealed class Riders : IRecipeBook
             var pixels = new Raster(Side, Side);
             var fire = Blasts.Explosion((i - Ignition + 1.5f) / (crash.Frames.Count - Ignition + .6f), 72, 34);
             if (i < Engulfed)
-                pixels.Draw(frame.Picture.Pixels, Side / 2 - frame.Picture.PivotX, Side / 2 - frame.Picture.PivotY);
-            pixels.Draw(fire.Pixels, Side / 2 - fire.PivotX, Side / 2 - 22 - fire.PivotY);
+                pixels.Put(frame.Picture, Side / 2, Side / 2);
+            pixels.Put(fire, Side / 2, Side / 2 - 22);
             return frame with { Picture = Picture.Centred(pixels).Trimmed() };
         })],
     };
@@ -106,7 +106,7 @@ public sealed class Riders : IRecipeBook
     /// <summary>A star of light at the guitar's head.</summary>
     private static Feature Flash(float size) => (model, rig) =>
     {
-        var muzzle = Pyrotechnics.Flat(rig.Held!.Value.At(Guitars.Handle - 50, 0, 0), 40);
+        var muzzle = Place.Flat(rig.Held!.Value.At(Guitars.Handle - 50, 0, 0), 40);
         foreach (var (colour, share) in (ReadOnlySpan<(Colour, float)>)[(0xFF9C28, size), (0xFFFCE0, size * .6f)])
         {
             foreach (var (angle, length) in (ReadOnlySpan<(float, float)>)[(0, 26), (42, 15), (-42, 15), (100, 10), (-100, 10)])

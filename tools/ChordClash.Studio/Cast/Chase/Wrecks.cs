@@ -40,7 +40,6 @@ public sealed class Wrecks : IRecipeBook
             Put(Blasts.Explosion(float.Lerp(Between(.1f, .3f, i, 2), 1, time), radius, radius / 2), x, y);
         return Picture.Centred(pixels).Trimmed();
 
-        void Put(Picture picture, float x, float y) => pixels.Draw(
-            picture.Pixels, Side / 2 + (int)(x - LeftBehind * time * time) - picture.PivotX, Side / 2 - (int)y - picture.PivotY);
+        void Put(Picture picture, float x, float y) => pixels.Put(picture, Side / 2 + (int)(x - LeftBehind * time * time), Side / 2 - (int)y);
     }
 }

@@ -18,7 +18,7 @@ internal static class Pyrotechnics
         var centre = rig.Held!.Value.At(Guitars.Handle + 12, 0, 0) with { Z = 0 };
         for (int ray = 0; ray < 7; ray++)
         {
-            var along = Flat(centre, Behind).Pitched(-22 + ray * 37 + rig.Phase * 9 % 16).Moved(radius, 0, 0);
+            var along = Place.Flat(centre, Behind).Pitched(-22 + ray * 37 + rig.Phase * 9 % 16).Moved(radius, 0, 0);
             Glowing(model, Spark, 2.2f, [(along.Origin, .3f), (along.At(9, 3, 0), 1), (along.At(9, -2, 0), 1), (along.At(20, 1, 0), .2f)]);
         }
     };
@@ -28,7 +28,7 @@ internal static class Pyrotechnics
     {
         const int Kinks = 9;
         var random = Flicker(rig);
-        var ground = Flat(target(rig), Behind);
+        var ground = Place.Flat(target(rig), Behind);
         (Vector3 At, float Radius)[] bolt =
         [
             .. Enumerable.Range(0, Kinks + 1)
@@ -49,7 +49,7 @@ internal static class Pyrotechnics
         var random = Flicker(rig);
         foreach (int i in (int[])[-4, 4, -3, 3, -2, 2, -1, 1, 0])
         {
-            var root = Flat(rig.Pelvis.Origin + new Vector3(i * 10, i * i * 2.4f - 50, 0), Behind - 5).Pitched(i * -3);
+            var root = Place.Flat(rig.Pelvis.Origin + new Vector3(i * 10, i * i * 2.4f - 50, 0), Behind - 5).Pitched(i * -3);
             Flame(model, root, height * (1 - Math.Abs(i) * .1f) * random.Next(70, 110) / 100, 6 + height * .05f, rig.Phase * 2 + i * 2);
         }
     };
@@ -57,7 +57,7 @@ internal static class Pyrotechnics
     /// <summary>A ring of force that thins as it spreads from the chest.</summary>
     public static Feature Shock(float radius) => (model, rig) =>
     {
-        var centre = Flat(rig.Chest.At(0, 14, 0), Behind);
+        var centre = Place.Flat(rig.Chest.At(0, 14, 0), Behind);
         Glowing(model, Soul, 190 / radius, [.. Enumerable.Range(0, 49).Select(i => (centre.Pitched(i * 7.5f).At(radius, 0, 0), 1f))]);
     };
 
@@ -79,7 +79,7 @@ internal static class Pyrotechnics
         var random = Flicker(rig);
         for (int spark = 0; spark < 8; spark++)
         {
-            var ray = Flat(new(x, y, 0), InFront).Pitched(angle + random.Next(-28, 28)).Moved(random.Next(4, 30), 0, 0);
+            var ray = Place.Flat(new(x, y, 0), InFront).Pitched(angle + random.Next(-28, 28)).Moved(random.Next(4, 30), 0, 0);
             model.Wire(spark % 2 == 0 ? Spark : White, ray.Origin, ray.At(random.Next(4, 10), 0, 0));
         }
     };
@@ -96,13 +96,6 @@ internal static class Pyrotechnics
                 return (root.At(MathF.Sin(phase - height * 8) * height * radius * .6f, height * length, 0), radius * share * girth + .4f);
             })]);
         }
-    }
-
-    /// <summary>An upright frame over a point of the picture, at a depth of its own.</summary>
-    public static Place Flat(Vector3 point, float depth)
-    {
-        var seen = View.Project(point);
-        return Place.World.On(View.Unproject(seen.X, seen.Y, depth));
     }
 
     private static Random Flicker(Rig rig) => new((int)(rig.Phase * 100));

@@ -106,7 +106,7 @@ internal static partial class Reaper
     {
         for (int flame = -2; flame <= 2; flame++)
         {
-            var root = Pyrotechnics.Flat(rig.Chest.At(0, 37, 0) + new Vector3(flame * 8, 0, 0), -45).Pitched(-rig.Trail.X * 16 - flame * 7);
+            var root = Place.Flat(rig.Chest.At(0, 37, 0) + new Vector3(flame * 8, 0, 0), -45).Pitched(-rig.Trail.X * 16 - flame * 7);
             float phase = rig.Phase + flame * 2.4f;
             Pyrotechnics.Flame(model, root, 44 - flame * flame * 3 + MathF.Sin(phase) * 6, 7.5f, phase);
         }

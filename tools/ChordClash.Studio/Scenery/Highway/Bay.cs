@@ -15,10 +15,10 @@ public static class Bay
 
     public static void Sky(Canvas c)
     {
-        c.Fill(0, 0, 640, RoadTop, new Paint((x, y) => Night.At(
+        c.Fill(0, 0, Screen.Width, RoadTop, new Paint((x, y) => Night.At(
             MathF.Pow(y / (float)Shore, 1.5f) * 0.95f + 0.5f * MathF.Exp(-float.Hypot(x - MoonX, y - MoonY) / 46f)
             + (Noise.Smooth(x / 120f, y / 2.5f) - 0.5f) * 0.06f, x, y, 0.6f)));
-        c.Fill(Rect(0, 0, 640, 80).Where((x, y) => Noise.White(x, y) < 0.006f - y / 14000f), Paint.Toned(0x9898d0, (x, _) => x % 4 - 1.5f));
+        c.Fill(Rect(0, 0, Screen.Width, 80).Where((x, y) => Noise.White(x, y) < 0.006f - y / 14000f), Paint.Toned(0x9898d0, (x, _) => x % 4 - 1.5f));
         var moon = Disc(MoonX, MoonY, 27);
         c.Fill(moon, Paint.Toned(0xe8e0d0, (x, y) =>
             Noise.Rough(x / 11f, y / 9f, 4) switch { > 0.62f => -0.8f, > 0.52f => -0.4f, _ => 0 }));
@@ -27,7 +27,7 @@ public static class Bay
         c.Cloud(520, 82, 190, 6, cloud);
         c.Cloud(390, 52, 150, 5, cloud);
         c.Cloud(110, 44, 240, 8, cloud);
-        c.Fill(0, Shore, 640, RoadTop - Shore, new Paint((x, y) =>
+        c.Fill(0, Shore, Screen.Width, RoadTop - Shore, new Paint((x, y) =>
             Night.At(0.5f - (y - Shore) / 50f + (Noise.Smooth(x / 16f, y) - 0.5f) * 0.3f, x, y, 0)));
         c.Fill(Rect(MoonX - 30, Shore, 60, 24).Where((x, y) => Noise.Smooth(x / 6f, y) > 0.45f + Math.Abs(x - MoonX) / 55f), 0xb8a8c0);
     }

@@ -13,9 +13,9 @@ public static class Skyline
 
     public static void Sky(Canvas c)
     {
-        c.Fill(0, 0, 640, 200, new Paint((x, y) =>
+        c.Fill(0, 0, Screen.Width, 200, new Paint((x, y) =>
             Midnight.At(y / 250f + MathF.Exp(-float.Hypot(x - MoonX, y - MoonY) / 80) * 0.95f, x, y, 0.6f)));
-        var stars = Rect(0, 0, 640, 120).Where((x, y) => Noise.White(x, y, 3) < 0.003f && float.Hypot(x - MoonX, y - MoonY) > 80);
+        var stars = Rect(0, 0, Screen.Width, 120).Where((x, y) => Noise.White(x, y, 3) < 0.003f && float.Hypot(x - MoonX, y - MoonY) > 80);
         c.Fill(stars, Paint.Toned(0x8098c8, (x, y) => Noise.White(y, x) * 5 - 2));
         var moon = Disc(MoonX, MoonY, 34);
         c.Fill(moon, Paint.Toned(0xdce8e8, (x, y) =>

@@ -14,7 +14,7 @@ public static class Distance
 
     public static void Sky(Canvas c)
     {
-        c.Fill(0, 0, 640, Shore, new Paint((x, y) =>
+        c.Fill(0, 0, Screen.Width, Shore, new Paint((x, y) =>
         {
             float halo = MathF.Exp(-float.Hypot((x - SunX) / 190f, (y - SunY) / 62f));
             return Dusk.At(y / 205f + halo * 0.42f + (Noise.Smooth(x / 120f, y / 3f) - 0.5f) * 0.05f, x, y, 0.6f);
@@ -31,7 +31,7 @@ public static class Distance
         c.Cloud(480, 94, 200, 10, low);
         c.Cloud(240, 113, 130, 4, new Ramp(0xe8785c, 0xf0885a, 0xf8aa5c, 0xfcca70, 0xffe49a));
 
-        c.Fill(0, Shore, 640, 360 - Shore, new Paint((x, y) =>
+        c.Fill(0, Shore, Screen.Width, Screen.Height - Shore, new Paint((x, y) =>
             Dusk.At(0.5f - (y - Shore) / 130f + MathF.Exp(-MathF.Abs(x - SunX) / 48f) * 0.5f + (Noise.Smooth(x / 15f, y) - 0.5f) * 0.3f, x,
                 y, 0)));
         c.Animate("glitter", Rect(SunX - 60, Shore, 120, 40), [14, 14, 14, 14], (cel, frame) =>

@@ -11,12 +11,12 @@ public static class Country
 
     public static void Sky(Canvas c)
     {
-        c.Fill(0, 0, 640, 200, new Paint((x, y) =>
+        c.Fill(0, 0, Screen.Width, 200, new Paint((x, y) =>
         {
             float halo = MathF.Exp(-float.Hypot((x - 330) / 240f, (y - 116) / 46f));
             return Dusk.At(y / 165f + halo * 0.36f + (Noise.Smooth(x / 140f, y / 2.5f) - 0.5f) * 0.06f, x, y, 0.6f);
         }));
-        c.Fill(Rect(0, 0, 640, 52).Where((x, y) => Noise.White(x, y) < 0.0035f - y / 17000f), 0xc8c8f0);
+        c.Fill(Rect(0, 0, Screen.Width, 52).Where((x, y) => Noise.White(x, y) < 0.0035f - y / 17000f), 0xc8c8f0);
         c.Fill(Disc(560, 58, 11) - Disc(565, 54, 10), 0xfff0d0);
         c.Fill(Disc(330, 116, 21), new Ramp(0xfff4c8, 0xffdc94, 0xffb068).Down(96, 124));
         Ramp high = new(0x2c2c60, 0x403872, 0x68447e, 0xa85a80, 0xe08070), low = new(0x6c4478, 0x8c4c7c, 0xc06074, 0xf09468, 0xffd088);
@@ -91,7 +91,7 @@ public static class Country
     /// <summary>Mountains that part where the sun goes down, lit on the side that faces it.</summary>
     private static void Range(Canvas c, Colour rock, Colour lit, int height, float wavelength, int seed)
     {
-        var range = Rect(0, 60, 640, 140).Where((x, y) => y > Crest(x));
+        var range = Rect(0, 60, Screen.Width, 140).Where((x, y) => y > Crest(x));
         c.Fill(range, rock);
         c.Tint(range.Where((x, y) => y < Crest(x) + 3 + Noise.Rough(x / 5f, y / 9f) * 12
             && (Crest(x + 3 + y % 3) - Crest(x - 3)) * (330 - x) > 0), lit, 0.6f);

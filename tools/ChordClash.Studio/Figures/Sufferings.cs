@@ -1,6 +1,4 @@
-using ChordClash.Studio.Figures;
-
-namespace ChordClash.Studio.Cast;
+namespace ChordClash.Studio.Figures;
 
 /// <summary>The cast's ways of taking a beating.</summary>
 internal static class Sufferings

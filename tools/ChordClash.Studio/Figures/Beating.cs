@@ -1,7 +1,6 @@
-using ChordClash.Studio.Figures;
 using ChordClash.Studio.Solids;
 
-namespace ChordClash.Studio.Cast;
+namespace ChordClash.Studio.Figures;
 
 /// <summary>The clips in which a thug comes off worst. Kinds differ in what they call them.</summary>
 internal static class Beating
