@@ -27,7 +27,7 @@ public sealed class BaldGuy : IRecipeBook
     {
         Build = new()
         {
-            LegLength = .82f,
+            LegLength = 0.82f,
             Shoulders = 1.22f,
             Chest = 1.25f,
             Waist = 1.3f,
@@ -39,11 +39,11 @@ public sealed class BaldGuy : IRecipeBook
             Jaw = 1.2f,
             Hands = 1.25f,
             Feet = 1.05f,
-            Belly = .8f,
+            Belly = 0.8f,
             Stoop = 6,
         },
         Top = Cloth.Singlet(Cloth.Blotted(Vest, Material.Matt(0xD8C890), rarity: 2.1f), Skin)
-            .With(Skin, point => point.Y < 5.5f + point.X * .2f && point.X > 5)
+            .With(Skin, point => point.Y < 5.5f + point.X * 0.2f && point.X > 5)
             .With(Braces, point => MathF.Abs(MathF.Abs(point.Z) - 7) < 1.3f),
         UpperArms = Skin.With(Tattoo),
         Shoes = Oxblood,
@@ -59,7 +59,7 @@ public sealed class BaldGuy : IRecipeBook
     }.InTrousers(Cloth.Blotted(Denim, Denim.Lighter, 19, 1.3f));
 
     private static readonly Pose Stance = Pose.Guard.Body(0, 60, 2, 52, 2, 4).Hands(-17, 62, 33, 70).Feet(-22, Pose.Ankle, 20, Pose.Ankle)
-        .Elbows(new(-1, .2f, .3f), new(0, -1, -.6f));
+        .Elbows(new(-1, 0.2f, 0.3f), new(0, -1, -0.6f));
 
     private static readonly Moves Moves = new(Stance, Sufferings.Portly);
 
@@ -79,20 +79,20 @@ public sealed class BaldGuy : IRecipeBook
             ])),
     ];
 
-    private static Pose Waddling(Pose pose) => pose with { Lean = pose.NearFoot.X * .2f - 2 };
+    private static Pose Waddling(Pose pose) => pose with { Lean = pose.NearFoot.X * 0.2f - 2 };
 
     /// <summary>Over the top from behind his ear, and it nearly takes him off his feet.</summary>
     private static Move Haymaker()
     {
         var cocked = Stance.Body(-7, 58, -14, 80, -8, -4).Hands(-36, 122, 32, 88).Feet(-22, Pose.Ankle, 20, 14, 0, 15)
-            .Elbows(new(-1, -.4f, .3f));
+            .Elbows(new(-1, -0.4f, 0.3f));
         var landed = Stance.Body(-1, 56, 13, -5, 4, 8).Hands(53, 92, -14, 70).Feet(-28, 11, 22, Pose.Ankle, -35)
-            .Elbows(new(0, 1, .6f));
+            .Elbows(new(0, 1, 0.6f));
         var spent = landed.Body(6, 53, 26, -20, 10, 18).Hands(44, 50, -22, 82);
         return Move.Once(
             Stance.Swayed(-3, -3).Hands(-42, 78, 32, 80).For(4), cocked.For(9),
             cocked.Hands(-22, 134, 26, 80).Swayed(4, 0).Shouting().For(2),
-            landed.Strike(5, Blur.NearHand), spent.Shouting().For(9), spent.Towards(Stance, .5f).Hands(12, 56, 22, 68).For(6),
+            landed.Strike(5, Blur.NearHand), spent.Shouting().For(9), spent.Towards(Stance, 0.5f).Hands(12, 56, 22, 68).For(6),
             Stance.Swayed(1, -2).For(5));
     }
 
@@ -114,7 +114,7 @@ public sealed class BaldGuy : IRecipeBook
     /// <summary>A heart over a scroll, on the outside of the arm.</summary>
     private static Material? Tattoo(Vector3 point) => point.Y switch
     {
-        < -2 and > -8 when MathF.Abs(point.X) < (point.Y + 8) * .6f && (point.Y < -3.2f || MathF.Abs(point.X) > .6f) => Braces,
+        < -2 and > -8 when MathF.Abs(point.X) < (point.Y + 8) * 0.6f && (point.Y < -3.2f || MathF.Abs(point.X) > 0.6f) => Braces,
         < -9.5f and > -11.5f => Material.Matt(0x486088),
         _ => null,
     };
@@ -122,10 +122,10 @@ public sealed class BaldGuy : IRecipeBook
     /// <summary>A plaster on the scalp, a roll of neck and a gold ring in the ear.</summary>
     private static void Trimmings(Model model, Rig rig)
     {
-        model.Part(rig.Head, Vest, edge: Edge.None).Swollen(.4f).Egg(new(0, 2, 0), new(7.5f, 7.5f, 6.7f))
-            .Only(point => point.Z > 0 && MathF.Abs(point.X - .5f) + MathF.Abs(point.Y - 6.4f) < 3.4f
-                && MathF.Min(MathF.Abs(point.X - .5f), MathF.Abs(point.Y - 6.4f)) < .8f);
+        model.Part(rig.Head, Vest, edge: Edge.None).Swollen(0.4f).Egg(new(0, 2, 0), new(7.5f, 7.5f, 6.7f))
+            .Only(point => point.Z > 0 && MathF.Abs(point.X - 0.5f) + MathF.Abs(point.Y - 6.4f) < 3.4f
+                && MathF.Min(MathF.Abs(point.X - 0.5f), MathF.Abs(point.Y - 6.4f)) < 0.8f);
         model.Part(rig.Head, Skin, edge: Edge.Soft).Egg(new(-4.5f, -5, 0), new(4, 2.4f, 6));
-        model.Part(rig.Head.Turned(-46), Material.Brass, edge: Edge.None).Ring(new(-5, -5, 7), 1.5f, .6f);
+        model.Part(rig.Head.Turned(-46), Material.Brass, edge: Edge.None).Ring(new(-5, -5, 7), 1.5f, 0.6f);
     }
 }

@@ -9,10 +9,10 @@ public sealed class BigBoss : IRecipeBook
     private static readonly Material Skin = Material.Satin(0xD8946C), Silk = Material.Satin(0x30C0A8), Velvet = Material.Matt(0xC02040);
 
     private static readonly Material Suit = Material.Matt(0x6840B0).With(Material.Matt(0x9878D8), point =>
-        Cloth.Band(MathF.Atan2(point.Z, point.X), .52f) < .16f);
+        Cloth.Band(MathF.Atan2(point.Z, point.X), 0.52f) < 0.16f);
 
     private static readonly Material Ermine = Material.Matt(0xFFF8EC).With(Material.Leather, point =>
-        MathF.Sin(point.Z * .9f) * MathF.Sin(point.Y * .9f + point.X * .7f) > .74f);
+        MathF.Sin(point.Z * 0.9f) * MathF.Sin(point.Y * 0.9f + point.X * 0.7f) > 0.74f);
 
     private static readonly Face Face = Face.Drawn("""
         .kkk......kkk .kkk......kkk ...kk....kk..
@@ -35,7 +35,7 @@ public sealed class BigBoss : IRecipeBook
         Build = new()
         {
             Size = 1.32f,
-            LegLength = .9f,
+            LegLength = 0.9f,
             TrunkLength = 1.08f,
             Shoulders = 1.56f,
             Chest = 1.5f,
@@ -44,13 +44,13 @@ public sealed class BigBoss : IRecipeBook
             Arms = 1.42f,
             Legs = 1.36f,
             Neck = 1.3f,
-            Head = .96f,
+            Head = 0.96f,
             Jaw = 1.22f,
             Hands = 1.35f,
             Feet = 1.05f,
-            Belly = .45f,
+            Belly = 0.45f,
         },
-        Top = Silk.With(Skin, point => point.X > 0 && MathF.Abs(point.Z) < (point.Y - 26) * .4f),
+        Top = Silk.With(Skin, point => point.X > 0 && MathF.Abs(point.Z) < (point.Y - 26) * 0.4f),
         Seat = Suit,
         Thighs = Suit,
         Shins = Suit,
@@ -70,7 +70,7 @@ public sealed class BigBoss : IRecipeBook
     };
 
     private static readonly Pose Stance =
-        Pose.Guard.Body(-2, 61, 0, 55, -3, -3).Hands(-23, 68, 25, 84).Feet(-20, Pose.Ankle, 17, Pose.Ankle).Blown(-.12f, 0);
+        Pose.Guard.Body(-2, 61, 0, 55, -3, -3).Hands(-23, 68, 25, 84).Feet(-20, Pose.Ankle, 17, Pose.Ankle).Blown(-0.12f, 0);
 
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/big-boss", Draw)];
 
@@ -81,13 +81,13 @@ public sealed class BigBoss : IRecipeBook
         {
             NearHand = new(15, 85, 11),
             FarHand = new(1, 81, 14),
-            NearElbow = new(-.3f, -1, 1),
-            FarElbow = new(1, -.8f, .6f),
+            NearElbow = new(-0.3f, -1, 1),
+            FarElbow = new(1, -0.8f, 0.6f),
         };
         return Performer.Enemy(Look,
         [
             ("stand-animation", moves.Stand(bounce: 1.1f, ticks: 10)),
-            ("idle-animation", new Moves(armsFolded).Stand(bounce: .6f, ticks: 14)),
+            ("idle-animation", new Moves(armsFolded).Stand(bounce: 0.6f, ticks: 14)),
             ("walk-animation", moves.Walk(ticks: 8, Look.Build, swing: 7, lift: 7)),
             ("punch-combo-animation", Haymakers()),
             ("kick-animation", BigBoot()),
@@ -99,28 +99,29 @@ public sealed class BigBoss : IRecipeBook
     /// <summary>A swing from behind his hip, then both fists brought down together.</summary>
     private static Move Haymakers()
     {
-        var drawn = Stance.Body(-10, 54, -6, 80).Hands(-58, 62, 26, 90).Blown(-.7f, 0);
-        var hook = Stance.Body(-9, 54, 6, -4, -4, -6).Hands(46, 82, -40, 66).Feet(-36, 10, 16, Pose.Ankle, -32).Blown(-1.6f, .6f);
+        var drawn = Stance.Body(-10, 54, -6, 80).Hands(-58, 62, 26, 90).Blown(-0.7f, 0);
+        var hook = Stance.Body(-9, 54, 6, -4, -4, -6).Hands(46, 82, -40, 66).Feet(-36, 10, 16, Pose.Ankle, -32).Blown(-1.6f, 0.6f);
         var raised = Stance.Body(-6, 64, -10, 40, -10, -14).Hands(-40, 124, -12, 134)
-            .Blown(-1.2f, 0).Elbows(new(-1, -.6f, .2f));
+            .Blown(-1.2f, 0).Elbows(new(-1, -0.6f, 0.2f));
         var smash = hook.Body(-7, 50, 20, 20, 8, 10).Hands(33, 64, 33, 68).Blown(-1, 1.6f);
-        var through = smash.Body(-6, 46, 28, 20, 12, 16).Hands(28, 44, 32, 46).Blown(-.8f, 1);
+        var through = smash.Body(-6, 46, 28, 20, 12, 16).Hands(28, 44, 32, 46).Blown(-0.8f, 1);
         return Move.Once(
-            Stance.Towards(drawn, .6f).For(5), drawn.For(15), hook.Strike(4, Blur.NearHand), hook.Swayed(1.5f, -1).Shouting().For(4),
-            hook.Towards(raised, .6f).For(3), raised.Shouting().For(8), smash.Strike(4).With(Arc), through.Shouting().For(11),
-            through.Towards(Stance, .5f).For(6), through.Towards(Stance, .88f).For(4));
+            Stance.Towards(drawn, 0.6f).For(5), drawn.For(15), hook.Strike(4, Blur.NearHand), hook.Swayed(1.5f, -1).Shouting().For(4),
+            hook.Towards(raised, 0.6f).For(3), raised.Shouting().For(8), smash.Strike(4).With(Arc), through.Shouting().For(11),
+            through.Towards(Stance, 0.5f).For(6), through.Towards(Stance, 0.88f).For(4));
 
-        static void Arc(Model model, Rig rig) => model.SmearArc(Look.SmearTint, 22, Place.World.Moved(0, 100, 0).Scaled(.8f, 1, 1), 78, 105, -4);
+        static void Arc(Model model, Rig rig) =>
+            model.SmearArc(Look.SmearTint, 22, Place.World.Moved(0, 100, 0).Scaled(0.8f, 1, 1), 78, 105, -4);
     }
 
     private static Move BigBoot()
     {
-        var chambered = Stance.Body(-2, 64, -10, 36, 8).Hands(-26, 82, 24, 96).Feet(18, 42, -2, Pose.Ankle, 10).Blown(-.5f, 0);
-        var boot = Stance.Body(7, 63, -26, 38, 10).Hands(-34, 80, 12, 100).Feet(68, 70, -2, Pose.Ankle, 80).Blown(-1, .6f);
+        var chambered = Stance.Body(-2, 64, -10, 36, 8).Hands(-26, 82, 24, 96).Feet(18, 42, -2, Pose.Ankle, 10).Blown(-0.5f, 0);
+        var boot = Stance.Body(7, 63, -26, 38, 10).Hands(-34, 80, 12, 100).Feet(68, 70, -2, Pose.Ankle, 80).Blown(-1, 0.6f);
         var stamp = Stance.Body(5, 54, 12, 30).Hands(-6, 62, 28, 70).Feet(24, Pose.Ankle, -8, Pose.Ankle);
         return Move.Once(
             Stance.Body(-3, 55, 10, 62).Feet(-22, 10, 8, Pose.Ankle, -35).For(7), chambered.For(13), boot.Strike(4, Blur.NearFoot),
-            boot.Swayed(1, 0).Shouting().For(8), boot.Towards(chambered, .6f).For(5), stamp.For(9), stamp.Towards(Stance, .7f).For(6));
+            boot.Swayed(1, 0).Shouting().For(8), boot.Towards(chambered, 0.6f).For(5), stamp.For(9), stamp.Towards(Stance, 0.7f).For(6));
     }
 
     /// <summary>Knee first, with the cape spread behind him.</summary>
@@ -131,7 +132,7 @@ public sealed class BigBoss : IRecipeBook
         [
             Stance.Body(2, 64, 4, 40).Hands(-16, 72, 24, 112).Feet(-10, 8, 14, 26, -55, -30).For(5),
             knee.Blown(-1.4f, 0).Strike(9, Blur.FarFoot),
-            .. Enumerable.Range(0, 9).Select(step => knee.Blown(-2, .4f + step * .22f).For(10)),
+            .. Enumerable.Range(0, 9).Select(step => knee.Blown(-2, 0.4f + step * 0.22f).For(10)),
         ]);
     }
 
@@ -139,10 +140,10 @@ public sealed class BigBoss : IRecipeBook
     {
         for (int fold = -3; fold <= 3; fold++)
         {
-            var root = rig.Chest.At(-8 + MathF.Abs(fold) * .7f, 35, fold * 4.2f);
-            var spread = rig.Chest.Towards(-.7f + fold * .1f, -1, fold * .2f);
+            var root = rig.Chest.At(-8 + MathF.Abs(fold) * 0.7f, 35, fold * 4.2f);
+            var spread = rig.Chest.Towards(-0.7f + fold * 0.1f, -1, fold * 0.2f);
             // Once he lies on it, no wind moves it.
-            var course = rig.Strand(root, spread, 74, 4.4f, fold * .7f, tip: 4.6f, weight: root.Y < 16 ? 20 : 1.7f);
+            var course = rig.Strand(root, spread, 74, 4.4f, fold * 0.7f, tip: 4.6f, weight: root.Y < 16 ? 20 : 1.7f);
             model.Part(Place.World, Velvet, blend: 3, Edge.Soft).Tube(course).Of(Material.Brass).Ball(course[^1].At, 6.2f);
         }
 
@@ -159,7 +160,7 @@ public sealed class BigBoss : IRecipeBook
         var gold = model.Part(crown, Material.Brass.Lighter).Cylinder(default, new(0, 3, 0), 6.8f, 7.2f);
         for (int angle = 30; angle < 360; angle += 60)
         {
-            gold.In(crown.Turned(angle)).Limb(new(6, 3, 0), 1.8f, new(8.4f, 9, 0), .7f);
+            gold.In(crown.Turned(angle)).Limb(new(6, 3, 0), 1.8f, new(8.4f, 9, 0), 0.7f);
             model.Disc(crown.Turned(angle).At(7.8f, 1.6f, 0), 1.3f, 0x20D8C0);
         }
 
@@ -177,9 +178,9 @@ public sealed class BigBoss : IRecipeBook
         foreach (var limbs in rig.Sides)
         {
             model.Part(rig.Chest, Material.Brass, edge: Edge.Soft)
-                .Tube((new(11.6f, 25, 0), .8f), (new(9.4f, 33, limbs.Side * 3.6f), .8f), (new(3, 39, limbs.Side * 5), .8f));
+                .Tube((new(11.6f, 25, 0), 0.8f), (new(9.4f, 33, limbs.Side * 3.6f), 0.8f), (new(3, 39, limbs.Side * 5), 0.8f));
             if (limbs.Grip == Grip.Fist)
-                model.Part(limbs.Hand, Material.Brass.With(Material.Brass.Darker, point => Cloth.Band(point.X, 2.4f) < .3f))
+                model.Part(limbs.Hand, Material.Brass.With(Material.Brass.Darker, point => Cloth.Band(point.X, 2.4f) < 0.3f))
                     .Box(new(0, -7, 0), new(9.6f, 3, 8.4f), 1.2f);
         }
     }

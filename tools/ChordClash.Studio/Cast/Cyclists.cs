@@ -26,7 +26,7 @@ public sealed class Cyclists : IRecipeBook
         .....---...
         """))
     {
-        Build = Build.Lanky with { Size = .92f, LegLength = 1, Legs = .95f, Hands = .8f, Feet = .9f, Head = 1.06f },
+        Build = Build.Lanky with { Size = 0.92f, LegLength = 1, Legs = 0.95f, Hands = 0.8f, Feet = 0.9f, Head = 1.06f },
         Top = Green.With(White, point => point.Y is > 20 and < 27).With(Red, point => point.Y is > 22.4f and < 24.6f),
         UpperArms = Tan.With(Green, point => point.Y > -11),
         Gloves = White,
@@ -51,15 +51,15 @@ public sealed class Cyclists : IRecipeBook
     {
         Build = Build.Lanky with
         {
-            Size = .9f,
+            Size = 0.9f,
             LegLength = 1,
-            Shoulders = .8f,
-            Arms = .7f,
-            Jaw = .8f,
-            Hands = .75f,
-            Feet = .8f,
+            Shoulders = 0.8f,
+            Arms = 0.7f,
+            Jaw = 0.8f,
+            Hands = 0.75f,
+            Feet = 0.8f,
             Head = 1.08f,
-            Bust = .9f,
+            Bust = 0.9f,
         },
         Top = Cloth.Striped(White, Red, 6),
         UpperArms = Fair.With(Red, point => point.Y > -8),
@@ -88,7 +88,7 @@ public sealed class Cyclists : IRecipeBook
             var (model, place) = (new Model(), Place.World.Scaled(look.Build.Size));
             var crank = new Vector3(MathF.Cos(angle) * Crank, -MathF.Sin(angle) * Crank, 7);
             var ankle = Bracket + new Vector3(-5, 7, 0);
-            var pose = seated.Blown(-2.4f, .5f) with
+            var pose = seated.Blown(-2.4f, 0.5f) with
             {
                 NearFoot = ankle + crank, FarFoot = ankle - crank, NearToe = -14 + crank.X, FarToe = -14 - crank.X,
                 Curl = seated.Curl + MathF.Sin(angle * 2) * 2,
@@ -138,18 +138,18 @@ public sealed class Cyclists : IRecipeBook
     {
         Tubes(model, place, Green).Tube((new(-8, 31, 0), 1.5f), (new(4, 33, 0), 1.5f), (new(15, 43, 0), 1.5f), (new(27, 56, 0), 1.5f));
         foreach (var hub in (Vector3[])[Rear, Front])
-            model.Part(place.Moved(hub), White).Ring(default, WheelRadius + 2, 1.5f).Only(point => point.Y > 4 + point.X * .4f);
+            model.Part(place.Moved(hub), White).Ring(default, WheelRadius + 2, 1.5f).Only(point => point.Y > 4 + point.X * 0.4f);
         model.Part(place, Material.Steel)
             .Tube((new(26, 59, 0), 1.2f), (new(25, 72, 0), 1.2f), (new(26, 75, 8), 1.2f), (new(17, 75, 14), 1.2f));
         model.Part(place, Cloth.Tartan(Straw, Straw.Darker, 4)).Cylinder(new(40, 52, 0), new(40, 67, 0), 8, 10.5f);
-        model.Part(place, Cloth.Striped(Material.Satin(0xB88840), Straw.Lighter, 5, .3f))
+        model.Part(place, Cloth.Striped(Material.Satin(0xB88840), Straw.Lighter, 5, 0.3f))
             .Limb(new(41, 64, -3), 2.6f, new(50, 86, -3), 2.4f);
         model.Part(place, Green).Ball(new(36, 69, 2), 4).Ball(new(33, 72, 0), 2.6f);
         model.Part(place, Red).Ball(new(44, 68, 5), 3);
     }
 
     private static void Helmet(Model model, Rig rig) =>
-        model.Part(rig.Head.Turned(-30), White.With(Red, point => Cloth.Band(point.X, 5) < .35f && point.Y > 6), blend: 3)
+        model.Part(rig.Head.Turned(-30), White.With(Red, point => Cloth.Band(point.X, 5) < 0.35f && point.Y > 6), blend: 3)
             .Egg(new(0, 5, 0), new(10, 7, 8.4f)).Limb(new(-4, 7, 0), 4, new(-15, 7, 0), 1.4f).Only(point => point.Y > 3.6f);
 
     private static void SunHat(Model model, Rig rig) =>

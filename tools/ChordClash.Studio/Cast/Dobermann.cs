@@ -101,7 +101,7 @@ public sealed partial class Dobermann : IRecipeBook
     private static Stance Panting(float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
-        return Alert with { Chest = new(12, 38 + cos * .8f), Head = new(28, 60 + sin), Jaw = 14 + cos * 7, Tail = 115 + sin * 16 };
+        return Alert with { Chest = new(12, 38 + cos * 0.8f), Head = new(28, 60 + sin), Jaw = 14 + cos * 7, Tail = 115 + sin * 16 };
     }
 
     private static Stance Reeling(float angle)
@@ -128,17 +128,17 @@ public sealed partial class Dobermann : IRecipeBook
         return Alert with
         {
             Chest = new(12, 36 - bob),
-            Rump = new(-22, 40 + bob * .6f),
-            Head = new(33, 53 - bob * .6f),
+            Rump = new(-22, 40 + bob * 0.6f),
+            Head = new(33, 53 - bob * 0.6f),
             Ears = 22,
             Jaw = 14,
             Tail = 125 + MathF.Sin(angle) * 12,
-            Fore = (Paw(16, cycle), Paw(16, cycle + .5f)),
-            Hind = (Paw(-27, cycle + .5f), Paw(-27, cycle)),
+            Fore = (Paw(16, cycle), Paw(16, cycle + 0.5f)),
+            Hind = (Paw(-27, cycle + 0.5f), Paw(-27, cycle)),
         };
 
         static Vector2 Paw(float home, float cycle) => cycle % 1 * 2 is var half && half <= 1
-            ? new(home + Step * (.5f - half), 0)
+            ? new(home + Step * (0.5f - half), 0)
             : new(home + Step / 2 * float.CosPi(half), -float.SinPi(half) * 9);
     }
 

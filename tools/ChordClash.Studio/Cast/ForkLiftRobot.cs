@@ -33,7 +33,7 @@ public sealed partial class ForkLiftRobot : IRecipeBook
         var thrust =
             angry with { Shift = 5, Lean = 4, Forks = 70, Thrust = 25, Nod = 8, ForkPitch = 4, Travel = 5, Rushing = true, Phase = 4 };
         var lunge = thrust with { Shift = 8, Thrust = 32, Forks = 56 };
-        var buckled = Reeling with { Lean = 10, Nod = 26, Rise = .7f, Forks = 36, ForkPitch = -12, Shift = -5 };
+        var buckled = Reeling with { Lean = 10, Nod = 26, Rise = 0.7f, Forks = 36, ForkPitch = -12, Shift = -5 };
         return Sheet.Of(
         [
             robot.Cycle("stand-animation", 6, 6, Idling),
@@ -52,7 +52,7 @@ public sealed partial class ForkLiftRobot : IRecipeBook
                 new(angry with { Forks = 66, Shift = -3 }, 5), new(drawn, 11), new(lunge with { Forks = 76 }, 4, Frame.Strike),
                 new(lunge with { Forks = 76, Thrust = 34, Rushing = false }, 6), new(drawn with { Thrust = 8, Forks = 64, Shift = 0 }, 5),
                 new(drawn with { Forks = 54 }, 7), new(lunge, 4, Frame.Strike), new(lunge with { Thrust = 34, Rushing = false }, 8),
-                new(lunge with { Forks = 44, Rise = .8f, Tilt = -3, Rushing = false }, 10),
+                new(lunge with { Forks = 44, Rise = 0.8f, Tilt = -3, Rushing = false }, 10),
                 new(lunge with { Forks = 74, ForkPitch = 16, Lean = -6, Rushing = false, Heaving = true }, 3),
                 new(lunge with { Forks = 82, ForkPitch = 34, Lean = -12, Tilt = 7, Nod = -18, Rushing = false, Heaving = true }, 5)),
             robot.Once("been-punch-1-animation", Jolt(Reeling with { Tilt = 7, Shift = -3 })),
@@ -60,8 +60,8 @@ public sealed partial class ForkLiftRobot : IRecipeBook
             robot.Once("been-falldown-animation", Toppling(falls.FallDown())),
             robot.Once("been-throwed-animation", Toppling(falls.Thrown())),
             robot.Once("recover-animation",
-                new(Parked with { Tilt = 84, Eyes = Eyes.Furious }, 8), new(Parked with { Tilt = 58, Rise = .4f, Eyes = Eyes.Furious }, 7),
-                new(angry with { Tilt = 26, Rise = .6f, Mast = .6f, Forks = 30 }, 6),
+                new(Parked with { Tilt = 84, Eyes = Eyes.Furious }, 8), new(Parked with { Tilt = 58, Rise = 0.4f, Eyes = Eyes.Furious }, 7),
+                new(angry with { Tilt = 26, Rise = 0.6f, Mast = 0.6f, Forks = 30 }, 6),
                 new(buckled with { Tilt = -5, Eyes = Eyes.Furious }, 7),
                 new(Ready with { Lean = -3 }, 6)),
             robot.Cycle("dizzy-animation", 6, 9, angle =>
@@ -70,7 +70,7 @@ public sealed partial class ForkLiftRobot : IRecipeBook
     }
 
     private static Setting Idling(float angle) =>
-        Ready with { Rise = .98f + MathF.Cos(angle) * .03f, Forks = 58 + MathF.Sin(angle) * 1.5f, Phase = angle };
+        Ready with { Rise = 0.98f + MathF.Cos(angle) * 0.03f, Forks = 58 + MathF.Sin(angle) * 1.5f, Phase = angle };
 
     /// <summary>The lamps stutter on, the body jacks itself up, the mast follows, and it tries its forks.</summary>
     private static Beat<Setting>[] Waking()
@@ -80,9 +80,9 @@ public sealed partial class ForkLiftRobot : IRecipeBook
         return
         [
             new(Parked, 10), new(lit, 4), new(Parked, 6), new(lit with { Phase = 1 }, 8), new(lit with { Nod = 0, Phase = 2 }, 8),
-            new(risen with { Rise = .35f, Phase = 3 }, 6), new(risen with { Rise = .7f, Phase = 4 }, 6),
-            new(risen with { Rise = 1.15f, Nod = -10, Phase = 5 }, 6), new(risen with { Mast = .4f, Forks = 18 }, 7),
-            new(risen with { Mast = .8f, Forks = 42, Phase = 1 }, 7), new(Ready with { Forks = 76, Phase = 2 }, 7),
+            new(risen with { Rise = 0.35f, Phase = 3 }, 6), new(risen with { Rise = 0.7f, Phase = 4 }, 6),
+            new(risen with { Rise = 1.15f, Nod = -10, Phase = 5 }, 6), new(risen with { Mast = 0.4f, Forks = 18 }, 7),
+            new(risen with { Mast = 0.8f, Forks = 42, Phase = 1 }, 7), new(Ready with { Forks = 76, Phase = 2 }, 7),
             new(Ready with { Forks = 70, Thrust = 12, Eyes = Eyes.Furious, Lean = -5, Nod = -12, Phase = 3 }, 16),
             new(Ready with { Thrust = 4, Phase = 5 }, 9),
         ];

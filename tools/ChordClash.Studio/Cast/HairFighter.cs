@@ -32,12 +32,12 @@ public sealed class HairFighter : IRecipeBook
         Build = Build.Lanky with
         {
             LegLength = 1.08f,
-            Shoulders = .98f,
-            Waist = .76f,
-            Hips = .82f,
-            Jaw = .88f,
-            Hands = .85f,
-            Feet = .9f,
+            Shoulders = 0.98f,
+            Waist = 0.76f,
+            Hips = 0.82f,
+            Jaw = 0.88f,
+            Hands = 0.85f,
+            Feet = 0.9f,
             Stoop = -5,
         },
         Seat = Leopard,
@@ -60,7 +60,7 @@ public sealed class HairFighter : IRecipeBook
     };
 
     private static readonly Pose Stance = Pose.Guard.Body(1, 64, -5, 52, 0, -6).Hands(10, 78, 26, 98).Feet(-15, Pose.Ankle, 15, 9, 0, -22)
-        .Gripping(Grip.Fist, Grip.Open).Blown(-.15f, 0);
+        .Gripping(Grip.Fist, Grip.Open).Blown(-0.15f, 0);
 
     private static readonly Moves Moves = new(Stance);
 
@@ -74,7 +74,7 @@ public sealed class HairFighter : IRecipeBook
                 ("idle-animation", Preen()),
                 ("punch-combo-animation", HairWhip()),
                 ("stab-combo-animation", Snips()),
-                ("jump-animation", Moves.Jump().Posed(pose => pose.Blown(-1, pose.Wind.Y * .4f))),
+                ("jump-animation", Moves.Jump().Posed(pose => pose.Blown(-1, pose.Wind.Y * 0.4f))),
                 ("flying-kick-animation", GrandJete()),
                 ("defense-animation", Moves.Block()),
                 .. Beating.Armed(Stance, Sufferings.Vain, "bitten-punch-1", "been-threw"),
@@ -83,17 +83,17 @@ public sealed class HairFighter : IRecipeBook
 
     private static Move Preen() => Move.Cycle(8, 9, angle =>
         Stance.Body(2, 65, -6, 58, -3, -12 + MathF.Sin(angle) * 7).Hands(-9, 72, 10, 116 + MathF.Cos(angle) * 5)
-            .Blown(-.5f - MathF.Sin(angle) * .4f, 0).Elbows(new(-1, 0, .2f), new(1, -.3f, -.3f)));
+            .Blown(-0.5f - MathF.Sin(angle) * 0.4f, 0).Elbows(new(-1, 0, 0.2f), new(1, -0.3f, -0.3f)));
 
     private static Move HairWhip()
     {
         var arched = Stance.Body(0, 60, -24, 50, -22, -40).Hands(-30, 62, 20, 104).Feet(-22, Pose.Ankle, 20, Pose.Ankle).Blown(-1.4f, 0);
         var rising = arched.Body(0, 62, 6, 40, 0, 10).Hands(-20, 70, 22, 80).Blown(-2, 5).Shouting();
-        var lashed = arched.Body(-2, 52, 42, 30, 18, 66).Hands(-28, 84, -14, 92).Blown(Whiplash, .6f);
+        var lashed = arched.Body(-2, 52, 42, 30, 18, 66).Hands(-28, 84, -14, 92).Blown(Whiplash, 0.6f);
         return Move.Once(
-            Stance.Towards(arched, .6f).For(5), arched.For(11), rising.For(3), rising.Towards(lashed, .6f).Blown(3, 5).For(2),
-            lashed.Strike(6).With(Sweep), lashed.Swayed(1, -3).Blown(4, -2).Shouting().For(6), lashed.Swayed(0, -3).Blown(.8f, -1).For(9),
-            lashed.Towards(Stance, .7f).Blown(-1, 3).For(6), Stance.Blown(-1.6f, .6f).For(6));
+            Stance.Towards(arched, 0.6f).For(5), arched.For(11), rising.For(3), rising.Towards(lashed, 0.6f).Blown(3, 5).For(2),
+            lashed.Strike(6).With(Sweep), lashed.Swayed(1, -3).Blown(4, -2).Shouting().For(6), lashed.Swayed(0, -3).Blown(0.8f, -1).For(9),
+            lashed.Towards(Stance, 0.7f).Blown(-1, 3).For(6), Stance.Blown(-1.6f, 0.6f).For(6));
     }
 
     private static Move Snips()
@@ -116,7 +116,8 @@ public sealed class HairFighter : IRecipeBook
         return Move.Once(Moves.Tucked.For(5), leap.Strike(5, Blur.FarFoot), leap.Blown(-3, 2).Shouting().For(20));
     }
 
-    private static void Sweep(Model model, Rig rig) => model.SmearArc(Look.SmearTint, 22, Place.World.Moved(36, 86, 0), 70, 96.257f, 4.584f);
+    private static void Sweep(Model model, Rig rig) =>
+        model.SmearArc(Look.SmearTint, 22, Place.World.Moved(36, 86, 0), 70, 96.257f, 4.584f);
 
     private static void Glint(Model model, Rig rig)
     {
@@ -124,7 +125,7 @@ public sealed class HairFighter : IRecipeBook
         model.Wire(0xFFFFFF, point - Vector3.UnitY * 7, point + Vector3.UnitY * 7);
         model.Disc(point, 2, 0xFFFFFF);
         foreach (int side in (int[])[-7, 8])
-            model.Stroke(Look.SmearTint, (rig.Held.Value.At(-26, side, 0), .4f), (rig.Held.Value.At(6, side * .8f, 0), 1.1f));
+            model.Stroke(Look.SmearTint, (rig.Held.Value.At(-26, side, 0), 0.4f), (rig.Held.Value.At(6, side * 0.8f, 0), 1.1f));
     }
 
     /// <summary>A teased crown of tufts, and under it the locks that reach his knees.</summary>
@@ -136,14 +137,14 @@ public sealed class HairFighter : IRecipeBook
         {
             var ray = profile.Pitched(48 + tuft * 21).Moved(0, 0, tuft % 2 * 4 - 1);
             model.Part(ray, tuft % 4 == 1 ? Streak : Mane, blend: 1, Edge.Soft)
-                .Tube((new(8.5f, 0, 0), 3.2f), (new(12, 1, 0), 3.6f), (new(18 + tuft % 2 * 2, 5, 0), .6f));
+                .Tube((new(8.5f, 0, 0), 3.2f), (new(12, 1, 0), 3.6f), (new(18 + tuft % 2 * 2, 5, 0), 0.6f));
         }
 
         for (int tress = 0; tress < 6; tress++)
         {
             var ray = profile.Pitched(150 + tress * 15 - whip * 70);
             float length = 54 + tress * 5 % 4 * 4 + whip * 2;
-            var course = rig.Strand(ray.At(9, 0, tress - 6), ray.Towards(1, .3f, -.1f), length, 5, tress * .5f);
+            var course = rig.Strand(ray.At(9, 0, tress - 6), ray.Towards(1, 0.3f, -0.1f), length, 5, tress * 0.5f);
             // A strong wind would lay the tresses on top of each other, so a whip fans them out again.
             var fan = Vector3.UnitY * (1 - tress) * whip * 1.1f;
             model.Part(Place.World, tress == 2 ? Streak : Mane, blend: 1, Edge.Soft)
@@ -157,7 +158,7 @@ public sealed class HairFighter : IRecipeBook
         {
             model.Part(place.Moved(7, 0, 2).Pitched(side * 13), Material.Steel.Lighter)
                 .Plate([(-3, -1.3f), (3, -1.8f), (14, 0), (3, 1.8f), (-3, 1.3f)], 1.4f)
-                .Of(Material.Brass).Ring(new(-5, side * 1.6f, 1), 2.4f, .9f);
+                .Of(Material.Brass).Ring(new(-5, side * 1.6f, 1), 2.4f, 0.9f);
         }
     }
 }

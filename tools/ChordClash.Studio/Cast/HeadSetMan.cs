@@ -29,13 +29,13 @@ public sealed class HeadSetMan : IRecipeBook
     {
         Build = new()
         {
-            Size = .98f,
+            Size = 0.98f,
             LegLength = 1.12f,
-            Shoulders = .98f,
-            Chest = .95f,
-            Arms = .92f,
+            Shoulders = 0.98f,
+            Chest = 0.95f,
+            Arms = 0.92f,
             Legs = 1.02f,
-            Neck = .85f,
+            Neck = 0.85f,
             Feet = 1.25f,
         },
         Top = Material.Matt(0xF8D840),
@@ -53,13 +53,13 @@ public sealed class HeadSetMan : IRecipeBook
                 Chevron(point) is > -3 and <= 0), 3.5f, 4),
             Wardrobe.Wristbands(White, length: 3),
             Wardrobe.Boots(White, 7, laces: Orange),
-            Hair.Cropped(Curls, .6f),
+            Hair.Cropped(Curls, 0.6f),
             Stereo,
         ],
     };
 
     private static readonly Pose Stance = Pose.Guard.Body(2, 62, -7, 48, 4).Hands(-22, 106, 32, 78).Feet(-15, Pose.Ankle, 17, 7, 0, 14)
-        .Gripping(Grip.Horns, Grip.Fist).Elbows(new(-1, -.8f, 0));
+        .Gripping(Grip.Horns, Grip.Fist).Elbows(new(-1, -0.8f, 0));
 
     private static readonly Pose Fighting = Stance.Gripping(Grip.Fist, Grip.Fist) with { NearElbow = Pose.Guard.NearElbow, FarToe = 0 };
 
@@ -101,7 +101,7 @@ public sealed class HeadSetMan : IRecipeBook
         var lashed = Fighting.Body(1, 57, 8, 72, 0, -4).Hands(-8, 80, 62, 92).Feet(-24, 10, 20, Pose.Ankle, -30);
         return Move.Once(
             coiled.For(7), (spinning with { Turn = -110 }).For(4), (spinning with { Turn = -230 }).For(4),
-            lashed.Strike(4).With(Swish), lashed.Swayed(1, -2).Shouting().For(8), lashed.Towards(Stance, .55f).For(6),
+            lashed.Strike(4).With(Swish), lashed.Swayed(1, -2).Shouting().For(8), lashed.Towards(Stance, 0.55f).For(6),
             Stance.Swayed(0, -3).For(5));
     }
 
@@ -124,7 +124,7 @@ public sealed class HeadSetMan : IRecipeBook
 
     private static Material Piped(Material cloth) => cloth.With(White, point => MathF.Abs(point.X) < 1.1f);
 
-    private static float Chevron(Vector3 point) => point.Y - 17 - MathF.Abs(point.Z) * .5f;
+    private static float Chevron(Vector3 point) => point.Y - 17 - MathF.Abs(point.Z) * 0.5f;
 
     /// <summary>A flat-top, the headphones over it, their lead to the tape player on his hip, and a medallion.</summary>
     private static void Stereo(Model model, Rig rig)

@@ -29,12 +29,12 @@ public sealed class Janitor : IRecipeBook
     {
         Build = Build.Lanky with
         {
-            Size = .98f,
-            LegLength = .98f,
+            Size = 0.98f,
+            LegLength = 0.98f,
             Waist = 1,
-            Arms = .78f,
+            Arms = 0.78f,
             Head = 1.08f,
-            Jaw = .88f,
+            Jaw = 0.88f,
             Feet = 1.1f,
             Stoop = 26,
         },
@@ -71,14 +71,14 @@ public sealed class Janitor : IRecipeBook
                 ("punch-combo-animation", Swats()),
                 ("stab-combo-animation", Jabs()),
                 ("uppercut-animation", Scoop()),
-                ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(12, pose.NearHand.Y * .5f + 32, 40, near: -12, far: 18))),
+                ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(12, pose.NearHand.Y * 0.5f + 32, 40, near: -12, far: 18))),
                 ("defense-animation", Moves.Block().Posed(pose => pose.Holding(31, 76, 80, near: -8, far: 16, z: 8))),
                 .. Beating.Armed(Stance, Sufferings.Cringing, "bitten-punch-1", "been-threw", butt: 34),
             ])),
     ];
 
     /// <summary>He cleans the floor on his way.</summary>
-    private static Pose Mopping(Pose pose) => pose.Swayed(-4, -2).Holding(17 + pose.NearFoot.X * .3f, 52, -56, near: -22, far: -4);
+    private static Pose Mopping(Pose pose) => pose.Swayed(-4, -2).Holding(17 + pose.NearFoot.X * 0.3f, 52, -56, near: -22, far: -4);
 
     private static Move Charge() =>
         new Moves(Stance.Body(0, 50, 18, 30, -8, -8).Holding(22, 44, -36, near: -24, far: -2).Shouting())
@@ -94,7 +94,7 @@ public sealed class Janitor : IRecipeBook
             Stance.Holding(24, 84, 84, near: -8, far: 8).For(4), raised.For(10), down.Strike(4, Blur.Prop).With(Splash),
             low.Shouting().For(4),
             low.Swayed(-3, -1).For(8), up.Strike(4, Blur.Prop).With(Splash), up.Holding(22, 92, 62, near: -16, far: -2).Shouting().For(9),
-            up.Towards(Stance, .6f).For(7), Stance.Swayed(0, -2).For(6));
+            up.Towards(Stance, 0.6f).For(7), Stance.Swayed(0, -2).For(6));
     }
 
     private static Move Jabs()
@@ -102,11 +102,11 @@ public sealed class Janitor : IRecipeBook
         var drawn = Stance.Body(-13, 54, 2, 62).Holding(-10, 68, 6, near: -18, far: 14);
         return Move.Once(
         [
-            Stance.Towards(drawn, .6f).For(4), drawn.For(3),
+            Stance.Towards(drawn, 0.6f).For(4), drawn.For(3),
             .. ((float[])[4, -12, 20]).SelectMany(angle => (Key[])
             [
                 drawn.Shouting().For(6),
-                Stance.Body(-2, 53, 14, 30).Holding(19, 70 + angle * .3f, angle, near: -14, far: 14).Strike(6).With(Splash),
+                Stance.Body(-2, 53, 14, 30).Holding(19, 70 + angle * 0.3f, angle, near: -14, far: 14).Strike(6).With(Splash),
             ]),
             drawn.Swayed(8, 0).For(7), Stance.Swayed(0, -2).For(7),
         ]);
@@ -127,7 +127,7 @@ public sealed class Janitor : IRecipeBook
         {
             var ray = rig.Held!.Value.Moved(Handle + 4, 0, 8).Pitched(drop * 36);
             float far = 11 + Math.Abs(drop) * 2 + drop % 2 * 2;
-            model.Stroke(0x90D8F8, (ray.At(far - 4, 0, 0), .5f), (ray.At(far, 0, 0), 1.4f));
+            model.Stroke(0x90D8F8, (ray.At(far - 4, 0, 0), 0.5f), (ray.At(far, 0, 0), 1.4f));
             model.Dot(ray.At(far, 0, 2), 0xFFFFFF);
         }
     }
@@ -136,7 +136,7 @@ public sealed class Janitor : IRecipeBook
     private static void CoatSkirts(Model model, Rig rig)
     {
         var pocketed = Coat.With(Coat.Darker, point => point.Y < -22.5f || MathF.Abs(point.X) < 4 && point.Y is > -15 and < -13.6f);
-        var skirts = model.Part(rig.Pelvis, pocketed, blend: 3, Edge.None).Egg(new(-.6f, 0, 0), new(9.6f, 10, 12));
+        var skirts = model.Part(rig.Pelvis, pocketed, blend: 3, Edge.None).Egg(new(-0.6f, 0, 0), new(9.6f, 10, 12));
         foreach (var limbs in rig.Sides)
             skirts.In(limbs.Thigh).Cylinder(new(0, -1, 0), new(-1, -26, 0), 8.6f, 10.5f, bevel: 1);
         var knees = (rig.Near.Shin.Origin + rig.Far.Shin.Origin) / 2 + rig.Trail * 2;
@@ -147,12 +147,13 @@ public sealed class Janitor : IRecipeBook
     private static void Belongings(Model model, Rig rig)
     {
         var tweed = Cloth.Tartan(Material.Matt(0x687888), Material.Matt(0x404860), 4);
-        model.Part(rig.Hat.Turned(-20).Moved(0, .8f, 0), tweed, blend: 2).Egg(new(0, 8, 0), new(9.6f, 3.8f, 8.2f))
+        model.Part(rig.Hat.Turned(-20).Moved(0, 0.8f, 0), tweed, blend: 2).Egg(new(0, 8, 0), new(9.6f, 3.8f, 8.2f))
             .Egg(new(7, 6, 0), new(6, 1.1f, 6));
         for (int tuft = 0; tuft < 3; tuft++)
-            model.Part(rig.Head.Turned(-46), Grey, edge: Edge.Soft).Limb(new(-6, 2 - tuft * 2, 3), 2.2f, new(-13, 4 - tuft * 4.5f, 3), .5f);
+            model.Part(rig.Head.Turned(-46), Grey, edge: Edge.Soft)
+                .Limb(new(-6, 2 - tuft * 2, 3), 2.2f, new(-13, 4 - tuft * 4.5f, 3), 0.5f);
         var ring = Place.World.On(rig.Pelvis.At(-1, 0, 17));
-        model.Part(ring, Material.Steel, edge: Edge.Soft).Ring(default, 3, .7f);
+        model.Part(ring, Material.Steel, edge: Edge.Soft).Ring(default, 3, 0.7f);
         for (int key = -1; key <= 1; key++)
             model.Part(ring.Pitched(key * 26 + MathF.Sin(rig.Phase) * 10), key == 0 ? Material.Brass : Material.Steel)
                 .Box(new(0, -6.5f, 0), new(2, 7, 1));
@@ -166,7 +167,7 @@ public sealed class Janitor : IRecipeBook
         {
             var ray = place.Moved(Handle, 0, cord % 2 * 2).Pitched(cord * 15);
             model.Part(Place.World, cord % 2 == 0 ? Grey : Material.Matt(0xB0B8B0), edge: Edge.Soft)
-                .Tube((ray.At(1, cord * .6f, 0), 1.8f), (Sagged(ray.At(8, cord * .6f, 0), 1), 2), (Sagged(ray.At(13, 0, 0), 4), 1.7f),
+                .Tube((ray.At(1, cord * 0.6f, 0), 1.8f), (Sagged(ray.At(8, cord * 0.6f, 0), 1), 2), (Sagged(ray.At(13, 0, 0), 4), 1.7f),
                     (Sagged(ray.At(14, 0, 0), 10), 1.1f));
         }
 

@@ -32,7 +32,7 @@ public sealed class MaintenanceGuy : IRecipeBook
         Build = new()
         {
             Size = 1.06f,
-            LegLength = .95f,
+            LegLength = 0.95f,
             Shoulders = 1.3f,
             Chest = 1.25f,
             Waist = 1.15f,
@@ -40,7 +40,7 @@ public sealed class MaintenanceGuy : IRecipeBook
             Arms = 1.25f,
             Legs = 1.18f,
             Neck = 1.3f,
-            Head = .98f,
+            Head = 0.98f,
             Jaw = 1.25f,
             Hands = 1.1f,
             Feet = 1.1f,
@@ -79,7 +79,7 @@ public sealed class MaintenanceGuy : IRecipeBook
                 ("walk-animation", Moves.Walk(ticks: 6, Look.Build, swing: 3, lift: 6)),
                 ("punch-animation", DriveSpike()),
                 ("kick-animation", Boot()),
-                ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(2, pose.NearHand.Y * .5f + 30, 28, near: -6, far: 26, z: 15))),
+                ("jump-animation", Moves.Jump().Posed(pose => pose.Holding(2, pose.NearHand.Y * 0.5f + 30, 28, near: -6, far: 26, z: 15))),
                 ("flying-hammer-animation", FlyingHammer()),
                 ("defense-animation", Moves.Block().Posed(pose => pose.Holding(24, 78, 68, near: -4, far: 18, z: 8))),
                 .. Beating.Armed(Stance, Sufferings.Monolithic, "bitten-punch-1", "been-threw"),
@@ -95,9 +95,9 @@ public sealed class MaintenanceGuy : IRecipeBook
         var struck = Stance.Body(-5, 55, 18, 20, 8).Holding(22, 68, 4, near: 0, far: -9);
         var landed = Stance.Body(-6, 46, 36, 15, 16, 20).Holding(28, 38, -32, near: 0, far: -9).Shouting();
         return Move.Once(
-            Stance.Swayed(-1, -3).For(4), dipped.For(7), dipped.Towards(raised, .55f).For(6), raised.For(12), over.For(3),
+            Stance.Swayed(-1, -3).For(4), dipped.For(7), dipped.Towards(raised, 0.55f).For(6), raised.For(12), over.For(3),
             struck.Strike(3, Blur.Prop), landed.For(5, blur: Blur.Prop).With(Flourishes.FloorSparks(Haft)), landed.Swayed(0, 1).For(18),
-            landed.Towards(Stance, .45f).For(8), Stance.Swayed(0, -3).For(7));
+            landed.Towards(Stance, 0.45f).For(8), Stance.Swayed(0, -3).For(7));
     }
 
     private static Move Boot()
@@ -105,7 +105,7 @@ public sealed class MaintenanceGuy : IRecipeBook
         var back = Stance.Body(0, 62, 16, 50).Feet(-36, 26, 8, Pose.Ankle, -70).Holding(10, 70, 38, near: -6, far: 22);
         var punt = Stance.Body(3, 63, -22, 35, 8).Feet(65, 58, 4, 8, 65, -15).Hands(0, 0, 28, 92).Holding(-24, 70, 150, near: 0, z: 20);
         return Move.Once(
-            Stance.Towards(back, .5f).For(5), back.For(10), punt.Strike(4, Blur.NearFoot),
+            Stance.Towards(back, 0.5f).For(5), back.For(10), punt.Strike(4, Blur.NearFoot),
             punt.Feet(61, 70, 4, 8, 80, -15).Shouting().For(8),
             punt.Body(2, 62, -8, 40).Feet(20, 28, 4, Pose.Ankle, -10).For(7), Stance.Swayed(2, -3).For(7));
     }
@@ -123,13 +123,13 @@ public sealed class MaintenanceGuy : IRecipeBook
     {
         var hat = rig.Hat.Moved(0, 4.6f, 0).Turned(-12).Pitched(6);
         model.Part(hat, Yellow).Egg(default, new(9, 8.6f, 8.4f)).Egg(new(0, 1, 0), new(9, 8.8f, 2)).Only(point => point.Y > 0);
-        model.Part(hat, Yellow).Egg(new(1.6f, .2f, 0), new(12, 1, 9.6f));
+        model.Part(hat, Yellow).Egg(new(1.6f, 0.2f, 0), new(12, 1, 9.6f));
         model.Part(hat, Material.Rubber.With(Material.Glow(0xFFFCD8), point => point.X > 10.2f))
             .Cylinder(new(7, 4.4f, 0), new(11, 4.4f, 0), 2.6f);
         var pouch = rig.Near.Thigh.Moved(-1, -6, 7.6f);
         model.Part(pouch, Material.Satin(0xD83028)).Limb(new(-1.6f, 3, 0), 1.1f, new(-2.4f, 9, 0), 1.2f).Of(Material.Steel)
-            .Limb(new(1.6f, 3, 0), .8f, new(2, 8, 0), 1.2f);
-        model.Part(pouch, Hide.With(Hide.Darker, point => point.Y is > .4f and < 1.4f)).Box(default, new(8, 10, 4), 1.4f);
+            .Limb(new(1.6f, 3, 0), 0.8f, new(2, 8, 0), 1.2f);
+        model.Part(pouch, Hide.With(Hide.Darker, point => point.Y is > 0.4f and < 1.4f)).Box(default, new(8, 10, 4), 1.4f);
     }
 
     private static void Sledgehammer(Model model, Place place)

@@ -23,7 +23,7 @@ public sealed class SparringDummy : IRecipeBook
         ..kkkkkkk.. ..kkkkkk... ..kkkkkkk..
         ...k.k.k... ...kkkk.... .k.k.k.k.k.
         """))
-    { Build = new() { Size = .95f } };
+    { Build = new() { Size = 0.95f } };
 
     private static readonly Pose Stance = Pose.Guard.Body(0, 60, 0, 52).Hands(-20, 70, 28, 84).Feet(0, Pose.Ankle, 0, Pose.Ankle);
 
@@ -53,7 +53,7 @@ public sealed class SparringDummy : IRecipeBook
     }
 
     private static Pose Bent(float degrees) =>
-        Stance.Swayed(degrees * .5f, -MathF.Abs(degrees) * .12f) with { Lean = degrees, Nod = degrees * 1.5f };
+        Stance.Swayed(degrees * 0.5f, -MathF.Abs(degrees) * 0.12f) with { Lean = degrees, Nod = degrees * 1.5f };
 
     private static Pose Tipped(float spin, float height) => Stance.Hurt().Shifted(0, height - Stance.Hip.Y) with { Spin = spin, Nod = -12 };
 
@@ -85,7 +85,7 @@ public sealed class SparringDummy : IRecipeBook
         float clearance = 6 + MathF.Abs(float.SinPi(spin / 180)) * (BaseRadius - 8);
         foot = foot.On(foot.Origin with { Y = MathF.Max(foot.Origin.Y, clearance) });
         var tyre = Material.Matt(0x4C485C);
-        model.Part(foot.Rolled(90), tyre.With(tyre.Darker, point => Cloth.Band(MathF.Atan2(point.Y, point.X), .35f) < .35f))
+        model.Part(foot.Rolled(90), tyre.With(tyre.Darker, point => Cloth.Band(MathF.Atan2(point.Y, point.X), 0.35f) < 0.35f))
             .Ring(default, BaseRadius - 5.5f, 5.5f);
         model.Part(foot, Material.Matt(0xA8A4A8)).Cylinder(default, new(0, 7, 0), 12, 9);
         model.Part(foot, Paint).Cylinder(new(0, 6, 0), new(0, 12, 0), 6);
@@ -104,7 +104,7 @@ public sealed class SparringDummy : IRecipeBook
         {
             < 2.8f or > 6 and < 9 => Paint,
             < 6 => Chalk,
-            _ => MathF.Abs(point.X + 2) < (Cloth.Band(point.Y, 3) < .34f ? 2 : .5f) ? Sacking.Darker.Darker : null,
+            _ => MathF.Abs(point.X + 2) < (Cloth.Band(point.Y, 3) < 0.34f ? 2 : 0.5f) ? Sacking.Darker.Darker : null,
         });
         model.Part(rig.Chest, painted, blend: 5).Box(new(0, 24, 0), new(21, 29, 27), 9)
             .In(rig.Pelvis)
@@ -119,7 +119,7 @@ public sealed class SparringDummy : IRecipeBook
         var head = model.Part(rig.Head, Sacking, blend: 3).Egg(new(0, -1, 0), new(9, 9.5f, 8.6f)).Limb(new(0, 7, 0), 3, new(-1, 11, 0), 2);
         model.Stamp(Look.Face[rig.Pose.Mood], head, rig.Head.Origin, new(-3, -3), rig.Head.Slant);
         model.Part(rig.Head, Paint).Cylinder(new(0, 4.4f, 0), new(0, 7, 0), 8.2f, 6.6f);
-        model.Part(Place.World, Paint).Tube(rig.Strand(rig.Head.At(-7, 5, 4), new(-1, .3f, 0), 15, 1.6f, tip: 1));
+        model.Part(Place.World, Paint).Tube(rig.Strand(rig.Head.At(-7, 5, 4), new(-1, 0.3f, 0), 15, 1.6f, tip: 1));
         model.Part(rig.Chest, Rope).Cylinder(new(0, 37, 0), new(0, 41, 0), 5.6f, bevel: 1.5f);
         Straw(model, rig.Head.Moved(-1, 10, 0), 6, 6);
     }
@@ -129,7 +129,7 @@ public sealed class SparringDummy : IRecipeBook
         for (int stalk = 0; stalk < stalks; stalk++)
         {
             var ray = tuft.Turned(stalk * 137).Pitched(25 + stalk % 3 * 18);
-            model.Part(ray, Material.Satin(0xF0D050), edge: Edge.Soft).Limb(default, 1.5f, new(0, length + stalk % 2 * 2, 0), .7f);
+            model.Part(ray, Material.Satin(0xF0D050), edge: Edge.Soft).Limb(default, 1.5f, new(0, length + stalk % 2 * 2, 0), 0.7f);
         }
     }
 }

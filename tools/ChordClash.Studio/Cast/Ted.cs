@@ -31,7 +31,7 @@ public sealed class Ted : IRecipeBook
         Build = new()
         {
             Size = 1.32f,
-            LegLength = .86f,
+            LegLength = 0.86f,
             TrunkLength = 1.08f,
             Shoulders = 1.25f,
             Chest = 1.3f,
@@ -40,7 +40,7 @@ public sealed class Ted : IRecipeBook
             Arms = 1.35f,
             Legs = 1.3f,
             Neck = 1.4f,
-            Head = .92f,
+            Head = 0.92f,
             Jaw = 1.15f,
             Hands = 1.25f,
             Feet = 1.18f,
@@ -81,7 +81,7 @@ public sealed class Ted : IRecipeBook
                 ("punch-animation", Pistons()),
                 ("super-punch-animation", Swing()),
                 ("jump-animation", Moves.Jump().Posed(pose =>
-                    pose.Holding(-14, pose.NearHand.Y + 8, 60 + pose.NearHand.Y * .6f, near: 0, z: 21))),
+                    pose.Holding(-14, pose.NearHand.Y + 8, 60 + pose.NearHand.Y * 0.6f, near: 0, z: 21))),
                 .. Beating.Armed(Stance, Sufferings.Portly, "bitten-punch", "been-throwed"),
             ])),
     ];
@@ -93,11 +93,11 @@ public sealed class Ted : IRecipeBook
         var back = Stance.Body(-4, 57, 5, 40).Hands(0, 70, 30, 82).Holding(-9, 76, 125, near: 0, z: 21).Shouting();
         var jab = back.Body(-1, 56, 10, 62).Hands(0, 70, 57, 80).Holding(-17, 74, 132, near: 0, z: 21);
         return Move.Once(
-            Stance.Towards(drawn, .6f).For(6), drawn.For(15), jab.Strike(4, Blur.FarHand),
+            Stance.Towards(drawn, 0.6f).For(6), drawn.For(15), jab.Strike(4, Blur.FarHand),
             back.For(3), jab.Hands(0, 70, 64, 66).For(3, blur: Blur.FarHand),
             back.For(3), jab.Hands(0, 70, 66, 90).For(3, blur: Blur.FarHand),
             back.For(3), jab.Swayed(2, -1).For(10, blur: Blur.FarHand),
-            jab.Towards(Stance, .55f).For(8), Stance.Swayed(0, -2).For(6));
+            jab.Towards(Stance, 0.55f).For(8), Stance.Swayed(0, -2).For(6));
     }
 
     private static Move Swing()
@@ -108,8 +108,8 @@ public sealed class Ted : IRecipeBook
         var struck = Stance.Body(-8, 54, 10, 25, 6).Holding(10, 66, -4, near: 0, far: -10, z: 18);
         var buried = Stance.Body(-6, 48, 30, 20, 14, 12).Holding(20, 42, -23, near: 0, far: -10, z: 16).Shouting();
         return Move.Once(
-            Stance.Swayed(-2, -4).For(6), Stance.Towards(heaved, .7f).For(6), heaved.For(13), over.For(3), struck.Strike(4, Blur.Prop),
-            buried.For(5).With(Flourishes.FloorSparks(56)), buried.Swayed(0, 1).For(14), buried.Towards(Stance, .4f).For(8),
+            Stance.Swayed(-2, -4).For(6), Stance.Towards(heaved, 0.7f).For(6), heaved.For(13), over.For(3), struck.Strike(4, Blur.Prop),
+            buried.For(5).With(Flourishes.FloorSparks(56)), buried.Swayed(0, 1).For(14), buried.Towards(Stance, 0.4f).For(8),
             Stance.Swayed(0, -3).For(7));
     }
 
@@ -124,8 +124,8 @@ public sealed class Ted : IRecipeBook
     private static void BeardAndCigar(Model model, Rig rig)
     {
         var beard = model.Part(rig.Head, Ginger.With(Ginger.Darker, point =>
-            Cloth.Band(point.Z - point.X, 3.2f) < .3f), blend: 1.5f, Edge.Soft);
-        beard.Tube((new(.4f, -1, 6.4f), 1.4f), (new(1, -7, 6), 2.6f), (new(4.6f, -11.6f, 0), 3.2f), (new(1, -7, -6), 2.6f));
+            Cloth.Band(point.Z - point.X, 3.2f) < 0.3f), blend: 1.5f, Edge.Soft);
+        beard.Tube((new(0.4f, -1, 6.4f), 1.4f), (new(1, -7, 6), 2.6f), (new(4.6f, -11.6f, 0), 3.2f), (new(1, -7, -6), 2.6f));
         for (int tuft = -2; tuft <= 2; tuft++)
         {
             int aside = Math.Abs(tuft);
@@ -156,20 +156,20 @@ public sealed class Ted : IRecipeBook
             model.Part(rig.Chest, Material.Brass).Box(new(9.6f, 29.5f, side * 6.4f), new(1.6f, 2.8f, 2.6f));
         var thigh = rig.Far.Thigh.Turned(50);
         model.Part(thigh, Drill.Lighter).Box(new(6.4f, -18, 0), new(2.4f, 9, 7), 1);
-        model.Part(thigh, Material.Steel).Limb(new(7, -14, 1.6f), .8f, new(7.4f, -9, 2), .8f).Ball(new(7.4f, -8, 2), 1.6f);
+        model.Part(thigh, Material.Steel).Limb(new(7, -14, 1.6f), 0.8f, new(7.4f, -9, 2), 0.8f).Ball(new(7.4f, -8, 2), 1.6f);
         model.Part(thigh, Material.Satin(0xF8C830)).Limb(new(7, -13, -1.6f), 1, new(7.4f, -9, -2), 1.1f);
     }
 
     private static void Wrench(Model model, Place place)
     {
         model.Part(place, Cloth.Blotted(Red, Material.Steel, 9, 2.2f).With(Red.Darker, point =>
-            MathF.Abs(point.Y) < .9f && point.X is > 6 and < 28))
+            MathF.Abs(point.Y) < 0.9f && point.X is > 6 and < 28))
             .Plate([(-16, -2.2f), (30, -3.2f), (33, -9), (41, -9), (41, 5), (30, 3.2f), (-16, 2.2f)], 5, bevel: 1);
         model.Part(place, Material.Steel)
             .Plate([(26, 4), (26, 8.5f), (52, 8.5f), (56, 4), (56, -10), (53, -12), (50, -11), (51, -8), (49.5f, -6), (51, -4),
                 (49.5f, -2), (50, 4)], 4)
             .Plate([(41, -10), (44, -10), (43, -7), (44.5f, -5), (43, -3), (44, 0), (41, 2)], 4);
-        model.Part(place, Material.Brass.With(Material.Brass.Darker, point => Cloth.Band(point.Y, 2) < .4f))
+        model.Part(place, Material.Brass.With(Material.Brass.Darker, point => Cloth.Band(point.Y, 2) < 0.4f))
             .Cylinder(new(32, 6, 0), new(37, 6, 0), 4.4f);
     }
 }

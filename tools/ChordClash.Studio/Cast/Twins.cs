@@ -8,19 +8,19 @@ public sealed class Twins : IRecipeBook
 {
     private static readonly Build Build = new()
     {
-        Size = .9f,
+        Size = 0.9f,
         LegLength = 1.04f,
-        TrunkLength = .92f,
-        Shoulders = .8f,
-        Chest = .84f,
-        Waist = .72f,
+        TrunkLength = 0.92f,
+        Shoulders = 0.8f,
+        Chest = 0.84f,
+        Waist = 0.72f,
         Hips = 1.02f,
-        Arms = .72f,
-        Legs = .9f,
-        Neck = .62f,
+        Arms = 0.72f,
+        Legs = 0.9f,
+        Neck = 0.62f,
         Head = 1.04f,
-        Jaw = .8f,
-        Feet = .82f,
+        Jaw = 0.8f,
+        Feet = 0.82f,
         Bust = 1,
     };
 
@@ -47,17 +47,17 @@ public sealed class Twins : IRecipeBook
         var hair = Material.Satin(0xD85828);
         var look =
             Kitted(Material.Satin(0xF4C0A0), Material.Satin(0x28B8B0), Material.Matt(0xF4F0E8), Material.Gloss(0xE83040), hair, Plait);
-        var drawn = Upright.Body(-9, 58, -10, 80).Hands(-36, 92, 26, 92).Feet(-22, Pose.Ankle, 16, 8, 0, 18).Blown(.6f, .2f);
+        var drawn = Upright.Body(-9, 58, -10, 80).Hands(-36, 92, 26, 92).Feet(-22, Pose.Ankle, 16, 8, 0, 18).Blown(0.6f, 0.2f);
         var straight = (Upright with { NearElbow = new(0, -1, 1) }).Body(10, 54, 20, -12).Hands(78, 88, 8, 74)
-            .Feet(-34, 11, 26, Pose.Ankle, -40).Blown(-1.6f, .8f);
+            .Feet(-34, 11, 26, Pose.Ankle, -40).Blown(-1.6f, 0.8f);
         return Sister(look, Upright, ("punch-1-animation", new Moves(Upright).Blow(drawn, straight, Blur.NearHand, 14)));
 
         void Plait(Model model, Rig rig)
         {
-            var course = rig.Strand(rig.Head.At(-7, 11, 2), new(-1.6f, .2f, 0), 46, 4.4f, tip: 2.4f);
+            var course = rig.Strand(rig.Head.At(-7, 11, 2), new(-1.6f, 0.2f, 0), 46, 4.4f, tip: 2.4f);
             foreach (var (from, to) in course.Zip(course.Skip(1)))
                 model.Part(Place.World, hair, edge: Edge.Soft)
-                    .Limb(from.At, from.Radius * .6f, Vector3.Lerp(from.At, to.At, .7f), to.Radius);
+                    .Limb(from.At, from.Radius * 0.6f, Vector3.Lerp(from.At, to.At, 0.7f), to.Radius);
             model.Part(Place.World, Material.Satin(0x28B8B0)).Ball(course[0].At, 3).Ball(course[^1].At, 2.4f);
         }
     }
@@ -73,8 +73,8 @@ public sealed class Twins : IRecipeBook
         {
             Face = Face.Drawn(Features, new() { ['e'] = 0x0C1C00, ['w'] = 0x7C7000, ['r'] = 0x480400, ['k'] = 0x0C0400 }),
         };
-        var dipped = Crouched.Body(-8, 45, 32, 20, 10).Hands(16, 62, 14, 56).Blown(.2f, 0);
-        var poke = (Crouched with { FarElbow = new(0, -1, -1) }).Body(-2, 54, 13, 62).Hands(8, 76, 55, 84).Blown(-1.2f, .6f);
+        var dipped = Crouched.Body(-8, 45, 32, 20, 10).Hands(16, 62, 14, 56).Blown(0.2f, 0);
+        var poke = (Crouched with { FarElbow = new(0, -1, -1) }).Body(-2, 54, 13, 62).Hands(8, 76, 55, 84).Blown(-1.2f, 0.6f);
         return Sister(look, Crouched, ("punch-2-animation", new Moves(Crouched).Blow(dipped, poke, Blur.FarHand, 11)));
 
         void Bunches(Model model, Rig rig)
@@ -126,13 +126,13 @@ public sealed class Twins : IRecipeBook
                 (model, rig) =>
                 {
                     model.Part(rig.Head, hair, edge: Edge.Soft)
-                        .Tube((new(3, 9, -2), 3), (new(6, 7, 2), 2.6f), (new(3, 3, 7), 1.8f), (new(2, -5, 7), .6f));
+                        .Tube((new(3, 9, -2), 3), (new(6, 7, 2), 2.6f), (new(3, 3, 7), 1.8f), (new(2, -5, 7), 0.6f));
                     foreach (var limbs in rig.Sides)
                     {
                         Wardrobe.BoxingGlove(model, limbs, gloves, trim);
                         model.Part(limbs.Thigh, silk.With(trim, point => point.Y < -12 || MathF.Abs(point.X) < 1.2f))
-                            .Cylinder(new(0, 1, 0), new(.6f, -14, 0), 7.4f, 9, bevel: 1);
-                        model.Part(limbs.Shin, Cloth.Striped(silk, trim, 4, .35f)).Cylinder(new(-.6f, -12, 0), new(-.4f, -6, 0), 5.9f);
+                            .Cylinder(new(0, 1, 0), new(0.6f, -14, 0), 7.4f, 9, bevel: 1);
+                        model.Part(limbs.Shin, Cloth.Striped(silk, trim, 4, 0.35f)).Cylinder(new(-0.6f, -12, 0), new(-0.4f, -6, 0), 5.9f);
                     }
                 },
             ],

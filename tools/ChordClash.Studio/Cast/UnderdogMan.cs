@@ -34,13 +34,13 @@ public sealed class UnderdogMan : IRecipeBook
             LegLength = 1.06f,
             ArmLength = 1.08f,
             Shoulders = 1.02f,
-            Chest = .92f,
-            Waist = .84f,
-            Hips = .88f,
-            Arms = .86f,
-            Legs = .8f,
-            Neck = .8f,
-            Head = .98f,
+            Chest = 0.92f,
+            Waist = 0.84f,
+            Hips = 0.88f,
+            Arms = 0.86f,
+            Legs = 0.8f,
+            Neck = 0.8f,
+            Head = 0.98f,
             Hands = 1.05f,
             Stoop = 16,
         },
@@ -60,7 +60,7 @@ public sealed class UnderdogMan : IRecipeBook
     }.InTrousers(Material.Matt(0x484460));
 
     private static readonly Pose Stance = Pose.Guard.Body(-3, 61, 4, 52).Hands(-22, 70, 32, 76).Feet(-20, Pose.Ankle, 16, Pose.Ankle)
-        .Gripping(Grip.Fist, Grip.Open).Blown(-.2f, 0);
+        .Gripping(Grip.Fist, Grip.Open).Blown(-0.2f, 0);
 
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("characters/underdog-man", Draw)];
 
@@ -81,22 +81,22 @@ public sealed class UnderdogMan : IRecipeBook
 
     private static Move HopBack()
     {
-        var sprung = Stance.Body(-4, 64, -12, 45, -8).Hands(-4, 84, 36, 98).Feet(6, 8, 22, 12, -45, -35).Blown(1, -.4f);
-        var folded = Stance.Body(-6, 62, 22, 40).Hands(-24, 84, 44, 84).Feet(4, 28, 22, 32, -20, 0).Blown(.6f, 1.2f);
-        var landing = Stance.Body(-4, 62, 16, 50).Hands(-32, 92, 42, 92).Feet(-26, 10, 10, 16, -30, -20).Blown(-.6f, 2);
+        var sprung = Stance.Body(-4, 64, -12, 45, -8).Hands(-4, 84, 36, 98).Feet(6, 8, 22, 12, -45, -35).Blown(1, -0.4f);
+        var folded = Stance.Body(-6, 62, 22, 40).Hands(-24, 84, 44, 84).Feet(4, 28, 22, 32, -20, 0).Blown(0.6f, 1.2f);
+        var landing = Stance.Body(-4, 62, 16, 50).Hands(-32, 92, 42, 92).Feet(-26, 10, 10, 16, -30, -20).Blown(-0.6f, 2);
         return Move.Once(
-            sprung.For(10), sprung.Towards(folded, .6f).For(9), folded.For(13), folded.Towards(landing, .6f).For(10), landing.For(12));
+            sprung.For(10), sprung.Towards(folded, 0.6f).For(9), folded.For(13), folded.Towards(landing, 0.6f).For(10), landing.For(12));
     }
 
     private static Move Lash()
     {
-        var armed = Stance with { Unarmed = true, NearElbow = new(-.4f, -1, 1) };
-        var back = armed.Body(-8, 58, -8, 78, -10).Hands(-44, 104, 30, 92).Blown(.3f, .2f);
+        var armed = Stance with { Unarmed = true, NearElbow = new(-0.4f, -1, 1) };
+        var back = armed.Body(-8, 58, -8, 78, -10).Hands(-44, 104, 30, 92).Blown(0.3f, 0.2f);
         var over = armed.Body(0, 60, 4, 50, -8).Hands(-20, 132, 24, 76);
-        var flung = armed.Body(10, 54, 16, -10).Hands(62, 84, -18, 68).Feet(-30, 11, 26, Pose.Ankle, -38).Blown(-1.5f, .7f);
-        var spent = flung.Body(10, 51, 26, -14).Hands(50, 54, -20, 76).Blown(-.5f, .3f);
+        var flung = armed.Body(10, 54, 16, -10).Hands(62, 84, -18, 68).Feet(-30, 11, 26, Pose.Ankle, -38).Blown(-1.5f, 0.7f);
+        var spent = flung.Body(10, 51, 26, -14).Hands(50, 54, -20, 76).Blown(-0.5f, 0.3f);
         return Move.Once(
-            armed.Towards(back, .6f).For(5).With(Chain(new(-60, 60), new(-70, 20), new(-42, 14))),
+            armed.Towards(back, 0.6f).For(5).With(Chain(new(-60, 60), new(-70, 20), new(-42, 14))),
             back.For(6).With(Chain(new(-80, 120), new(-110, 96), new(-104, 60))),
             back.Swayed(-2, -1).For(8).With(Chain(new(-70, 150), new(-110, 156), new(-124, 122))),
             over.Shouting().For(4).With(Chain(new(0, 196), new(-40, 210), new(-76, 184))),
@@ -104,8 +104,8 @@ public sealed class UnderdogMan : IRecipeBook
             flung.Swayed(1, -1).Shouting().For(5).With(Chain(new(96, 78), new(128, 104), new(144, 76))),
             spent.For(7).With(Chain(new(84, 60), new(104, 20), new(136, 12))),
             spent.Swayed(-2, 0).For(9).With(Chain(new(66, 0), new(84, 0), new(122, 5))),
-            spent.Towards(armed, .55f).For(7).With(Chain(new(30, 10), new(50, 0), new(72, 12))),
-            spent.Towards(Stance, .9f).For(5));
+            spent.Towards(armed, 0.55f).For(7).With(Chain(new(30, 10), new(50, 0), new(72, 12))),
+            spent.Towards(Stance, 0.9f).For(5));
 
         static void Crack(Model model, Rig rig) => model.SmearArc(Look.SmearTint, 20, Place.World.Moved(40, 84, 0), 110, 78, 10);
     }
@@ -116,8 +116,8 @@ public sealed class UnderdogMan : IRecipeBook
         var pointing = Stance.Body(2, 59, 8, 66).Hands(-26, 72, 66, 98).Gripping(Grip.Fist, Grip.Fist).Shouting();
         return Move.Looped(
             whistling.For(9).With(Whistle(0)), whistling.Swayed(0, 1).For(9).With(Whistle(7)),
-            whistling.Towards(pointing, .6f).For(4), pointing.For(9).With(Finger), pointing.Swayed(-2, 1).For(6).With(Finger),
-            pointing.Swayed(1, 0).For(9).With(Finger), whistling.Towards(pointing, .4f).For(5));
+            whistling.Towards(pointing, 0.6f).For(4), pointing.For(9).With(Finger), pointing.Swayed(-2, 1).For(6).With(Finger),
+            pointing.Swayed(1, 0).For(9).With(Finger), whistling.Towards(pointing, 0.4f).For(5));
 
         static void Finger(Model model, Rig rig) => model.Part(rig.Far.Hand, Felt).Limb(new(2.4f, -6, 0), 1.6f, new(2.4f, -15, 0), 1.2f);
 
@@ -126,7 +126,7 @@ public sealed class UnderdogMan : IRecipeBook
             for (int ray = -1; ray <= 1; ray++)
             {
                 var place = Place.World.On(rig.Head.At(8, -5, 0)).Pitched(20 + ray * 18);
-                model.Stroke(0xFFF0A0, (place.At(22 + distance, 0, 20), .6f), (place.At(31 + distance * 1.4f, 0, 20), 1.3f));
+                model.Stroke(0xFFF0A0, (place.At(22 + distance, 0, 20), 0.6f), (place.At(31 + distance * 1.4f, 0, 20), 1.3f));
             }
         };
     }
@@ -142,7 +142,7 @@ public sealed class UnderdogMan : IRecipeBook
     {
         if (rig.Pose.Unarmed)
             return;
-        var course = rig.Strand(rig.Near.Grasp.Origin, new(-.2f, -1, .2f), 40, 2, tip: 4);
+        var course = rig.Strand(rig.Near.Grasp.Origin, new(-0.2f, -1, 0.2f), 40, 2, tip: 4);
         Links(model, course[0].At, course[2].At, course[4].At, course[6].At);
     }
 
@@ -150,7 +150,7 @@ public sealed class UnderdogMan : IRecipeBook
     private static void Links(Model model, Vector3 from, Vector3 first, Vector3 second, Vector3 to)
     {
         var (last, flat) = (from, true);
-        for (float t = 0; t <= 1; t += .004f)
+        for (float t = 0; t <= 1; t += 0.004f)
         {
             float u = 1 - t;
             var at = u * u * u * from + 3 * u * t * (u * first + t * second) + t * t * t * to;
@@ -163,7 +163,7 @@ public sealed class UnderdogMan : IRecipeBook
 
         model.Part(Place.World, Material.Satin(0xD03038)).Ring(to, 4.2f, 1.7f);
         for (int angle = 0; angle < 360; angle += 60)
-            model.Part(Place.World.On(to).Pitched(angle), Material.Steel, edge: Edge.None).Limb(new(6, 0, 0), 1.3f, new(9.5f, 0, 0), .5f);
+            model.Part(Place.World.On(to).Pitched(angle), Material.Steel, edge: Edge.None).Limb(new(6, 0, 0), 1.3f, new(9.5f, 0, 0), 0.5f);
     }
 
     /// <summary>A slouch hat ringed with fangs, the wolfskin, and a bone on a string.</summary>
@@ -176,7 +176,7 @@ public sealed class UnderdogMan : IRecipeBook
             model.Wire(0xFFF8EC, hat.Turned(angle).At(9, 4, 0), hat.Turned(angle).At(9.2f, 2, 0));
         for (int tuft = 0; tuft < 15; tuft++)
         {
-            var round = rig.Chest.Moved(-1, 36, 0).Scaled(.75f, 1, 1.1f).Turned(40 + tuft * 20);
+            var round = rig.Chest.Moved(-1, 36, 0).Scaled(0.75f, 1, 1.1f).Turned(40 + tuft * 20);
             model.Part(round, Fur, blend: 1, Edge.Soft).Limb(new(10, 2, 0), 4.2f, new(19, tuft % 2 * 8 - 5, 0), 1);
         }
 

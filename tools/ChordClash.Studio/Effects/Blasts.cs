@@ -5,7 +5,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 namespace ChordClash.Studio.Effects;
 
 /// <summary>Fire and smoke, built from balls that swell, cool from the outside in and are eaten away from below.</summary>
-internal static class Blasts
+public static class Blasts
 {
     public static Picture Explosion(float time, int radius, int puffs)
     {

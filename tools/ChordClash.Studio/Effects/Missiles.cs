@@ -3,7 +3,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Effects;
 
-internal static class Missiles
+public static class Missiles
 {
     public static Picture SpinningGuitar(float turn) => Whirl(Guitar(new Easel(42, 42).Place(turn * 360)).Inked(), turn * 360, 37, 2);
 

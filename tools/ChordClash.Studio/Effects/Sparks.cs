@@ -4,7 +4,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Effects;
 
-internal static class Sparks
+public static class Sparks
 {
     private static readonly Ramp Electric = new(0x243C94, 0x2C70D4, 0x58B4F4, 0xB0ECFF, 0xFFFFFF);
 

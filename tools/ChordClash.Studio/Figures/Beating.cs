@@ -3,7 +3,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Figures;
 
 /// <summary>The clips in which a thug comes off worst. Kinds differ in what they call them.</summary>
-internal static class Beating
+public static class Beating
 {
     public static (string Name, Move Move)[] Clips(
         Moves moves, string firstHurt, string thrown, string secondHurt = "bitten-punch-2", string fall = "bitten-falldown") =>
@@ -32,7 +32,7 @@ internal static class Beating
     /// <summary>A staff in the far hand stands on the floor while he sinks and rises beside it, and goes down along him.</summary>
     private static Pose LeaningOn(Hold staff, Pose stance, Pose pose, float butt)
     {
-        var hold = Rocked(staff, stance, pose, share: .25f, down: (new(22, -11), 84));
+        var hold = Rocked(staff, stance, pose, share: 0.25f, down: (new(22, -11), 84));
         if (pose.Spin == 0)
         {
             hold = OffTheFloor(hold, butt);
@@ -47,7 +47,7 @@ internal static class Beating
     {
         var lying = new Moves(stance).Lying;
         float settled = pose.Spin == lying.Spin ? Math.Clamp(1 - (pose.NearHand.X - lying.NearHand.X) / 18, 0, 1) : 0;
-        var hold = Rocked(tool, stance, pose, share: .7f, down: (Vector2.Lerp(new(12, 12), new(0, 0), settled), 24 - settled * 108));
+        var hold = Rocked(tool, stance, pose, share: 0.7f, down: (Vector2.Lerp(new(12, 12), new(0, 0), settled), 24 - settled * 108));
         if (pose.Spin == 0)
         {
             float sunk = Math.Clamp((46 - pose.Hip.Y) / 36, 0, 1);

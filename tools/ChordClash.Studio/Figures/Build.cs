@@ -4,7 +4,7 @@ namespace ChordClash.Studio.Figures;
 public sealed record Build
 {
     public static readonly Build Lanky =
-        new() { LegLength = 1.04f, Shoulders = .88f, Chest = .86f, Waist = .86f, Hips = .88f, Arms = .8f, Legs = .82f, Neck = .78f };
+        new() { LegLength = 1.04f, Shoulders = 0.88f, Chest = 0.86f, Waist = 0.86f, Hips = 0.88f, Arms = 0.8f, Legs = 0.82f, Neck = 0.78f };
 
     /// <summary>Of everything, poses and prop included.</summary>
     public float Size { get; init; } = 1;

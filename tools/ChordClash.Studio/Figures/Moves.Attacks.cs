@@ -14,18 +14,18 @@ public sealed partial class Moves
     public Pose Kicking => stance.Body(3, 63, -24, 30, 12).Hands(-28, 72, 14, 94).Feet(62, 72, 0, Pose.Ankle, 78);
 
     /// <summary>In the air, with the lead leg out and the other folded under.</summary>
-    public Pose FlyingKicking => stance.Body(-7, 52, -28, 55, 22).Hands(-40, 74, 16, 80).Feet(-4, 32, 62, 42, -50, 72).Blown(-2, .8f);
+    public Pose FlyingKicking => stance.Body(-7, 52, -28, 55, 22).Hands(-40, 74, 16, 80).Feet(-4, 32, 62, 42, -50, 72).Blown(-2, 0.8f);
 
     /// <summary>
     /// A blow that shows itself coming: a wind-up held for <paramref name="warning"/> ticks, the strike, an overshoot, the way back.
     /// </summary>
     public Move Blow(Pose windUp, Pose strike, Blur blur, int warning = 10) => Move.Once(
-        stance.Towards(windUp, .6f).For(3),
+        stance.Towards(windUp, 0.6f).For(3),
         windUp.For(warning),
         strike.Strike(4, blur),
         strike.Swayed(1.5f, -1).Shouting().For(7),
-        strike.Towards(stance, .55f).For(5),
-        strike.Towards(stance, .9f).For(4));
+        strike.Towards(stance, 0.55f).For(5),
+        strike.Towards(stance, 0.9f).For(4));
 
     public Move Kick(int warning = 8)
     {
@@ -41,7 +41,7 @@ public sealed partial class Moves
 
     /// <summary>Holds its last picture until the landing.</summary>
     public Move FlyingKick(int warning = 5) => Move.Once(
-        Tucked.Blown(-.6f, 0).For(warning),
+        Tucked.Blown(-0.6f, 0).For(warning),
         FlyingKicking.Strike(5, Blur.FarFoot),
         FlyingKicking.Shouting().For(7),
         FlyingKicking.Blown(-2, 1.4f).Shouting().For(16));

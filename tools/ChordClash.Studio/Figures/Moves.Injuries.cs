@@ -18,10 +18,10 @@ public sealed partial class Moves
     private Pose Limp => stance.Hurt().Gripping(Grip.Open, Grip.Open) with { Hold = null };
 
     /// <summary>The head snaps back.</summary>
-    public Move HitHigh() => Flinch(_suffering.High(Limp).Blown(.2f, .3f) with { Jolt = 1 });
+    public Move HitHigh() => Flinch(_suffering.High(Limp).Blown(0.2f, 0.3f) with { Jolt = 1 });
 
     /// <summary>He folds over the blow.</summary>
-    public Move HitLow() => Flinch(_suffering.Low(Limp).Blown(-.4f, 1) with { Jolt = .4f });
+    public Move HitLow() => Flinch(_suffering.Low(Limp).Blown(-0.4f, 1) with { Jolt = 0.4f });
 
     /// <summary>Flies backwards for the second that the arc takes, hits the floor, bounces and lies still.</summary>
     public Move FallDown()
@@ -30,11 +30,11 @@ public sealed partial class Moves
         var folded = _suffering.Falling(Limp);
         return Move.Once(
         [
-            (flung with { Spin = 22 }).Blown(1.4f, .4f).For(8),
-            (flung.Shifted(0, -6) with { Spin = 45 }).Blown(1.6f, .4f).For(12),
-            (flung.Towards(folded, .5f) with { Spin = 68 }).Blown(1.6f, 1).For(14),
+            (flung with { Spin = 22 }).Blown(1.4f, 0.4f).For(8),
+            (flung.Shifted(0, -6) with { Spin = 45 }).Blown(1.6f, 0.4f).For(12),
+            (flung.Towards(folded, 0.5f) with { Spin = 68 }).Blown(1.6f, 1).For(14),
             (folded with { Spin = 84 }).Blown(1, 2).For(14),
-            (folded.Shifted(0, -12) with { Spin = 98 }).Blown(.6f, 2.4f).For(11),
+            (folded.Shifted(0, -12) with { Spin = 98 }).Blown(0.6f, 2.4f).For(11),
             .. Crash(bounce: 7),
         ]);
     }
@@ -48,10 +48,10 @@ public sealed partial class Moves
         [
             (sprawled with { Spin = -35 }).For(9),
             (sprawled with { Spin = -80 }).For(11),
-            (sprawled.Towards(balled, .5f) with { Spin = -130 }).For(12),
+            (sprawled.Towards(balled, 0.5f) with { Spin = -130 }).For(12),
             (balled with { Spin = -175 }).For(14),
             (balled.Shifted(0, -10) with { Spin = -220 }).Blown(0, 2).For(16),
-            (sprawled.Towards(balled, .5f).Shifted(0, -28) with { Spin = -256 }).Blown(0, 2.4f).For(17),
+            (sprawled.Towards(balled, 0.5f).Shifted(0, -28) with { Spin = -256 }).Blown(0, 2.4f).For(17),
             .. Crash(bounce: 30),
         ]);
     }
@@ -64,7 +64,7 @@ public sealed partial class Moves
             Limp.Body(0, 9, -58, 35, 26, -10).Hands(-26, 14, -6, 20).Feet(48, 6, 34, 6, 50, 10).For(7),
             Limp.Body(-2, 10, -10, 35, 26, 14).Hands(-22, 14, 26, 36).Feet(34, 6, 24, 6, 25).For(7),
             kneeling.For(8),
-            kneeling.Towards(stance, .62f).For(6),
+            kneeling.Towards(stance, 0.62f).For(6),
             stance.Swayed(0, -2).For(4));
     }
 
@@ -81,10 +81,10 @@ public sealed partial class Moves
     }
 
     private Move Flinch(Pose struck) => Move.Once(
-        (struck with { Jolt = struck.Jolt * .6f }).For(5).With(Flourishes.Sweat(0)),
-        struck.Swayed(-2, -1).Blown(0, .3f).For(8).With(Flourishes.Sweat(8)),
-        struck.Towards(stance, .45f).Blown(0, 0).For(5),
-        struck.Towards(stance, .85f).Blown(0, 0).For(4));
+        (struck with { Jolt = struck.Jolt * 0.6f }).For(5).With(Flourishes.Sweat(0)),
+        struck.Swayed(-2, -1).Blown(0, 0.3f).For(8).With(Flourishes.Sweat(8)),
+        struck.Towards(stance, 0.45f).Blown(0, 0).For(5),
+        struck.Towards(stance, 0.85f).Blown(0, 0).For(4));
 
     private Key[] Crash(int bounce)
     {
@@ -92,8 +92,8 @@ public sealed partial class Moves
         return
         [
             jolted.Blown(-1, 1.5f).For(5, Land).With(Flourishes.Dust),
-            (jolted.Towards(Lying, .4f).Shifted(0, 6) with { Curl = 14, Nod = 14 }).For(bounce),
-            jolted.Towards(Lying, .75f).For(bounce),
+            (jolted.Towards(Lying, 0.4f).Shifted(0, 6) with { Curl = 14, Nod = 14 }).For(bounce),
+            jolted.Towards(Lying, 0.75f).For(bounce),
             Lying.Blown(-1, 0).For(30),
         ];
     }

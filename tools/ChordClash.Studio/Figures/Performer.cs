@@ -5,7 +5,7 @@ namespace ChordClash.Studio.Figures;
 /// <summary>Turns a look and its moves into pictures.</summary>
 public static class Performer
 {
-    private const float DragPerPixel = .07f, MaxDrag = 1.3f, LimbSmearWidth = 12;
+    private const float DragPerPixel = 0.07f, MaxDrag = 1.3f, LimbSmearWidth = 12;
 
     /// <summary>A sheet of clips that face left, as enemies do.</summary>
     public static Sheet Enemy(Look look, params IEnumerable<(string Name, Move Move)> moves) =>
@@ -46,7 +46,7 @@ public static class Performer
     {
         var earlier = new Rig(look, before);
         var drag = (earlier.Head.Origin - new Rig(look, key.Pose).Head.Origin) * DragPerPixel;
-        var rig = new Rig(look, key.Pose, drag * MathF.Min(1, MaxDrag / MathF.Max(drag.Length(), .01f)), phase);
+        var rig = new Rig(look, key.Pose, drag * MathF.Min(1, MaxDrag / MathF.Max(drag.Length(), 0.01f)), phase);
         var model = new Model();
         if (key.Blur == Blur.Prop)
             SmearProp(model, look, before, key.Pose);
@@ -54,7 +54,7 @@ public static class Performer
             SmearLimb(model, look, Limb(earlier, key.Blur), Limb(rig, key.Blur));
         // A level arm hides most of its own smear.
         var arm = key.Blur switch { Blur.NearHand => rig.Near, Blur.FarHand => rig.Far, _ => null };
-        if (arm?.Forearm.Towards(0, -1, 0).X > .95f)
+        if (arm?.Forearm.Towards(0, -1, 0).X > 0.95f)
             Flourishes.Rush(model, arm.Grasp.Origin);
         Draw(model, look, rig);
         key.Effect?.Invoke(model, rig);
@@ -63,7 +63,7 @@ public static class Performer
 
     private static void SmearProp(Model model, Look look, Pose from, Pose to) => model.Smear(look.SmearTint, look.Prop!.SmearWidth, along =>
     {
-        var rig = new Rig(look, from.Towards(to, along * .9f));
+        var rig = new Rig(look, from.Towards(to, along * 0.9f));
         var place = rig.Held ?? look.Prop.Rest(rig);
         return (place.At(look.Prop.Tip, 0, 0), place.Towards(-look.Prop.Tip, 0, 0));
     });
@@ -74,7 +74,7 @@ public static class Performer
         {
             Vector3 start = from.End - from.Root, end = to.End - to.Root;
             // A hand that comes from behind the body smears only the end of its way.
-            along = Vector3.Dot(start, end) < 0 ? float.Lerp(.6f, 1, along) : along;
+            along = Vector3.Dot(start, end) < 0 ? float.Lerp(0.6f, 1, along) : along;
             var outwards = Vector3.Normalize(Vector3.Lerp(start, end, along));
             return (Vector3.Lerp(from.Root, to.Root, along) + outwards * float.Lerp(start.Length(), end.Length(), along), -outwards);
         });

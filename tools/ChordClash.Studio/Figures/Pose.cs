@@ -57,9 +57,9 @@ public sealed record Pose
     public float FarToe { get; init; }
 
     /// <summary>The way that the elbow points, seen from the leaning trunk.</summary>
-    public Vector3 NearElbow { get; init; } = new(-.6f, -1, .45f);
+    public Vector3 NearElbow { get; init; } = new(-0.6f, -1, 0.45f);
 
-    public Vector3 FarElbow { get; init; } = new(-.3f, -1, -.45f);
+    public Vector3 FarElbow { get; init; } = new(-0.3f, -1, -0.45f);
 
     public Grip NearGrip { get; init; }
 
@@ -126,7 +126,7 @@ public sealed record Pose
     /// <summary>Part of the way to another pose. What cannot be mixed comes from the nearer of the two.</summary>
     public Pose Towards(Pose other, float amount)
     {
-        var nearer = amount < .5f ? this : other;
+        var nearer = amount < 0.5f ? this : other;
         return nearer with
         {
             Hip = Point(Hip, other.Hip),

@@ -20,8 +20,8 @@ public sealed class Rig
         (Build, Pose, Trail, Phase) = (build, pose, pose.Wind + drag, phase);
         _root = (floor ?? Place.World).Scaled(build.Size).Moved(pose.Hip * build.LegLength).Pitched(pose.Spin).Turned(pose.Turn);
         float curl = pose.Curl + build.Stoop;
-        Pelvis = Trunk(0, 0, float.Lerp(28, pose.Twist, .4f)).Scaled(build.Hips, 1, build.Hips);
-        Waist = Trunk(curl / 2, 8, float.Lerp(28, pose.Twist, .7f)).Scaled(build.Waist, build.TrunkLength, build.Waist);
+        Pelvis = Trunk(0, 0, float.Lerp(28, pose.Twist, 0.4f)).Scaled(build.Hips, 1, build.Hips);
+        Waist = Trunk(curl / 2, 8, float.Lerp(28, pose.Twist, 0.7f)).Scaled(build.Waist, build.TrunkLength, build.Waist);
         Chest = Trunk(curl, 14, pose.Twist).Scaled(build.Chest, build.TrunkLength, build.Shoulders);
         Back = Trunk(curl / 2, 8, 0);
         var head = _root.On(Chest.At(1, 40, 0)).Pitched(-Bow(pose)).Turned(pose.Gaze).Scaled(HeadSize * build.Head).Moved(1.6f, 9.6f, 0);
@@ -77,18 +77,18 @@ public sealed class Rig
 
     /// <summary>The course of something that hangs and trails: it sets out in a direction, then gives way to weight and wind.</summary>
     public (Vector3 At, float Radius)[] Strand(
-        Vector3 root, Vector3 direction, float length, float radius, float ripple = 0, float tip = .5f, float weight = 1)
+        Vector3 root, Vector3 direction, float length, float radius, float ripple = 0, float tip = 0.5f, float weight = 1)
     {
         var pull = Trail / weight - Vector3.UnitY;
-        return Course(root, direction, length, (radius, tip), pull, along => MathF.Sin(Phase + ripple - along * 5) * .2f);
+        return Course(root, direction, length, (radius, tip), pull, along => MathF.Sin(Phase + ripple - along * 5) * 0.2f);
     }
 
     /// <summary>A lock of long hair. Air from below sweeps it back in waves, and never stands it on end.</summary>
     public (Vector3 At, float Radius)[] Lock(Vector3 root, Vector3 direction, float length, float radius, float ripple = 0)
     {
-        float lift = Math.Clamp(Trail.Y, 0, 2.2f), wave = .2f + lift * .2f;
-        var pull = new Vector3(Trail.X * .8f, MathF.Min(Trail.Y, 0) + lift * .52f - 1, 0) + _root.Towards(-1, 0, 0) * lift * .4f;
-        return Course(root, direction, length, (radius, .9f), pull, along => MathF.Sin(Phase + ripple * .4f - along * 7) * wave);
+        float lift = Math.Clamp(Trail.Y, 0, 2.2f), wave = 0.2f + lift * 0.2f;
+        var pull = new Vector3(Trail.X * 0.8f, MathF.Min(Trail.Y, 0) + lift * 0.52f - 1, 0) + _root.Towards(-1, 0, 0) * lift * 0.4f;
+        return Course(root, direction, length, (radius, 0.9f), pull, along => MathF.Sin(Phase + ripple * 0.4f - along * 7) * wave);
     }
 
     private (Vector3 At, float Radius)[] Course(
@@ -101,10 +101,10 @@ public sealed class Rig
         {
             float along = i / (float)Links, thickness = float.Lerp(radius.Root, radius.Tip, along * along) * Build.Size;
             points[i] = (root with { Y = MathF.Max(root.Y, thickness) }, thickness);
-            direction = Vector3.Normalize(direction + pull * .55f + across * wave(along));
+            direction = Vector3.Normalize(direction + pull * 0.55f + across * wave(along));
             // What has reached the floor spreads along it.
             if (root.Y <= thickness && direction.Y < 0)
-                direction = Vector3.Normalize(new(direction.X, 0, direction.Z + .01f));
+                direction = Vector3.Normalize(new(direction.X, 0, direction.Z + 0.01f));
             root += direction * (length * Build.Size / Links);
         }
 

@@ -1,7 +1,7 @@
 namespace ChordClash.Studio.Figures;
 
 /// <summary>The cast's ways of taking a beating.</summary>
-internal static class Sufferings
+public static class Sufferings
 {
     private const float Ankle = Pose.Ankle;
 

@@ -13,17 +13,17 @@ public static class Wardrobe
     public static Feature Jacket(Material cloth, float gap = 4.5f, float hem = 7, bool studded = false) => (model, rig) =>
     {
         model.Part(rig.Chest, cloth.With(cloth.Lighter, point =>
-            point.X > 0 && point.Y > 22 && Inset(point) < (point.Y - 20) * .3f), blend: 3)
+            point.X > 0 && point.Y > 22 && Inset(point) < (point.Y - 20) * 0.3f), blend: 3)
             .Swollen(1.1f).Trunk(rig).Only(point => point.Y > hem && (point.X < 0 || Inset(point) > 0));
         var collar = model.Part(rig.Chest, cloth, blend: 1);
         foreach (int side in (int[])[-1, 1])
         {
             collar.Tube((new(3, 37.5f, side * 7.4f), 1.3f), (new(-2, 41, side * 6.4f), 2), (new(-5.6f, 42, 0), 2));
             for (int row = 0; studded && row < 4; row++)
-                model.Dot(rig.Chest.At(11.4f - row * row * .42f, 27 + row * 2.6f, side * (gap + 2.6f + row * .5f)), Stud);
+                model.Dot(rig.Chest.At(11.4f - row * row * 0.42f, 27 + row * 2.6f, side * (gap + 2.6f + row * 0.5f)), Stud);
         }
 
-        float Inset(Vector3 point) => MathF.Abs(point.Z) - gap - MathF.Max(0, point.Y - 28) * .15f;
+        float Inset(Vector3 point) => MathF.Abs(point.Z) - gap - MathF.Max(0, point.Y - 28) * 0.15f;
     };
 
     /// <summary>Loose sleeves, reaching <paramref name="length"/> down an arm of 40.</summary>
@@ -31,16 +31,16 @@ public static class Wardrobe
     {
         foreach (var limbs in rig.Sides)
         {
-            model.Part(limbs.UpperArm, Cloth.Creased(cloth, -17), blend: 4).Swollen(.7f).UpperArm(limbs).Only(point => point.Y > -length);
+            model.Part(limbs.UpperArm, Cloth.Creased(cloth, -17), blend: 4).Swollen(0.7f).UpperArm(limbs).Only(point => point.Y > -length);
             if (length > Rig.ArmBone)
-                model.Part(limbs.Forearm, cloth, blend: 3, Edge.Soft).Swollen(.8f).Forearm(limbs).Only(point =>
+                model.Part(limbs.Forearm, cloth, blend: 3, Edge.Soft).Swollen(0.8f).Forearm(limbs).Only(point =>
                     point.Y > Rig.ArmBone - length);
         }
     };
 
     public static Feature Belt(Material strap, Material buckle, bool studded = false) => (model, rig) =>
     {
-        var round = rig.Pelvis.Scaled(.82f, 1, 1);
+        var round = rig.Pelvis.Scaled(0.82f, 1, 1);
         model.Part(round, strap).Cylinder(new(0, 3, 0), new(0, 7.2f, 0), 10.9f);
         model.Part(rig.Pelvis, buckle).Box(new(9, 5, 0), new(2.4f, 5, 6), 1);
         for (int angle = 36; studded && angle < 330; angle += 19)
@@ -51,20 +51,20 @@ public static class Wardrobe
     {
         foreach (var limbs in rig.Sides)
         {
-            model.Part(limbs.Forearm, strap).Cylinder(new(0, -19, 0), new(0, length - 19, 0), 3.8f, 3.8f + length * .12f);
+            model.Part(limbs.Forearm, strap).Cylinder(new(0, -19, 0), new(0, length - 19, 0), 3.8f, 3.8f + length * 0.12f);
             for (int angle = 0; studded && angle < 360; angle += 45)
-                model.Dot(limbs.Forearm.Turned(angle).At(4.5f, length * (angle % 90 == 0 ? .3f : .7f) - 19, 0), Stud);
+                model.Dot(limbs.Forearm.Turned(angle).At(4.5f, length * (angle % 90 == 0 ? 0.3f : 0.7f) - 19, 0), Stud);
         }
     };
 
     /// <summary>The shafts of boots, rising <paramref name="height"/> above the ankle.</summary>
     public static Feature Boots(Material leather, float height = 13, Material? laces = null) => (model, rig) =>
     {
-        var laced = laces is null ? leather : leather.With(laces, point => point.X > 2.9f && Cloth.Band(point.Y, 2.6f) < .42f);
+        var laced = laces is null ? leather : leather.With(laces, point => point.X > 2.9f && Cloth.Band(point.Y, 2.6f) < 0.42f);
         foreach (var limbs in rig.Sides)
         {
             model.Part(limbs.Shin, laced, edge: Edge.Soft)
-                .Cylinder(new(0, -30, 0), new(-height * .03f, height - 30, 0), 4.3f, MathF.Min(6.1f, 4.7f + height * .08f));
+                .Cylinder(new(0, -30, 0), new(-height * 0.03f, height - 30, 0), 4.3f, MathF.Min(6.1f, 4.7f + height * 0.08f));
         }
     };
 
@@ -78,14 +78,14 @@ public static class Wardrobe
         for (int panel = 0; panel <= Panels; panel++)
         {
             var round = rig.Pelvis.Turned(float.Lerp(gap, 360 - gap, panel / (float)Panels));
-            float cut = ragged ? 1 - panel * 7 % 4 * .09f : 1;
-            var (root, flare) = (round.At(7.6f, 2, 0), round.Towards(1, -.9f, 0));
-            skirt.Tube(rig.Strand(root, flare, length * cut, 3.8f, panel * .6f, ragged ? .8f : 3, weight));
+            float cut = ragged ? 1 - panel * 7 % 4 * 0.09f : 1;
+            var (root, flare) = (round.At(7.6f, 2, 0), round.Towards(1, -0.9f, 0));
+            skirt.Tube(rig.Strand(root, flare, length * cut, 3.8f, panel * 0.6f, ragged ? 0.8f : 3, weight));
         }
     };
 
     public static Feature Headband(Material cloth) => (model, rig) =>
-        model.Part(rig.Head.Pitched(8), cloth, edge: Edge.None).Cylinder(new(.3f, 3.3f, 0), new(.3f, 6, 0), 8.3f, 7.8f);
+        model.Part(rig.Head.Pitched(8), cloth, edge: Edge.None).Cylinder(new(0.3f, 3.3f, 0), new(0.3f, 6, 0), 8.3f, 7.8f);
 
     /// <summary>A cap with a peak; a negative <paramref name="peak"/> wears it backwards.</summary>
     public static Feature Cap(Material cloth, float peak = 7) => (model, rig) =>
@@ -98,7 +98,7 @@ public static class Wardrobe
     public static Feature TurnUps(Material cloth, float height, float radius = 5.6f) => (model, rig) =>
     {
         foreach (var limbs in rig.Sides)
-            model.Part(limbs.Shin, cloth).Cylinder(new(0, height - 30, 0), new(-.3f, height - 25.5f, 0), radius, bevel: 1);
+            model.Part(limbs.Shin, cloth).Cylinder(new(0, height - 30, 0), new(-0.3f, height - 25.5f, 0), radius, bevel: 1);
     };
 
     /// <summary>The flared cuffs of heavy gloves.</summary>

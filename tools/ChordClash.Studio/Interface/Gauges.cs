@@ -5,7 +5,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 namespace ChordClash.Studio.Interface;
 
 /// <summary>A bar is three pictures laid on the same point: its frame, a fill that the game narrows, and the frets over both.</summary>
-internal static class Gauges
+public static class Gauges
 {
     /// <summary>A trough sunk into a plate.</summary>
     public static Picture Frame(int width, int height) => new Easel(width + 4, height + 4)

@@ -2,7 +2,7 @@ using ChordClash.Studio.Stencils;
 
 namespace ChordClash.Studio.Interface;
 
-internal static class HeroFace
+public static class HeroFace
 {
     private const int Side = 32;
 

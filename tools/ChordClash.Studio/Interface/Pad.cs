@@ -5,7 +5,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 namespace ChordClash.Studio.Interface;
 
 /// <summary>The on-screen controls.</summary>
-internal static class Pad
+public static class Pad
 {
     /// <summary>A record, seen through so that it hides little of the fight.</summary>
     public static Picture StickBase()

@@ -4,7 +4,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Interface;
 
-internal static class Panels
+public static class Panels
 {
     /// <summary>An amplifier: a row of knobs over a dark grille that takes the text.</summary>
     public static Picture Amplifier(int width, int height)

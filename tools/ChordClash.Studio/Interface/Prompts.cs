@@ -4,7 +4,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Interface;
 
-internal static class Prompts
+public static class Prompts
 {
     public static Picture GoOn()
     {

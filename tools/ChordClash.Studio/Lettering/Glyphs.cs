@@ -1,7 +1,7 @@
 namespace ChordClash.Studio.Lettering;
 
 /// <summary>The letters as they were drawn: rows of glyphs, in the order of their codes.</summary>
-internal static class Glyphs
+public static class Glyphs
 {
     public const char Delete = (char)767;
     public const char Done = (char)768;

@@ -19,8 +19,8 @@ public sealed partial class Canvas
     /// <summary>A pool of light on a floor or a wall, in bands.</summary>
     public void Pool(int centreX, int centreY, int radiusX, int radiusY, Colour lamp, float strength = 0.6f) =>
         Change(Shapes.Oval(centreX, centreY, radiusX, radiusY), (x, y, colour) =>
-            colour.Lit(lamp, strength * Band(1.3f * (1 - float.Hypot((x - centreX) / (float)radiusX, (y - centreY) / (float)radiusY)), x,
-                y)));
+            colour.Lit(lamp,
+                strength * Band(1.3f * (1 - float.Hypot((x - centreX) / (float)radiusX, (y - centreY) / (float)radiusY)), x, y)));
 
     /// <summary>Light that dies away from the shape's top to its bottom: a lamp's cone, or the spill from a door.</summary>
     public void Beam(Shape shape, Colour lamp, float strength = 0.6f) =>

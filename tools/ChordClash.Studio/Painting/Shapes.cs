@@ -69,7 +69,7 @@ public static class Shapes
     /// <summary>A line in the game's own lettering, the small cut unless another is given.</summary>
     public static Shape Text(string text, int centreX, int top, Font? font = null)
     {
-        var pixels = (font ?? Font.Small).Render(text, 0xffffff);
+        var pixels = (font ?? Font.Small).Render(text, 0xFFFFFF);
         return Silhouette(pixels, centreX - pixels.Width / 2, top);
     }
 

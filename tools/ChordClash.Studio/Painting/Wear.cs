@@ -16,7 +16,7 @@ public static class Wear
     {
         foreach (float depth in (float[])[0, 0.07f])
             c.Tint(metal.Where((x, y) => Noise.Rough(x / 13f, y / 19f, 21) + Noise.White(x, y) * 0.07f < 0.25f + share * 0.5f - depth),
-                0x6b3324, 0.4f);
+                0x6B3324, 0.4f);
     }
 
     /// <summary>A forking crack that wanders from one point to another.</summary>

@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Portraits;
 
 /// <summary>Draws the cast larger than they fight.</summary>
-internal static class Sitting
+public static class Sitting
 {
     /// <summary>A figure pivoted between his ears.</summary>
     public static Picture Draw(Look look, Pose pose, float zoom, Colour rim)
@@ -25,6 +25,6 @@ internal static class Sitting
             var middle = Vector3.Lerp(first, second, t);
             var at = Vector3.Lerp(
                 Vector3.Lerp(Vector3.Lerp(root, first, t), middle, t), Vector3.Lerp(middle, Vector3.Lerp(second, tip, t), t), t);
-            return (at, .15f + radius * MathF.Sin(float.Lerp(.6f, MathF.PI, t)));
+            return (at, 0.15f + radius * MathF.Sin(float.Lerp(0.6f, MathF.PI, t)));
         })]);
 }

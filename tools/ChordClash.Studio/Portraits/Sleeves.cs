@@ -40,7 +40,7 @@ public sealed class Sleeves : IRecipeBook
             c.Within(Rect(4, 4, Side - 8, Side - 8), Cover);
             c.Fill(Rect(3, 3, Side - 6, Side - 6) - Rect(4, 4, Side - 8, Side - 8), Metal[2]);
             // Years on a shelf have rubbed the corners and the edges white.
-            c.Tint((sleeve - Rect(2, 2, Side - 4, Side - 4)).Worn(.6f) | (sleeve - Disc(Middle, Middle, 156)).Worn(.3f), 0xE8DCC8, .6f);
+            c.Tint((sleeve - Rect(2, 2, Side - 4, Side - 4)).Worn(0.6f) | (sleeve - Disc(Middle, Middle, 156)).Worn(0.3f), 0xE8DCC8, 0.6f);
             page.Pixels.SavePng(Path.Combine(assetsFolder, Name + ".filtered.png"));
         }
 

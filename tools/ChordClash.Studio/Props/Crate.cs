@@ -6,7 +6,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Props;
 
-internal static class Crate
+public static class Crate
 {
     private const int Planks = 13;
 

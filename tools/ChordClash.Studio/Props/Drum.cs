@@ -4,7 +4,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Props;
 
-internal static class Drum
+public static class Drum
 {
     private const float Radius = 21;
     private const float Tilt = 6;

@@ -5,7 +5,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 namespace ChordClash.Studio.Props;
 
 /// <summary>The station's furniture.</summary>
-internal static class Fixtures
+public static class Fixtures
 {
     /// <summary>The information totem, from upright (0) to lying with its head to the right (1).</summary>
     public static Picture Totem(float fallen, bool lit)

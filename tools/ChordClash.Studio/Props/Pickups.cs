@@ -3,7 +3,7 @@ using static ChordClash.Studio.Stencils.Stencil;
 
 namespace ChordClash.Studio.Props;
 
-internal static class Pickups
+public static class Pickups
 {
     public static Picture FirstAidKit(float time)
     {

@@ -16,7 +16,7 @@ public static class Clutter
         for (int i = 0; i < count; i++)
         {
             var tyre = Rounded(-22 + (int)(Noise.White(i, count) * 7), -12 - i * 12, 42, 12, 4);
-            c.Solid(tyre, Texture.Column(0x322c42, tyre.Left, 42), 2);
+            c.Solid(tyre, Texture.Column(0x322C42, tyre.Left, 42), 2);
             c.Shade(tyre.Where((x, y) => y - tyre.Top is > 2 and < 9 && (x + 40 + Math.Abs(y - tyre.Top - 6)) % 4 == 0), -1.6f);
         }
     }

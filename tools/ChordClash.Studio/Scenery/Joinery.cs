@@ -25,7 +25,7 @@ public static class Joinery
 
     /// <summary>Slanting reflections on glass.</summary>
     public static void Glint(this Canvas c, Shape glass) =>
-        c.Tint(glass.Where((x, y) => (x - glass.Left + (y - glass.Top) * 2 / 3) % 74 is >= 16 and < 25 or 28 or 29), 0xffe6dc, 0.13f);
+        c.Tint(glass.Where((x, y) => (x - glass.Left + (y - glass.Top) * 2 / 3) % 74 is >= 16 and < 25 or 28 or 29), 0xFFE6DC, 0.13f);
 
     /// <summary>A panelled door in its frame; the upper half is glazed when <paramref name="glass"/> is given.</summary>
     public static void Door(this Canvas c, Shape leaf, Colour colour, Colour frame, Paint? glass = null)
@@ -49,7 +49,7 @@ public static class Joinery
             c.Recess(pane);
         }
 
-        c.Solid(Disc(leaf.Right - 5, middle + 1, 1), 0xd8a850, 1);
+        c.Solid(Disc(leaf.Right - 5, middle + 1, 1), 0xD8A850, 1);
     }
 
     public static void Railing(this Canvas c, int left, int top, int width, int height, Colour colour, int pitch = 9)

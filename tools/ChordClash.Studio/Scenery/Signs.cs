@@ -17,8 +17,8 @@ public static class Signs
             | board.Edge(0, 3).Edge(0, -1) | board.Edge(0, -3).Edge(0, 1);
         if (board.Height > 16)
             c.Fill(border, Colour.Mix(ground, ink, 0.4f));
-        c.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f,
-            pen > 1 ? 2 : 1), ink);
+        c.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f, pen > 1 ? 2 : 1),
+            ink);
     }
 
     /// <summary>Lettering with a drop shadow and a lighter upper half.</summary>
@@ -39,7 +39,7 @@ public static class Signs
     {
         c.Glow(tubes, gas, 7);
         c.Fill(tubes.Grown(), gas.WithAlpha(0.75f));
-        c.Fill(tubes, Colour.Mix(gas, 0xffffff, 0.65f));
+        c.Fill(tubes, Colour.Mix(gas, 0xFFFFFF, 0.65f));
     }
 
     /// <summary>A torn gig poster, 34 by 48; the title has room for seven letters.</summary>

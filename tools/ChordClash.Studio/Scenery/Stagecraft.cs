@@ -4,23 +4,23 @@ using static ChordClash.Studio.Pixels.Screen;
 namespace ChordClash.Studio.Scenery;
 
 /// <summary>What a rock show is made of: amplifiers, lamps, records and fans.</summary>
-internal static class Stagecraft
+public static class Stagecraft
 {
     public static readonly Shape Everything = Rect(0, 0, Width, Height);
     public static readonly Colour Night = 0x0A0614;
 
     public static Paint Sunburst(Ramp ramp, int centreX, int centreY, float reach) => new((x, y) =>
     {
-        float ray = MathF.Sin(MathF.Atan2(y - centreY, x - centreX) * 14) > 0 ? 0 : .25f;
-        return ramp.At(1.15f - float.Hypot(x - centreX, y - centreY) / reach - ray, x, y, .8f);
+        float ray = MathF.Sin(MathF.Atan2(y - centreY, x - centreX) * 14) > 0 ? 0 : 0.25f;
+        return ramp.At(1.15f - float.Hypot(x - centreX, y - centreY) / reach - ray, x, y, 0.8f);
     });
 
     public static void Record(this Canvas c, int centreX, int centreY, int radius, Ramp vinyl, Colour label)
     {
         c.Solid(Disc(centreX, centreY, radius), new Paint((x, y) =>
         {
-            float along = float.Hypot(x - centreX, y - centreY), sheen = -MathF.Sin(MathF.Atan2(y - centreY, x - centreX) * 2 - .7f);
-            return vinyl[(along % 3 < 1 ? 1 : 2) + (sheen > .96f ? 2 : sheen > .75f ? 1 : 0) - (along % 19 < 1.2f ? 1 : 0)];
+            float along = float.Hypot(x - centreX, y - centreY), sheen = -MathF.Sin(MathF.Atan2(y - centreY, x - centreX) * 2 - 0.7f);
+            return vinyl[(along % 3 < 1 ? 1 : 2) + (sheen > 0.96f ? 2 : sheen > 0.75f ? 1 : 0) - (along % 19 < 1.2f ? 1 : 0)];
         }), shadow: 0);
         c.Solid(Disc(centreX, centreY, radius / 3), label, shadow: 0);
         c.Fill(Disc(centreX, centreY, 1 + radius / 40), Inking.Ink);
@@ -32,7 +32,7 @@ internal static class Stagecraft
         c.Solid(Rounded(left, top, side, side, 3), Texture.Concrete(0x241E34));
         var cloth = Rect(left + 5, top + 5, side - 10, side - 10);
         c.Fill(cloth.Grown(), 0x8C7858);
-        c.Fill(cloth, Paint.Toned(0x2C263C, (x, y) => (x + y) % 2 * .7f));
+        c.Fill(cloth, Paint.Toned(0x2C263C, (x, y) => (x + y) % 2 * 0.7f));
         int radius = (side - 14) / 4;
         for (int i = 0; i < 4; i++)
         {
@@ -59,12 +59,12 @@ internal static class Stagecraft
         var fans = new Canvas(Width);
         for (int x = -head, i = 0; x < Width + head; x += head * 3 + (int)(Noise.White(++i, row) * head))
         {
-            int y = row + (int)(Noise.White(i, row, 1) * head * 2), side = Noise.White(i, row, 2) < .5f ? -1 : 1;
+            int y = row + (int)(Noise.White(i, row, 1) * head * 2), side = Noise.White(i, row, 2) < 0.5f ? -1 : 1;
             fans.Fill(Oval(x, y, head, head * 6 / 5) | Rect(x - head / 2, y, head + 1, head * 2), body);
             fans.Fill(Rounded(x - head * 2, y + head * 3 / 2, head * 4 + 1, Height, head), body);
             if (i % 3 > 0)
                 fans.Fill(Rect(x - head, y, head * 2 + 1, head * 2), body);
-            if (Noise.White(i, row, 3) > .62f)
+            if (Noise.White(i, row, 3) > 0.62f)
                 continue;
             int handX = x + side * (head + (int)(Noise.White(i, row, 4) * head * 2)), handY = y - head * 3, half = head / 2;
             var arm = Line(half + 2, x + side * head * 3 / 2, y + head * 2, x + side * head * 5 / 2, y - half, handX, handY);
@@ -73,7 +73,7 @@ internal static class Stagecraft
                 fans.Fill(Line(Math.Max(1, head / 3), handX + finger * half, handY, handX + finger * (half + 1), handY - head - 2), body);
         }
 
-        fans.Rim(Rect(1, 0, Width, Height), rim, .8f);
+        fans.Rim(Rect(1, 0, Width, Height), rim, 0.8f);
         c.Draw(fans.Pixels, 0, 0);
     }
 
@@ -82,11 +82,11 @@ internal static class Stagecraft
         for (int left = -8, i = 0; left < Width; i++)
         {
             int width = 12 + (int)(Noise.White(i, foot) * 20),
-                top = foot - (int)(tallest * (.25f + .75f * MathF.Pow(Noise.White(i, foot, 1), 2)));
+                top = foot - (int)(tallest * (0.25f + 0.75f * MathF.Pow(Noise.White(i, foot, 1), 2)));
             var block = Rect(left, top, width, foot - top);
             c.Fill(block | Rect(left + 3, top - i % 3 * 3, width - 6, 9) | Rect(left + width / 2, top - i % 4 * 5, 1, 20), wall);
             c.Fill((block - block.Edge(2, 0) - block.Edge(-2, -2))
-                .Where((x, y) => x % 3 == 0 && y % 4 == 0 && Noise.White(x, y) < .25f), lamps);
+                .Where((x, y) => x % 3 == 0 && y % 4 == 0 && Noise.White(x, y) < 0.25f), lamps);
             left += width - 1;
         }
     }
@@ -95,7 +95,7 @@ internal static class Stagecraft
     public static void Lamps(this Canvas c, params (int X, int AimX, Colour Gel)[] lamps)
     {
         foreach (var (x, aim, gel) in lamps)
-            c.Beam(Polygon(x - 5, 18, x + 5, 18, aim + 52, Height + 40, aim - 52, Height + 40), gel, .9f);
+            c.Beam(Polygon(x - 5, 18, x + 5, 18, aim + 52, Height + 40, aim - 52, Height + 40), gel, 0.9f);
         c.Solid(Line(2, [.. Enumerable.Range(0, Width / 10 + 1).SelectMany(i => new[] { i * 10, i % 2 * 9 })]), 0x403C58, 0);
         c.Box(0, 9, Width, 2, 0x585470, 0);
         foreach (var (x, _, gel) in lamps)

@@ -3,7 +3,7 @@ using static ChordClash.Studio.Painting.Shapes;
 namespace ChordClash.Studio.Screens;
 
 /// <summary>The controls that the tutorial works by itself.</summary>
-internal static class Arcade
+public static class Arcade
 {
     public static Picture Stick(int leanX, int leanY)
     {
@@ -12,7 +12,7 @@ internal static class Arcade
         c.Bulge(Oval(0, 11, 21, 9), Palette.Steel[1], 2);
         c.Solid(Oval(0, 10, 11, 4), Palette.Iron[0], 0);
         c.Solid(Line(4, 0, 9, ballX, ballY), Palette.Steel[3], 0);
-        c.Solid(Disc(ballX, ballY, 9), new Paint((x, y) => Palette.Red.At(.9f - float.Hypot(x - ballX + 3, y - ballY + 4) / 20)), 0);
+        c.Solid(Disc(ballX, ballY, 9), new Paint((x, y) => Palette.Red.At(0.9f - float.Hypot(x - ballX + 3, y - ballY + 4) / 20)), 0);
         if (leanX != 0)
             c.Solid(Polygon(leanX * 24, 4, leanX * 31, 11, leanX * 24, 18), Palette.Gold[3], 0);
         if (leanY != 0)
@@ -25,11 +25,11 @@ internal static class Arcade
         var c = new Canvas(56, 56).At(28, 28);
         int lift = pressed ? 0 : -4;
         if (pressed)
-            c.Glow(Oval(0, 2, 19, 16), tones[3], 6, .7f);
+            c.Glow(Oval(0, 2, 19, 16), tones[3], 6, 0.7f);
         c.Bulge(Oval(0, 2, 19, 16), Palette.Steel[1], 2);
         c.Solid(Oval(0, 1, 15, 12), tones[0], 0);
         c.Bulge(Oval(0, lift, 15, 12), tones[pressed ? 3 : 2], 2);
-        c.Solid(SignWriter.Letters(letter, 0, lift - 6, 13, 2, .8f), 0xFFFFFF, 0);
+        c.Solid(SignWriter.Letters(letter, 0, lift - 6, 13, 2, 0.8f), 0xFFFFFF, 0);
         return Picture.Centred(c.Pixels);
     }
 }

@@ -2,7 +2,7 @@ using ChordClash.Studio.Solids;
 
 namespace ChordClash.Studio.Screens;
 
-internal static class DrumKit
+public static class DrumKit
 {
     private static readonly Material Skin = Material.Matt(0xC8C0B8), Shell = Material.Gloss(0xA02038);
 
@@ -27,19 +27,19 @@ internal static class DrumKit
         void Drum(Place place, float radius, float depth)
         {
             model.Part(place, Shell.With(Material.Steel, point => MathF.Abs(point.Y) > depth / 2 - 2
-                || MathF.Sin(MathF.Atan2(point.Z, point.X) * 9) > .93f)
+                || MathF.Sin(MathF.Atan2(point.Z, point.X) * 9) > 0.93f)
                 .With(Skin, point => float.Hypot(point.X, point.Z) < radius - 2))
                 .Cylinder(new(0, -depth / 2, 0), new(0, depth / 2, 0), radius);
         }
 
-        void Stand(Place place, float height) => model.Part(place, Material.Steel).Limb(new(0, 12, 0), .9f, new(0, height, 0), .7f)
-            .Tube((new(-10, 0, 3), .7f), (new(0, 14, 0), .7f), (new(10, 0, 3), .7f));
+        void Stand(Place place, float height) => model.Part(place, Material.Steel).Limb(new(0, 12, 0), 0.9f, new(0, height, 0), 0.7f)
+            .Tube((new(-10, 0, 3), 0.7f), (new(0, 14, 0), 0.7f), (new(10, 0, 3), 0.7f));
 
         void Cymbal(Place place, float height, float tilt)
         {
             Stand(place, height);
             model.Part(place.Moved(0, height, 0).Pitched(tilt), Material.Brass, blend: 2)
-                .Egg(default, new(17, 1, 17)).Ball(new(0, .5f, 0), 2.6f);
+                .Egg(default, new(17, 1, 17)).Ball(new(0, 0.5f, 0), 2.6f);
         }
     }
 }

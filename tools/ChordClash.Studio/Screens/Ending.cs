@@ -7,7 +7,7 @@ using static ChordClash.Studio.Scenery.Stagecraft;
 namespace ChordClash.Studio.Screens;
 
 /// <summary>The ending's three illustrations. The story is typed under them.</summary>
-internal static class Ending
+public static class Ending
 {
     private const int Foot = 240;
 
@@ -49,12 +49,13 @@ internal static class Ending
         c.Fill(Nature.Ridge(0, Width, 142, 26, Horizon, 70) - Oval(Far, 120, 130, 38), 0xB05880);
         c.Fill(Nature.Ridge(0, Width, 156, 12, Horizon, 40) - Oval(Far, 140, 90, 20), 0x804070);
         var sand = new Ramp(0xE89068, 0xB86060, 0x804058, 0x502C50);
-        c.Fill(0, Horizon, Width, 80, new Paint((x, y) => sand.At((y - Horizon) / 80f + (Noise.Rough(x / 30f, y / 2f) - .5f) * .4f, x, y)));
+        c.Fill(0, Horizon, Width, 80,
+            new Paint((x, y) => sand.At((y - Horizon) / 80f + (Noise.Rough(x / 30f, y / 2f) - 0.5f) * 0.4f, x, y)));
         var road = Polygon(Far - 3, Horizon, Far + 3, Horizon, Far + 190, Foot, Far - 210, Foot);
         c.Fill(road, new Paint((x, y) =>
-            Across(x, y) is > 2.1f and < 2.2f ? 0xE8C0B0 : Dawn.At(.62f - Depth(y) / 150 - Across(x, y) * .12f, x, y).Tone(-1)));
+            Across(x, y) is > 2.1f and < 2.2f ? 0xE8C0B0 : Dawn.At(0.62f - Depth(y) / 150 - Across(x, y) * 0.12f, x, y).Tone(-1)));
         Loop(c, "lane-marks", Rect(Far - 20, Horizon, 30, Foot - Horizon), frames: 12, ticks: 4, (cel, time) =>
-            cel.Fill(road.Where((x, y) => Across(x, y) < .05f && (MathF.Log(Depth(y)) * 2.5f + 1 - time) % 1 < .5f), 0xFFD060));
+            cel.Fill(road.Where((x, y) => Across(x, y) < 0.05f && (MathF.Log(Depth(y)) * 2.5f + 1 - time) % 1 < 0.5f), 0xFFD060));
         Loop(c, "poles", Rect(Far, 0, Width - Far, Foot), frames: 16, ticks: 3, (cel, time) =>
         {
             const float Growth = 1.6f;
@@ -72,7 +73,7 @@ internal static class Ending
 
         static float Depth(int y) => y - Horizon + 2;
 
-        static float Across(int x, int y) => MathF.Abs((x - Far) / Depth(y) + .12f);
+        static float Across(int x, int y) => MathF.Abs((x - Far) / Depth(y) + 0.12f);
     }
 
     public static void Concert(Canvas c)
@@ -82,7 +83,7 @@ internal static class Ending
         foreach (int left in (int[])[-6, 52, 532, 590])
             c.Stack(left, 204, 56, left is < 0 or > 560 ? 2 : 1);
         c.Stack(166, 204, 56, cabinets: 1);
-        c.Put(DrumKit.Draw(.8f), 440, 204);
+        c.Put(DrumKit.Draw(0.8f), 440, 204);
         c.Put(Headline("THANK"), 160, 58);
         c.Put(Headline("YOU!"), 474, 58);
         c.Lamps((40, 250, 0x4070C0), (200, 310, 0x806030), (440, 330, 0x806030), (600, 390, 0xC04080));
@@ -119,8 +120,8 @@ internal static class Ending
         for (int spark = 0; spark < 500; spark++)
         {
             float age = (Noise.White(spark, x) + time) % 1, spread = Noise.White(spark, 1) + Noise.White(spark, 2) - 1;
-            c.Fill(x + (int)(spread * age * 40), 208 - (int)(age * (190 - age * 86)), 1, age < .6f ? 3 : 1,
-                age < .35f ? 0xFFFFE8 : age < .7f ? 0xFFD844 : 0xF46418);
+            c.Fill(x + (int)(spread * age * 40), 208 - (int)(age * (190 - age * 86)), 1, age < 0.6f ? 3 : 1,
+                age < 0.35f ? 0xFFFFE8 : age < 0.7f ? 0xFFD844 : 0xF46418);
         }
     }
 
@@ -137,8 +138,8 @@ internal static class Ending
 
     private static void Sunrise(Canvas c, int sunX, int sunY)
     {
-        c.Fill(Everything, new Paint((x, y) => Dawn.At(1.05f - float.Hypot((x - sunX) * .34f, y - sunY) / 190
-            + (MathF.Sin(MathF.Atan2(y - sunY, x - sunX) * 18) > .3f ? .03f : 0), x, y)));
+        c.Fill(Everything, new Paint((x, y) => Dawn.At(1.05f - float.Hypot((x - sunX) * 0.34f, y - sunY) / 190
+            + (MathF.Sin(MathF.Atan2(y - sunY, x - sunX) * 18) > 0.3f ? 0.03f : 0), x, y)));
         c.Glow(Disc(sunX, sunY, 46), 0xFFF0B0, 12);
         c.Fill(Disc(sunX, sunY, 46), 0xFFF8D8);
         var cloud = new Ramp(0x583878, 0x80488C, 0xC06890, 0xF89888, 0xFFD0A0);

@@ -8,7 +8,7 @@ using static ChordClash.Studio.Scenery.Stagecraft;
 namespace ChordClash.Studio.Screens;
 
 /// <summary>The backdrops of the screens that are mostly text. Each keeps the place for it dark.</summary>
-internal static class Halls
+public static class Halls
 {
     private static readonly Colour Slate = 0x140E22, Warm = 0xFFC878;
     private static readonly Paint Hazard = Texture.Stripes(0xC89828, Night, 9, 1);
@@ -44,12 +44,12 @@ internal static class Halls
     public static void Backline(Canvas c)
     {
         Cabinets(c);
-        c.Tint(Everything, Night, .25f);
+        c.Tint(Everything, Night, 0.25f);
         c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF), (400, 490, 0x6080FF), (550, 460, 0xFF9048));
         FlightCase(c, 18, 298, 290, 80);
         c.Put(Star.Soloing(1.75f, 0xFFB060), 464, 117);
         FlightCase(c, 329, 296, 290, 80);
-        c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, .7f, 3).Worn(.12f), 0x9C94AC);
+        c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, 0.7f, 3).Worn(0.12f), 0x9C94AC);
     }
 
     /// <summary>Its heading flashes through dark and light colours, so that lies on a plate of a middle tone.</summary>
@@ -58,7 +58,7 @@ internal static class Halls
         var c = new Canvas(Width);
         FlightCase(c, 329, 56, 290, 241);
         c.Solid(Rounded(360, 78, 228, 44, 4), new Ramp(0xFFB050, 0xF89038, 0xE86C28).Down(78, 122), 2);
-        c.Fill(Rect(356, 274, 236, 9).Worn(.06f), Hazard);
+        c.Fill(Rect(356, 274, 236, 9).Worn(0.06f), Hazard);
         return Picture.TopLeft(c.Pixels).Trimmed();
     }
 
@@ -70,12 +70,12 @@ internal static class Halls
         c.Solid(Polygon(176, 24, 468, 20, 472, 322, 452, 342, 172, 344), Texture.Concrete(0x5C1428), 4);
         c.Solid(Polygon(472, 322, 452, 342, 450, 324), 0xB8A090, 1);
         for (int row = 0; row < 6; row++)
-            c.Fill(Rect(190, 100 + row * 36, 264, 1).Worn(.2f), 0x883848);
+            c.Fill(Rect(190, 100 + row * 36, 264, 1).Worn(0.2f), 0x883848);
         foreach (var tape in (Shape[])[Polygon(154, 40, 196, 8, 206, 21, 164, 53), Polygon(446, 6, 490, 34, 481, 48, 437, 20)])
             c.Solid(tape, Texture.Concrete(0x9894A8), 1);
         c.Put(Headline.Draw("SET LIST", 4, Palette.Steel, Palette.Gold), 322, 62);
         c.Put(Star.Soloing(1.5f, 0xFFB060), 62, 200);
-        c.Put(DrumKit.Draw(.95f), 562, 348);
+        c.Put(DrumKit.Draw(0.95f), 562, 348);
         c.Glint(212, 48, rest: 70);
         c.Glint(596, 252, rest: 110);
     }
@@ -83,10 +83,10 @@ internal static class Halls
     public static void Notice(Canvas c)
     {
         Cabinets(c);
-        c.Tint(Everything, Night, .55f);
+        c.Tint(Everything, Night, 0.55f);
         FlightCase(c, 62, 56, 516, 252);
         foreach (int top in (int[])[68, 287])
-            c.Fill(Rect(90, top, 460, 9).Worn(.06f), Hazard);
+            c.Fill(Rect(90, top, 460, 9).Worn(0.06f), Hazard);
     }
 
     /// <summary>A plectrum with a bolt on it, over the game's name.</summary>
@@ -97,7 +97,7 @@ internal static class Halls
             Within(x, y, 320, 230, 132) && Within(x, y, 234, 112, 136) && Within(x, y, 406, 112, 136));
         var corner = Disc(0, 0, 12).Points.ToList();
         var rounded = new Shape(240, 74, 161, 176, (x, y) => corner.Any(by => pick[x + by.X, y + by.Y]));
-        c.Glow(rounded, 0xFF3848, 12, .3f);
+        c.Glow(rounded, 0xFF3848, 12, 0.3f);
         c.Solid(rounded.Grown(3), Palette.Steel.Down(300, 40), 0);
         c.Bulge(rounded, new Ramp(0xF4583C, 0xD0242C, 0x8C142C).Down(70, 230), 5);
         c.Bulge(Bolt(294, 102, 52, 100), Palette.Gold.Down(300, 80), 3);
@@ -139,7 +139,7 @@ internal static class Halls
     {
         c.Solid(Rounded(left, top, width, height, 4), Texture.Concrete(0x74708C), 3);
         var board = Rect(left + 7, top + 7, width - 14, height - 14);
-        c.Fill(board, Paint.Toned(Slate, (x, y) => (x + y) % 4 == 0 && y % 2 == 0 ? .8f : 0));
+        c.Fill(board, Paint.Toned(Slate, (x, y) => (x + y) % 4 == 0 && y % 2 == 0 ? 0.8f : 0));
         c.Recess(board);
         for (int x = left + 28; x < left + width - 20; x += 24)
             c.Solid(Rect(x, top + 3, 2, 2) | Rect(x, top + height - 5, 2, 2), 0xB8B8C8, 0);
@@ -152,17 +152,17 @@ internal static class Halls
     {
         var velvet = new Ramp(0x14061C, 0x2C0820, 0x480C28, 0x681430, 0x882038);
         c.Fill(Everything, new Paint((x, y) =>
-            velvet.At(.52f - y / 1300f + MathF.Sin(x / 4.6f + Noise.Smooth(x / 34f, y / 260f) * 7) * .3f, x, y)));
+            velvet.At(0.52f - y / 1300f + MathF.Sin(x / 4.6f + Noise.Smooth(x / 34f, y / 260f) * 7) * 0.3f, x, y)));
         for (int x = 0; x <= Width; x += 128)
         {
             var swag = Oval(x, 0, 72, 46);
             c.Solid(swag.Grown(4), Texture.Stripes(0x884820, 0x48181C, 1), 3);
-            c.Fill(swag, new Paint((px, py) => velvet.At(.3f + MathF.Sin(float.Hypot((px - x) * .62f, py) / 1.7f) * .2f, px, py)));
+            c.Fill(swag, new Paint((px, py) => velvet.At(0.3f + MathF.Sin(float.Hypot((px - x) * 0.62f, py) / 1.7f) * 0.2f, px, py)));
         }
 
         foreach (var (x, top) in rows.SelectMany(top => new[] { (78, top), (562, top) }))
         {
-            c.Pool(x, top + 44, 86, 80, Warm, .6f);
+            c.Pool(x, top + 44, 86, 80, Warm, 0.6f);
             c.Box(x - 42, top, 84, 98, Texture.Planks(0x905C28, 50), 3);
             c.Fill(x - 37, top + 5, 74, 88, Slate);
             c.Recess(Rect(x - 37, top + 5, 74, 88));

@@ -3,10 +3,10 @@ using ChordClash.Studio.Scenery;
 namespace ChordClash.Studio.Screens;
 
 /// <summary>The game's name in chiselled chrome, split by a golden bolt.</summary>
-internal static class Logo
+public static class Logo
 {
     private const int Width = 390, Height = 250, CapHeight = 60, Advance = 50;
-    private const float Lean = .2f, Rise = .07f, Bevel = 3.4f;
+    private const float Lean = 0.2f, Rise = 0.07f, Bevel = 3.4f;
 
     private static readonly Ramp Sky = new(0x1C2470, 0x2C54C0, 0x4C90EC, 0x98D4FC, 0xE0F8FF, 0xFFFFFF);
     private static readonly Ramp Earth = new(0x200C2C, 0x681838, 0xC83838, 0xF88C40, 0xFFD890, 0xFFFCE8);
@@ -35,7 +35,7 @@ internal static class Logo
     {
         var c = new Canvas(Width, Height);
         var bolt = Chiselled(at => Geometry.PolygonDistance(Bolt, at), 5, Palette.Gold,
-            (at, x, y) => Palette.Fire.At(.85f - at.Y % 90 / 300, x, y));
+            (at, x, y) => Palette.Fire.At(0.85f - at.Y % 90 / 300, x, y));
         c.Draw(bolt.Framed(Inking.Ink).Extruded(4, Palette.Red[1]).Framed(Inking.Ink), 0, 0);
         c.Draw(Word("CHORD", 34, 54), 0, 0);
         c.Draw(Word("CLASH", 50, 128), 0, 0);
@@ -65,18 +65,18 @@ internal static class Logo
     {
         float horizon = 29 + Noise.Smooth(at.X / 9, 0) * 7;
         return at.Y < horizon
-            ? Sky.At(.1f + at.Y / horizon * .95f, x, y) : Earth.At((at.Y - horizon) / (CapHeight - horizon) * 1.15f, x, y);
+            ? Sky.At(0.1f + at.Y / horizon * 0.95f, x, y) : Earth.At((at.Y - horizon) / (CapHeight - horizon) * 1.15f, x, y);
     }
 
     private static Raster Chiselled(Func<Vector2, float> distance, float bevel, Ramp edge, Func<Vector2, int, int, Colour> face) =>
         Raster.From(Width, Height, (x, y) =>
         {
-            var at = new Vector2(x + .5f, y + .5f);
+            var at = new Vector2(x + 0.5f, y + 0.5f);
             float depth = -distance(at);
             if (depth < 0 || depth > bevel - 1)
                 return depth < 0 ? Colour.Clear : face(at, x, y);
-            var towardsLight = new Vector2(-.25f, -.43f);
-            return edge.At(.64f + (distance(at + towardsLight) - distance(at - towardsLight)) * .42f);
+            var towardsLight = new Vector2(-0.25f, -0.43f);
+            return edge.At(0.64f + (distance(at + towardsLight) - distance(at - towardsLight)) * 0.42f);
         });
 
     private static Vector2[] Corners(float[] pairs) => [.. pairs.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];

@@ -6,7 +6,7 @@ using static ChordClash.Studio.Scenery.Stagecraft;
 namespace ChordClash.Studio.Screens;
 
 /// <summary>The band's cellar. The lesson is written over its ceiling, and the controls stand on a dark strip at its foot.</summary>
-internal static class RehearsalRoom
+public static class RehearsalRoom
 {
     private const int Ceiling = 66, Floor = 220, Strip = 294;
 
@@ -22,8 +22,8 @@ internal static class RehearsalRoom
         Gear(c);
         foreach (int x in (int[])[236, 420])
         {
-            c.Beam(Polygon(x - 8, 84, x + 8, 84, x + 100, 290, x - 100, 290), 0xFFC878, .55f);
-            c.Pool(x, 268, 130, 28, 0xFFC878, .45f);
+            c.Beam(Polygon(x - 8, 84, x + 8, 84, x + 100, 290, x - 100, 290), 0xFFC878, 0.55f);
+            c.Pool(x, 268, 130, 28, 0xFFC878, 0.45f);
             c.Fill(x, Ceiling, 1, 10, Night);
             c.Bulge(Polygon(x - 4, 74, x + 5, 74, x + 13, 84, x - 12, 84), 0x386858, 2);
             c.Neon(Oval(x, 85, 5, 1), 0xFFE0A0);
@@ -41,14 +41,14 @@ internal static class RehearsalRoom
         foreach (var (left, top, width) in (ReadOnlySpan<(int, int, int)>)[(8, 80, 96), (470, 84, 120)])
         {
             c.Box(left, top, width, 72, Paint.Toned(0x342C4C, (x, y) =>
-                (((x - left) / 24 + (y - top) / 24) % 2 == 0 ? x - left : y - top) % 4 * -.6f + .8f));
+                (((x - left) / 24 + (y - top) / 24) % 2 == 0 ? x - left : y - top) % 4 * -0.6f + 0.8f));
         }
 
         c.Poster(132, 92, "RIFF", Emblem.Guitar, 0xA88858, 0x501828);
         c.Poster(174, 104, "DOOM", Emblem.Skull, 0x405878, 0xC8C0B0);
         c.Poster(424, 108, "LOUD", Emblem.Bolt, 0x883038, 0xE0B050);
-        c.Pool(328, 108, 90, 44, 0xFF3878, .5f);
-        c.Neon(SignWriter.Letters("NO BALLADS", 328, 98, 16, 1, .62f, 4), 0xFF4888);
+        c.Pool(328, 108, 90, 44, 0xFF3878, 0.5f);
+        c.Neon(SignWriter.Letters("NO BALLADS", 328, 98, 16, 1, 0.62f, 4), 0xFF4888);
     }
 
     private static void Rug(Canvas c)

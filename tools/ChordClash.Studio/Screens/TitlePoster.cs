@@ -7,7 +7,7 @@ using static ChordClash.Studio.Scenery.Stagecraft;
 namespace ChordClash.Studio.Screens;
 
 /// <summary>The title: the hero in the eye of a storm, over a burning city and his fans.</summary>
-internal static class TitlePoster
+public static class TitlePoster
 {
     /// <summary>From the hero's head down to the bottom of the screen, which cuts him off at the knees.</summary>
     private const int HeadHeight = 262;

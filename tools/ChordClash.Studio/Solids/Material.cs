@@ -57,9 +57,9 @@ public sealed record Material(IReadOnlyList<Colour> Tones, Finish Finish = Finis
     public int ToneFor(float lit) => Finish switch
     {
         Finish.Glow => Plain,
-        Finish.Gloss => lit > .88f ? Highlight : lit > .6f ? Plain : lit > .24f ? Shade : Shadow,
-        Finish.Satin when lit > .93f => Highlight,
-        _ => lit > .58f ? Plain : lit > .16f ? Shade : Shadow,
+        Finish.Gloss => lit > 0.88f ? Highlight : lit > 0.6f ? Plain : lit > 0.24f ? Shade : Shadow,
+        Finish.Satin when lit > 0.93f => Highlight,
+        _ => lit > 0.58f ? Plain : lit > 0.16f ? Shade : Shadow,
     };
 
     public Colour Tone(int tone) => Tones[tone == Ink ? Ink : Math.Clamp(tone + Shift, Ink, Highlight)];
@@ -67,8 +67,8 @@ public sealed record Material(IReadOnlyList<Colour> Tones, Finish Finish = Finis
     /// <summary>Shadows lean to violet and lights to yellow.</summary>
     private static Colour[] Ramp(Colour colour)
     {
-        var highlight = Colour.Mix(Dim(1.15f, 1.15f, 1.1f), 0xFFF8D8, .24f);
-        return [Dim(.30f, .18f, .26f), Dim(.56f, .42f, .54f), Dim(.81f, .69f, .74f), colour, highlight];
+        var highlight = Colour.Mix(Dim(1.15f, 1.15f, 1.1f), 0xFFF8D8, 0.24f);
+        return [Dim(0.30f, 0.18f, 0.26f), Dim(0.56f, 0.42f, 0.54f), Dim(0.81f, 0.69f, 0.74f), colour, highlight];
 
         Colour Dim(float red, float green, float blue) =>
             new(byte.CreateSaturating(colour.R * red), byte.CreateSaturating(colour.G * green), byte.CreateSaturating(colour.B * blue + 6));

@@ -30,7 +30,7 @@ public sealed class Model
     public void Dot(Vector3 at, Colour colour)
     {
         if (Zoom > 1)
-            Part(Place.World, Material.Gloss(colour), edge: Edge.Soft).Ball(at, .75f);
+            Part(Place.World, Material.Gloss(colour), edge: Edge.Soft).Ball(at, 0.75f);
         else
             Fleck(at, colour);
     }
@@ -66,7 +66,7 @@ public sealed class Model
         {
             for (int x = (int)MathF.Floor(seen.X - radius); x <= seen.X + radius; x++)
             {
-                if (Vector2.Distance(new(x + .5f, y + .5f), seen.AsVector2()) <= radius)
+                if (Vector2.Distance(new(x + 0.5f, y + 0.5f), seen.AsVector2()) <= radius)
                     Flecks.Add((x, y, seen.Z, colour));
             }
         }
@@ -81,11 +81,11 @@ public sealed class Model
         const int Samples = 24;
         const float Behind = -60;
         var samples = Enumerable.Range(0, Samples + 1).Select(i => (Along: i / (float)Samples, Path: path(i / (float)Samples))).ToList();
-        foreach (var (colour, share) in new[] { (tint, 1f), (Colour.Mix(tint, 0xFFFFFF, .55f), .68f), (0xFFFFFF, .36f) })
+        foreach (var (colour, share) in new[] { (tint, 1f), (Colour.Mix(tint, 0xFFFFFF, 0.55f), 0.68f), (0xFFFFFF, 0.36f) })
         {
             Stroke(colour, [.. samples.Select(sample =>
             {
-                float radius = .4f + width / 2 * share * MathF.Pow(sample.Along, 1.4f);
+                float radius = 0.4f + width / 2 * share * MathF.Pow(sample.Along, 1.4f);
                 var seen = View.Project(sample.Path.Edge + sample.Path.Inwards * radius);
                 return (View.Unproject(seen.X, seen.Y, Behind), radius);
             })]);

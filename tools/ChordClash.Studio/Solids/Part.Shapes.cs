@@ -36,7 +36,7 @@ public sealed partial class Part
     }
 
     /// <summary>A rod with flat ends; given a second radius, a cut cone.</summary>
-    public Part Cylinder(Vector3 from, Vector3 to, float radius, float? toRadius = null, float bevel = .4f)
+    public Part Cylinder(Vector3 from, Vector3 to, float radius, float? toRadius = null, float bevel = 0.4f)
     {
         float length = Vector3.Distance(from, to), endRadius = toRadius ?? radius;
         var axis = (to - from) / length;
@@ -50,7 +50,7 @@ public sealed partial class Part
     }
 
     /// <summary>A box by its centre and its whole size.</summary>
-    public Part Box(Vector3 centre, Vector3 size, float bevel = .6f) => Shape(centre - size / 2, centre + size / 2, point =>
+    public Part Box(Vector3 centre, Vector3 size, float bevel = 0.6f) => Shape(centre - size / 2, centre + size / 2, point =>
     {
         var beyond = Vector3.Abs(point - centre) - size / 2 + new Vector3(bevel);
         return Vector3.Max(beyond, Vector3.Zero).Length() + MathF.Min(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)), 0) - bevel;
@@ -65,7 +65,7 @@ public sealed partial class Part
     }
 
     /// <summary>A polygon of the frame's x-y plane, extruded to both sides of <paramref name="z"/>.</summary>
-    public Part Plate(IReadOnlyList<(float X, float Y)> outline, float thickness, float z = 0, float bevel = .6f)
+    public Part Plate(IReadOnlyList<(float X, float Y)> outline, float thickness, float z = 0, float bevel = 0.6f)
     {
         Vector2[] corners = [.. outline.Select(corner => new Vector2(corner.X, corner.Y))];
         float half = thickness / 2;

@@ -11,7 +11,7 @@ public enum Edge
 /// <summary>Solids that melt into one surface, with no line between them: an arm, a lock of hair, a mudguard.</summary>
 public sealed partial class Part
 {
-    private const float Touching = .04f;
+    private const float Touching = 0.04f;
     private const int MaxSteps = 64;
 
     private readonly List<Solid> _solids = [];
@@ -86,7 +86,7 @@ public sealed partial class Part
             float distance = Distance(near, point);
             if (distance < Touching)
                 return SurfaceAt(near, point);
-            depth -= MathF.Max(distance * .9f, .1f);
+            depth -= MathF.Max(distance * 0.9f, 0.1f);
         }
 
         return null;
@@ -101,7 +101,7 @@ public sealed partial class Part
         var normal = Vector3.Normalize(new(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ) + 1e-5f));
         return new Surface(this, solid.Material.At(local), point.Z, normal);
 
-        float Slope(Vector3 axis) => Distance(near, point + axis * .3f) - Distance(near, point - axis * .3f);
+        float Slope(Vector3 axis) => Distance(near, point + axis * 0.3f) - Distance(near, point - axis * 0.3f);
     }
 
     private float Distance(List<Solid> near, Vector3 point)

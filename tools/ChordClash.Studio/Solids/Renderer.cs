@@ -5,11 +5,11 @@ internal sealed class Renderer
 {
     private const int Border = 2;
     private const int ShadowReach = 7, RimReach = 5;
-    private const float InkedGap = 2.2f, SoftGap = .35f, FoldGap = 4.5f;
+    private const float InkedGap = 2.2f, SoftGap = 0.35f, FoldGap = 4.5f;
 
     private static readonly (int X, int Y)[] Around = [(1, 0), (-1, 0), (0, 1), (0, -1)];
     private static readonly Colour Outline = 0x120A1A, BackLight = 0x7C9CF0;
-    private static readonly Vector3 RimSide = Vector3.Normalize(new(-.9f, .25f, -.3f));
+    private static readonly Vector3 RimSide = Vector3.Normalize(new(-0.9f, 0.25f, -0.3f));
 
     private readonly Model _model;
     private readonly int _left, _top;
@@ -75,7 +75,7 @@ internal sealed class Renderer
             for (int x = left; x < right; x++)
             {
                 ref var seen = ref _surfaces[x - _left, y - _top];
-                seen = part.Trace((x + .5f) / Zoom, (y + .5f) / Zoom, seen?.Depth ?? float.MinValue, near) ?? seen;
+                seen = part.Trace((x + 0.5f) / Zoom, (y + 0.5f) / Zoom, seen?.Depth ?? float.MinValue, near) ?? seen;
             }
         }
     }
@@ -93,7 +93,7 @@ internal sealed class Renderer
         {
             var ray = View.Light * step;
             if (At(x + (int)MathF.Round(ray.X), y - (int)MathF.Round(ray.Y)) is { } other
-                && other.Part != surface.Part && other.Part.Edge != Edge.None && other.Depth > surface.Depth + ray.Z / Zoom + .8f)
+                && other.Part != surface.Part && other.Part.Edge != Edge.None && other.Depth > surface.Depth + ray.Z / Zoom + 0.8f)
                 return true;
         }
 
@@ -121,22 +121,22 @@ internal sealed class Renderer
             return Modelled(surface, tone, x, y);
         if (alike == 0 && kin == Around.Length)
             tone = kinTone;
-        bool backLit = tone == Material.Shadow && surface.Normal.X < -.6f && surface.Normal.Y > -.45f && At(x - 1, y) is null;
-        return backLit ? Colour.Mix(material.Tone(Material.Shade), BackLight, .25f) : material.Tone(tone);
+        bool backLit = tone == Material.Shadow && surface.Normal.X < -0.6f && surface.Normal.Y > -0.45f && At(x - 1, y) is null;
+        return backLit ? Colour.Mix(material.Tone(Material.Shade), BackLight, 0.25f) : material.Tone(tone);
     }
 
     /// <summary>A close-up has room for a half tone between two bands, and for a rim of coloured light.</summary>
     private Colour Modelled(Surface surface, int tone, int x, int y)
     {
-        const float HalfBand = .07f;
+        const float HalfBand = 0.07f;
         var material = surface.Material;
         float lit = Vector3.Dot(surface.Normal, View.Light), rim = Vector3.Dot(surface.Normal, RimSide);
         var colour = tone < material.ToneFor(lit) ? material.Tone(tone) : Colour.Mix(
-            material.Tone(material.ToneFor(lit - HalfBand)), material.Tone(material.ToneFor(lit + (lit > .75f ? 0 : HalfBand))), .5f);
-        if (lit < -.12f)
-            colour = Colour.Mix(colour, material.Tone(Material.Ink), .4f);
+            material.Tone(material.ToneFor(lit - HalfBand)), material.Tone(material.ToneFor(lit + (lit > 0.75f ? 0 : HalfBand))), 0.5f);
+        if (lit < -0.12f)
+            colour = Colour.Mix(colour, material.Tone(Material.Ink), 0.4f);
         bool isExposed = At(x - RimReach, y) is not { } beside || (beside.Part != surface.Part && beside.Depth < surface.Depth - 6);
-        return Colour.Mix(colour, _model.RimLight, !isExposed ? 0 : rim > .62f ? .85f : rim > .45f ? .4f : 0);
+        return Colour.Mix(colour, _model.RimLight, !isExposed ? 0 : rim > 0.62f ? 0.85f : rim > 0.45f ? 0.4f : 0);
     }
 
     /// <summary>The tone of the line that a neighbour draws on a surface; the highlight when it draws none.</summary>
@@ -157,7 +157,7 @@ internal sealed class Renderer
     private Surface? Edged(int x, int y) => At(x, y + 1) ?? At(x - 1, y) ?? At(x + 1, y) ?? At(x, y - 1);
 
     private Colour OutlineAt(int x, int y) =>
-        Edged(x, y) is { } edge ? Colour.Mix(edge.Material.Tone(Material.Ink), Outline, .55f) : Colour.Clear;
+        Edged(x, y) is { } edge ? Colour.Mix(edge.Material.Tone(Material.Ink), Outline, 0.55f) : Colour.Clear;
 
     private void Press(Stamp stamp, Part part, Vector3 anchor, Vector2 offset, float slant)
     {
@@ -172,9 +172,9 @@ internal sealed class Renderer
         {
             if (_surfaces[x, y] is not { } surface || surface.Part != part)
                 return;
-            var spot = Vector2.Transform(new Vector2(x + .5f, y + .5f) - centre, upright);
-            spot.X -= MathF.Round(spot.Y * shear * .7f);
-            spot.Y += MathF.Round(spot.X * shear * .5f);
+            var spot = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f) - centre, upright);
+            spot.X -= MathF.Round(spot.Y * shear * 0.7f);
+            spot.Y += MathF.Round(spot.X * shear * 0.5f);
             spot += middle;
             _pixels[x, y] = stamp.Paint((int)MathF.Floor(spot.X), (int)MathF.Floor(spot.Y), surface.Material) ?? _pixels[x, y];
         });

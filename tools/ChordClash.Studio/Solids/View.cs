@@ -3,9 +3,9 @@ namespace ChordClash.Studio.Solids;
 /// <summary>The camera: straight on and a little from above, so that nearer things stand lower. The picture's y runs down.</summary>
 internal static class View
 {
-    private const float Tilt = .2f;
+    private const float Tilt = 0.2f;
 
-    public static readonly Vector3 Light = Vector3.Normalize(new(.45f, .7f, .58f));
+    public static readonly Vector3 Light = Vector3.Normalize(new(0.45f, 0.7f, 0.58f));
 
     public static Vector3 Project(Vector3 point) => new(point.X, point.Z * Tilt - point.Y, point.Z);
 

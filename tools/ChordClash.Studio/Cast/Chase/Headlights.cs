@@ -15,10 +15,10 @@ public sealed class Headlights : IRecipeBook
     private static Picture Draw(int nose, int reach, int spread) => Picture.Centred(Raster.From(Width, Height, (column, row) =>
     {
         int x = column - Width / 2, y = row - Height / 2;
-        float along = x > 0 ? (x - nose) / (float)reach : (-x - nose + 16) / (reach * .55f);
-        float across = y / (spread * (x > 0 ? .45f + along : 1));
-        float light = Math.Min(along * 9 + .6f, 1 - along * along) * (1 - across * across) + (Noise.White(0, row) - .5f) * .14f;
-        return along < -.1f || MathF.Abs(across) > 1 ? Colour.Clear
-            : (x > 0 ? Ahead : Behind).WithAlpha(MathF.Round(light * Bands) / Bands * (x > 0 ? .42f : .3f));
+        float along = x > 0 ? (x - nose) / (float)reach : (-x - nose + 16) / (reach * 0.55f);
+        float across = y / (spread * (x > 0 ? 0.45f + along : 1));
+        float light = Math.Min(along * 9 + 0.6f, 1 - along * along) * (1 - across * across) + (Noise.White(0, row) - 0.5f) * 0.14f;
+        return along < -0.1f || MathF.Abs(across) > 1 ? Colour.Clear
+            : (x > 0 ? Ahead : Behind).WithAlpha(MathF.Round(light * Bands) / Bands * (x > 0 ? 0.42f : 0.3f));
     })).Trimmed();
 }

@@ -5,9 +5,9 @@ using static ChordClash.Studio.Cast.Running;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>The hero's chopper and the ninjas' racer, to the scale of a standard figure and standing on their frame's origin.</summary>
-internal static class Motorcycles
+public static class Motorcycles
 {
-    private static readonly Material Chrome = Material.Steel, Finned = Cloth.Striped(Chrome, Iron, 3.4f, .4f);
+    private static readonly Material Chrome = Material.Steel, Finned = Cloth.Striped(Chrome, Iron, 3.4f, 0.4f);
     private static readonly Material Plum = new([0x200C38, 0x44187C, 0x6C28B8, 0x9448E8, 0xE0B8FF], Finish.Gloss);
     private static readonly Material White = Material.Satin(0xE8E8F0);
 
@@ -26,7 +26,7 @@ internal static class Motorcycles
 
         model.Part(bike, Chrome).Egg(new(4, 20, 2), new(16, 8, 9));
         model.Part(bike, Material.Brass).Egg(new(8, 35, 9), new(5, 5, 3));
-        var flamed = Plum.With(point => (point.X + 9 * MathF.Abs(MathF.Sin(point.Y * .62f))) switch
+        var flamed = Plum.With(point => (point.X + 9 * MathF.Abs(MathF.Sin(point.Y * 0.62f))) switch
         {
             > 12 => Material.Satin(0xFFD040),
             > 6 => Material.Satin(0xF86820),
@@ -34,7 +34,7 @@ internal static class Motorcycles
         });
         model.Part(bike.Moved(16, 57, 0).Pitched(17), flamed, blend: 5).Egg(new(3, 0, 0), new(18, 9.5f, 10)).Ball(new(-17, -1, 0), 4);
         model.Part(bike, Material.Leather, blend: 4).Egg(new(-22, 44, 0), new(17, 4.5f, 10)).Egg(new(-44, 55, 0), new(12, 4, 8));
-        model.Part(bike, Chrome).Tube((new(-58, 48, 5), 1.5f), (new(-66, 76, 3), 1.5f), (new(-70, 88, 0), .5f));
+        model.Part(bike, Chrome).Tube((new(-58, 48, 5), 1.5f), (new(-66, 76, 3), 1.5f), (new(-70, 88, 0), 0.5f));
         model.Part(bike, Material.Leather).Limb(new(-58, 60, 2), 3.6f, new(-61, 73, 2), 3.6f);
         model.Part(bike, RedLamp).Egg(new(-78, 42, 4), new(4, 3, 5));
         foreach (int side in (int[])[-1, 1])
@@ -55,7 +55,7 @@ internal static class Motorcycles
 
     public static void Racer(Model model, Place bike, float phase, Material paint)
     {
-        var livery = paint.With(point => (point.Y - point.X * .55f) switch
+        var livery = paint.With(point => (point.Y - point.X * 0.55f) switch
         {
             > 20 and < 27 => White,
             > 15 and <= 20 => Material.Leather,
@@ -70,7 +70,7 @@ internal static class Motorcycles
             .Plate([(-14, 11), (24, 11), (25, 34), (36, 49), (70, 52), (64, 61), (46, 71), (34, 60), (14, 52), (4, 28)], 21, bevel: 5);
         model.Part(bike, paint).Egg(new(7, 58, 0), new(20, 10, 9))
             .Plate([(-10, 45), (-10, 54), (-38, 55), (-44, 66), (-76, 72), (-66, 58), (-40, 45)], 15, bevel: 4);
-        model.Part(bike, Material.Glow(0x70D0E0).With(Beam, point => point.Y - point.X * -.8f > 107))
+        model.Part(bike, Material.Glow(0x70D0E0).With(Beam, point => point.Y - point.X * -0.8f > 107))
             .Plate([(50, 68), (33, 82), (30, 80), (36, 64)], 12, bevel: 3);
         model.Part(bike, Beam, edge: Edge.None).Plate([(67, 54), (62, 59), (50, 60), (56, 55)], 22);
         model.Part(bike, RedLamp).Plate([(-76, 70), (-70, 60), (-65, 62), (-68, 69)], 16);

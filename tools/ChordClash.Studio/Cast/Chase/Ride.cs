@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>One picture of a rider and his machine.</summary>
-internal sealed record Ride(Pose Pose, int Ticks = 3)
+public sealed record Ride(Pose Pose, int Ticks = 3)
 {
     private const float Axle = 40;
 
@@ -29,7 +29,7 @@ internal sealed record Ride(Pose Pose, int Ticks = 3)
         get
         {
             float hinge = Wheelie > 0 ? -Axle : Axle;
-            return Place.World.Moved(-Lag, Lift, 0).Turned(Math.Clamp(5 + Bank * .8f, -20, 22))
+            return Place.World.Moved(-Lag, Lift, 0).Turned(Math.Clamp(5 + Bank * 0.8f, -20, 22))
                 .Moved(hinge, 18, 0).Pitched(Wheelie).Moved(-hinge, -18, 0).Rolled(Bank);
         }
     }

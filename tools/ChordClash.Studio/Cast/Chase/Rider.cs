@@ -4,9 +4,9 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>Someone on a motorcycle, riding to the right, and drawn smaller than on foot so that a pack fits the road.</summary>
-internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose seated)
+public sealed class Rider(Look look, Action<Model, Place, float> machine, Pose seated)
 {
-    public const float Scale = .8f, Towards = 18, Away = -34;
+    public const float Scale = 0.8f, Towards = 18, Away = -34;
 
     private const float HeadScale = 1.2f;
     private const int LoopPictures = 4;
@@ -18,7 +18,7 @@ internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose
     [
         Cruise("riding-stand-animation", 0),
         Once("riding-jumping-animation", new[] { 10, 20, 24, 22, 17, 11, 4, -3, -6, 0 }.Select((angle, i) =>
-            new Ride(seated.Shouting().Blown(-3, i * .5f - 1) with { Hip = seated.Hip + new Vector3(2, 6, 0) }, 6) { Wheelie = angle })),
+            new Ride(seated.Shouting().Blown(-3, i * 0.5f - 1) with { Hip = seated.Hip + new Vector3(2, 6, 0) }, 6) { Wheelie = angle })),
         Flinch("riding-hurt-1-animation", seated with { Lean = seated.Lean - 26, Curl = -14, Nod = -24, NearGrip = Grip.Open }, 7),
         Flinch("riding-hurt-2-animation", seated with { Lean = seated.Lean + 14, Curl = 22, Nod = 22 }, -5),
     ];
@@ -39,7 +39,7 @@ internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose
             new(diving.Shifted(36, 56) with { Spin = -125 }, ticks) { Wheelie = -42, Lag = 8, Bank = -20, Lift = 5, Thrown = true },
             new(sprawled.Shifted(52, 22) with { Spin = -200 }, ticks) { Wheelie = -22, Lag = 18, Bank = -40, Lift = 5, Thrown = true },
             .. Enumerable.Range(0, slidingPictures).Select(i =>
-                new Ride(sprawled.Shifted(62, i == 1 ? -42 : -50).Blown(-2, .6f) with { Spin = i == 1 ? -282 : -272 }, ticks)
+                new Ride(sprawled.Shifted(62, i == 1 ? -42 : -50).Blown(-2, 0.6f) with { Spin = i == 1 ? -282 : -272 }, ticks)
                 {
                     Bank = -66,
                     Lag = 30,
@@ -55,7 +55,7 @@ internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose
 
     /// <summary>Into a lean at once, and slowly out of it.</summary>
     public Clip Swerve(string name, float bank) =>
-        Once(name, new[] { .6f, 1, 1, 1, 1, 1, 1, 1, .8f, .55f, .3f, .1f }.Select((share, i) => Banked(bank * share, i)));
+        Once(name, new[] { 0.6f, 1, 1, 1, 1, 1, 1, 1, 0.8f, 0.55f, 0.3f, 0.1f }.Select((share, i) => Banked(bank * share, i)));
 
     private Ride Banked(float bank, int picture) => new(seated with { Hip = seated.Hip + Vector3.UnitY * (picture / 2 % 2) }, 2)
     {
@@ -65,7 +65,7 @@ internal sealed class Rider(Look look, Action<Model, Place, float> machine, Pose
 
     private Clip Flinch(string name, Pose struck, float wheelie) => Once(name,
         new Ride(struck.Hurt(), 5) { Wheelie = wheelie, Bank = -10 }, new Ride(struck.Hurt(), 5) { Wheelie = wheelie / 2, Bank = 12 },
-        new Ride(struck.Towards(seated, .45f).Hurt(), 4) { Bank = -6 }, new Ride(struck.Towards(seated, .8f), 2) { Bank = 3 });
+        new Ride(struck.Towards(seated, 0.45f).Hurt(), 4) { Bank = -6 }, new Ride(struck.Towards(seated, 0.8f), 2) { Bank = 3 });
 
     private Frame Draw(Ride ride, float phase)
     {

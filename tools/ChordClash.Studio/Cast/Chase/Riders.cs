@@ -11,7 +11,7 @@ public sealed class Riders : IRecipeBook
     private static readonly Material Livery = new([0x101C10, 0x305034, 0x588850, 0x78B860, 0xA8E888]);
     private static readonly Material Scarlet = new([0x2C0C14, 0x782028, 0xC83C38, 0xF86848, 0xFFA060], Finish.Matt);
 
-    private static readonly Pose Cruising = Pose.Guard.Body(-22, 53, 2, 38).Blown(-3.2f, .9f) with
+    private static readonly Pose Cruising = Pose.Guard.Body(-22, 53, 2, 38).Blown(-3.2f, 0.9f) with
     {
         FarHand = new(23, 91, -11),
         NearFoot = new(24, 29, 15),
@@ -49,7 +49,7 @@ public sealed class Riders : IRecipeBook
 
         Clip Shot(string name, float bank) => hero.Once(name,
             new Ride(Slinging(Cruising with { Lean = 8 }, 6, 80, 4).Shouting(), 2) { Bank = bank, Effect = Flash(1) },
-            new Ride(Slinging(Cruising with { Lean = -4, Nod = -8 }, -1, 79, 10).Shouting(), 3) { Bank = bank, Effect = Flash(.6f) },
+            new Ride(Slinging(Cruising with { Lean = -4, Nod = -8 }, -1, 79, 10).Shouting(), 3) { Bank = bank, Effect = Flash(0.6f) },
             new Ride(Slinging(Cruising with { Lean = -2 }, 0, 78, 11).Shouting(), 3) { Bank = bank },
             new Ride(Slinging(Cruising, -2, 76, 14), 2) { Bank = bank });
     }
@@ -62,7 +62,7 @@ public sealed class Riders : IRecipeBook
         var look = Ninja.Dressed(Scarlet, Material.Matt(0xF0E8D8)) with { Prop = null };
         var ninja = new Rider(look, (model, bike, phase) => Motorcycles.Racer(model, bike, phase, paint), Crouching);
         var upright = Crouching.Body(-22, 63, 24, 50) with { NearGrip = Grip.Open };
-        var loosed = upright.Shouting() with { Twist = 75, NearHand = new(-52, 92, 24), NearElbow = new(0, 1, .3f) };
+        var loosed = upright.Shouting() with { Twist = 75, NearHand = new(-52, 92, 24), NearElbow = new(0, 1, 0.3f) };
         var shot = ninja.Once("riding-shot-animation",
             new Ride(loosed, 4) { Effect = Whip },
             new Ride(loosed with { NearHand = new(-50, 82, 24) }, 7), new Ride(upright with { NearHand = new(4, 72, 22) }, 5),
@@ -89,7 +89,7 @@ public sealed class Riders : IRecipeBook
             if (i < Ignition)
                 return frame;
             var pixels = new Raster(Side, Side);
-            var fire = Blasts.Explosion((i - Ignition + 1.5f) / (crash.Frames.Count - Ignition + .6f), 72, 34);
+            var fire = Blasts.Explosion((i - Ignition + 1.5f) / (crash.Frames.Count - Ignition + 0.6f), 72, 34);
             if (i < Engulfed)
                 pixels.Put(frame.Picture, Side / 2, Side / 2);
             pixels.Put(fire, Side / 2, Side / 2 - 22);
@@ -107,10 +107,10 @@ public sealed class Riders : IRecipeBook
     private static Feature Flash(float size) => (model, rig) =>
     {
         var muzzle = Place.Flat(rig.Held!.Value.At(Guitars.Handle - 50, 0, 0), 40);
-        foreach (var (colour, share) in (ReadOnlySpan<(Colour, float)>)[(0xFF9C28, size), (0xFFFCE0, size * .6f)])
+        foreach (var (colour, share) in (ReadOnlySpan<(Colour, float)>)[(0xFF9C28, size), (0xFFFCE0, size * 0.6f)])
         {
             foreach (var (angle, length) in (ReadOnlySpan<(float, float)>)[(0, 26), (42, 15), (-42, 15), (100, 10), (-100, 10)])
-                model.Stroke(colour, (muzzle.Origin, 4 * share), (muzzle.Pitched(angle).At(length * share, 0, 0), .5f));
+                model.Stroke(colour, (muzzle.Origin, 4 * share), (muzzle.Pitched(angle).At(length * share, 0, 0), 0.5f));
         }
     };
 }

@@ -13,7 +13,7 @@ public sealed class TrafficCar : IRecipeBook
     private static readonly Material Paint = new([0x0C0A28, 0x161A70, 0x222AB8, 0x303AF8, 0x4878FF]);
     private static readonly Material Glint = Material.Glow(0xE8E8F8);
     private static readonly Material Glass = Material.Glow(0x24385C)
-        .With(Material.Glow(0x5884A8), point => Figures.Cloth.Band(point.X - point.Y * .7f, 31) < .2f);
+        .With(Material.Glow(0x5884A8), point => Figures.Cloth.Band(point.X - point.Y * 0.7f, 31) < 0.2f);
 
     public IEnumerable<Recipe> Recipes => [new SheetRecipe("props/car", () => new Sheet()
         .Add("body", Draw(Paint, 0))
@@ -25,7 +25,7 @@ public sealed class TrafficCar : IRecipeBook
     private static Picture Draw(Material paint, float phase)
     {
         var model = new Model();
-        var car = Oblique(.34f, .16f).Scaled(Scale);
+        var car = Oblique(0.34f, 0.16f).Scaled(Scale);
         var panels = paint.With(point => point switch
         {
             { Z: < Side - 3 } => null,
@@ -34,7 +34,7 @@ public sealed class TrafficCar : IRecipeBook
             { Y: < 14 } => Iron,
             { Y: > 23 and < 25.4f } => Material.Rubber,
             { X: > -23 and < -22 or > 27 and < 28 } or { Y: < 19 } => paint.Darker,
-            { Y: > 33.8f and < 34.7f } when Figures.Cloth.Band(point.X + 70, 52) < .8f => Glint,
+            { Y: > 33.8f and < 34.7f } when Figures.Cloth.Band(point.X + 70, 52) < 0.8f => Glint,
             { Y: > 29 } => paint.Lighter,
             _ => null,
         });
@@ -51,7 +51,7 @@ public sealed class TrafficCar : IRecipeBook
         model.Part(car, Beam).Box(new(82, 28, 20), new(6, 5, 11), 1.5f);
         model.Part(car, Amber).Box(new(75, 28, Side - 1), new(4, 3, 3));
         Driver(model, car.Moved(-6, 47, Side - 2).Scaled(1.15f));
-        Luggage(model, car.Moved(-18, 62, 0).Scaled(.85f), phase);
+        Luggage(model, car.Moved(-18, 62, 0).Scaled(0.85f), phase);
         return model.Render();
 
         static float FromAxle(Vector3 point) => float.Hypot(MathF.Abs(point.X) - Axle, point.Y - 14);
@@ -59,7 +59,7 @@ public sealed class TrafficCar : IRecipeBook
 
     private static bool IsWindow(Vector3 point, float frame) => point.Y > 39.5f - frame && point.Y < 57.5f + frame
         && (MathF.Abs(point.Z) < 18 || point.Z > 21 && MathF.Abs(point.X + 23) > 2 - frame
-            && point.X > (point.Y - 34) * 1.37f - 73 - frame && point.X < 33.5f + frame - (point.Y - 34) * .93f);
+            && point.X > (point.Y - 34) * 1.37f - 73 - frame && point.X < 33.5f + frame - (point.Y - 34) * 0.93f);
 
     /// <summary>Staring out of his window at what is going past.</summary>
     private static void Driver(Model model, Place seat)
@@ -79,6 +79,6 @@ public sealed class TrafficCar : IRecipeBook
         model.Part(roof, strapped).Box(new(-8, 5, 0), new(30, 9, 26), 2);
         model.Part(roof, Figures.Cloth.Tartan(Material.Matt(0x48A090), Material.Matt(0xE8E0C8), 5))
             .Cylinder(new(16, 6, -12), new(16, 6, 13), 6);
-        model.Wire(0xE8D8B8, [.. Enumerable.Range(0, 6).Select(i => roof.At(-22 - i * 4, 7 + MathF.Sin(phase - i * 1.3f) * i * .5f, 13))]);
+        model.Wire(0xE8D8B8, [.. Enumerable.Range(0, 6).Select(i => roof.At(-22 - i * 4, 7 + MathF.Sin(phase - i * 1.3f) * i * 0.5f, 13))]);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Wrecks : IRecipeBook
         foreach (float age in Enumerable.Range(0, Puffs).Reverse().Select(i => (i + time) / Puffs))
         {
             var centre = new Vector2(-100 * age, -34 * MathF.Sqrt(age) + MathF.Sin(age * 17) * 5);
-            Blasts.Puff(easel, centre, 9 + 15 * EaseOut(age), 1.05f - age * 1.6f, Phase(age, .6f, 1), Palette.Soot);
+            Blasts.Puff(easel, centre, 9 + 15 * EaseOut(age), 1.05f - age * 1.6f, Phase(age, 0.6f, 1), Palette.Soot);
         }
 
         return easel.Finish();
@@ -37,9 +37,10 @@ public sealed class Wrecks : IRecipeBook
     {
         var pixels = new Raster(Side, Side);
         foreach (var (i, (x, y, radius)) in fires.Index())
-            Put(Blasts.Explosion(float.Lerp(Between(.1f, .3f, i, 2), 1, time), radius, radius / 2), x, y);
+            Put(Blasts.Explosion(float.Lerp(Between(0.1f, 0.3f, i, 2), 1, time), radius, radius / 2), x, y);
         return Picture.Centred(pixels).Trimmed();
 
-        void Put(Picture picture, float x, float y) => pixels.Put(picture, Side / 2 + (int)(x - LeftBehind * time * time), Side / 2 - (int)y);
+        void Put(Picture picture, float x, float y) =>
+            pixels.Put(picture, Side / 2 + (int)(x - LeftBehind * time * time), Side / 2 - (int)y);
     }
 }

@@ -2,12 +2,12 @@ using ChordClash.Studio.Figures;
 
 namespace ChordClash.Studio.Cast;
 
-internal static partial class Guitarist
+public static partial class Guitarist
 {
-    private const float WalkSpeed = .712f;
+    private const float WalkSpeed = 0.712f;
 
     private static readonly Pose Stance = Pose.Guard.Body(0, 59, 4, 54).Hands(-3, 76, 34, 92).Feet(-23, Pose.Ankle, 20, Pose.Ankle)
-        .Blown(-.3f, 0);
+        .Blown(-0.3f, 0);
     private static readonly Moves Shared = new(Stance);
 
     public static IEnumerable<(string Name, Move Move)> Clips =>
@@ -18,8 +18,8 @@ internal static partial class Guitarist
         ("defense-animation", Shared.Block()),
         ("punch-animation", Jab()),
         ("kick-animation", Kick()),
-        ("bitten-punch-animation", Shared.HitHigh().Paced(.8f)),
-        ("bitten-punch-2-animation", Shared.HitLow().Paced(.8f)),
+        ("bitten-punch-animation", Shared.HitHigh().Paced(0.8f)),
+        ("bitten-punch-2-animation", Shared.HitLow().Paced(0.8f)),
         ("bitten-falldown-animation", Fall()),
         ("recover-animation", GetUp()),
         ("dizzy-animation", Shared.Dizzy()),
@@ -37,14 +37,14 @@ internal static partial class Guitarist
     {
         var falling = Stance.Body(0, 64, 6, 52, -4).Hands(-30, 100, 38, 106).Feet(-16, 12, 17, 15, -30, -15)
             .Gripping(Grip.Horns, Grip.Horns);
-        var rising = Stance.Body(0, 67, 0, 42, -8, -8).Hands(-18, 68, 26, 130).Feet(-8, 11, 14, 30, -55, -30).Blown(-.3f, -1);
+        var rising = Stance.Body(0, 67, 0, 42, -8, -8).Hands(-18, 68, 26, 130).Feet(-8, 11, 14, 30, -55, -30).Blown(-0.3f, -1);
         return Move.Once(
             rising.For(10),
-            rising.Towards(Shared.Tucked, .5f).Blown(-.4f, -.2f).For(8),
-            Shared.Tucked.Blown(-.7f, .6f).For(12),
-            Shared.Tucked.Towards(falling, .55f).Blown(-.8f, 1.2f).For(8),
-            falling.Blown(-.8f, 1.7f).For(8),
-            falling.Feet(-17, 9, 17, 10, -22, -10).Blown(-.8f, 2.2f).For(8));
+            rising.Towards(Shared.Tucked, 0.5f).Blown(-0.4f, -0.2f).For(8),
+            Shared.Tucked.Blown(-0.7f, 0.6f).For(12),
+            Shared.Tucked.Towards(falling, 0.55f).Blown(-0.8f, 1.2f).For(8),
+            falling.Blown(-0.8f, 1.7f).For(8),
+            falling.Feet(-17, 9, 17, 10, -22, -10).Blown(-0.8f, 2.2f).For(8));
     }
 
     /// <summary>The guitar swings round on its strap as he flies, and he lands with it safe on top of him.</summary>
@@ -74,19 +74,19 @@ internal static partial class Guitarist
 
     private static Move Jab()
     {
-        var jab = Shared.Jabbing.Body(1, 55, 13, 66, 2, 4).Hands(-12, 72, 62, 89).Feet(-27, 10, 22, Pose.Ankle, -26).Blown(-.9f, .2f);
+        var jab = Shared.Jabbing.Body(1, 55, 13, 66, 2, 4).Hands(-12, 72, 62, 89).Feet(-27, 10, 22, Pose.Ankle, -26).Blown(-0.9f, 0.2f);
         return Move.Once(
-            Stance.Towards(jab, .3f).For(1),
+            Stance.Towards(jab, 0.3f).For(1),
             jab.Strike(3, Blur.FarHand),
             jab.Swayed(1, 0).Shouting().For(4),
-            jab.Towards(Stance, .5f).For(3),
-            jab.Towards(Stance, .85f).For(3));
+            jab.Towards(Stance, 0.5f).For(3),
+            jab.Towards(Stance, 0.85f).For(3));
     }
 
     private static Move Kick()
     {
         var chambered = Stance.Body(2, 63, -8, 40, 10).Hands(-16, 78, 24, 94).Feet(16, 40, 2, Pose.Ankle, -20);
-        var kick = Shared.Kicking.Feet(60, 82, 0, Pose.Ankle, 72).Blown(-.4f, .4f);
+        var kick = Shared.Kicking.Feet(60, 82, 0, Pose.Ankle, 72).Blown(-0.4f, 0.4f);
         return Move.Once(
             Stance.Body(4, 58, 8, 50).Feet(-16, 14, 10, Pose.Ankle, -45).For(2),
             chambered.For(3),
@@ -101,8 +101,8 @@ internal static partial class Guitarist
     {
         var kick = Stance.Body(0, 56, -40, 34, 24, 4).Hands(-52, 80, 8, 96).Feet(60, 50, 4, 32, 62, -60).Gripping(Grip.Horns, Grip.Fist);
         return Move.Once(
-            Shared.Tucked.Feet(12, 36, 0, 30, -10, -40).Blown(-.6f, 0).For(3),
-            kick.Blown(-2, .6f).Strike(5, Blur.NearFoot),
+            Shared.Tucked.Feet(12, 36, 0, 30, -10, -40).Blown(-0.6f, 0).For(3),
+            kick.Blown(-2, 0.6f).Strike(5, Blur.NearFoot),
             kick.Swayed(1, 0).Blown(-2, 1).Shouting().For(7),
             kick.Blown(-2, 1.6f).Shouting().For(16));
     }
@@ -117,7 +117,7 @@ internal static partial class Guitarist
             Stance.Body(2, 54, -2, 20, -6, -12).Hands(34, 92, 36, 108).Shouting().For(4),
             heaved.Strike(5, Blur.NearHand),
             heaved.Body(-4, 55, -26, 35, -20, -19).Hands(-56, 106, -46, 118).For(9),
-            heaved.Towards(Stance, .7f).For(5),
+            heaved.Towards(Stance, 0.7f).For(5),
             Stance.Swayed(0, -2).For(4));
     }
 
@@ -130,7 +130,7 @@ internal static partial class Guitarist
             (waiting with { Twist = 60 }).Hands(-22, 128, 30, 88).Shouting().For(1),
             thrown.For(4, "release", Blur.NearHand),
             thrown.Swayed(1, -1).For(6),
-            ready.Blown(-.9f, .5f).For(9),
-            ready.Swayed(0, -1).Blown(-.6f, .2f).For(20)).Posed(pose => pose with { Unarmed = true });
+            ready.Blown(-0.9f, 0.5f).For(9),
+            ready.Swayed(0, -1).Blown(-0.6f, 0.2f).For(20)).Posed(pose => pose with { Unarmed = true });
     }
 }

@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>The hero as himself: a golden mane, a leather waistcoat, torn jeans and white high-tops.</summary>
-internal static partial class Guitarist
+public static partial class Guitarist
 {
     private static readonly Material Skin = new([0x4C1C24, 0x9C4C44, 0xD4845C, 0xF4B078, 0xFFE0B0]);
     public static readonly Material Gold = new([0x50241C, 0x9C5820, 0xDC9828, 0xF8CC48, 0xFFF4A8], Finish.Gloss);
@@ -54,7 +54,7 @@ internal static partial class Guitarist
     private static void Strap(Model model, Rig rig)
     {
         model.Part(rig.Chest, Webbing, blend: 3, Edge.Soft).Swollen(1.9f).Trunk(rig)
-            .Only(point => point.Y > 7 && MathF.Abs(point.Z - (point.Y - 25) * .8f) < 2.3f);
+            .Only(point => point.Y > 7 && MathF.Abs(point.Z - (point.Y - 25) * 0.8f) < 2.3f);
         if (rig.Pose is { Hold: null, Unarmed: false })
         {
             var heel = Guitars.Arrow.Rest(rig).At(Guitars.Handle, 0, 3);
@@ -62,7 +62,7 @@ internal static partial class Guitarist
         }
     }
 
-    private static bool IsTattooed(Vector3 point) => MathF.Abs(point.Y + 10.5f - MathF.Abs(Cloth.Band(point.X, 4) - .5f) * 3) < .8f;
+    private static bool IsTattooed(Vector3 point) => MathF.Abs(point.Y + 10.5f - MathF.Abs(Cloth.Band(point.X, 4) - 0.5f) * 3) < 0.8f;
 
     /// <summary>Two rips just above the knee; on the shins they fall inside the shoes.</summary>
     private static bool IsTorn(Vector3 point) => point.X > 1.5f && point.Y is > -25.5f and < -23.8f or > -28.4f and < -27;
@@ -72,10 +72,10 @@ internal static partial class Guitarist
     {
         var head = rig.Head;
         Add([(head.At(5.5f, 9, 0), 2.4f), (head.At(5, 8, 4.6f), 2.6f),
-            .. rig.Lock(head.At(-.5f, 3, 8.4f), new(-.6f, -1, .2f), 20, 2.5f)]);
-        Add([(head.At(6, 9, -1), 2.4f), (head.At(7, 7, -4.4f), 2.4f), .. rig.Lock(head.At(4, 2, -8), new(.3f, -1, -.2f), 17, 2.2f, 1)]);
+            .. rig.Lock(head.At(-0.5f, 3, 8.4f), new(-0.6f, -1, 0.2f), 20, 2.5f)]);
+        Add([(head.At(6, 9, -1), 2.4f), (head.At(7, 7, -4.4f), 2.4f), .. rig.Lock(head.At(4, 2, -8), new(0.3f, -1, -0.2f), 17, 2.2f, 1)]);
         foreach (var (x, y, z, length) in Tufts)
-            Add(rig.Lock(head.At(x, y, z), new(-1.6f, y * .11f, .2f), length, 3.2f, x));
+            Add(rig.Lock(head.At(x, y, z), new(-1.6f, y * 0.11f, 0.2f), length, 3.2f, x));
 
         void Add((Vector3, float)[] course) => model.Part(Place.World, Gold, edge: Edge.Soft).Tube(course);
     }

@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>The hero's guitar and the reaper's. Both are modelled from where the neck joins the body, the head along x.</summary>
-internal static class Guitars
+public static class Guitars
 {
     /// <summary>From the joint to where the hero grips the neck to swing it. As a prop it starts there, with the body along x.</summary>
     public const float Handle = 30;
@@ -21,7 +21,7 @@ internal static class Guitars
     private static Place Slung(Rig rig)
     {
         float bow = rig.Pose.Lean + rig.Pose.Curl / 2 - 4;
-        return rig.Back.Moved(-24 + Math.Clamp(bow * .25f, 0, 8), 16, -15).Pitched(-89 + MathF.Max(0, bow) * .3f).Moved(-Handle, 0, 0);
+        return rig.Back.Moved(-24 + Math.Clamp(bow * 0.25f, 0, 8), 16, -15).Pitched(-89 + MathF.Max(0, bow) * 0.3f).Moved(-Handle, 0, 0);
     }
 
     private static void DrawArrow(Model model, Place place)
@@ -51,17 +51,17 @@ internal static class Guitars
         model.Part(joint, Material.Steel, edge: Edge.None).Box(new(-20, 0, 0), new(2, 10, 5.8f));
         Neck(model, joint, 62, Rosewood, Ivory);
         (float, float)[] edge = [(36, -54), (48, -41), (55, -26), (58, -12), (57, -2)];
-        model.Part(joint, Material.Steel.With(Material.Glow(0xF0FFF8), point => point.X < 62.5f - point.Y * point.Y * .0076f))
+        model.Part(joint, Material.Steel.With(Material.Glow(0xF0FFF8), point => point.X < 62.5f - point.Y * point.Y * 0.0076f))
             .Plate([(72, 9), (69, -2), (70, -14), (66, -29), (55, -44), .. edge, (60, 3)], 2.4f, bevel: 1.2f);
         model.Part(joint, Lacquer).Ball(new(63, 0, 0), 4.4f);
         model.Disc(joint.At(63, 0, 5), 1.6f, Pyrotechnics.Soul);
         for (int peg = 0; peg < 3; peg++)
-            model.Part(joint, Ivory).Limb(new(48 + peg * 4, 2, 0), 1.2f, new(49 + peg * 4, 7, 0), .6f);
+            model.Part(joint, Ivory).Limb(new(48 + peg * 4, 2, 0), 1.2f, new(49 + peg * 4, 7, 0), 0.6f);
     }
 
     private static void Neck(Model model, Place joint, float length, Material wood, Material frets)
     {
-        model.Part(joint, wood.With(frets, point => Cloth.Band(point.X, 5) < .22f))
+        model.Part(joint, wood.With(frets, point => Cloth.Band(point.X, 5) < 0.22f))
             .Box(new(length / 2 - 2, 0, 0), new(length + 4, 4.4f, 5), 1);
         model.Wire(0xD8D0C8, joint.At(-18, 0, 3), joint.At(-3, 0, 3));
     }

@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>The hero's stage show: sound made visible, lightning and soul fire.</summary>
-internal static class Pyrotechnics
+public static class Pyrotechnics
 {
     public static readonly Colour Soul = 0x68F8A0;
 
@@ -19,7 +19,8 @@ internal static class Pyrotechnics
         for (int ray = 0; ray < 7; ray++)
         {
             var along = Place.Flat(centre, Behind).Pitched(-22 + ray * 37 + rig.Phase * 9 % 16).Moved(radius, 0, 0);
-            Glowing(model, Spark, 2.2f, [(along.Origin, .3f), (along.At(9, 3, 0), 1), (along.At(9, -2, 0), 1), (along.At(20, 1, 0), .2f)]);
+            Glowing(model, Spark, 2.2f,
+                [(along.Origin, 0.3f), (along.At(9, 3, 0), 1), (along.At(9, -2, 0), 1), (along.At(20, 1, 0), 0.2f)]);
         }
     };
 
@@ -32,14 +33,15 @@ internal static class Pyrotechnics
         (Vector3 At, float Radius)[] bolt =
         [
             .. Enumerable.Range(0, Kinks + 1)
-                .Select(i => (ground.At(i == 0 ? 0 : (i % 2 * 2 - 1) * random.Next(3, 14), i * 20 + i % 2 * 12, 0), 1 - i * .09f)),
+                .Select(i => (ground.At(i == 0 ? 0 : (i % 2 * 2 - 1) * random.Next(3, 14), i * 20 + i % 2 * 12, 0), 1 - i * 0.09f)),
         ];
         Glowing(model, Arc, width, bolt);
         foreach (int side in (int[])[-1, 1])
         {
             var fork = ground.On(bolt[2 + random.Next(3)].At);
             Glowing(model, Arc, 2,
-                [(fork.Origin, 1), (fork.At(side * 18, -9, 0), .8f), (fork.At(side * 15, -20, 0), .7f), (fork.At(side * 36, -40, 0), .2f)]);
+                [(fork.Origin, 1), (fork.At(side * 18, -9, 0), 0.8f), (fork.At(side * 15, -20, 0), 0.7f),
+                    (fork.At(side * 36, -40, 0), 0.2f)]);
         }
     };
 
@@ -50,7 +52,7 @@ internal static class Pyrotechnics
         foreach (int i in (int[])[-4, 4, -3, 3, -2, 2, -1, 1, 0])
         {
             var root = Place.Flat(rig.Pelvis.Origin + new Vector3(i * 10, i * i * 2.4f - 50, 0), Behind - 5).Pitched(i * -3);
-            Flame(model, root, height * (1 - Math.Abs(i) * .1f) * random.Next(70, 110) / 100, 6 + height * .05f, rig.Phase * 2 + i * 2);
+            Flame(model, root, height * (1 - Math.Abs(i) * 0.1f) * random.Next(70, 110) / 100, 6 + height * 0.05f, rig.Phase * 2 + i * 2);
         }
     };
 
@@ -69,7 +71,7 @@ internal static class Pyrotechnics
         {
             model.Stroke(colour, [.. Enumerable.Range(0, Samples + 1).Select(i => i / (float)Samples).Select(along =>
                 (Place.World.Turned(rig.Pose.Turn - 250 * (1 - along))
-                    .At(radius, height, 0), width * MathF.Sin(along * along * 2.9f) + .3f))]);
+                    .At(radius, height, 0), width * MathF.Sin(along * along * 2.9f) + 0.3f))]);
         }
     };
 
@@ -88,12 +90,12 @@ internal static class Pyrotechnics
     public static void Flame(Model model, Place root, float length, float radius, float phase)
     {
         const int Links = 14;
-        foreach (var (colour, share) in new[] { (Ember, 1f), (Soul, .74f), (Heart, .36f) })
+        foreach (var (colour, share) in new[] { (Ember, 1f), (Soul, 0.74f), (Heart, 0.36f) })
         {
             model.Stroke(colour, [.. Enumerable.Range(0, Links + 1).Select(i => i / (float)Links).Select(along =>
             {
-                float height = along * share, girth = MathF.Sin(MathF.Pow(along, .55f) * MathF.PI);
-                return (root.At(MathF.Sin(phase - height * 8) * height * radius * .6f, height * length, 0), radius * share * girth + .4f);
+                float height = along * share, girth = MathF.Sin(MathF.Pow(along, 0.55f) * MathF.PI);
+                return (root.At(MathF.Sin(phase - height * 8) * height * radius * 0.6f, height * length, 0), radius * share * girth + 0.4f);
             })]);
         }
     }
@@ -102,7 +104,7 @@ internal static class Pyrotechnics
 
     private static void Glowing(Model model, Colour colour, float width, (Vector3 At, float Radius)[] points)
     {
-        model.Stroke(colour, [.. points.Select(point => (point.At, point.Radius * width + .3f))]);
-        model.Stroke(White, [.. points.Select(point => (point.At, point.Radius * width * .45f))]);
+        model.Stroke(colour, [.. points.Select(point => (point.At, point.Radius * width + 0.3f))]);
+        model.Stroke(White, [.. points.Select(point => (point.At, point.Radius * width * 0.45f))]);
     }
 }

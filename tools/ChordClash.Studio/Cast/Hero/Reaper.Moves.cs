@@ -2,11 +2,11 @@ using ChordClash.Studio.Figures;
 
 namespace ChordClash.Studio.Cast;
 
-internal static partial class Reaper
+public static partial class Reaper
 {
     private const float WalkSpeed = 1.017f;
 
-    private static readonly Pose Footing = Pose.Guard.Body(0, 60, 4, 56).Feet(-22, Pose.Ankle, 19, Pose.Ankle).Blown(-.55f, .1f);
+    private static readonly Pose Footing = Pose.Guard.Body(0, 60, 4, 56).Feet(-22, Pose.Ankle, 19, Pose.Ankle).Blown(-0.55f, 0.1f);
     private static readonly Pose Stance = Footing.Strumming(4, 66, 48);
     private static readonly Pose Airborne = Footing.Body(0, 62, 8, 50).Feet(-14, 18, 14, 32, -55, -25);
 
@@ -22,7 +22,7 @@ internal static partial class Reaper
     ];
 
     private static Pose Strumming(this Pose pose, float x, float y, float angle, float fret = 24) =>
-        pose.Holding(x, y, angle, near: -11, far: fret, z: 16) with { NearElbow = new(-1, .1f, .7f), FarElbow = new(.2f, -1, -.2f) };
+        pose.Holding(x, y, angle, near: -11, far: fret, z: 16) with { NearElbow = new(-1, 0.1f, 0.7f), FarElbow = new(0.2f, -1, -0.2f) };
 
     /// <summary>Both hands on the neck, the blade towards <paramref name="angle"/>; it is turned over for an upward cut.</summary>
     private static Pose Reaping(this Pose pose, float x, float y, float angle, bool upwards = false, float z = 12) =>
@@ -38,7 +38,7 @@ internal static partial class Reaper
         var bolt = Pyrotechnics.Lightning(rig => rig.Held!.Value.At(-14, 0, 0), 6);
         return Move.Once(
             As(Guitarist.Look, Airborne.Playing(6, 70, 40).Shouting().For(5)),
-            As(Guitarist.Look, calling.Blown(-.4f, -.5f).For(5)),
+            As(Guitarist.Look, calling.Blown(-0.4f, -0.5f).For(5)),
             As(Guitarist.Look, calling.For(3)).With(Pyrotechnics.Lightning(rig => rig.Held!.Value.At(-14, 0, 0), 2)),
             As(Electrocuted, racked.For(4, "thunder")).With(bolt),
             As(Guitarist.Look, racked.Shifted(1, 0).For(3)).With(bolt).With(Pyrotechnics.Blaze(60)),
@@ -55,8 +55,8 @@ internal static partial class Reaper
     }
 
     private static Move Jump() => Move.Once(
-        Airborne.Feet(-10, 9, 12, 22, -55, -35).Strumming(4, 68, 42).Blown(-.3f, -.6f).For(14),
-        Airborne.Strumming(4, 72, 54).Blown(-.8f, .3f).For(10),
+        Airborne.Feet(-10, 9, 12, 22, -55, -35).Strumming(4, 68, 42).Blown(-0.3f, -0.6f).For(14),
+        Airborne.Strumming(4, 72, 54).Blown(-0.8f, 0.3f).For(10),
         Airborne.Feet(-10, 30, 16, 36, -50, -20).Strumming(4, 74, 62).Blown(-1.3f, 1).For(12),
         Airborne.Feet(-16, 12, 16, 14, -35, -20).Strumming(4, 72, 58).Blown(-1.3f, 1.7f).For(18));
 
@@ -67,7 +67,7 @@ internal static partial class Reaper
             .Shouting();
         var turns = Enumerable.Range(1, 16).Select(quarter =>
         {
-            var pose = (whirling with { Turn = quarter * 90 - 10 }).Blown(-MathF.Cos(quarter * MathF.PI / 2) * 1.8f, .9f);
+            var pose = (whirling with { Turn = quarter * 90 - 10 }).Blown(-MathF.Cos(quarter * MathF.PI / 2) * 1.8f, 0.9f);
             return pose.For(4, quarter % 4 == 0 ? Frame.Strike : null).With(Pyrotechnics.Whirl(84, 96));
         });
         return Move.Once(
@@ -105,7 +105,7 @@ internal static partial class Reaper
             low.Swayed(0, -6).For(8).With(Pyrotechnics.Blaze(60)),
             up.Strike(4, Blur.Prop),
             soaring.Reaping(14, 104, 80, upwards: true).For(8, "leap", Blur.Prop).With(Pyrotechnics.Blaze(120)),
-            soaring.Reaping(8, 112, 104, upwards: true).Blown(-.5f, -.3f).For(14),
+            soaring.Reaping(8, 112, 104, upwards: true).Blown(-0.5f, -0.3f).For(14),
             soaring.Strumming(4, 76, 66).Blown(-1.3f, 1).For(14),
             Airborne.Feet(-16, 12, 16, 14, -35, -20).Strumming(4, 72, 56).Blown(-1.3f, 1.7f).For(18),
             Stance.Swayed(0, -5).For(6),

@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>What the hero's rage makes of him: a tall, horned skeleton in a ragged shroud, burning from within.</summary>
-internal static partial class Reaper
+public static partial class Reaper
 {
     private static readonly Material Bone = new([0x281C30, 0x988C94, 0xDCD8C0, 0xF4F0DC, 0xFFFFFF]);
     private static readonly Material Shroud = new([0x0C0618, 0x2C1858, 0x4A2C8C, 0x6C48BC, 0xA084E8]);
@@ -31,12 +31,12 @@ internal static partial class Reaper
         {
             Size = 1.1f,
             Shoulders = 1.12f,
-            Waist = .72f,
-            Hips = .9f,
-            Arms = .62f,
-            Legs = .8f,
-            Neck = .5f,
-            Jaw = .9f,
+            Waist = 0.72f,
+            Hips = 0.9f,
+            Arms = 0.62f,
+            Legs = 0.8f,
+            Neck = 0.5f,
+            Jaw = 0.9f,
             Head = 1.06f,
             Stoop = 8,
         },
@@ -50,7 +50,7 @@ internal static partial class Reaper
             Wardrobe.Skirt(Shroud, 58, gap: 36, ragged: true, weight: 1.9f),
             Wardrobe.Sleeves(Shroud, 18),
             Wardrobe.Belt(Blood, Bone),
-            Wardrobe.Boots(Cloth.Striped(Material.Steel, Material.Leather, 6, .22f), 22),
+            Wardrobe.Boots(Cloth.Striped(Material.Steel, Material.Leather, 6, 0.22f), 22),
             Armour,
             Smoulder,
         ],
@@ -61,21 +61,21 @@ internal static partial class Reaper
     /// <summary>The hero with the lightning going through him.</summary>
     private static readonly Look Electrocuted = new(Material.Glow(0xFFFFFF), Skull)
     {
-        Build = Guitarist.Look.Build with { Arms = .55f, Legs = .5f, Waist = .7f, Neck = .5f },
+        Build = Guitarist.Look.Build with { Arms = 0.55f, Legs = 0.5f, Waist = 0.7f, Neck = 0.5f },
         Top = Hollow.With(Material.Glow(0xFFFFFF), IsRib),
         Features = [Hair.Mane(Material.Gloss(0x90D8FF), 36)],
         Prop = Guitars.Arrow,
     };
 
     private static bool IsRib(Vector3 point) =>
-        MathF.Abs(point.Z) < 1.2f || point.Y > 16 && Cloth.Band(point.Y + point.Z * point.Z * .03f, 4) < .52f;
+        MathF.Abs(point.Z) < 1.2f || point.Y > 16 && Cloth.Band(point.Y + point.Z * point.Z * 0.03f, 4) < 0.52f;
 
     private static void Hood(Model model, Rig rig)
     {
         var head = rig.Head;
         model.Part(head, Hollow, edge: Edge.None).Egg(new(-2, -1, -6), new(8.5f, 12.5f, 4.5f));
         model.Part(head, Shroud.With(Shroud.Lighter, point => Opening(point) < 1.6f), blend: 4)
-            .Egg(new(-.5f, 0, 0), new(12, 13.4f, 11))
+            .Egg(new(-0.5f, 0, 0), new(12, 13.4f, 11))
             .Limb(new(1, 9, 0), 4.5f, new(12, 8, 0), 1)
             .Limb(new(-3, 7, 0), 7, new(-18, 8, 8), 1)
             .Egg(new(-3, -12, 0), new(11, 5, 12))
@@ -83,11 +83,11 @@ internal static partial class Reaper
         foreach (int side in (int[])[-1, 1])
         {
             model.Part(head, Bone).Tube(
-                (new(-1, 8, side * 8), 2.8f), (new(-2, 11, side * 13), 2.3f), (new(0, 17, side * 15), 1.5f), (new(3, 23, side * 12), .4f));
+                (new(-1, 8, side * 8), 2.8f), (new(-2, 11, side * 13), 2.3f), (new(0, 17, side * 15), 1.5f), (new(3, 23, side * 12), 0.4f));
         }
 
         // Below zero is the gap that the skull shows through: a pointed arch.
-        static float Opening(Vector3 point) => MathF.Max(.8f - point.X, point.Y - 7.5f + point.Z * point.Z * .055f);
+        static float Opening(Vector3 point) => MathF.Max(0.8f - point.X, point.Y - 7.5f + point.Z * point.Z * 0.055f);
     }
 
     private static void Cape(Model model, Rig rig)
@@ -95,9 +95,9 @@ internal static partial class Reaper
         for (int rag = 0; rag < 7; rag++)
         {
             // The rags fan out, so that the cape stays broad in any wind.
-            var fan = rig.Back.Towards(-1, rag * .22f - 1.7f, -.5f);
+            var fan = rig.Back.Towards(-1, rag * 0.22f - 1.7f, -0.5f);
             model.Part(Place.World, Shroud, edge: Edge.Soft)
-                .Tube(rig.Strand(rig.Chest.At(-8, 24 + rag * 2, rag * 4 - 13), fan, 84 - rag * 7 % 3 * 9, 6.5f, rag * .9f, .6f));
+                .Tube(rig.Strand(rig.Chest.At(-8, 24 + rag * 2, rag * 4 - 13), fan, 84 - rag * 7 % 3 * 9, 6.5f, rag * 0.9f, 0.6f));
         }
     }
 
@@ -119,7 +119,7 @@ internal static partial class Reaper
             var pad = rig.Chest.Moved(0, 35, limbs.Side * 14).Rolled(limbs.Side * 32);
             model.Part(pad, Material.Leather).Egg(default, new(7.6f, 4.4f, 7.4f));
             foreach (int spike in (int[])[-1, 1])
-                model.Part(pad.Pitched(spike * 26), Bone).Limb(new(0, 4, 1), 2, new(0, 14, 3), .4f);
+                model.Part(pad.Pitched(spike * 26), Bone).Limb(new(0, 4, 1), 2, new(0, 14, 3), 0.4f);
             model.Part(limbs.Forearm, Material.Steel).Cylinder(new(0, -18, 0), new(0, -10, 0), 5.4f, 7.4f);
         }
     }

@@ -11,25 +11,26 @@ public static class Bay
     private const int MoonX = 468, MoonY = 66;
 
     private static readonly Ramp Night =
-        new(0x0a0c26, 0x0e1232, 0x141840, 0x1c1e50, 0x282460, 0x382a6e, 0x50307a, 0x6c3884, 0x8c408a, 0xb04c8c);
+        new(0x0A0C26, 0x0E1232, 0x141840, 0x1C1E50, 0x282460, 0x382A6E, 0x50307A, 0x6C3884, 0x8C408A, 0xB04C8C);
 
     public static void Sky(Canvas c)
     {
         c.Fill(0, 0, Screen.Width, RoadTop, new Paint((x, y) => Night.At(
             MathF.Pow(y / (float)Shore, 1.5f) * 0.95f + 0.5f * MathF.Exp(-float.Hypot(x - MoonX, y - MoonY) / 46f)
             + (Noise.Smooth(x / 120f, y / 2.5f) - 0.5f) * 0.06f, x, y, 0.6f)));
-        c.Fill(Rect(0, 0, Screen.Width, 80).Where((x, y) => Noise.White(x, y) < 0.006f - y / 14000f), Paint.Toned(0x9898d0, (x, _) => x % 4 - 1.5f));
+        c.Fill(Rect(0, 0, Screen.Width, 80).Where((x, y) => Noise.White(x, y) < 0.006f - y / 14000f),
+            Paint.Toned(0x9898D0, (x, _) => x % 4 - 1.5f));
         var moon = Disc(MoonX, MoonY, 27);
-        c.Fill(moon, Paint.Toned(0xe8e0d0, (x, y) =>
+        c.Fill(moon, Paint.Toned(0xE8E0D0, (x, y) =>
             Noise.Rough(x / 11f, y / 9f, 4) switch { > 0.62f => -0.8f, > 0.52f => -0.4f, _ => 0 }));
         c.Shade(moon.Edge(-4, 3), -0.5f);
-        Ramp cloud = new(0x1c1c4c, 0x28245c, 0x3c3070, 0x5c4888, 0x9884b0);
+        Ramp cloud = new(0x1C1C4C, 0x28245C, 0x3C3070, 0x5C4888, 0x9884B0);
         c.Cloud(520, 82, 190, 6, cloud);
         c.Cloud(390, 52, 150, 5, cloud);
         c.Cloud(110, 44, 240, 8, cloud);
         c.Fill(0, Shore, Screen.Width, RoadTop - Shore, new Paint((x, y) =>
             Night.At(0.5f - (y - Shore) / 50f + (Noise.Smooth(x / 16f, y) - 0.5f) * 0.3f, x, y, 0)));
-        c.Fill(Rect(MoonX - 30, Shore, 60, 24).Where((x, y) => Noise.Smooth(x / 6f, y) > 0.45f + Math.Abs(x - MoonX) / 55f), 0xb8a8c0);
+        c.Fill(Rect(MoonX - 30, Shore, 60, 24).Where((x, y) => Noise.Smooth(x / 6f, y) > 0.45f + Math.Abs(x - MoonX) / 55f), 0xB8A8C0);
     }
 
     public static void Skyline(Canvas c)
@@ -37,14 +38,14 @@ public static class Bay
         foreach (var (x, lean) in (ReadOnlySpan<(int, int)>)[(200, -70), (230, 50), (900, 60), (1010, -40)])
         {
             var searchlight = Polygon(x, Shore, x + lean - 11, 0, x + lean + 11, 0, x + 2, Shore);
-            c.Fill(searchlight, new Paint((_, y) => Colour.Mix(Cyan, 0xc0b0ff, 0.7f).WithAlpha((y + 10) / 14 * 0.035f)));
+            c.Fill(searchlight, new Paint((_, y) => Colour.Mix(Cyan, 0xC0B0FF, 0.7f).WithAlpha((y + 10) / 14 * 0.035f)));
         }
 
-        Towers(c, 0x503880, 0x80589c, 62, 1);
-        c.Fill(Polygon(742, Shore, 748, 56, 750, 20, 752, 56, 758, Shore) | Oval(750, 58, 11, 4) | Oval(750, 47, 5, 2), 0x34286c);
+        Towers(c, 0x503880, 0x80589C, 62, 1);
+        c.Fill(Polygon(742, Shore, 748, 56, 750, 20, 752, 56, 758, Shore) | Oval(750, 58, 11, 4) | Oval(750, 47, 5, 2), 0x34286C);
         c.Fill(Rect(741, 58, 19, 1).Where((x, _) => x % 2 == 0), Cyan);
-        Towers(c, 0x342a6c, 0xd0a078, 50, 2);
-        c.Fill(Rect(0, Shore - 2, Width, 3), 0x1c1a48);
+        Towers(c, 0x342A6C, 0xD0A078, 50, 2);
+        c.Fill(Rect(0, Shore - 2, Width, 3), 0x1C1A48);
         c.Fill(Rect(0, Shore - 2, Width, 1).Where((x, y) => Noise.White(x, y) < 0.2f), Sodium);
         for (int x = 6; x < Width - 8; x += 7)
         {

@@ -9,7 +9,7 @@ public static class Carriageway
     private const int Bottom = Screen.Height, FarLine = 167, NearLine = 349, DashLength = 120;
 
     private static readonly int[] LaneLines = [234, 294], LaneMiddles = [202, 264, 323];
-    private static readonly Colour Asphalt = 0x30304c, White = 0xa8acc4, Yellow = 0xb89040;
+    private static readonly Colour Asphalt = 0x30304C, White = 0xA8ACC4, Yellow = 0xB89040;
 
     public static void Road(Canvas c)
     {
@@ -34,7 +34,7 @@ public static class Carriageway
             Skid(c.At(x, row), swerve);
         foreach (int x in Lamps)
             Sheen(c.At(x, 196), 210, 92, Sodium, 0.1f);
-        foreach (var (x, neon) in (ReadOnlySpan<(int, Colour)>)[(512, 0x3070ff), (1024, Pink), (1536, 0x3070ff), (2048, 0x20b0d0)])
+        foreach (var (x, neon) in (ReadOnlySpan<(int, Colour)>)[(512, 0x3070FF), (1024, Pink), (1536, 0x3070FF), (2048, 0x20B0D0)])
             Sheen(c.At(x, 326), 270, 62, neon, 0.055f);
         for (int i = 0; i < 44; i++)
         {
@@ -47,14 +47,14 @@ public static class Carriageway
     {
         const int Top = 353;
         float[] profile = [-4, 2.4f, 1, 0, -1.2f, -2, -0.6f];
-        c.Fill(0, Top, Lap, Bottom - Top, Paint.Toned(0x30345a, (x, y) => profile[y - Top] + (Streaks(x, y, 160) > 0.68f ? 0.8f : 0)));
+        c.Fill(0, Top, Lap, Bottom - Top, Paint.Toned(0x30345A, (x, y) => profile[y - Top] + (Streaks(x, y, 160) > 0.68f ? 0.8f : 0)));
         foreach (int x in Every(640, 100))
         {
             var post = Rounded(x, Top - 9, 9, 20, 2);
             c.Blur(post, Ink, 36);
-            c.Fill(post, 0x1c1c38);
+            c.Fill(post, 0x1C1C38);
             c.Trail(x + 2, Top - 6, 110, 2, TailLight, 0.9f);
-            c.Trail(x + 300, Top + 1, 180, 1, 0xb8c8f8, 0.7f);
+            c.Trail(x + 300, Top + 1, 180, 1, 0xB8C8F8, 0.7f);
         }
     }
 

@@ -10,11 +10,11 @@ public static class HighwayStyle
     public const int Lap = 2560;
     public const int LampSpacing = 512;
 
-    public static readonly Colour Sodium = 0xffb050;
-    public static readonly Colour Pink = 0xff48a0;
-    public static readonly Colour Cyan = 0x48e0f0;
-    public static readonly Colour TailLight = 0xff3848;
-    public static readonly Colour Ink = 0x0e0c20;
+    public static readonly Colour Sodium = 0xFFB050;
+    public static readonly Colour Pink = 0xFF48A0;
+    public static readonly Colour Cyan = 0x48E0F0;
+    public static readonly Colour TailLight = 0xFF3848;
+    public static readonly Colour Ink = 0x0E0C20;
 
     public static IEnumerable<int> Lamps => Every(LampSpacing, LampSpacing / 2);
 
@@ -32,7 +32,7 @@ public static class HighwayStyle
     public static void Trail(this Canvas c, int x, int y, int length, int height, Colour lamp, float strength = 1)
     {
         c.Fill(Rect(x - 2, y - 1, length, height + 2), new Paint((u, _) => lamp.WithAlpha(Left(u) * 0.3f)));
-        c.Fill(Rect(x, y, length, height), new Paint((u, _) => Colour.Mix(lamp, 0xffffff, Left(u) * 2 - 1.3f).WithAlpha(Left(u))));
+        c.Fill(Rect(x, y, length, height), new Paint((u, _) => Colour.Mix(lamp, 0xFFFFFF, Left(u) * 2 - 1.3f).WithAlpha(Left(u))));
 
         float Left(int u) => MathF.Ceiling(Math.Min(1, 1 - (u - x) / (float)length) * 6) / 6 * strength;
     }

@@ -8,13 +8,13 @@ public static class Roadside
 {
     private const int BarrierTop = 141, LampTop = 50;
 
-    private static readonly Colour Pole = 0x5c6488, SignGreen = 0x1c6058, Lettering = 0xd0e0d8;
+    private static readonly Colour Pole = 0x5C6488, SignGreen = 0x1C6058, Lettering = 0xD0E0D8;
 
     public static void Paint(Canvas c)
     {
         foreach (int x in Every(320, 10))
         {
-            Colour lamp = x % 3 == 0 ? 0xfff0c0 : TailLight;
+            Colour lamp = x % 3 == 0 ? 0xFFF0C0 : TailLight;
             int start = x + (int)(Noise.White(x, 1) * 90), length = 130 + (int)(Noise.White(x, 2) * 70);
             c.Trail(start, BarrierTop - 7, length, 1, lamp, 0.9f);
             c.Trail(start + 14, BarrierTop - 4, length, 2, lamp, 0.9f);
@@ -59,7 +59,7 @@ public static class Roadside
         c.Solid(Rounded(-16, LampTop - 5, 32, 7, 3), Pole, 0);
         c.Glow(Oval(0, LampTop + 3, 12, 2), Sodium, 9, 0.5f);
         c.Trail(-12, LampTop + 2, 130, 3, Sodium);
-        c.Fill(Oval(0, LampTop + 3, 12, 2), 0xfff8d8);
+        c.Fill(Oval(0, LampTop + 3, 12, 2), 0xFFF8D8);
     }
 
     private static void Direction(Canvas c, string place, string advice)
@@ -76,17 +76,17 @@ public static class Roadside
     private static void SpeedLimit(Canvas c)
     {
         Stand(c, Rect(-1, 0, 3, BarrierTop - 100));
-        c.Blur(Disc(0, 0, 16), 0xb83040, 20);
-        c.Solid(Disc(0, 0, 16), 0xb83040, 0);
-        c.Fill(Disc(0, 0, 12), 0xc8c4d0);
+        c.Blur(Disc(0, 0, 16), 0xB83040, 20);
+        c.Solid(Disc(0, 0, 16), 0xB83040, 0);
+        c.Fill(Disc(0, 0, 12), 0xC8C4D0);
         c.Fill(SignWriter.Letters("11", 0, -7, 14, 3), Ink);
     }
 
     private static void Chevron(Canvas c)
     {
         Stand(c, Rect(11, 0, 3, BarrierTop - 112));
-        c.Blur(Rect(0, 0, 26, 22), 0xc89830, 20);
-        c.Box(0, 0, 26, 22, 0xc89830, 0);
+        c.Blur(Rect(0, 0, 26, 22), 0xC89830, 20);
+        c.Box(0, 0, 26, 22, 0xC89830, 0);
         c.Fill(Polygon(4, 2, 13, 2, 22, 11, 13, 20, 4, 20, 13, 11), Ink);
     }
 

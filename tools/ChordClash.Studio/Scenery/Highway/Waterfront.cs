@@ -10,7 +10,7 @@ public static class Waterfront
 
     private const int Quay = 140;
 
-    private static readonly Colour Steel = 0x1c1c44;
+    private static readonly Colour Steel = 0x1C1C44;
 
     public static void Paint(Canvas c)
     {
@@ -18,13 +18,13 @@ public static class Waterfront
         Bridge(c.At(560));
         Funfair(c.At(1230));
         Docks(c.At(1540));
-        c.Fill(Rect(0, Quay - 3, Width, RoadTop - Quay + 3).Where((x, y) => y > Quay - 3 + Streaks(x, 0, 12, Width) * 4), 0x12122c);
+        c.Fill(Rect(0, Quay - 3, Width, RoadTop - Quay + 3).Where((x, y) => y > Quay - 3 + Streaks(x, 0, 12, Width) * 4), 0x12122C);
     }
 
     private static void Strip(Canvas c)
     {
         Block(c, 0, 96, 62, 0x282450);
-        Block(c, 56, 58, 70, 0x30244c);
+        Block(c, 56, 58, 70, 0x30244C);
         Block(c, 120, 104, 110, 0x202448);
         c.Fill(Rect(134, 98, 1, 6) | Rect(212, 98, 1, 6), Steel);
         c.Solid(Rounded(130, 76, 88, 23, 4), 0x201438, 0);
@@ -33,9 +33,9 @@ public static class Waterfront
         c.Neon(Bolt(81, 68, 18, 34), Cyan);
         Billboard(c.At(270, 62));
         Block(c, 420, 84, 54, 0x282450);
-        Block(c, 468, 110, 60, 0x30244c);
-        c.Solid(Rect(436, 64, 18, 14) | Polygon(434, 64, 445, 57, 456, 64) | Rect(438, 78, 2, 6) | Rect(450, 78, 2, 6), 0x2c2448, 0);
-        c.Neon(SmallPrint("OPEN LATE", 498, 101), 0x78f080);
+        Block(c, 468, 110, 60, 0x30244C);
+        c.Solid(Rect(436, 64, 18, 14) | Polygon(434, 64, 445, 57, 456, 64) | Rect(438, 78, 2, 6) | Rect(450, 78, 2, 6), 0x2C2448, 0);
+        c.Neon(SmallPrint("OPEN LATE", 498, 101), 0x78F080);
         foreach (int x in (int[])[244, 258, 404, 540])
             Palm(c.At(x, Quay), 40 + x % 23);
     }
@@ -49,7 +49,7 @@ public static class Waterfront
         {
             for (int x = left + 5; x < left + width - 12; x += 9)
             {
-                Colour pane = Noise.White(x, y) switch { < 0.26f => 0xc89858, < 0.36f => 0x5890b0, _ => 0x141430 };
+                Colour pane = Noise.White(x, y) switch { < 0.26f => 0xC89858, < 0.36f => 0x5890B0, _ => 0x141430 };
                 c.Fill(x, y, 5, 6, pane);
                 c.Shade(Rect(x, y, 5, 1 + x * y % 3), -1.5f);
             }
@@ -59,18 +59,18 @@ public static class Waterfront
     private static void Billboard(Canvas c)
     {
         c.Fill(Line(3, 24, 44, 24, 80) | Line(3, 96, 44, 96, 80) | Line(1, 24, 48, 96, 74) | Line(1, 96, 48, 24, 74), Steel);
-        c.Box(0, 0, 120, 46, new Ramp(0x38205c, 0x582868, 0x803068).Down(0, 46), 0);
-        c.Fill(Disc(25, 23, 18), 0xb88c38);
+        c.Box(0, 0, 120, 46, new Ramp(0x38205C, 0x582868, 0x803068).Down(0, 46), 0);
+        c.Fill(Disc(25, 23, 18), 0xB88C38);
         c.Shade(Ring(25, 23, 15) | Ring(25, 23, 11), -1);
         c.Shade(Polygon(25, 23, 34, 7, 41, 15) | Polygon(25, 23, 16, 39, 9, 31), 1.2f);
         c.Fill(Disc(25, 23, 6) - Disc(25, 23, 1), 0x982038);
-        c.Emboss(SignWriter.Letters("B.B.", 82, 5, 16, 3, 0.75f), 0xd8a848);
-        c.Emboss(SmallPrint("OWNS THE CHARTS", 82, 26) | SmallPrint("AND THE ROAD", 82, 34), 0xc8b8d8);
+        c.Emboss(SignWriter.Letters("B.B.", 82, 5, 16, 3, 0.75f), 0xD8A848);
+        c.Emboss(SmallPrint("OWNS THE CHARTS", 82, 26) | SmallPrint("AND THE ROAD", 82, 34), 0xC8B8D8);
         c.Box(-3, 46, 126, 2, Steel, 0);
         for (int x = 20; x < 120; x += 40)
         {
-            c.Pool(x, 44, 20, 20, 0xffe0b0, 0.35f);
-            c.Fill(x - 2, 45, 5, 1, 0xfff0c8);
+            c.Pool(x, 44, 20, 20, 0xFFE0B0, 0.35f);
+            c.Fill(x - 2, 45, 5, 1, 0xFFF0C8);
         }
     }
 
@@ -79,7 +79,7 @@ public static class Waterfront
         var palm = Line(2, 0, 0, 1, -height / 2, 5, -height);
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-15, 7), (-14, -1), (-7, -7), (7, -8), (15, -1), (14, 8)])
             palm |= Polygon(5, 1 - height, 5 + x / 2, y / 2 - 5 - height, 5 + x, y - height + 1, 5 + x / 2, y / 2 - height);
-        c.Fill(palm, 0x12142e);
+        c.Fill(palm, 0x12142E);
     }
 
     private static void Bridge(Canvas c)
@@ -91,7 +91,7 @@ public static class Waterfront
         {
             c.Fill(x, y, 1, Deck - y, paint.WithAlpha(0.8f));
             c.Glow(Rect(x, y - 1, 1, 1), Sodium, 2, 0.3f);
-            c.Fill(x, y - 1, 1, 1, 0xffe8b0);
+            c.Fill(x, y - 1, 1, 1, 0xFFE8B0);
         }
 
         c.Fill(cable, paint.Tone(1.5f));
@@ -109,7 +109,7 @@ public static class Waterfront
         foreach (int x in (int[])[0, End - 22])
             c.Solid(Polygon(x + 3, Deck - 6, x + 19, Deck - 6, x + 22, Quay, x, Quay), Texture.Brick(0x302850, 6, 3), 0);
         for (int x = 30; x < End - 50; x += 37)
-            c.Trail(x + x % 13, Deck - 2, 14, 1, x % 2 == 0 ? TailLight : 0xfff0c8, 0.8f);
+            c.Trail(x + x % 13, Deck - 2, 14, 1, x % 2 == 0 ? TailLight : 0xFFF0C8, 0.8f);
     }
 
     private static void Funfair(Canvas c)
@@ -117,22 +117,22 @@ public static class Waterfront
         const int HubX = 70, HubY = 90, Radius = 42, Cars = 14;
         var track = Rect(110, 80, 180, Quay - 80).Where((x, y) => y > 112 + 17 * MathF.Sin(x / 15f) + (x - 200) * (x - 200) / 700f);
         c.Fill(track, Ink.WithAlpha(0.55f));
-        c.Fill(track.Where((x, y) => x % 6 == 0 || y % 8 == 0), 0x50487c);
-        c.Fill(track.Edge(0, -2), 0xa84878);
-        c.Tint(track.Edge(0, -1).Where((x, _) => x % 4 == 0), 0xffe8b0, 1);
-        c.Neon(Ring(HubX, HubY, Radius), 0xa050f0);
+        c.Fill(track.Where((x, y) => x % 6 == 0 || y % 8 == 0), 0x50487C);
+        c.Fill(track.Edge(0, -2), 0xA84878);
+        c.Tint(track.Edge(0, -1).Where((x, _) => x % 4 == 0), 0xFFE8B0, 1);
+        c.Neon(Ring(HubX, HubY, Radius), 0xA050F0);
         c.Fill(Ring(HubX, HubY, Radius / 2), Cyan.WithAlpha(0.6f));
         for (int car = 0; car < Cars; car++)
         {
             var (sin, cos) = MathF.SinCos(car * MathF.Tau / Cars);
             int x = HubX + (int)(cos * Radius), y = HubY + (int)(sin * Radius);
             c.Fill(Line(1, HubX, HubY, x, y), (car % 2 == 0 ? Pink : Cyan).WithAlpha(0.55f));
-            c.Solid(Rounded(x - 3, y + 1, 7, 6, 2), car % 2 == 0 ? 0xb88040 : 0x3878a0, 0);
+            c.Solid(Rounded(x - 3, y + 1, 7, 6, 2), car % 2 == 0 ? 0xB88040 : 0x3878A0, 0);
         }
 
         c.Fill(Line(3, HubX - 22, Quay, HubX, HubY, HubX + 22, Quay), Steel);
         c.Neon(Disc(HubX, HubY, 2), Sodium);
-        c.Solid(Polygon(96, Quay, 98, 126, 120, 112, 142, 126, 144, Quay), Texture.Stripes(0x70284c, 0x786080, 4), 0);
+        c.Solid(Polygon(96, Quay, 98, 126, 120, 112, 142, 126, 144, Quay), Texture.Stripes(0x70284C, 0x786080, 4), 0);
     }
 
     private static void Docks(Canvas c)
@@ -145,7 +145,7 @@ public static class Waterfront
             c.Solid(jib | legs | Line(3, x + 6, 74, x + 18, 50, x + 30, 74) | Rect(x - 26, 79, 14, 8), 0x785038, 0);
             c.Pool(x + 36, 84, 44, 40, Sodium, 0.5f);
             c.Box(x + 58, 98, 26, 10, Texture.Corrugated(0x583040, 3), 0);
-            c.Box(x + 36, 80, 10, 7, 0xb89058, 0);
+            c.Box(x + 36, 80, 10, 7, 0xB89058, 0);
             c.Neon(Rect(x + 18, 48, 1, 1), TailLight);
         }
 
@@ -158,7 +158,7 @@ public static class Waterfront
 
         c.Post(326, 66, 9, Quay - 66, 0x302850);
         c.Fill(Rect(326, 72, 9, 4) | Rect(326, 84, 9, 4), 0x683048);
-        c.Neon(Polygon(328, 64, 327, 57, 335, 47, 334, 57, 333, 64), 0xff8030);
+        c.Neon(Polygon(328, 64, 327, 57, 335, 47, 334, 57, 333, 64), 0xFF8030);
         c.Bulge(Disc(352, 128, 16), 0x484470);
         c.Fill(Rect(336, 126, 33, 1) | Line(1, 340, Quay, 356, 112), Steel);
     }

@@ -25,7 +25,7 @@ public static class Approach
         c.Solid(van, Texture.Planks(0x804838, 14), 0);
         c.Solid(Line(5, 0, 156, 96, 50, 96, 156, 198, 50, 198, 156), Iron.Tone(0.6f));
         c.Erase(Wear.Blot(150, 124, 20, 16).Where((x, _) => x % 14 < 12));
-        c.Graffiti("RUST", 46, 84, 24, 0xe0c060, 0xc05848);
+        c.Graffiti("RUST", 46, 84, 24, 0xE0C060, 0xC05848);
         c.Grime(van);
         c.Solid(Rounded(-20, 34, 230, 12, 6), Texture.Pipe(Steel.Tone(-1), 34, 12));
         c.Box(-20, 156, 228, 10, Texture.Plates(Iron, 56, 12));
@@ -33,7 +33,7 @@ public static class Approach
         c.Post(224, 152, 3, 17, Steel);
         c.Box(-20, 191, 320, 5, Texture.Pipe(0x785040, 191, 5), 0);
         c.Solid(Line(6, 250, 190, 250, 146, 294, 190) | Line(4, 250, 172, 274, 172), 0x684438, 0);
-        c.Box(234, 148, 14, 26, Texture.Stripes(0xb04040, Cream, 5, 1), 0);
+        c.Box(234, 148, 14, 26, Texture.Stripes(0xB04040, Cream, 5, 1), 0);
         c.Post(248, 128, 3, 18, Iron);
         c.Solid(Disc(249, 122, 8), Iron, 0);
         Clutter.Tyres(c.At(600, Foot), 4);
@@ -42,9 +42,9 @@ public static class Approach
 
     public static void LightSiding(Canvas c)
     {
-        c.Pool(249, 130, 76, 66, 0xff3020, 0.6f);
-        c.Pool(249, 214, 90, 22, 0xff3020, 0.35f);
-        c.Neon(Disc(249, 122, 4), 0xff3830);
+        c.Pool(249, 130, 76, 66, 0xFF3020, 0.6f);
+        c.Pool(249, 214, 90, 22, 0xFF3020, 0.35f);
+        c.Neon(Disc(249, 122, 4), 0xFF3830);
     }
 
     public static void Gate(Canvas c)
@@ -76,12 +76,12 @@ public static class Approach
 
     public static void LightGate(Canvas c)
     {
-        c.Pool(320, 66, 230, 70, 0xff6030, 0.45f);
-        c.Pool(320, 226, 210, 36, 0xff6030, 0.3f);
-        c.Neon(SignWriter.Letters("UNDERDOG", 244, 52, 24, 2, 0.75f, 6), 0xff5030);
+        c.Pool(320, 66, 230, 70, 0xFF6030, 0.45f);
+        c.Pool(320, 226, 210, 36, 0xFF6030, 0.3f);
+        c.Neon(SignWriter.Letters("UNDERDOG", 244, 52, 24, 2, 0.75f, 6), 0xFF5030);
         var salvage = SignWriter.Letters("SALVAGE", 424, 55, 18, 2, 0.75f, 6);
         c.Fill(salvage, 0x386058);
         c.Animate("salvage", Rect(340, 40, 170, 48), [110, 4, 3, 5, 60, 30], (cel, frame) =>
-            cel.Neon(frame % 2 == 0 ? salvage : salvage.Where((x, _) => x < 394), 0x40e8b0));
+            cel.Neon(frame % 2 == 0 ? salvage : salvage.Where((x, _) => x < 394), 0x40E8B0));
     }
 }

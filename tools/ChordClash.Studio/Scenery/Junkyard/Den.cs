@@ -20,19 +20,19 @@ public static class Den
 
     public static void Light(Canvas c)
     {
-        c.Fill(Rounded(34, Foot - 88, 58, 30, 5), Texture.Siding(0x78b8d8, 3));
+        c.Fill(Rounded(34, Foot - 88, 58, 30, 5), Texture.Siding(0x78B8D8, 3));
         c.Pool(62, Foot - 72, 56, 36, Moonlight, 0.3f);
         Scrap.Brazier(c.At(Throne - 92, Foot + 2), "left-fire");
         Scrap.Brazier(c.At(Throne + 92, Foot + 2), "right-fire");
         foreach (int x in (int[])[-9, 9])
-            c.Neon(Disc(Throne + x, Foot - 141, 2), 0xff3828);
+            c.Neon(Disc(Throne + x, Foot - 141, 2), 0xFF3828);
         c.Tint((Oval(Throne - 10, 282, 230, 58) - Oval(Throne - 10, 282, 223, 55)).Worn(0.35f), Cream, 0.2f);
     }
 
     private static void Caravan(Canvas c)
     {
         var shell = Rounded(0, -116, 186, 150, 40) & Rect(0, -116, 186, 102);
-        c.Solid(shell, Texture.Siding(0x9098a0, 9), 3);
+        c.Solid(shell, Texture.Siding(0x9098A0, 9), 3);
         c.Shade(shell.Edge(0, -9), 0.8f);
         c.Tint(shell & Rect(0, -48, 186, 10), 0x984038, 0.8f);
         c.Solid(Rounded(21, -91, 64, 36, 7), Iron, 1);
@@ -57,9 +57,9 @@ public static class Den
         }
 
         c.Box(-56, -12, 112, 12, Texture.Stripes(Yellow, Iron, 8, 1));
-        c.Bulge(Rounded(-27, -112, 54, 72, 12), Texture.Tiles(0xa03040, 11, 18));
+        c.Bulge(Rounded(-27, -112, 54, 72, 12), Texture.Tiles(0xA03040, 11, 18));
         c.Box(-30, -36, 60, 24, Texture.Corrugated(Steel.Tone(1), 5));
-        c.Bulge(Rounded(-30, -48, 60, 14, 6), 0xb03848, 3);
+        c.Bulge(Rounded(-30, -48, 60, 14, 6), 0xB03848, 3);
         foreach (int side in (int[])[-1, 1])
         {
             Clutter.Tyres(c.At(side * 48, -12), 3);

@@ -17,7 +17,7 @@ public static class Ground
     public static void Lay(Canvas c)
     {
         var floor = Rect(0, Foot, Length, Bottom - Foot);
-        c.Fill(floor, Texture.Asphalt(0x2c2e42));
+        c.Fill(floor, Texture.Asphalt(0x2C2E42));
         foreach (int row in (int[])[238, 286])
         {
             var rut = floor.Where((x, y) => Math.Abs(Across(x, y)) < row / 40);
@@ -32,7 +32,7 @@ public static class Ground
         {
             c.Shade(Wear.Blot(x, random.Next(214, 350), random.Next(16, 44), random.Next(4, 9)), -0.7f);
             c.Litter(Rect(x, Foot + 1, 130, 18), 16, 0x485068, 0x504048, 0x384058);
-            c.Litter(Rect(x, Foot + 20, 160, 140), 9, 0x485068, 0x403c50);
+            c.Litter(Rect(x, Foot + 20, 160, 140), 9, 0x485068, 0x403C50);
             c.Shade(Oval(x + 50, 220 + x % 113, 4, 2) - Oval(x + 50, 220 + x % 113, 2, 0), 1.3f);
         }
 
@@ -60,7 +60,7 @@ public static class Ground
     private static void Puddle(Canvas c, Shape water)
     {
         c.Shade(water.Grown(2), -0.8f);
-        c.Fill(water, Paint.Toned(0x2c4468, (x, y) => Noise.Smooth(x / 16f, y) switch { > 0.8f => 1.5f, > 0.55f => 0.5f, _ => 0 }));
+        c.Fill(water, Paint.Toned(0x2C4468, (x, y) => Noise.Smooth(x / 16f, y) switch { > 0.8f => 1.5f, > 0.55f => 0.5f, _ => 0 }));
         c.Shade(water.Edge(0, -2), -1.6f);
         c.Shade(water.Edge(0, 1), 1.2f);
     }

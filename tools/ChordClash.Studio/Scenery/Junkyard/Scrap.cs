@@ -91,7 +91,7 @@ public static class Scrap
 
     public static void Washer(Canvas c)
     {
-        c.Box(0, -46, 44, 46, 0x9898a0);
+        c.Box(0, -46, 44, 46, 0x9898A0);
         c.Shade(Rect(0, -38, 44, 1) | Disc(8, -42, 2) | Rect(24, -43, 14, 2), -3);
         c.Solid(Disc(22, -19, 13), Steel, 1);
         c.Fill(Disc(22, -19, 9), Ink);
@@ -105,9 +105,9 @@ public static class Scrap
         c.Pool(0, 26, 150, 46, Firelight, 0.45f);
         var bin = Polygon(-19, -40, 19, -40, 14, -6, -14, -6);
         c.Solid(Line(2, -11, -8, -17, 2) | Line(2, 11, -8, 17, 2), Iron, 0);
-        c.Solid(bin, Texture.Column(0x48302c, -19, 38), 0);
-        c.Fill(Rect(-12, -34, 25, 22).Where((x, y) => (x + 12) % 6 < 2 && (y + 34) % 8 < 5), new Ramp(0xffd060, 0xf07028).Down(-34, -12));
-        Ramp flame = new(0xb83020, 0xf07028, 0xffb040, 0xfff0a0);
+        c.Solid(bin, Texture.Column(0x48302C, -19, 38), 0);
+        c.Fill(Rect(-12, -34, 25, 22).Where((x, y) => (x + 12) % 6 < 2 && (y + 34) % 8 < 5), new Ramp(0xFFD060, 0xF07028).Down(-34, -12));
+        Ramp flame = new(0xB83020, 0xF07028, 0xFFB040, 0xFFF0A0);
         c.Animate(clip, Rect(-22, -100, 45, 60), [5, 5, 5, 5, 5, 5], (cel, frame) =>
         {
             cel.Fill(Rect(-22, -100, 45, 60).Where((x, y) => Heat(x, y) > 0 || Noise.White(x, y, frame) < 0.002f),

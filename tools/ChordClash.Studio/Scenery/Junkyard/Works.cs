@@ -19,7 +19,7 @@ public static class Works
         }
 
         c.Solid(Rect(226, 118, 196, 24).Where((x, y) => y < 133 + Math.Abs(x % 16 - 8)), Texture.Plates(Steel.Tone(-0.8f), 49, 40), 3);
-        Colour green = 0x4c7060;
+        Colour green = 0x4C7060;
         foreach (int x in (int[])[202, 420])
             c.Box(x, 60, 26, Foot - 60, Texture.Plates(green, 26, 45), 3);
         c.Box(196, 48, 256, 30, Texture.Plates(green, 64, 48), 3);
@@ -34,12 +34,12 @@ public static class Works
 
     public static void LightCrusher(Canvas c)
     {
-        c.Neon(Rect(456, 115, 2, 2), 0x50f090);
-        c.Neon(Rect(465, 115, 2, 2), 0xff4838);
-        c.Fill(Polygon(304, 80, 344, 80, 338, 84, 310, 84), 0xfff0c0);
-        c.Beam(Polygon(304, 80, 344, 80, 420, 170, 228, 170), 0xffd070, 0.8f);
-        c.Pool(324, 222, 150, 30, 0xffc040, 0.28f);
-        c.Animate("beacon", Rect(415, 18, 40, 38), [24, 24], (cel, frame) => cel.Neon(Rect(433, 35, 4, 6 - frame * 5), 0xffa020));
+        c.Neon(Rect(456, 115, 2, 2), 0x50F090);
+        c.Neon(Rect(465, 115, 2, 2), 0xFF4838);
+        c.Fill(Polygon(304, 80, 344, 80, 338, 84, 310, 84), 0xFFF0C0);
+        c.Beam(Polygon(304, 80, 344, 80, 420, 170, 228, 170), 0xFFD070, 0.8f);
+        c.Pool(324, 222, 150, 30, 0xFFC040, 0.28f);
+        c.Animate("beacon", Rect(415, 18, 40, 38), [24, 24], (cel, frame) => cel.Neon(Rect(433, 35, 4, 6 - frame * 5), 0xFFA020));
     }
 
     public static void Bus(Canvas c)
@@ -59,7 +59,7 @@ public static class Works
         c.Fill(Rect(64, 138, 40, 12).Where((x, _) => x % 5 < 2), Iron);
         c.Rust(body, 0.4f);
         c.Grime(body);
-        c.Graffiti("NO CLASS", 276, 146, 24, 0xe878a8, 0x7850b8);
+        c.Graffiti("NO CLASS", 276, 146, 24, 0xE878A8, 0x7850B8);
         c.Bulge(Oval(400, 181, 23, 15), Rubber);
         c.Solid(Disc(400, 180, 8), Steel, 0);
         c.Box(78, 172, 36, Foot - 172, Texture.Brick(0x885048), 0);
@@ -73,12 +73,12 @@ public static class Works
         for (int i = 0; i < 3; i++)
         {
             var pane = Rect(180 + i * 43, 94, 31, 28);
-            c.Fill(pane, new Ramp(0xf0c070, 0xd08c50, 0x985844).Down(94, 122));
+            c.Fill(pane, new Ramp(0xF0C070, 0xD08C50, 0x985844).Down(94, 122));
             c.Fill(pane.Where((x, y) => Math.Abs(x - pane.Left - 15) > 5 + (y - 94) / 3), Texture.Corrugated(0x904038, 4));
             c.Beam(Rect(pane.Left - 12, 214, 40, 44).Slanted(-0.6f + i * 0.3f), Firelight, 0.45f);
         }
 
-        Colour[] bulbs = [0xff6050, 0xffd060, 0x60e090, 0x60a8ff];
+        Colour[] bulbs = [0xFF6050, 0xFFD060, 0x60E090, 0x60A8FF];
         c.Fill(Wire(122, 78, 304, 76, 9) | Wire(304, 76, 486, 78, 9), Ink);
         c.Animate("bulbs", Rect(110, 66, 390, 36), [30, 30], (cel, frame) =>
         {
@@ -92,13 +92,13 @@ public static class Works
     public static void Crane(Canvas c)
     {
         Scrap.Heap(c.At(20, Foot), 330, 64, 20);
-        Scrap.Fridge(c.At(56, Foot), 0xa0a8a8);
+        Scrap.Fridge(c.At(56, Foot), 0xA0A8A8);
         Scrap.Washer(c.At(106, Foot));
         Scrap.Washer(c.At(300, Foot));
         var boom = Line(4, 452, 132, 232, 0) | Line(4, 470, 112, 246, -14);
         for (int i = 0; i < 10; i++)
             boom |= Line(2, 452 - i * 22, 132 - i * 13, 448 - i * 22, 99 - i * 13, 430 - i * 22, 119 - i * 13);
-        c.Solid(boom, 0xa86038, 0);
+        c.Solid(boom, 0xA86038, 0);
         c.Fill(Line(1, 590, 100, 560, 44, 300, -4) | Line(2, 560, 44, 540, 104) | Rect(229, 0, 1, 44) | Rect(233, 0, 1, 44), Iron);
         Scrap.Wreck(c.At(120, 125), Enamels[0], 5, facesRight: true);
         c.Solid(Polygon(224, 36, 240, 36, 262, 44, 202, 44), Iron.Tone(1), 0);
@@ -115,8 +115,8 @@ public static class Works
 
         var house = Polygon(434, 158, 434, 108, 450, 80, 504, 80, 504, 102, 612, 102, 620, 112, 620, 158);
         c.Box(470, 156, 90, 8, Iron, 0);
-        c.Solid(house, Texture.Plates(0xa86038, 62, 80), 0);
-        c.Solid(Polygon(442, 120, 442, 108, 454, 87, 496, 87, 496, 120), new Ramp(0x6890b0, 0x304060, 0x202840).Down(87, 120), 0);
+        c.Solid(house, Texture.Plates(0xA86038, 62, 80), 0);
+        c.Solid(Polygon(442, 120, 442, 108, 454, 87, 496, 87, 496, 120), new Ramp(0x6890B0, 0x304060, 0x202840).Down(87, 120), 0);
         c.Box(566, 112, 44, 22, Texture.Siding(Iron, 4), 0);
         c.Emboss(SignWriter.Letters("HEAVY METAL", 526, 139, 13, 2, 0.75f, 2), Cream);
         c.Rust(house, 0.3f);
@@ -126,7 +126,7 @@ public static class Works
 
     public static void LightCrane(Canvas c)
     {
-        Colour arc = 0xd8f0c0;
+        Colour arc = 0xD8F0C0;
         var beam = Polygon(430, 126, 430, 136, 330, Foot, 170, Foot);
         c.Fill(beam, new Paint((x, y) => arc.WithAlpha(Noise.Dither((x - 150) / 70f, x, y) * 0.05f)));
         c.Pool(240, 214, 150, 40, arc, 0.5f);

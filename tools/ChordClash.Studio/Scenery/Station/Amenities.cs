@@ -9,14 +9,14 @@ public static class Amenities
 {
     private static readonly (Colour Colour, int[] Stops)[] Routes =
     [
-        (0xb03848, [16, 30, 52, 30, 80, 50, 116, 50, 150, 50, 176, 28, 214, 28]),
-        (0xc09038, [20, 68, 56, 68, 88, 68, 116, 50, 140, 32, 140, 20]),
-        (0x30789c, [84, 20, 100, 34, 116, 50, 142, 68, 180, 68, 210, 56]),
+        (0xB03848, [16, 30, 52, 30, 80, 50, 116, 50, 150, 50, 176, 28, 214, 28]),
+        (0xC09038, [20, 68, 56, 68, 88, 68, 116, 50, 140, 32, 140, 20]),
+        (0x30789C, [84, 20, 100, 34, 116, 50, 142, 68, 180, 68, 210, 56]),
     ];
 
     public static void Lockers(Canvas c)
     {
-        Colour blue = 0x3c5478;
+        Colour blue = 0x3C5478;
         c.Sign(Rect(40, 58, 112, 16), "LEFT LUGGAGE", Navy, Chalk);
         c.Box(0, 80, 194, Foot - 77, Iron, 5);
         for (int i = 0; i < 18; i++)
@@ -29,9 +29,9 @@ public static class Amenities
         }
 
         c.Rust(Rect(0, 150, 194, 46), 0.2f);
-        c.Graffiti("MOSH", 62, 162, 20, 0xc87898, 0x8050a8);
+        c.Graffiti("MOSH", 62, 162, 20, 0xC87898, 0x8050A8);
         c.Fill(131, 119, 29, 33, Ink);
-        c.Fill(Drawn(139, 134, "##...##", "##...##"), 0xd8e060);
+        c.Fill(Drawn(139, 134, "##...##", "##...##"), 0xD8E060);
         c.Solid(Polygon(160, 119, 174, 124, 174, 158, 160, 152), blue.Tone(1), 3);
     }
 
@@ -39,7 +39,7 @@ public static class Amenities
     {
         for (int x = 0; x < 140; x += 48)
         {
-            c.Solid(Rounded(x, 76, 42, 78, 9), Texture.Concrete(0x34587c), 4);
+            c.Solid(Rounded(x, 76, 42, 78, 9), Texture.Concrete(0x34587C), 4);
             c.Fill(Rounded(x + 4, 90, 34, 58, 4), ColdRoom.Down(70, 140));
             c.Recess(Rounded(x + 4, 90, 34, 58, 4));
             c.Fill(SmallPrint("PHONE", x + 21, 81), Chalk);
@@ -65,7 +65,7 @@ public static class Amenities
             var print = Rect(9, 86 + i * 21, 22, 18);
             c.Solid(print, Chalk.Tone(-1), 1);
             c.Fill((Oval(20, print.Top + 7, 4 + i % 2, 5) | Oval(20, print.Bottom + 1, 8, 6)) & print, Goods[i].Tone(-2));
-            c.Fill(Oval(20, print.Top + 8, 2, 3), 0xb88870);
+            c.Fill(Oval(20, print.Top + 8, 2, 3), 0xB88870);
         }
 
         c.Box(15, 176, 10, 8, Ink, 0);
@@ -80,8 +80,8 @@ public static class Amenities
     {
         var map = c.At(14, 56);
         map.Box(-4, -4, 238, 90, Steel, 4);
-        map.Fill(0, 0, 230, 82, Texture.Concrete(0x8ca4a4));
-        map.Tint(Line(7, 0, 54, 40, 48, 70, 58, 110, 76, 170, 44, 229, 42) & Rect(0, 0, 230, 82), 0x5080a8, 0.4f);
+        map.Fill(0, 0, 230, 82, Texture.Concrete(0x8CA4A4));
+        map.Tint(Line(7, 0, 54, 40, 48, 70, 58, 110, 76, 170, 44, 229, 42) & Rect(0, 0, 230, 82), 0x5080A8, 0.4f);
         map.Fill(0, 0, 230, 13, Navy);
         map.Fill(Text("AMPTON RAPID TRANSIT", 115, 3), Chalk);
         foreach (var (colour, stops) in Routes)

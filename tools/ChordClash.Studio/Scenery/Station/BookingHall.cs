@@ -12,7 +12,7 @@ public static class BookingHall
         ("19:26", "RUST VALLEY", "BOARDING", Green),
         ("19:40", "DOOM HALT", "DELAYED", Amber),
         ("19:55", "FEEDBACK JCT", "ON TIME", Green),
-        ("20:10", "BALLAD BAY", "NEVER", 0xe85858),
+        ("20:10", "BALLAD BAY", "NEVER", 0xE85858),
         ("20:32", "SCRAPYARD", "ON TIME", Green),
     ];
 
@@ -22,13 +22,13 @@ public static class BookingHall
         c.Fill(opening, Texture.Brick(0x584460, 14, 7));
         c.Within(opening, inside =>
         {
-            inside.Fill(56, 58, 60, 56, new Ramp(0x703880, 0xc8507c, 0xf08858, 0xf8c070).Down(58, 112));
-            inside.Fill(Nature.Ridge(56, 60, 104, 9, 114, 9), 0x48285c);
+            inside.Fill(56, 58, 60, 56, new Ramp(0x703880, 0xC8507C, 0xF08858, 0xF8C070).Down(58, 112));
+            inside.Fill(Nature.Ridge(56, 60, 104, 9, 114, 9), 0x48285C);
             Steps(inside, 86, 114, 30, 62, 0x605470);
             inside.Beam(Polygon(56, 112, 116, 112, 148, Foot + 30, 24, Foot + 30), Warm, 0.7f);
         });
         Fittings.Surround(c, opening, Stone);
-        c.Sign(Rect(52, 62, 68, 13), "WAY OUT", 0x1c5840, 0xb0f0c8);
+        c.Sign(Rect(52, 62, 68, 13), "WAY OUT", 0x1C5840, 0xB0F0C8);
         c.Beam(Polygon(26, Foot, 146, Foot, 176, Foot + 70, -20, Foot + 70), Warm, 0.35f);
     }
 
@@ -41,7 +41,7 @@ public static class BookingHall
         c.Window(Rect(16, 94, 90, 48), oak.Tone(1), WarmRoom.Down(90, 160), 1, 1, inside =>
         {
             inside.Fill(20, 100, 22, 26, Texture.Tiles(0x946448, 7, 6));
-            inside.Fill(Fittings.Bust(66, 106, 2), 0x44303c);
+            inside.Fill(Fittings.Bust(66, 106, 2), 0x44303C);
             inside.Fill(Rect(16, 94, 90, 34).Where((x, _) => x % 9 == 3) | Rect(16, 128, 90, 1), 0x806030);
         });
         c.Window(Rect(130, 94, 90, 48), oak.Tone(1), Texture.Siding(Steel.Tone(-1), 4), 1, 1);
@@ -62,7 +62,7 @@ public static class BookingHall
         foreach (int x in (int[])[42, 486])
         {
             Window(c, x);
-            Fittings.Seats(c.At(x + 4, Foot + 4), 3, x < 100 ? 0x885038 : 0x2c5880);
+            Fittings.Seats(c.At(x + 4, Foot + 4), 3, x < 100 ? 0x885038 : 0x2C5880);
         }
 
         c.Box(176, 48, 280, 98, Texture.Plates(Iron, 70, 120), 5);
@@ -70,7 +70,7 @@ public static class BookingHall
         foreach (var (i, (time, place, remark, colour)) in Timetable.Index())
         {
             int y = 73 + i * 14;
-            c.Fill(184, y, 264, 12, Texture.Tiles(0x1e2034, 8, 6));
+            c.Fill(184, y, 264, 12, Texture.Tiles(0x1E2034, 8, 6));
             c.Fill(Flaps(time, 184, y), Amber);
             c.Fill(Flaps(place, 240, y), Chalk);
             if (i > 0)
@@ -80,7 +80,7 @@ public static class BookingHall
         c.Animate("boarding", Rect(372, 72, 76, 14), [40, 24], (cel, frame) =>
             cel.Fill(Flaps(Timetable[0].Remark, 376, 73), Timetable[0].Colour.Tone(-4 * frame)));
         Fittings.Clock(c, 356, 52, 15);
-        c.Graffiti("RIFF", 262, 160, 20, 0x78b8a8, 0x5860b0);
+        c.Graffiti("RIFF", 262, 160, 20, 0x78B8A8, 0x5860B0);
         Fittings.Bin(c.At(420, Foot + 4));
 
         static Shape Flaps(string text, int left, int top) => Text(text, left + text.Length * 4, top + 2);

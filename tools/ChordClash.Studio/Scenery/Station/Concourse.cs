@@ -42,8 +42,8 @@ public static class Concourse
         foreach (var (left, paint) in Lots)
             paint(c.At(left));
         Fittings.Vendor(c.At(3010, Foot + 3), "FUZZ", Red.Tone(-0.5f));
-        Fittings.Vendor(c.At(3081, Foot + 3), "CHUG", 0x2c4c80);
-        c.Poster(3850, 80, "VOLTZ", Emblem.Bolt, 0x303864, 0xd0a850);
+        Fittings.Vendor(c.At(3081, Foot + 3), "CHUG", 0x2C4C80);
+        c.Poster(3850, 80, "VOLTZ", Emblem.Bolt, 0x303864, 0xD0A850);
         Polish(c);
     }
 
@@ -52,7 +52,7 @@ public static class Concourse
         var wall = Rect(0, Ceiling, Length, Foot - Ceiling);
         c.Fill(wall, Texture.Brick(Tile, 14, 7));
         c.Fill(0, Dado, Length, Foot - Dado, Texture.Tiles(Teal, 10, 10));
-        c.Box(-2, Dado - 6, Length + 4, 5, Texture.Tiles(0x8c7848, 10, 9), 1);
+        c.Box(-2, Dado - 6, Length + 4, 5, Texture.Tiles(0x8C7848, 10, 9), 1);
         c.Box(-2, 52, Length + 4, 6, Texture.Stripes(Teal, Tile.Tone(0.8f), 6), 0);
         c.Box(-2, Foot - 7, Length + 4, 7, Texture.Brick(Iron, 40, 9), 0);
         for (int x = 150; x < Length; x += 317)
@@ -76,8 +76,8 @@ public static class Concourse
     {
         var floor = Rect(0, Foot, Length, Screen.Height - Foot);
         c.Fill(floor, Texture.Slabs(0x364258, Foot, 48));
-        c.Tint(Rect(0, 224, Length, 19) | Rect(0, 323, Length, 40), 0x1c4450, 0.4f);
-        c.Tint((Rect(0, 223, Length, 1) | Rect(0, 243, Length, 1) | Rect(0, 322, Length, 2)).Worn(0.2f), 0x8c7848, 0.5f);
+        c.Tint(Rect(0, 224, Length, 19) | Rect(0, 323, Length, 40), 0x1C4450, 0.4f);
+        c.Tint((Rect(0, 223, Length, 1) | Rect(0, 243, Length, 1) | Rect(0, 322, Length, 2)).Worn(0.2f), 0x8C7848, 0.5f);
         c.Fade(Rect(0, Foot, Length, 10), -1.6f, 0);
         c.Fade(Rect(0, 300, Length, 60), 0, -1);
         for (int x = 300; x < Length; x += 431)
@@ -88,12 +88,12 @@ public static class Concourse
         }
 
         // The compass rose under the departure board.
-        c.Tint(Oval(956, 282, 118, 33) - Oval(956, 282, 112, 31) | Oval(956, 282, 84, 23) - Oval(956, 282, 82, 22), 0x8c7848, 0.5f);
-        c.Tint(Polygon(848, 282, 944, 276, 982, 253, 980, 276, 1064, 282, 968, 288, 930, 311, 932, 288).Worn(0.1f), 0x8c7848, 0.45f);
+        c.Tint(Oval(956, 282, 118, 33) - Oval(956, 282, 112, 31) | Oval(956, 282, 84, 23) - Oval(956, 282, 82, 22), 0x8C7848, 0.5f);
+        c.Tint(Polygon(848, 282, 944, 276, 982, 253, 980, 276, 1064, 282, 968, 288, 930, 311, 932, 288).Worn(0.1f), 0x8C7848, 0.45f);
         foreach (int x in (int[])[330, 2760, 3420])
             c.Tint(Polygon(x, 276, x + 60, 276, x + 60, 266, x + 96, 282, x + 60, 298, x + 60, 288, x, 288).Slanted(-0.9f).Worn(0.3f),
                 Amber, 0.3f);
-        c.Litter(Rect(0, Foot + 4, Length, 150), 150, 0x68748c, 0x74644c, 0x283048);
+        c.Litter(Rect(0, Foot + 4, Length, 150), 150, 0x68748C, 0x74644C, 0x283048);
     }
 
     private static void Pier(Canvas c, int number)

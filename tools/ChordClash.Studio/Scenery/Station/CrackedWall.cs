@@ -12,23 +12,23 @@ public static class CrackedWall
     private const int BurstFrames = 11;
     private const int DustFrames = 16;
 
-    private static readonly Colour Brick = 0x744c50;
-    private static readonly Colour Dust = 0x8c8494;
+    private static readonly Colour Brick = 0x744C50;
+    private static readonly Colour Dust = 0x8C8494;
     private static readonly Shape Mouth = Fittings.Arch(-58, 54, 116, Foot - 54, 30);
 
     /// <summary>The tunnel itself, which belongs to the hall.</summary>
     public static void Setting(Canvas c)
     {
-        c.Fill(Mouth, Texture.Brick(0x302c44));
+        c.Fill(Mouth, Texture.Brick(0x302C44));
         c.Within(Mouth, inside =>
         {
-            inside.Fill(Fittings.Arch(-34, 84, 68, 90, 20), Texture.Brick(0x201c34, 9, 4));
+            inside.Fill(Fittings.Arch(-34, 84, 68, 90, 20), Texture.Brick(0x201C34, 9, 4));
             inside.Fill(Fittings.Arch(-18, 104, 36, 60, 12), Ink);
-            inside.Fill(Polygon(-18, 162, 18, 162, 58, Foot, -58, Foot), Texture.Concrete(0x2c2c40));
+            inside.Fill(Polygon(-18, 162, 18, 162, 58, Foot, -58, Foot), Texture.Concrete(0x2C2C40));
             foreach (int y in (int[])[0, 12])
                 inside.Solid(Line(3, 58, 96 + y * 2, 20, 120 + y), 0x584048);
-            inside.Pool(0, 100, 56, 70, 0xff5030, 0.7f);
-            inside.Neon(Disc(0, 92, 2), 0xff6040);
+            inside.Pool(0, 100, 56, 70, 0xFF5030, 0.7f);
+            inside.Neon(Disc(0, 92, 2), 0xFF6040);
         });
         Fittings.Surround(c, Mouth, Stone.Tone(-0.5f));
         foreach (var (x, y, toX, toY) in (ReadOnlySpan<(int, int, int, int)>)[(-64, 84, -112, 58), (66, 100, 128, 70), (66, 160, 110, 176)])
@@ -64,7 +64,7 @@ public static class CrackedWall
             | Line(1, 8, 132, 26, 138, 34, 154, 54, 160) | Line(1, 0, 112, -22, 120, -34, 110, -54, 116);
         c.Shade(split.Moved(1, 1), 1.2f);
         c.Fill(split, Ink);
-        c.Fill(Line(1, 2, 108, 0, 112, 8, 132, 3, 138), 0xd86038);
+        c.Fill(Line(1, 2, 108, 0, 112, 8, 132, 3, 138), 0xD86038);
         c.Fill(Line(6, -58, 142, 57, 170) & Mouth, Hazard);
         c.Recess(Mouth, 3);
     }

@@ -12,17 +12,17 @@ public static class Cutting
 
     private static readonly (string Brand, string Slogan, Emblem Emblem, Colour Paper, Colour Print)[] Adverts =
     [
-        ("FUZZ", "TASTE THE NOISE", Emblem.Bolt, 0x7c3040, 0xd0b078),
-        ("GRAVEL", "WORLD TOUR", Emblem.Skull, 0x28243c, 0xa0b0b8),
+        ("FUZZ", "TASTE THE NOISE", Emblem.Bolt, 0x7C3040, 0xD0B078),
+        ("GRAVEL", "WORLD TOUR", Emblem.Skull, 0x28243C, 0xA0B0B8),
         ("AXE CO", "STRINGS THAT BITE", Emblem.Guitar, 0x947438, 0x302038),
-        ("VOLTZ", "NEW ALBUM OUT NOW", Emblem.Record, 0x2c5878, 0xb8c8b0),
+        ("VOLTZ", "NEW ALBUM OUT NOW", Emblem.Record, 0x2C5878, 0xB8C8B0),
     ];
 
     public static void Arcade(Canvas c)
     {
         int width = c.Pixels.Width;
         var wall = Rect(0, 0, width, Ground + 4);
-        c.Fill(wall, Texture.Brick(0x3e3e5c, 10, 5));
+        c.Fill(wall, Texture.Brick(0x3E3E5C, 10, 5));
         c.Grime(wall, 1.3f);
         c.Box(-2, 126, width + 4, 4, Texture.Brick(Stone.Tone(-1), 24, 9));
         for (int i = 0; i * Bay < width; i++)
@@ -32,17 +32,17 @@ public static class Cutting
                 Advert(bay, Adverts[i / 3]);
             else
                 Opening(bay);
-            bay.Box(-9, 0, 18, Ground + 2, Texture.Brick(0x484a68, 9, 5), 3);
+            bay.Box(-9, 0, 18, Ground + 2, Texture.Brick(0x484A68, 9, 5), 3);
             bay.Pool(0, 84, 30, 40, Strip, 0.35f);
             bay.Box(-4, 72, 8, 11, Iron);
             bay.Neon(Rect(-1, 75, 2, 5), Strip);
             bay.Fill(Wire(0, 132, Bay, 132, 7) | Wire(0, 135, Bay, 135, 9), Ink);
         }
 
-        c.Graffiti("DOOM", 700, 132, 13, 0x6c9c90, 0x485890);
-        c.Graffiti("NO SLEEP", 1470, 132, 13, 0xa87858, 0x884060);
+        c.Graffiti("DOOM", 700, 132, 13, 0x6C9C90, 0x485890);
+        c.Graffiti("NO SLEEP", 1470, 132, 13, 0xA87858, 0x884060);
         c.Fade(Rect(0, 20, width, 36), -2, 0);
-        c.Tint(wall, 0x222a4c, 0.4f);
+        c.Tint(wall, 0x222A4C, 0.4f);
     }
 
     public static void Lines(Canvas c)
@@ -56,12 +56,12 @@ public static class Cutting
                 c.Solid(Rect(x, top - 2, 8, 14).Slanted(-0.9f), ((Colour)0x443844).Tone(Noise.White(x, top) - 0.6f), 1);
             foreach (int y in (int[])[top - 1, top + 7])
             {
-                c.Box(-2, y, Platform.Length + 4, 2, 0x50445c, 1);
+                c.Box(-2, y, Platform.Length + 4, 2, 0x50445C, 1);
                 c.Fill(0, y, Platform.Length, 1, Paint.Toned(Steel, (x, _) => (int)(Noise.Smooth(x / 50f, y) * 4) - 1));
             }
         }
 
-        c.Litter(bed, 90, 0x68748c, 0x74444c);
+        c.Litter(bed, 90, 0x68748C, 0x74444C);
     }
 
     private static void Opening(Canvas c)

@@ -17,7 +17,7 @@ public static class Elevator
     {
         c.Box(-70, 40, 140, Foot - 39, Texture.Brick(Iron.Tone(0.6f), 35, 26), 5);
         c.Box(-HalfWidth - 7, Top - 4, HalfWidth * 2 + 14, Foot - Top + 5, Texture.Concrete(0x907848));
-        c.Fill(Doorway, Texture.Planks(0x845c48, 12));
+        c.Fill(Doorway, Texture.Planks(0x845C48, 12));
         c.Within(Doorway, cabin =>
         {
             cabin.Shade(Doorway - Rect(-34, Top, 68, 140), -1.2f);
@@ -32,7 +32,7 @@ public static class Elevator
         c.Box(57, 118, 9, 22, Steel);
         c.Fill(Drawn(59, 122, "..#..", ".###.", "#####", "", "", "", "", "", "#####", ".###.", "..#.."), Amber);
         c.Box(-HalfWidth - 4, Foot, HalfWidth * 2 + 8, 3, Texture.Corrugated(Steel, 3), 0);
-        c.Poster(-106, 84, "GRAVEL", Emblem.Skull, 0x8c9494, 0x28203c);
+        c.Poster(-106, 84, "GRAVEL", Emblem.Skull, 0x8C9494, 0x28203C);
     }
 
     public static Sheet Draw() => new Sheet()
@@ -59,7 +59,7 @@ public static class Elevator
             var lamp = Text(i == 0 ? "G" : $"{i}", i * 15 - 30, 47);
             if (i == floor)
                 c.Glow(lamp, Warm, 4);
-            c.Fill(lamp, i == floor ? 0xffe8a8 : Iron.Tone(1));
+            c.Fill(lamp, i == floor ? 0xFFE8A8 : Iron.Tone(1));
         }
 
         return new Frame(new Picture(canvas.Pixels, 100, Foot).Trimmed(), ticks);
@@ -71,7 +71,7 @@ public static class Elevator
         c.Glint(Rect(1, Top, HalfWidth - 2, Foot - Top));
         c.Recess(Rect(8, Top + 16, HalfWidth - 16, 84), 1);
         for (int y = Top + 44; y < Top + 70; y += 9)
-            c.Solid(Line(2, 12, y + 8, HalfWidth / 2, y, HalfWidth - 12, y + 8), 0xa88850, 1);
+            c.Solid(Line(2, 12, y + 8, HalfWidth / 2, y, HalfWidth - 12, y + 8), 0xA88850, 1);
         c.Box(1, Foot - 18, HalfWidth - 2, 18, Texture.Plates(Steel.Tone(-1), HalfWidth, 30), 0);
     }
 }

@@ -100,9 +100,9 @@ public static class Fittings
     public static void Cone(Canvas c)
     {
         var cone = Polygon(-2, -34, 3, -34, 10, -2, -9, -2);
-        c.Solid(cone, Texture.Column(0xb05830, -9, 19), 2);
+        c.Solid(cone, Texture.Column(0xB05830, -9, 19), 2);
         c.Fill(cone & Rect(-10, -22, 20, 7), Texture.Column(Chalk.Tone(-1), -7, 15));
-        c.Box(-13, -3, 27, 3, 0x803c2c);
+        c.Box(-13, -3, 27, 3, 0x803C2C);
     }
 
     /// <summary>A drinks machine, 66 wide.</summary>
@@ -110,7 +110,7 @@ public static class Fittings
     {
         c.Box(0, -126, 66, 126, Texture.Concrete(colour), 4);
         c.Box(4, -122, 58, 19, colour.Tone(1.5f), 0);
-        c.Emboss(Letters(brand, 33, -119, 13, 2, 0.75f, 2).Slanted(-0.2f), 0xf0e0c0);
+        c.Emboss(Letters(brand, 33, -119, 13, 2, 0.75f, 2).Slanted(-0.2f), 0xF0E0C0);
         c.Fill(5, -98, 41, 66, ColdRoom.Down(-110, -30));
         for (int y = -95; y < -36; y += 16)
         {
@@ -164,6 +164,6 @@ public static class Fittings
     private static void Tube(Canvas c, int x, int y)
     {
         c.Glow(Rect(x - 34, y + 1, 69, 3), Strip, 10, 0.5f);
-        c.Fill(x - 34, y + 1, 69, 3, 0xecfffc);
+        c.Fill(x - 34, y + 1, 69, 3, 0xECFFFC);
     }
 }

@@ -11,9 +11,9 @@ public static class Luggage
     /// <summary>Two flight cases with a guitar case leaning on them, about their foot.</summary>
     public static void Pile(Canvas c)
     {
-        FlightCase(c, Rect(-30, -28, 60, 28), 0x3c3c58);
-        FlightCase(c, Rect(-24, -49, 42, 20), 0x6c3c40);
-        c.Bulge(Oval(42, -13, 13, 13) | Oval(38, -30, 10, 9) | Line(9, 37, -34, 30, -66), 0x34304c, 2);
+        FlightCase(c, Rect(-30, -28, 60, 28), 0x3C3C58);
+        FlightCase(c, Rect(-24, -49, 42, 20), 0x6C3C40);
+        c.Bulge(Oval(42, -13, 13, 13) | Oval(38, -30, 10, 9) | Line(9, 37, -34, 30, -66), 0x34304C, 2);
         c.Fill(Bolt(37, -23, 9, 15), Amber.Tone(-1));
     }
 

@@ -33,8 +33,8 @@ public static class Platform
         Shelter(c.At(1580));
         c.Fill(2058, Canopy, 3, 24, Iron);
         Fittings.Clock(c, 2059, 62, 15);
-        Clutter.Sack(c.At(2170, Stand), 0x6c6458);
-        Clutter.Sack(c.At(2194, Stand + 2), 0x585c68);
+        Clutter.Sack(c.At(2170, Stand), 0x6C6458);
+        Clutter.Sack(c.At(2194, Stand + 2), 0x585C68);
         foreach (int x in Lamps)
         {
             c.Pool(x - 14, 240, 130, 46, Strip, 0.32f);
@@ -46,10 +46,10 @@ public static class Platform
 
     private static void Floor(Canvas c)
     {
-        c.Fill(0, Edge, Length, Screen.Height - Edge, Texture.Slabs(0x383e54, Edge + 22, 92, 20));
-        c.Fill(0, Edge, Length, 22, Texture.Slabs(0x4c546c, Edge, 64, 30));
+        c.Fill(0, Edge, Length, Screen.Height - Edge, Texture.Slabs(0x383E54, Edge + 22, 92, 20));
+        c.Fill(0, Edge, Length, 22, Texture.Slabs(0x4C546C, Edge, 64, 30));
         c.Fill(Rect(0, Edge, Length, 2).Worn(0.1f), Chalk.Tone(-1));
-        c.Fill(0, Edge + 7, Length, 7, Pixels.Paint.Toned(0x8c7438, (x, y) => y % 2 == 0 && (x + y) % 4 < 2 ? 0.9f : -0.3f));
+        c.Fill(0, Edge + 7, Length, 7, Pixels.Paint.Toned(0x8C7438, (x, y) => y % 2 == 0 && (x + y) % 4 < 2 ? 0.9f : -0.3f));
         c.Shade(Rect(0, Edge + 7, Length, 7).Worn(0.6f), -0.7f);
         c.Fade(Rect(0, 300, Length, 60), 0, -1);
         foreach (int x in (int[])[420, 1010, 1640, 2230])
@@ -58,7 +58,7 @@ public static class Platform
             int y = 262 + (int)(Noise.White(x, 1) * 50);
             c.Crack(x - 240, y, x - 170, y - 16);
             var puddle = Wear.Blot(x + 130, y, 58, 11);
-            c.Tint(puddle, 0x2c4470, 0.55f);
+            c.Tint(puddle, 0x2C4470, 0.55f);
             c.Light(puddle.Where((u, v) => v % 3 == 0 && Math.Abs(u - x - 126) < Noise.White(0, v) * 26), Strip, 0.5f);
             c.Recess(puddle, 1);
             var drain = Rect(x - 90, 334, 56, 9).Slanted(-0.9f);
@@ -66,7 +66,7 @@ public static class Platform
             c.Recess(drain, 1);
         }
 
-        c.Litter(Rect(0, Edge + 18, Length, 150), 110, 0x68748c, 0x74644c, 0x283048);
+        c.Litter(Rect(0, Edge + 18, Length, 150), 110, 0x68748C, 0x74644C, 0x283048);
     }
 
     private static void Roof(Canvas c)
@@ -82,12 +82,12 @@ public static class Platform
     {
         c.Shade(Oval(6, Stand, 20, 4), -1.3f);
         foreach (int side in (int[])[-1, 1])
-            c.Solid(Ring(side * 40, Canopy + 44, 38, 3) & Rect(side < 0 ? -40 : 0, Canopy, 40, 44) | Ring(side * 12, Canopy + 14, 6, 2),
-                Teal, 0);
+            c.Solid(Ring(side * 40, Canopy + 44, 38, 3) & Rect(side < 0 ? -40 : 0, Canopy, 40, 44)
+                | Ring(side * 12, Canopy + 14, 6, 2), Teal, 0);
         c.Post(-6, Canopy + 4, 13, Stand - Canopy - 4, Teal.Tone(0.5f));
         c.Post(-9, Stand - 44, 19, 44, Teal);
         foreach (int y in (int[])[Canopy + 42, Stand - 47, Stand - 4])
-            c.Post(-11, y, 23, 4, y < Stand - 4 ? 0x8c7848 : Teal);
+            c.Post(-11, y, 23, 4, y < Stand - 4 ? 0x8C7848 : Teal);
         c.Rust(Rect(-9, Stand - 60, 19, 56), 0.25f);
         if (number % 2 == 1)
             return;
@@ -114,7 +114,7 @@ public static class Platform
     private static void Buffers(Canvas c)
     {
         var wall = Rect(0, Canopy + 5, Length - EndWall, Stand - Canopy - 7);
-        c.Solid(wall, Texture.Brick(0x54445c), 0);
+        c.Solid(wall, Texture.Brick(0x54445C), 0);
         c.Grime(wall, 1.4f);
         c.Box(-4, Canopy + 5, 16, Stand - Canopy - 6, Hazard);
         c.Fade(Rect(-4, Canopy + 5, wall.Width + 4, 30), -2, 0);
@@ -124,8 +124,8 @@ public static class Platform
         c.Post(-42, 100, 5, Stand - 100, Steel);
         c.Solid(Rounded(-51, 54, 23, 50, 10), Ink.Tone(1), 0);
         c.Solid(Disc(-40, 68, 5) | Disc(-40, 89, 5), Iron, 0);
-        c.Animate("signal", Rect(-62, 46, 46, 66), [45, 45], (cel, frame) => cel.Neon(Disc(-40, 68 + frame * 21, 4), 0xff3040));
-        c.Pool(-30, 220, 110, 30, 0xff2030, 0.35f);
+        c.Animate("signal", Rect(-62, 46, 46, 66), [45, 45], (cel, frame) => cel.Neon(Disc(-40, 68 + frame * 21, 4), 0xFF3040));
+        c.Pool(-30, 220, 110, 30, 0xFF2030, 0.35f);
         Fittings.Cone(c.At(34, Stand + 2));
     }
 
@@ -160,6 +160,6 @@ public static class Platform
         c.Fill(SmallPrint("ONE TEMPER", 167, 146) | SmallPrint("REWARD", 167, 156), Navy);
         c.Solid(Rounded(-8, 60, 218, 30, 10) & Rect(-8, 60, 218, 15), Texture.Pipe(Teal.Tone(0.5f), 60, 15), 0);
         c.Emboss(Text("WAITING ROOM", 100, 65), Chalk);
-        Fittings.Seats(c.At(20, Stand - 1), 3, 0x2c5880);
+        Fittings.Seats(c.At(20, Stand - 1), 3, 0x2C5880);
     }
 }

@@ -12,7 +12,7 @@ public static class RollingStock
     private const int DoorHalfWidth = 36;
     private const int DoorHeight = 126;
 
-    private static readonly Colour Skin = 0x5c6880;
+    private static readonly Colour Skin = 0x5C6880;
     private static readonly int[] Doorways = [140, 380];
     private static readonly int[] Gaps = [1, 3, 7, 12, 18, 24, 29, 32, 34];
     private static readonly Shape Doorway = Rect(-DoorHalfWidth, -DoorHeight, DoorHalfWidth * 2, DoorHeight);
@@ -49,12 +49,12 @@ public static class RollingStock
             side.Fill(SmallPrint($"{route} RUST VALLEY", 260, -127), Amber);
             side.Fill(Text($"{route}0{number + 1}", 260, -54), Chalk);
             if (number % 2 == 1)
-                side.Graffiti(number == 1 ? "THRASH" : "ENCORE", 260, -34, 26, number == 1 ? 0x68a890 : 0xb89050, 0x684890);
+                side.Graffiti(number == 1 ? "THRASH" : "ENCORE", 260, -34, 26, number == 1 ? 0x68A890 : 0xB89050, 0x684890);
             foreach (int x in Doorways)
                 Vestibule(side.At(x), number + x);
         });
         if (nose != 0)
-            c.Neon(Rounded(Length / 2 + nose * (Length / 2 - 14) - 3, -30, 7, 9, 2), 0xffe0a0);
+            c.Neon(Rounded(Length / 2 + nose * (Length / 2 - 14) - 3, -30, 7, 9, 2), 0xFFE0A0);
         return new Picture(canvas.Pixels, 0, Height + 1);
 
         int FromNose(int x) => nose == 0 ? Length : nose < 0 ? x : Length - 1 - x;
@@ -93,9 +93,9 @@ public static class RollingStock
             inside.Fill(glass.Left, -104, glass.Width, 1, Steel.Tone(-1));
             for (int x = glass.Left + 9; x < glass.Right; x += 16)
                 inside.Fill(Rect(x, -104, 1, 5) | Ring(x, -97, 2), Iron.Tone(1));
-            inside.Fill(glass.Left, -74, glass.Width, 12, Texture.Tiles(0x44486c, 22, 30));
+            inside.Fill(glass.Left, -74, glass.Width, 12, Texture.Tiles(0x44486C, 22, 30));
             if (seed % 3 != 1)
-                inside.Fill(Fittings.Bust(glass.Left + 22 + seed * 7 % 24, -97 + seed % 4, seed / 2), 0x2c3450);
+                inside.Fill(Fittings.Bust(glass.Left + 22 + seed * 7 % 24, -97 + seed % 4, seed / 2), 0x2C3450);
         });
         c.Glint(glass);
         c.Recess(glass, 1);
@@ -131,7 +131,7 @@ public static class RollingStock
             c.Fill(glass, Strip.WithAlpha(0.25f));
         }
 
-        c.Box(-5, -DoorHeight - 6, 10, 3, gap > 0 ? 0xffb040 : Red.Tone(-2), 0);
+        c.Box(-5, -DoorHeight - 6, 10, 3, gap > 0 ? 0xFFB040 : Red.Tone(-2), 0);
         return new Frame(new Picture(canvas.Pixels, DoorHalfWidth, DoorHeight + 8), 4);
     }
 }

@@ -15,7 +15,7 @@ public sealed class StationRecipes : IRecipeBook
         new SheetRecipe("props/cracked-wall", CrackedWall.Draw),
         new SheetRecipe("props/elevator", Elevator.Draw),
         new SheetRecipe("props/red-train", () => RollingStock.Draw(0x983444, "66")),
-        new SheetRecipe("props/gold-train", () => RollingStock.Draw(0xa88438, "13")),
+        new SheetRecipe("props/gold-train", () => RollingStock.Draw(0xA88438, "13")),
     ];
 
     private static LayerRecipe Layer(string name, int length, float scroll, Action<Canvas> paint) =>

@@ -10,7 +10,7 @@ public static class Distance
     private const int SunY = 104;
 
     private static readonly Ramp Dusk =
-        new(0x2c2256, 0x3f2864, 0x5a2e70, 0x7c3676, 0xa24076, 0xc64e70, 0xe26866, 0xf0885a, 0xf8aa5c, 0xfcca70, 0xffe49a);
+        new(0x2C2256, 0x3F2864, 0x5A2E70, 0x7C3676, 0xA24076, 0xC64E70, 0xE26866, 0xF0885A, 0xF8AA5C, 0xFCCA70, 0xFFE49A);
 
     public static void Sky(Canvas c)
     {
@@ -19,33 +19,33 @@ public static class Distance
             float halo = MathF.Exp(-float.Hypot((x - SunX) / 190f, (y - SunY) / 62f));
             return Dusk.At(y / 205f + halo * 0.42f + (Noise.Smooth(x / 120f, y / 3f) - 0.5f) * 0.05f, x, y, 0.6f);
         }));
-        c.Fill(Disc(SunX, SunY, 30), 0xffe9a4);
-        c.Fill(Disc(SunX, SunY, 27), new Ramp(0xfffbe0, 0xfff4c4, 0xffeaa4).Down(SunY - 20, SunY + 28));
+        c.Fill(Disc(SunX, SunY, 30), 0xFFE9A4);
+        c.Fill(Disc(SunX, SunY, 27), new Ramp(0xFFFBE0, 0xFFF4C4, 0xFFEAA4).Down(SunY - 20, SunY + 28));
 
-        Ramp high = new(0x48296a, 0x63307a, 0x93407e, 0xcc5a7c, 0xf08a74), low = new(0x8e3c74, 0xb04870, 0xdc6668, 0xf89c60, 0xffd888);
+        Ramp high = new(0x48296A, 0x63307A, 0x93407E, 0xCC5A7C, 0xF08A74), low = new(0x8E3C74, 0xB04870, 0xDC6668, 0xF89C60, 0xFFD888);
         c.Cloud(70, 24, 230, 17, high);
         c.Cloud(420, 16, 260, 15, high);
         c.Cloud(570, 52, 210, 16, high);
         c.Cloud(320, 58, 190, 14, low);
         c.Cloud(70, 78, 150, 10, low);
         c.Cloud(480, 94, 200, 10, low);
-        c.Cloud(240, 113, 130, 4, new Ramp(0xe8785c, 0xf0885a, 0xf8aa5c, 0xfcca70, 0xffe49a));
+        c.Cloud(240, 113, 130, 4, new Ramp(0xE8785C, 0xF0885A, 0xF8AA5C, 0xFCCA70, 0xFFE49A));
 
         c.Fill(0, Shore, Screen.Width, Screen.Height - Shore, new Paint((x, y) =>
             Dusk.At(0.5f - (y - Shore) / 130f + MathF.Exp(-MathF.Abs(x - SunX) / 48f) * 0.5f + (Noise.Smooth(x / 15f, y) - 0.5f) * 0.3f, x,
                 y, 0)));
         c.Animate("glitter", Rect(SunX - 60, Shore, 120, 40), [14, 14, 14, 14], (cel, frame) =>
             cel.Fill(Rect(SunX - 60, Shore + 4, 120, 36).Where((x, y) =>
-                Noise.White((x + y * 3) / 5, y, frame) < 0.2f - Math.Abs(x - SunX) / 260f), 0xfff4c4));
+                Noise.White((x + y * 3) / 5, y, frame) < 0.2f - Math.Abs(x - SunX) / 260f), 0xFFF4C4));
         c.Animate("birds", Rect(280, 60, 120, 50), [9, 7, 9, 7], Birds);
     }
 
     public static void City(Canvas c)
     {
         int width = c.Pixels.Width;
-        c.Fill(Nature.Ridge(0, width, 136, 24, Shore, 150), new Ramp(0xc8586c, 0xd4686a).Down(120, Shore));
+        c.Fill(Nature.Ridge(0, width, 136, 24, Shore, 150), new Ramp(0xC8586C, 0xD4686A).Down(120, Shore));
         var random = new Random(12);
-        foreach (var (colour, tallest) in new (Colour, int)[] { (0xa8486e, 84), (0x843c6c, 58) })
+        foreach (var (colour, tallest) in new (Colour, int)[] { (0xA8486E, 84), (0x843C6C, 58) })
         {
             for (int x = 0; x < width;)
             {
@@ -71,10 +71,10 @@ public static class Distance
             _ => Rect(left + 2, top - 2, 5, 2),
         };
         c.Fill(block, colour);
-        c.Tint(block.Edge(-3, 0), 0xf0885a, 0.28f);
+        c.Tint(block.Edge(-3, 0), 0xF0885A, 0.28f);
         var windows = Rect(left + 4, top + 3, width - 6, height - 5).Where((x, y) => (x - left) % 3 == 1 && (y - top) % 4 < 2);
         c.Shade(windows, -0.45f);
-        c.Tint(windows.Where((x, y) => Noise.White(x / 6, (y - top) / 4) < 0.2f), 0xffd080, 0.75f);
+        c.Tint(windows.Where((x, y) => Noise.White(x / 6, (y - top) / 4) < 0.2f), 0xFFD080, 0.75f);
     }
 
     private static void Birds(Canvas cel, int frame)
@@ -83,6 +83,6 @@ public static class Distance
             [["#.....#", ".##.##.", "...#..."], ["", "###.###", "...#..."], ["", "..###..", ".#.#.#.", "#.....#"],
                 ["", ".##.##.", "#..#..#"]];
         foreach (var (i, (x, y)) in new[] { (290, 84), (306, 77), (318, 88), (337, 73), (352, 81) }.Index())
-            cel.Fill(Drawn(x, y, wings[(frame + i * 3) % wings.Length]), 0x4a2656);
+            cel.Fill(Drawn(x, y, wings[(frame + i * 3) % wings.Length]), 0x4A2656);
     }
 }

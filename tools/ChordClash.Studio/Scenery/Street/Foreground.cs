@@ -5,8 +5,8 @@ public static class Foreground
 {
     private const int Bottom = Screen.Height;
 
-    private static readonly Ramp Shadowed = new(0x120e20, 0x19182c, 0x202838, 0x30403e, 0x6c5c3c);
-    private static readonly Ramp Russet = new(0x140c1e, 0x22142a, 0x361c32, 0x502838, 0x84483c);
+    private static readonly Ramp Shadowed = new(0x120E20, 0x19182C, 0x202838, 0x30403E, 0x6C5C3C);
+    private static readonly Ramp Russet = new(0x140C1E, 0x22142A, 0x361C32, 0x502838, 0x84483C);
 
     public static void Paint(Canvas c)
     {

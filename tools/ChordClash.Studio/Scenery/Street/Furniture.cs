@@ -22,7 +22,7 @@ public static class Furniture
 
     public static void Lamp(Canvas c)
     {
-        Colour green = 0x2f4450;
+        Colour green = 0x2F4450;
         c.Pool(30, 22, 86, 24, SpiltLight, 0.4f);
         c.Beam(Polygon(26, -150, 42, -150, 92, 0, -24, 0), Lamplight, 0.35f);
         c.Solid(Wire(0, -150, 34, -158, -12, 3), green, 0);
@@ -31,7 +31,7 @@ public static class Furniture
         c.Post(-6, -5, 13, 6, green);
         c.Post(-5, -37, 11, 3, green);
         c.Glow(Oval(34, -149, 6, 4), Lamplight, 12, 0.55f);
-        c.Fill(Oval(34, -149, 6, 4), 0xfff4c8);
+        c.Fill(Oval(34, -149, 6, 4), 0xFFF4C8);
         c.Solid(Oval(34, -150, 12, 7) & Rect(20, -160, 30, 10), green, 0);
     }
 
@@ -60,7 +60,7 @@ public static class Furniture
         foreach (int x in (int[])[8, width - 12])
             c.Box(x, -58, 4, 58, Iron);
         foreach (int y in (int[])[-57, -47, -30])
-            c.Box(0, y, width, 6, Texture.Siding(0x84543f, 40));
+            c.Box(0, y, width, 6, Texture.Siding(0x84543F, 40));
     }
 
     private static void Pole(Canvas c, bool transformer)
@@ -70,7 +70,7 @@ public static class Furniture
         c.Fill(Line(1, -18, 17, 0, 34, 18, 17), Ink);
         c.Box(-30, 14, 61, 4, Timber.Tone(-0.8f), 0);
         foreach (int x in (int[])[-25, -13, 11, 23])
-            c.Box(x, 9, 3, 4, 0x7c9498, 0);
+            c.Box(x, 9, 3, 4, 0x7C9498, 0);
         if (transformer)
         {
             c.Post(7, 38, 17, 26, Steel.Tone(-1));
@@ -81,5 +81,5 @@ public static class Furniture
         c.Shade(Rect(-3, 121, 6, 8).Where((_, y) => y % 3 == 1), -2);
     }
 
-    private static void Behind(Canvas c, Shape cable) => c.Fill(cable.Where((x, y) => c[x, y].A < 255), 0x281a3a);
+    private static void Behind(Canvas c, Shape cable) => c.Fill(cable.Where((x, y) => c[x, y].A < 255), 0x281A3A);
 }

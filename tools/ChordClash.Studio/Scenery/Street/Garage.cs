@@ -7,8 +7,8 @@ namespace ChordClash.Studio.Scenery.Street;
 /// <summary>Ted's place, where the stage ends, with his yard on either side.</summary>
 public static class Garage
 {
-    private static readonly Colour Red = 0x94343c;
-    private static readonly Colour Yellow = 0xc89c44;
+    private static readonly Colour Red = 0x94343C;
+    private static readonly Colour Yellow = 0xC89C44;
 
     public static void Paint(Canvas c)
     {
@@ -18,8 +18,8 @@ public static class Garage
         Clutter.Tyres(c.At(-36, Foot + 3), 5);
 
         var front = Polygon(0, Foot, 0, 44, 110, 44, 110, 28, 490, 28, 490, 44, 620, 44, 620, Foot);
-        c.Solid(front, Texture.Brick(0x7c6c7c, 22, 10), 0);
-        c.Fill(0, 146, 620, Foot - 146, Texture.Brick(0x6c303c, 22, 10));
+        c.Solid(front, Texture.Brick(0x7C6C7C, 22, 10), 0);
+        c.Fill(0, 146, 620, Foot - 146, Texture.Brick(0x6C303C, 22, 10));
         c.Fill(0, 140, 620, 4, Texture.Brick(Yellow.Tone(-1), 22, 10));
         c.Grime(front, 1.3f);
         foreach (var (left, top, width) in new[] { (-3, 41, 114), (107, 25, 386), (489, 41, 134) })
@@ -37,26 +37,26 @@ public static class Garage
         c.Animate("sparks", Rect(425, 108, 90, 66), [4, 3, 4, 3, 4, 3, 4, 90], (cel, frame) => Sparks(cel.At(470, 128), frame));
 
         var board = Rounded(140, 30, 330, 38, 6);
-        c.Solid(board, Texture.Plates(0x2c2440, 66, 40), 3);
-        c.Pool(305, 50, 220, 44, 0xff6030, 0.4f);
-        c.Emboss(Letters("GARAGE", 378, 37, 24, 5, 0.9f, 4), 0xe8b450);
-        c.Flicker("garage-sign", Letters("TED'S", 240, 37, 24, 3, 0.75f, 6).Slanted(-0.2f), 0xff5038, 150, 5, 8, 4);
+        c.Solid(board, Texture.Plates(0x2C2440, 66, 40), 3);
+        c.Pool(305, 50, 220, 44, 0xFF6030, 0.4f);
+        c.Emboss(Letters("GARAGE", 378, 37, 24, 5, 0.9f, 4), 0xE8B450);
+        c.Flicker("garage-sign", Letters("TED'S", 240, 37, 24, 3, 0.75f, 6).Slanted(-0.2f), 0xFF5038, 150, 5, 8, 4);
         Crest(c.At(152, 46));
 
-        c.Door(Rect(22, 80, 52, Foot - 80), 0x3c4c64, Steel.Tone(-1), LitRoom.Down(70, 140));
+        c.Door(Rect(22, 80, 52, Foot - 80), 0x3C4C64, Steel.Tone(-1), LitRoom.Down(70, 140));
         c.Fill(SmallPrint("OFFICE", 49, 104), Ink);
         c.Sign(Rect(14, 56, 84, 14), "NO REFUNDS", Cream.Tone(-0.6f), Red);
         Pump(c.At(96, Foot + 4));
         c.Window(Rect(482, 78, 108, 48), Steel.Tone(-1.4f), LitRoom.Down(50, 126), 6, 3, room =>
             room.Fill(Rect(518, 78, 18, 16) | Polygon(554, 94, 572, 94, 566, 104, 560, 100, 554, 110), DarkGlass[2]));
-        c.Sign(Rect(478, 53, 116, 14), "BODY WORK OUR WAY", 0x30486c, Cream);
+        c.Sign(Rect(478, 53, 116, 14), "BODY WORK OUR WAY", 0x30486C, Cream);
         Clutter.Tyres(c.At(496, Foot + 4), 4);
         foreach (var (x, colour) in new (int, Colour)[] { (548, 0x386058), (564, 0x385078) })
             Cylinder(c.At(x, Foot + 3), colour);
         Shopfront.Downpipe(c, 608, 48);
 
         var apron = Polygon(160, Foot, 450, Foot, 470, Kerb + 6, 110, Kerb + 6);
-        c.Fill(apron, Texture.Slabs(0x60546c, Foot, 120, 26));
+        c.Fill(apron, Texture.Slabs(0x60546C, Foot, 120, 26));
         c.Shade(apron.Edge(-2, 0) | apron.Edge(2, 0) | apron.Edge(0, 1), -1.2f);
         foreach (var (x, y, size) in new[] { (250, 214, 34), (380, 232, 22), (316, 286, 48), (520, 220, 18) })
             c.Shade(Wear.Blot(x, y, size, size / 5), -1.1f);
@@ -67,19 +67,19 @@ public static class Garage
 
     public static void Yard(Canvas c)
     {
-        foreach (var (x, y, colour) in new (int, int, Colour)[] { (130, 160, 0x48486c), (40, 152, 0x70583c), (84, 107, 0x68384c) })
+        foreach (var (x, y, colour) in new (int, int, Colour)[] { (130, 160, 0x48486C), (40, 152, 0x70583C), (84, 107, 0x68384C) })
             Vehicles.Car(c.At(x, y), colour, wheels: false);
         c.Rust(Rect(30, 20, 380, 130), 0.4f);
         Sheeting(c, 0, 540);
         c.Tint(Letters("WE BUY WRECKS", 190, 126, 20, 4, 0.75f, 3).Worn(0.2f), Cream, 0.6f);
-        c.Poster(350, 122, "GRAVEL", Emblem.Record, 0xa08850, Ink);
+        c.Poster(350, 122, "GRAVEL", Emblem.Record, 0xA08850, Ink);
         Clutter.Tyres(c.At(34, Foot + 4), 2);
         Furniture.Dustbin(c.At(430, Foot + 4));
     }
 
     private static void Sheeting(Canvas c, int left, int width)
     {
-        Colour[] sheets = [0x505870, 0x684848, 0x485c60, 0x5c5068];
+        Colour[] sheets = [0x505870, 0x684848, 0x485C60, 0x5C5068];
         for (int x = left; x < left + width; x += 44)
         {
             var sheet = Rect(x, 102 + (int)(Noise.White(x, 6) * 10), 44, Foot) & Rect(x, 0, 44, Foot);
@@ -93,7 +93,7 @@ public static class Garage
 
     private static void Workshop(Canvas c)
     {
-        c.Fill(160, 78, 290, 100, Texture.Brick(0x58404c, 18, 8));
+        c.Fill(160, 78, 290, 100, Texture.Brick(0x58404C, 18, 8));
         c.Fill(160, 176, 290, 18, Texture.Asphalt(0x846458));
         c.Pool(300, 130, 170, 76, Lamplight, 0.8f);
         c.Box(168, 140, 40, 40, Texture.Siding(Red, 7));
@@ -109,10 +109,10 @@ public static class Garage
         c.Post(292, 160, 16, 24, Steel.Tone(1));
         c.Box(280, 182, 40, 3, Iron);
         var car = c.At(182, 166);
-        Vehicles.Car(car, 0x543c84);
+        Vehicles.Car(car, 0x543C84);
         var flames = Rect(8, -42, 150, 20).Where((x, y) =>
             x < 176 + y * 2 - MathF.Abs(MathF.Sin((y + MathF.Sin(x / 9f) * 2) * 0.48f)) * 52) - Disc(48, -16, 24);
-        car.Fill(flames, new Paint((x, y) => new Ramp(0xf0d060, 0xe89040, 0xc84838).At(x / 100f, x, y)));
+        car.Fill(flames, new Paint((x, y) => new Ramp(0xF0D060, 0xE89040, 0xC84838).At(x / 100f, x, y)));
         c.Box(206, 166, 190, 4, Texture.Stripes(Yellow, Iron, 6, 1));
     }
 
@@ -120,12 +120,12 @@ public static class Garage
     {
         if (frame == 7)
             return;
-        cel.Glow(Disc(0, 0, 2 + frame % 2 * 2), 0x90c8ff, 6, 0.6f);
-        cel.Fill(Disc(0, 0, 1 + frame % 2), 0xffffff);
+        cel.Glow(Disc(0, 0, 2 + frame % 2 * 2), 0x90C8FF, 6, 0.6f);
+        cel.Fill(Disc(0, 0, 1 + frame % 2), 0xFFFFFF);
         for (int i = 0; i < 12; i++)
         {
             float age = (frame + i) % 7, speed = Noise.White(i, 0) * 10 - 5;
-            cel.Fill(Line(1, X(age), Y(age), X(age + 0.5f), Y(age + 0.5f)), age < 4 ? 0xfff0a0 : 0xf09040);
+            cel.Fill(Line(1, X(age), Y(age), X(age + 0.5f), Y(age + 0.5f)), age < 4 ? 0xFFF0A0 : 0xF09040);
 
             int X(float t) => (int)(speed * t);
             int Y(float t) => (int)(t * t - t * Noise.White(i, 1) * 4);
@@ -158,7 +158,7 @@ public static class Garage
         c.Fill(Bolt(11, -44, 14, 24), Yellow);
         c.Box(-2, -5, 40, 5, Iron, 0);
         c.Glow(Disc(18, -99, 10), Lamplight, 6);
-        c.Bulge(Disc(18, -99, 10), 0xf0d8a0, 2);
+        c.Bulge(Disc(18, -99, 10), 0xF0D8A0, 2);
         c.Fill(SmallPrint("GAS", 19, -101), Red);
     }
 

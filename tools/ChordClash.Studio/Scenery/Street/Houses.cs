@@ -10,13 +10,13 @@ public static class Houses
 
     public static void Clapboard(Canvas c)
     {
-        Colour boards = 0x4c6c7c, slate = 0x4a3854;
+        Colour boards = 0x4C6C7C, slate = 0x4A3854;
         Garden(c, 0, 690);
         c.Tree(62, 186, 205, 92, Timber.Tone(-1), Leaves);
         Chimney(c, 590, 6, 50);
         c.Solid(Polygon(400, 26, 634, 26, 668, 70, 400, 70), Texture.Shingles(slate));
         c.Box(450, 72, 200, 110, Texture.Siding(boards));
-        c.Window(Rect(566, 92, 56, 46), Trim, DarkGlass.Down(92, 138), inside: room => Curtains(room, 566, 92, 56, 46, 0x7c5c7c));
+        c.Window(Rect(566, 92, 56, 46), Trim, DarkGlass.Down(92, 138), inside: room => Curtains(room, 566, 92, 56, 46, 0x7C5C7C));
         c.Door(Rect(486, 84, 42, 90), 0x883844, Trim, LitRoom.Down(90, 140));
         c.Fade(Rect(450, 72, 200, 24), -2.6f, 0);
         c.Pool(544, 104, 44, 34, Lamplight, 0.75f);
@@ -39,12 +39,12 @@ public static class Houses
         c.Box(306, 70, 4, 112, Trim, 1);
         c.Box(454, 70, 4, 112, Trim, 1);
         foreach (int x in (int[])[326, 422])
-            c.Box(x, 83, 16, 52, Texture.Siding(0x34405c, 3));
+            c.Box(x, 83, 16, 52, Texture.Siding(0x34405C, 3));
         c.Window(Rect(348, 86, 68, 46), Trim, LitRoom.Down(86, 140), 3, 2, room =>
         {
-            room.Fill(Polygon(388, 100, 398, 100, 402, 112, 384, 112), 0xfff0b8);
-            room.Fill(Rect(392, 112, 2, 20) | Rounded(358, 120, 26, 20, 5), 0x7c4040);
-            Curtains(room, 348, 86, 68, 46, 0xb85848);
+            room.Fill(Polygon(388, 100, 398, 100, 402, 112, 384, 112), 0xFFF0B8);
+            room.Fill(Rect(392, 112, 2, 20) | Rounded(358, 120, 26, 20, 5), 0x7C4040);
+            Curtains(room, 348, 86, 68, 46, 0xB85848);
         });
         c.Foliage(312, 162, 30, 24, Leaves, 9);
         c.Foliage(446, 166, 26, 20, Maple, 8);
@@ -54,7 +54,7 @@ public static class Houses
         c.Fill(Polygon(488, 183, 530, 183, 536, Foot, 480, Foot), Texture.Slabs(Stone, 183, 60, 4));
         Mailbox(c.At(556, Foot + 3));
         c.Post(130, 62, 3, 135, Steel.Tone(-1));
-        c.Sign(Rect(100, 62, 64, 13), "AMP ST", 0x2c5c54, Cream);
+        c.Sign(Rect(100, 62, 64, 13), "AMP ST", 0x2C5C54, Cream);
         Furniture.Hydrant(c.At(206, Foot + 4));
     }
 
@@ -66,33 +66,33 @@ public static class Houses
         c.Fill(Wire(32, 59, 262, 59, 8), Ink);
         c.At(0, -20).Animate("washing", Rect(40, 76, 220, 42), [13, 13, 13, 13], Washing);
         c.Shade(Oval(150, 191, 128, 4), -3);
-        Vehicles.Car(c.At(30, 192), 0x5c7460, estate: true);
+        Vehicles.Car(c.At(30, 192), 0x5C7460, estate: true);
     }
 
     public static void BrickCottage(Canvas c)
     {
-        Colour brick = 0x7c4650;
+        Colour brick = 0x7C4650;
         Garden(c, -10, 450);
         c.Tree(388, 186, 190, 74, Timber.Tone(-1), Maple);
         Chimney(c, 62, 4, 50);
         c.Box(20, 72, 300, 110, Texture.Brick(brick, 11, 5));
         c.Grime(Rect(20, 72, 300, 110));
         c.Fade(Rect(20, 72, 300, 16), -2.4f, 0);
-        c.Solid(Polygon(4, 72, 56, 22, 284, 22, 336, 72), Texture.Shingles(0x43465e));
+        c.Solid(Polygon(4, 72, 56, 22, 284, 22, 336, 72), Texture.Shingles(0x43465E));
         c.Box(2, 70, 336, 4, Texture.Pipe(Steel, 70, 4));
         c.Post(310, 75, 4, 106, Steel);
         c.Solid(Polygon(146, 62, 146, 34, 172, 18, 198, 34, 198, 62), Texture.Siding(Trim.Tone(-1), 5), 5);
         c.Solid(Line(3, 141, 36, 172, 16, 203, 36), Trim);
-        c.Window(Rect(159, 37, 26, 20), Trim, 0x8c68c0, 2, 1, room => room.Fill(Signs.Mark(Emblem.Skull).Moved(172, 49), 0x402860));
-        c.Door(Rect(150, 88, 42, 90), 0x34506c, Trim);
-        c.Fill(Text("13", 171, 100), 0xd8a850);
+        c.Window(Rect(159, 37, 26, 20), Trim, 0x8C68C0, 2, 1, room => room.Fill(Signs.Mark(Emblem.Skull).Moved(172, 49), 0x402860));
+        c.Door(Rect(150, 88, 42, 90), 0x34506C, Trim);
+        c.Fill(Text("13", 171, 100), 0xD8A850);
         c.Window(Rect(48, 94, 66, 40), Trim, DarkGlass.Down(94, 134), 3, 1, room =>
-            room.Fill(48, 94, 66, 24, Texture.Siding(0x907c90, 3)));
+            room.Fill(48, 94, 66, 24, Texture.Siding(0x907C90, 3)));
         c.Window(Rect(226, 94, 66, 40), Trim, LitRoom.Down(94, 140), 2, 1, room =>
         {
             room.Fill(Oval(246, 128, 6, 8) | Disc(246, 117, 4) | Polygon(242, 116, 242, 109, 247, 115, 251, 109, 251, 116)
                 | Line(2, 251, 132, 256, 124), 0x402434);
-            Curtains(room, 226, 94, 66, 40, 0x80884c);
+            Curtains(room, 226, 94, 66, 40, 0x80884C);
         });
         c.Pool(206, 104, 36, 36, Lamplight, 0.7f);
         Lantern(c, 206, 100);
@@ -115,7 +115,7 @@ public static class Houses
         }
 
         Furniture.Dustbin(c.At(262, Foot + 4));
-        Clutter.Sack(c.At(292, Foot + 4), 0x2c3444);
+        Clutter.Sack(c.At(292, Foot + 4), 0x2C3444);
     }
 
     private static void Garden(Canvas c, int left, int width)
@@ -143,21 +143,21 @@ public static class Houses
 
     private static void Chimney(Canvas c, int left, int top, int height)
     {
-        c.Box(left, top, 24, height, Texture.Brick(0x70404c, 8, 4), 0);
+        c.Box(left, top, 24, height, Texture.Brick(0x70404C, 8, 4), 0);
         c.Box(left - 2, top, 28, 4, Stone, 1);
     }
 
     private static void Lantern(Canvas c, int x, int y)
     {
         c.Solid(Polygon(x - 5, y - 5, x, y - 10, x + 6, y - 5, x + 4, y + 7, x - 3, y + 7), Iron, 1);
-        c.Fill(x - 2, y - 4, 5, 9, 0xfff0b8);
+        c.Fill(x - 2, y - 4, 5, 9, 0xFFF0B8);
     }
 
     private static void Mailbox(Canvas c)
     {
         c.Post(-2, -58, 5, 58, Timber);
-        c.Solid(Rounded(-15, -74, 32, 24, 6) & Rect(-15, -74, 32, 16), Texture.Pipe(0x4c5c84, -74, 16), 0);
-        c.Solid(Rect(8, -84, 1, 18) | Rect(8, -84, 8, 5), 0xb83c40, 0);
+        c.Solid(Rounded(-15, -74, 32, 24, 6) & Rect(-15, -74, 32, 16), Texture.Pipe(0x4C5C84, -74, 16), 0);
+        c.Solid(Rect(8, -84, 1, 18) | Rect(8, -84, 8, 5), 0xB83C40, 0);
         c.Fill(SmallPrint("11", -5, -67), Cream);
     }
 
@@ -172,7 +172,7 @@ public static class Houses
         var jeans = Polygon(0, 0, 18, 0, 20, 30, 12, 30, 9, 10, 7, 30, -1, 30);
         var line = new (Shape Cut, int X, int Y, Colour Cloth)[]
         {
-            (shirt, 58, 83, 0xa04858), (jeans, 106, 87, 0x485c94), (Rect(0, 0, 40, 24), 140, 87, 0xb8a0b0), (shirt, 200, 85, 0x38304c),
+            (shirt, 58, 83, 0xA04858), (jeans, 106, 87, 0x485C94), (Rect(0, 0, 40, 24), 140, 87, 0xB8A0B0), (shirt, 200, 85, 0x38304C),
         };
         foreach (var (cut, left, top, cloth) in line)
         {
@@ -188,8 +188,8 @@ public static class Houses
         var bolt = Bolt(-26, 3, 13, 18);
         var cloth = new Shape(-38, -4, 38, 32, (x, y) =>
             y - Wave(x) is >= 0 and < 24 && -x < 38 - Math.Max(0, 6 - Math.Abs(y - Wave(x) - 12) / 2));
-        cel.Solid(cloth, 0x882c38, 0);
-        cel.Fill(cloth.Where((x, y) => bolt[x, y - Wave(x)]), 0xd0a04c);
+        cel.Solid(cloth, 0x882C38, 0);
+        cel.Fill(cloth.Where((x, y) => bolt[x, y - Wave(x)]), 0xD0A04C);
         cel.Change(cloth, (x, _, colour) => colour.Tone((Wave(x + 2) - Wave(x - 2)) * 0.4f));
 
         int Wave(int x) => (int)MathF.Round(MathF.Sin(x / 5f + frame * MathF.PI / 2) * Math.Min(2.5f, -x / 8f));

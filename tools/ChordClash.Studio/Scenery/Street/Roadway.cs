@@ -11,15 +11,15 @@ public static class Roadway
     private const float FrontsShade = 0.16f;
     private const int Bottom = Screen.Height;
 
-    private static readonly Colour Tar = 0x3b344c;
-    private static readonly Colour RoadPaint = 0x9a8c98;
+    private static readonly Colour Tar = 0x3B344C;
+    private static readonly Colour RoadPaint = 0x9A8C98;
 
     public static void Lay(Canvas c)
     {
-        c.Fill(0, Foot, Length, Kerb - Foot, Texture.Slabs(0x5e506c, Foot, 62, 12));
+        c.Fill(0, Foot, Length, Kerb - Foot, Texture.Slabs(0x5E506C, Foot, 62, 12));
         c.Fill(0, Kerb, Length, Bottom - Kerb, Texture.Asphalt(Tar));
-        c.Fill(0, Kerb - 5, Length, 5, Texture.Slabs(0x786a82, Kerb - 5, 84));
-        c.Fill(0, Kerb, Length, KerbHeight, Texture.Brick(0x4c415e, 84, 41));
+        c.Fill(0, Kerb - 5, Length, 5, Texture.Slabs(0x786A82, Kerb - 5, 84));
+        c.Fill(0, Kerb, Length, KerbHeight, Texture.Brick(0x4C415E, 84, 41));
         c.Shade(Rect(0, Kerb - 1, Length, 1).Worn(0.3f), 1);
         c.Fade(Rect(0, Kerb + KerbHeight, Length, 9), -1.4f, 0);
         c.Fade(Rect(0, Foot, Length, 8), -1.4f, 0);
@@ -27,15 +27,15 @@ public static class Roadway
 
         var random = new Random(3);
         for (int x = 30; x < Length; x += 170)
-            c.Tint(Rect(x, CentreLine, 84, 4).Slanted(-0.9f).Worn(0.3f), 0xb89458, 0.55f);
+            c.Tint(Rect(x, CentreLine, 84, 4).Slanted(-0.9f).Worn(0.3f), 0xB89458, 0.55f);
         for (int x = 60; x < Length; x += random.Next(110, 260))
         {
             int y = random.Next(266, 345);
             c.Crack(x, y, x + random.Next(30, 80), y + random.Next(-10, 14));
             c.Crack(x + 70, Foot + random.Next(6, 20), x + random.Next(40, 100), Foot + random.Next(24, 42));
             c.Shade(Wear.Blot(x + 110, random.Next(270, 345), random.Next(12, 34), random.Next(3, 7)), -0.55f);
-            c.Litter(Rect(x, Kerb + KerbHeight, 70, 6), random.Next(3, 12), 0x7c4c40, 0x8c6444, 0x5c3c40, 0x7c7088);
-            c.Litter(Rect(x - 50, Foot + 2, 120, 30), 4, 0x7c4c40, 0x8c6444);
+            c.Litter(Rect(x, Kerb + KerbHeight, 70, 6), random.Next(3, 12), 0x7C4C40, 0x8C6444, 0x5C3C40, 0x7C7088);
+            c.Litter(Rect(x - 50, Foot + 2, 120, 30), 4, 0x7C4C40, 0x8C6444);
         }
 
         foreach (var (x, y) in new[] { (430, 290), (1560, 338), (2660, 284), (3900, 296), (4930, 336), (6100, 290) })
@@ -46,7 +46,7 @@ public static class Roadway
             Patch(c, Rect(x, y, width, 22).Slanted(-0.9f));
         for (int y = 260, depth = 9; y < Bottom; y += depth * 2, depth++)
             c.Tint(Rect(3260 - (y - 260) * 9 / 10, y, 150, depth).Slanted(-0.9f).Worn(0.33f), RoadPaint, 0.3f);
-        c.Tint(SignWriter.Letters("BUS STOP", 2290, 272, 22, 4, 1.25f, 8).Slanted(-0.9f).Worn(0.25f), 0xb89458, 0.4f);
+        c.Tint(SignWriter.Letters("BUS STOP", 2290, 272, 22, 4, 1.25f, 8).Slanted(-0.9f).Worn(0.25f), 0xB89458, 0.4f);
     }
 
     /// <summary>Last of all: the sun comes through every gap in what has been built.</summary>
@@ -56,14 +56,14 @@ public static class Roadway
         c.Change(Rect(0, 0, Length, Foot), (_, y, colour) =>
             Colour.Mix(colour, Ink with { A = colour.A }, FrontsShade * Math.Min(1, y / 80f)));
         c.Backlight(Rect(0, Foot, Length, Bottom - Foot), Sun, 0.46f, 1.15f, 0.72f);
-        c.Rim(Rect(1, 1, Length, Foot), 0xffa860, 0.62f);
+        c.Rim(Rect(1, 1, Length, Foot), 0xFFA860, 0.62f);
     }
 
     private static void Manhole(Canvas c)
     {
         c.Fill(Oval(0, 0, 30, 10), Tar.Tone(0.5f));
         c.Fill(Oval(0, 0, 27, 8), Tar.Tone(-2));
-        c.Fill(Oval(0, 0, 25, 7), Texture.Tiles(0x4a3e52, 5, 3));
+        c.Fill(Oval(0, 0, 25, 7), Texture.Tiles(0x4A3E52, 5, 3));
         c.Shade(Oval(0, 0, 9, 3).Edge(0, 1) | Oval(0, 0, 9, 3).Edge(0, -1), -1.5f);
     }
 

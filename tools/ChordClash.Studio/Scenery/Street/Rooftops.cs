@@ -9,9 +9,9 @@ public static class Rooftops
     private const int NearBank = 2250;
     private const int FarBank = 2790;
 
-    private static readonly Colour Wall = 0x59356a;
-    private static readonly Colour Frame = 0x512f62;
-    private static readonly Ramp Trees = new(0x3c2a58, 0x44305e, 0x4f3a64, 0x6c4868, 0xa05c66);
+    private static readonly Colour Wall = 0x59356A;
+    private static readonly Colour Frame = 0x512F62;
+    private static readonly Ramp Trees = new(0x3C2A58, 0x44305E, 0x4F3A64, 0x6C4868, 0xA05C66);
 
     public static void Paint(Canvas c)
     {
@@ -34,12 +34,12 @@ public static class Rooftops
                 c.Foliage(x, random.Next(182, 192), 26, 12, Trees, 6);
         }
 
-        c.Rim(Rect(1, 0, c.Pixels.Width, 180), 0xf0885a, 0.5f);
+        c.Rim(Rect(1, 0, c.Pixels.Width, 180), 0xF0885A, 0.5f);
     }
 
     private static void Home(Canvas c, int width, Random random)
     {
-        var colour = Colour.Mix(Wall, random.Next(2) == 0 ? 0x70406c : 0x4c4070, random.NextSingle());
+        var colour = Colour.Mix(Wall, random.Next(2) == 0 ? 0x70406C : 0x4C4070, random.NextSingle());
         c.Fill(random.Next(8, width - 14), -25, 6, 20, Texture.Brick(Frame, 4, 3));
         c.Fill(0, 0, width, 40, Texture.Siding(colour, 4));
         if (random.Next(2) == 0)
@@ -55,16 +55,16 @@ public static class Rooftops
         }
 
         for (int x = 7; x < width - 10; x += 16)
-            c.Fill(Rect(x, 6, 7, 9) - Rect(x + 3, 6, 1, 9) - Rect(x, 10, 7, 1), random.Next(3) == 0 ? 0xe8a060 : Frame.Tone(-1.2f));
+            c.Fill(Rect(x, 6, 7, 9) - Rect(x + 3, 6, 1, 9) - Rect(x, 10, 7, 1), random.Next(3) == 0 ? 0xE8A060 : Frame.Tone(-1.2f));
     }
 
     private static void Steeple(Canvas c)
     {
-        c.Fill(Rect(0, 104, 26, 90) | Rect(-2, 102, 30, 3) | Polygon(1, 102, 13, 46, 25, 102) | Rect(12, 36, 1, 12) | Rect(9, 39, 7, 1),
-            Wall);
+        c.Fill(Rect(0, 104, 26, 90) | Rect(-2, 102, 30, 3) | Polygon(1, 102, 13, 46, 25, 102) | Rect(12, 36, 1, 12)
+            | Rect(9, 39, 7, 1), Wall);
         c.Shade(Rect(17, 105, 9, 90) | Polygon(15, 102, 13, 46, 25, 102), -0.7f);
         c.Erase(Rounded(6, 126, 7, 14, 3));
-        c.Fill(Disc(10, 114, 5) - Line(1, 10, 110, 10, 114, 12, 116), 0xe8b078);
+        c.Fill(Disc(10, 114, 5) - Line(1, 10, 110, 10, 114, 12, 116), 0xE8B078);
     }
 
     private static void WaterTower(Canvas c)
@@ -73,7 +73,7 @@ public static class Rooftops
         c.Fill(Line(1, 6, 102, 52, 128, 3, 128, 50, 102) | Line(1, 3, 128, 55, 158, 1, 158, 52, 128), Frame);
         c.Fill(Rect(0, 68, 57, 30) | Oval(28, 97, 28, 9), Texture.Column(Frame, 0, 57));
         c.Fill(Polygon(-3, 69, 28, 54, 60, 69) | Rect(27, 49, 2, 6) | Rect(-4, 96, 65, 2), Frame);
-        c.Fill(Text("AMPTON", 29, 79), 0xb8788c);
+        c.Fill(Text("AMPTON", 29, 79), 0xB8788C);
     }
 
     private static void Bridge(Canvas c)
@@ -102,7 +102,7 @@ public static class Rooftops
         {
             c.Fill(Polygon(x, 0, x, -15, x + 33, 0), Frame);
             c.Fill(Rect(x + 6, 8, 20, 11).Where((u, y) => (u - x) % 4 != 1 && y % 4 != 3),
-                random.Next(3) == 0 ? 0xd88c5c : Frame.Tone(-1.2f));
+                random.Next(3) == 0 ? 0xD88C5C : Frame.Tone(-1.2f));
         }
     }
 }

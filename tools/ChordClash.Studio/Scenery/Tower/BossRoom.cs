@@ -11,15 +11,15 @@ public static class BossRoom
 
     private const int ThroneX = 962;
 
-    public static readonly Colour Velvet = 0x7c1c38;
+    public static readonly Colour Velvet = 0x7C1C38;
 
     public static void Paint(Canvas c)
     {
         Walls(c);
         VaultDoor(c.At(104, 160));
-        Trophy(c.At(250), 0xb83838, "THE RIFFS");
+        Trophy(c.At(250), 0xB83838, "THE RIFFS");
         Lancet(c.At(352));
-        Trophy(c.At(454), 0x3c88a8, "OVERDRIVE");
+        Trophy(c.At(454), 0x3C88A8, "OVERDRIVE");
         GoldRecords(c.At(540));
         foreach (int x in (int[])[196, 632, Length - 28])
             Pier(c.At(x));
@@ -33,8 +33,8 @@ public static class BossRoom
     private static void Walls(Canvas c)
     {
         var wall = Rect(0, 0, Length, WallFoot);
-        c.Fill(wall, Texture.Plates(0x3a3450, 44, 68));
-        c.Box(-2, 204, Length + 4, WallFoot - 204, Texture.Corrugated(0x2a2440, 11), 0);
+        c.Fill(wall, Texture.Plates(0x3A3450, 44, 68));
+        c.Box(-2, 204, Length + 4, WallFoot - 204, Texture.Corrugated(0x2A2440, 11), 0);
         c.Box(-2, 200, Length + 4, 4, Texture.Pipe(Gold.Tone(-1), 200, 4));
         Steelwork.Girder(c, -2, 24, Length + 4, 24, Iron);
         c.Fade(Rect(0, 0, Length, 110), -2.5f, 0);
@@ -43,7 +43,7 @@ public static class BossRoom
     private static void Floor(Canvas c)
     {
         var floor = Rect(0, WallFoot, Length, Bottom - WallFoot);
-        c.Fill(floor, Pixels.Paint.Toned(0x2c2640, (x, y) =>
+        c.Fill(floor, Pixels.Paint.Toned(0x2C2640, (x, y) =>
         {
             float depth = y - 40f;
             int across = (int)MathF.Floor((x - ThroneX) / 52f * (1 - (y - WallFoot) / 520f)), row = (int)(MathF.Log(depth) * 14);
@@ -112,7 +112,7 @@ public static class BossRoom
         c.Box(-30, 86, 60, 112, Gold.Tone(-1.2f), 3);
         c.Fill(glass, Texture.Concrete(Velvet.Tone(-2.4f)));
         c.Beam(Polygon(-8, 92, 8, 92, 27, 196, -27, 196), Sodium, 0.9f);
-        c.Box(-2, 108, 5, 50, Texture.Siding(0x8c5c38, 4));
+        c.Box(-2, 108, 5, 50, Texture.Siding(0x8C5C38, 4));
         c.Solid(Polygon(-3, 110, -4, 102, 7, 96, 4, 110), finish, 1);
         c.Bulge(Polygon(-5, 146, 6, 146, 22, 190, 14, 190, 0, 174, -13, 190, -21, 190), finish, 2);
         c.Fill(Rect(-3, 155, 7, 3) | Rect(-3, 164, 7, 3), Chalk);

@@ -6,8 +6,8 @@ namespace ChordClash.Studio.Scenery.Tower;
 /// <summary>The town at night from the top of the tower, under a red storm.</summary>
 public static class City
 {
-    private static readonly Ramp Sky = new(0x140c28, 0x24102e, 0x401438, 0x681c3c, 0x98303c, 0xc05040);
-    private static readonly Ramp Clouds = new(0x1c0e2a, 0x30122f, 0x501838, 0x80283c, 0xb04440);
+    private static readonly Ramp Sky = new(0x140C28, 0x24102E, 0x401438, 0x681C3C, 0x98303C, 0xC05040);
+    private static readonly Ramp Clouds = new(0x1C0E2A, 0x30122F, 0x501838, 0x80283C, 0xB04440);
 
     public static void Paint(Canvas c, int horizon)
     {
@@ -22,7 +22,7 @@ public static class City
         Night(c, horizon);
         c.Pool(x, y, 170, 150, Alarm, 0.8f);
         var moon = Disc(x, y, radius);
-        c.Fill(moon, new Ramp(0xffc880, 0xffa060, 0xf07048, 0xd84838).Down(y - radius, y + radius));
+        c.Fill(moon, new Ramp(0xFFC880, 0xFFA060, 0xF07048, 0xD84838).Down(y - radius, y + radius));
         c.Shade(moon.Where((u, v) => Noise.Rough(u / 26f, v / 22f, 3) > 0.56f), -0.6f);
         for (int i = 0; i < 16; i++)
             c.Recess(Disc(x - 70 + (int)(Noise.White(i, 1) * 140), y - 70 + (int)(Noise.White(i, 2) * 140), 3 + i % 5) & moon, 1);
@@ -41,7 +41,7 @@ public static class City
 
     private static void Towers(Canvas c, int horizon)
     {
-        foreach (var (row, colour) in new Colour[] { 0x54203e, 0x341834, 0x1c1228 }.Index())
+        foreach (var (row, colour) in new Colour[] { 0x54203E, 0x341834, 0x1C1228 }.Index())
         {
             for (int x = -10, width; x < c.Pixels.Width; x += width + row * 7)
             {
@@ -61,6 +61,6 @@ public static class City
             if (frame % 2 == 0)
                 return;
             int[] path = [.. Enumerable.Range(0, 11).SelectMany(i => new[] { x + (int)(Noise.White(x, i) * 26) - 13, 34 + i * 14 })];
-            cel.Neon(Line(1, path) | Line(1, path[8], path[9], x + 22, 108, x + 18, 120, x + 34, 142), 0xe0c0ff);
+            cel.Neon(Line(1, path) | Line(1, path[8], path[9], x + 22, 108, x + 18, 120, x + 34, 142), 0xE0C0FF);
         });
 }

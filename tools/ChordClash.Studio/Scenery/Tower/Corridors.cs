@@ -41,7 +41,7 @@ public static class Corridors
     private static void Walls(Canvas c)
     {
         var wall = Rect(Start, 0, End - Start, Foot);
-        c.Fill(wall, Texture.Plates(0x484c66, 64, 50));
+        c.Fill(wall, Texture.Plates(0x484C66, 64, 50));
         c.Box(Start, 158, End - Start, Foot - 158, Texture.Corrugated(Iron, 8), 0);
         c.Box(Start, 151, End - Start, 6, Texture.Concrete(Red.Tone(-0.6f)));
         c.Grime(wall);
@@ -54,7 +54,7 @@ public static class Corridors
     private static void Floor(Canvas c)
     {
         var floor = Rect(Start, Foot, End - Start, Bottom - Foot);
-        c.Fill(floor, Texture.Slabs(0x3c3e56, Foot, 84, 20));
+        c.Fill(floor, Texture.Slabs(0x3C3E56, Foot, 84, 20));
         var drain = Rect(Start, 206, End - Start, 11);
         c.Fill(drain, Texture.Stripes(Iron.Tone(0.8f), Ink, 3, 0.9f));
         c.Recess(drain, 1);
@@ -84,7 +84,7 @@ public static class Corridors
         const int radius = 46, blades = 5, frames = 6;
         c.Box(-56, -56, 113, 113, Texture.Plates(Iron.Tone(0.8f), 57, 57), 3);
         c.Bulge(Disc(0, 0, radius + 5), Steel, 3);
-        c.Fill(Disc(0, 0, radius), new Ramp(0x581428, 0xa82830, 0xe85830, 0xffa050).Down(-radius, radius));
+        c.Fill(Disc(0, 0, radius), new Ramp(0x581428, 0xA82830, 0xE85830, 0xFFA050).Down(-radius, radius));
         c.Recess(Disc(0, 0, radius), 3);
         c.Animate("fan", Disc(0, 0, radius + 2), [.. Enumerable.Repeat(4, frames)], (cel, frame) =>
         {
@@ -99,7 +99,7 @@ public static class Corridors
     {
         c.Box(0, 56, 226, Foot - 56, Texture.Plates(Steel, 57, 46), 4);
         c.Sign(Rect(54, 58, 118, 17), "SECURITY", Ink.Tone(2), Cold);
-        c.Window(Rect(12, 82, 202, 66), Iron, new Ramp(0x141c30, 0x1c3044, 0x28485c).Down(82, 148), 1, 1, room =>
+        c.Window(Rect(12, 82, 202, 66), Iron, new Ramp(0x141C30, 0x1C3044, 0x28485C).Down(82, 148), 1, 1, room =>
         {
             for (int i = 0; i < 12; i++)
                 Monitor(room.At(18 + i % 6 * 32, 88 + i / 6 * 25), i);
@@ -119,7 +119,7 @@ public static class Corridors
     {
         c.Box(0, 0, 28, 20, Iron, 0);
         var tube = Rounded(2, 2, 24, 16, 3);
-        c.Fill(tube, Pixels.Paint.Toned(0x4c98a0, (x, y) =>
+        c.Fill(tube, Pixels.Paint.Toned(0x4C98A0, (x, y) =>
             y % 2 * -0.7f + (channel % 5 == 0 ? Noise.White(x, y, channel) * 3 - 2 : y > 11 ? -1 : 0)));
         if (channel % 5 != 0)
             c.Fill(Drawn(5 + channel * 7 % 14, 6, ".#.", "###", "###", ".#.", "#.#", "#.#"), Ink);
@@ -135,7 +135,7 @@ public static class Corridors
         }
 
         c.Grime(Rect(0, 88, 86, Foot - 88));
-        c.Poster(104, 84, "WANTED", Emblem.Guitar, 0xb8a888, Red.Tone(-1));
+        c.Poster(104, 84, "WANTED", Emblem.Guitar, 0xB8A888, Red.Tone(-1));
         c.Bulge(Rounded(116, 160, 12, 32, 4), Red.Tone(0.6f), 2);
         c.Solid(Line(2, 122, 159, 122, 155, 131, 158, 131, 174), Ink.Tone(2), 0);
     }

@@ -14,7 +14,7 @@ public static class LiftCar
     {
         Landing(c);
         var deck = Polygon(62, Foot, Shaft.Width, Foot, Shaft.Width, Bottom, -10, Bottom);
-        c.Fill(deck, Texture.Slabs(0x44485e, Foot, 92, 26, -0.44f));
+        c.Fill(deck, Texture.Slabs(0x44485E, Foot, 92, 26, -0.44f));
         c.Shade(deck.Where(IsTread), 0.55f);
         c.Shade(deck.Where((x, y) => IsTread(x, y - 1) && !IsTread(x, y)), -0.6f);
         var badge = Oval(328, 278, 116, 38);
@@ -68,7 +68,7 @@ public static class LiftCar
             c.Fill(Polygon(x - 8, 62, x + 9, 62, x + spread, Foot, x - spread, Foot), Sodium.WithAlpha(0.05f));
         c.Fill(x, 50, 1, 6, Ink);
         c.Neon(Oval(x, 63, 5, 2), Sodium);
-        c.Bulge(Oval(x, 63, 14, 8) & Rect(x - 14, 54, 29, 9), 0x3c6058, 2);
+        c.Bulge(Oval(x, 63, 14, 8) & Rect(x - 14, 54, 29, 9), 0x3C6058, 2);
     }
 
     private static void Portal(Canvas c)

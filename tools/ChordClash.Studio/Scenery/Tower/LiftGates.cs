@@ -15,7 +15,7 @@ public static class LiftGates
     {
         var leaf = Rect(Gateway.Left - 4, Gateway.Top - 4, Gateway.Width + 8, Gateway.Height + 4);
         int middle = leaf.Left + leaf.Width / 2;
-        c.Fill(leaf, Texture.Siding(0x484a64, 8));
+        c.Fill(leaf, Texture.Siding(0x484A64, 8));
         c.Light((Steelwork.Crown(middle, 74, 56) | Letters("B.B. RECORDS", middle, 126, 20, 4, 0.8f, 3)).Worn(0.14f), Sodium, 0.85f);
         c.Grime(leaf);
         c.Recess(Wear.Blot(350, 100, 13, 10), 1);

@@ -26,11 +26,11 @@ public static class ParkingLot
         foreach (var (index, x) in Docks.Index())
             Dock(c.At(x), index + 1);
         PrivateDoor(c.At(3230));
-        c.Graffiti("SELLOUT", 2300, 156, 20, 0x68c8b8, 0x3868a8);
+        c.Graffiti("SELLOUT", 2300, 156, 20, 0x68C8B8, 0x3868A8);
         c.Fill(Rect(2622, Lintel, 1, 16) | Rect(2678, Lintel, 1, 16), Ink);
         Steelwork.Notice(c, 2650, 72, Chalk.Tone(-1), Red.Tone(-1), "B.B. ONLY");
         Floor(c);
-        Park(c, 1692, lot => Vehicles.Car(lot, 0x3c6078));
+        Park(c, 1692, lot => Vehicles.Car(lot, 0x3C6078));
         Park(c, 2392, Limousine, 400);
         Park(c, 2800, Vehicles.Motorcycle, 136);
         foreach (int x in Lamps)
@@ -151,7 +151,7 @@ public static class ParkingLot
     {
         c.Box(-58, 58, 116, Foot - 59, Texture.Concrete(Gold.Tone(-1)), 4);
         var doors = Rect(-50, 80, 100, Foot - 80);
-        c.Fill(doors, Pixels.Paint.Toned(0x70203c, (x, y) => (x + y + 99) % 14 == 0 || (y - x + 99) % 14 == 0 ? -1.4f : 0));
+        c.Fill(doors, Pixels.Paint.Toned(0x70203C, (x, y) => (x + y + 99) % 14 == 0 || (y - x + 99) % 14 == 0 ? -1.4f : 0));
         c.Recess(doors, 3);
         c.Fill(0, 80, 1, Foot - 80, Ink);
         c.Bulge(Steelwork.Crown(0, 100, 50), Gold, 3);

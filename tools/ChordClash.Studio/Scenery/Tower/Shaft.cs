@@ -12,7 +12,7 @@ public static class Shaft
     public static void Paint(Canvas c)
     {
         var all = Rect(0, 0, Width, Bottom);
-        c.Fill(all, Texture.Brick(0x403c56, 60, 30));
+        c.Fill(all, Texture.Brick(0x403C56, 60, 30));
         c.Grime(all);
         foreach (int left in (int[])[66, 356])
             Bay(c.At(left));

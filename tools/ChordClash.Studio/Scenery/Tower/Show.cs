@@ -10,7 +10,7 @@ public static class Show
 
     private const int Middle = Width / 2;
 
-    private static readonly Colour Mint = 0xa0ffd0;
+    private static readonly Colour Mint = 0xA0FFD0;
 
     /// <summary>The game turns whoever is waiting green, so a sleeping robot stands under a green lamp.</summary>
     public static void ChargingLight(Canvas c)
@@ -79,7 +79,7 @@ public static class Show
     /// <summary>A screenful of gold foil, for when he falls.</summary>
     public static void Confetti(Canvas c) => c.Animate("flutter", Rect(0, 0, Width, Bottom), [6, 6, 6, 6], (cel, frame) =>
     {
-        Colour[] foils = [0xffd860, 0xffd860, 0xfff8e0, 0xff5868];
+        Colour[] foils = [0xFFD860, 0xFFD860, 0xFFF8E0, 0xFF5868];
         for (int scrap = 0; scrap < 260; scrap++)
         {
             int turn = (frame + scrap / 4) % 4;

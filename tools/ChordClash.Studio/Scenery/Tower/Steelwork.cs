@@ -41,7 +41,7 @@ public static class Steelwork
         const int reach = 110, frames = 10;
         c.Pool(x, y + 8, 80, 62, Alarm, 0.7f);
         c.Box(x - 9, y - 9, 19, 4, Iron.Tone(1));
-        c.Bulge(Rounded(x - 6, y - 9, 13, 17, 6) & Rect(x - 6, y - 5, 13, 13), 0xc02830, 2);
+        c.Bulge(Rounded(x - 6, y - 9, 13, 17, 6) & Rect(x - 6, y - 5, 13, 13), 0xC02830, 2);
         c.Animate($"beacon-{x}", Rect(x - reach, y - 30, 2 * reach, 80), [.. Enumerable.Repeat(5, frames)], (cel, frame) =>
         {
             float turn = (frame + x) * MathF.Tau / frames;
@@ -55,7 +55,7 @@ public static class Steelwork
 
             if (MathF.Cos(turn) > 0.7f)
                 cel.Glow(Disc(x, y, 7), Alarm, 14, 0.5f);
-            cel.Fill(Oval(x + (int)(MathF.Sin(turn) * 3), y, 2, 3), MathF.Cos(turn) > -0.4f ? 0xffe0b8 : 0xff5840);
+            cel.Fill(Oval(x + (int)(MathF.Sin(turn) * 3), y, 2, 3), MathF.Cos(turn) > -0.4f ? 0xFFE0B8 : 0xFF5840);
         });
     }
 

@@ -16,7 +16,7 @@ public static class Throne
 
     public static readonly int[] Mortars = [-282, -222, 222, 282];
 
-    public static readonly Ramp Fire = new(0xa02030, 0xe84828, 0xff9030, 0xffd860, 0xfff8c8);
+    public static readonly Ramp Fire = new(0xA02030, 0xE84828, 0xFF9030, 0xFFD860, 0xFFF8C8);
 
     public static void Backdrop(Canvas c)
     {

@@ -10,7 +10,7 @@ public static class Freight
 
     public static void TourGear(Canvas c)
     {
-        FlatWagon(c, Underframe.Boards(0x504050), 0x3c3c58, "GRAVEL  WORLD TOUR");
+        FlatWagon(c, Underframe.Boards(0x504050), 0x3C3C58, "GRAVEL  WORLD TOUR");
         foreach (var (x, y) in new[] { (60, 0), (122, 0), (88, -58) })
             Cabinet(c.At(x, Foot + y));
         Strap(c, 44, Foot, 88, Foot - 117, 148, Foot - 117, 200, Foot);
@@ -22,8 +22,8 @@ public static class Freight
 
     public static void MailVan(Canvas c)
     {
-        var deck = Underframe.Deck(c, Underframe.Boards(0x4c3c44), 0x5c4030, "MAIL AND PARCELS");
-        Carriages.Shell(c, Texture.Siding(0x604844, 11), Texture.Siding(0x544040, 11), 0x5c4030);
+        var deck = Underframe.Deck(c, Underframe.Boards(0x4C3C44), 0x5C4030, "MAIL AND PARCELS");
+        Carriages.Shell(c, Texture.Siding(0x604844, 11), Texture.Siding(0x544040, 11), 0x5C4030);
         foreach (var (from, to) in new[] { (24, 196), (618, 440) })
             c.Solid(Line(6, from, 190, to, 34), Timber.Tone(-0.6f));
         c.Solid(Rect(200, 44, 238, DeckBack - 44), Iron.Tone(0.8f));
@@ -51,16 +51,16 @@ public static class Freight
 
         FlightCase(c.At(566, Foot), 48, 52, "LIVE");
         c.Beam(Polygon(207, DeckBack, 404, DeckBack, 450, DeckFront, 190, DeckFront), Afterglow, 0.3f);
-        c.Litter(deck, 26, 0x988c80, 0x786850);
+        c.Litter(deck, 26, 0x988C80, 0x786850);
         Lantern(c.At(180, 76));
         Lantern(c.At(570, 84));
     }
 
     public static void Saloon(Canvas c)
     {
-        FlatWagon(c, Underframe.TreadPlate(0x42425a), 0x305048, "MOTORAIL");
+        FlatWagon(c, Underframe.TreadPlate(0x42425A), 0x305048, "MOTORAIL");
         c.Fade(Rect(110, DeckBack, 240, 14), -2, 0);
-        Vehicles.Car(c.At(110, Foot), 0xa88434);
+        Vehicles.Car(c.At(110, Foot), 0xA88434);
         c.Fill(Bolt(250, Foot - 44, 22, 24), Ink);
         Vehicles.Motorcycle(c.At(430, Foot));
         Strap(c, 92, Foot, 122, Foot - 24);
@@ -72,7 +72,7 @@ public static class Freight
 
     public static void Logs(Canvas c)
     {
-        var deck = FlatWagon(c, Underframe.Boards(0x4c4048), 0x683830, "BLACKWOOD TIMBER");
+        var deck = FlatWagon(c, Underframe.Boards(0x4C4048), 0x683830, "BLACKWOOD TIMBER");
         foreach (var (left, length, tiers) in new[] { (44, 290, 4), (396, 200, 2) })
         {
             for (int tier = 0; tier < tiers; tier++)
@@ -84,14 +84,14 @@ public static class Freight
             }
         }
 
-        c.Solid(Line(3, 508, Foot - 56, 538, Foot - 82), 0xa88458, 0);
+        c.Solid(Line(3, 508, Foot - 56, 538, Foot - 82), 0xA88458, 0);
         c.Solid(Polygon(500, Foot - 60, 508, Foot - 65, 521, Foot - 48, 508, Foot - 43), Steel.Tone(1.4f), 0);
-        c.Litter(deck, 60, 0x6c5448, 0x806448);
+        c.Litter(deck, 60, 0x6C5448, 0x806448);
     }
 
     public static void CableDrums(Canvas c)
     {
-        FlatWagon(c, Underframe.TreadPlate(0x463e54), 0x585030, "HIGH VOLTAGE");
+        FlatWagon(c, Underframe.TreadPlate(0x463E54), 0x585030, "HIGH VOLTAGE");
         Reel(c.At(112, Foot - 54), 54);
         Reel(c.At(214, Foot - 36), 36);
         var tank = Rect(410, 116, 150, Foot - 116);
@@ -99,13 +99,13 @@ public static class Freight
         {
             c.Post(x + 2, 70, 3, 46, Brass);
             for (int y = 108; y > 76; y -= 6)
-                c.Solid(Rounded(x - 4, y, 15, 4, 2), Texture.Column(0x884c40, x - 4, 15), 0);
+                c.Solid(Rounded(x - 4, y, 15, 4, 2), Texture.Column(0x884C40, x - 4, 15), 0);
         }
 
-        c.Solid(tank, Texture.Plates(0x4c6464, 75, 82), 0);
+        c.Solid(tank, Texture.Plates(0x4C6464, 75, 82), 0);
         c.Box(404, 112, 162, 6, 0x587070);
         foreach (int x in (int[])[396, 520])
-            c.Box(x, 128, 54, 60, Texture.Corrugated(0x445c60, 6), 3);
+            c.Box(x, 128, 54, 60, Texture.Corrugated(0x445C60, 6), 3);
         c.Rust(tank, 0.15f);
         c.Solid(Polygon(485, 130, 506, 166, 464, 166), Hazard.Tone(0.6f), 1);
         c.Fill(Bolt(479, 143, 11, 20), Ink);
@@ -114,7 +114,7 @@ public static class Freight
         {
             if (frame % 4 != 0)
                 cel.Neon(Line(1, [.. Enumerable.Range(0, 8).SelectMany(i =>
-                    new[] { 435 + frame / 4 * 50 + i * 7, 70 - (i % 7 == 0 ? 0 : (int)(Noise.White(i, frame) * 12)) })]), 0x70c0ff);
+                    new[] { 435 + frame / 4 * 50 + i * 7, 70 - (i % 7 == 0 ? 0 : (int)(Noise.White(i, frame) * 12)) })]), 0x70C0FF);
         });
     }
 
@@ -140,13 +140,13 @@ public static class Freight
         return deck;
     }
 
-    private static void Strap(Canvas c, params int[] through) => c.Solid(Line(2, through), 0xb06838, 1);
+    private static void Strap(Canvas c, params int[] through) => c.Solid(Line(2, through), 0xB06838, 1);
 
     private static void Cabinet(Canvas c)
     {
-        c.Solid(Rounded(0, -57, 60, 57, 2), 0x302c3c);
+        c.Solid(Rounded(0, -57, 60, 57, 2), 0x302C3C);
         var cloth = Rect(4, -53, 52, 49);
-        c.Fill(cloth, Paint.Toned(0x50485c, (x, y) => ((x + y) & 1) * -0.6f));
+        c.Fill(cloth, Paint.Toned(0x50485C, (x, y) => ((x + y) & 1) * -0.6f));
         for (int i = 0; i < 4; i++)
             c.Shade(Disc(17 + i % 2 * 25, -41 + i / 2 * 24, 10) - Ring(17 + i % 2 * 25, -41 + i / 2 * 24, 4), -1.5f);
         c.Recess(cloth, 1);
@@ -168,7 +168,7 @@ public static class Freight
     private static void FlightCase(Canvas c, int width, int height, string stencil)
     {
         c.Box(0, -height, width, height, Steel.Tone(0.6f));
-        c.Fill(3, 3 - height, width - 6, height - 6, Texture.Concrete(0x2c3048));
+        c.Fill(3, 3 - height, width - 6, height - 6, Texture.Concrete(0x2C3048));
         c.Box(1, 9 - height, width - 2, 2, Steel, 0);
         foreach (int x in (int[])[8, width - 13])
             c.Box(x, 7 - height, 5, 6, Steel.Tone(1.6f), 1);
@@ -187,10 +187,10 @@ public static class Freight
 
     private static void Log(Canvas c, int length, int seed)
     {
-        var round = Texture.Pipe(0x5c4040, 0, 22);
+        var round = Texture.Pipe(0x5C4040, 0, 22);
         c.Solid(Rounded(0, 0, length, 22, 4), new Paint((x, y) => round.At(x, y + (int)(Noise.Smooth(x / 9f, y, seed) * 5) - 2)
             .Tone(Noise.Smooth(x / 14f, y * 0.8f, seed) > 0.66f ? -1.2f : 0)), 0);
-        c.Solid(Oval(length - 3, 11, 6, 10), Paint.Toned(0xa88058, (x, y) =>
+        c.Solid(Oval(length - 3, 11, 6, 10), Paint.Toned(0xA88058, (x, y) =>
             (int)float.Hypot((x - length + 3) * 1.7f, y - 11) % 3 == 0 ? -1 : 0), 0);
         c.Recess(Oval(30 + seed * 53 % (length - 60), 10, 4, 2), 1);
     }
@@ -199,7 +199,7 @@ public static class Freight
     {
         c.Solid(Disc(9, -1, radius), Timber.Tone(-1.5f), 0);
         c.Solid(Disc(5, 0, radius - 3), Texture.Corrugated(0x282438, 3), 0);
-        c.Solid(Disc(0, 0, radius), Texture.Planks(0x80604c, 11), 0);
+        c.Solid(Disc(0, 0, radius), Texture.Planks(0x80604C, 11), 0);
         c.Tint(Ring(0, 0, radius, 3), Iron, 0.7f);
         c.Solid(Disc(0, 0, radius / 4), Steel.Tone(-0.6f), 1);
         c.Fill(Disc(0, 0, radius / 9), Ink);

@@ -8,11 +8,11 @@ public static class Locomotive
 {
     private const int End = 716;
 
-    private static readonly Colour Livery = 0x7c3038;
+    private static readonly Colour Livery = 0x7C3038;
 
     public static void Paint(Canvas c)
     {
-        Underframe.Deck(c, Underframe.TreadPlate(0x403c52), Iron.Tone(0.5f), "NIGHT OWL  666", End - Gap);
+        Underframe.Deck(c, Underframe.TreadPlate(0x403C52), Iron.Tone(0.5f), "NIGHT OWL  666", End - Gap);
         c.Railing(Gap, 148, 50, DeckBack - 148, Hazard.Tone(-0.6f), 24);
         foreach (int x in (int[])[96, 156])
             c.Solid(Rounded(x, 60, 48, 16, 4), Texture.Corrugated(Iron.Tone(0.8f), 4), 0);
@@ -49,7 +49,7 @@ public static class Locomotive
         c.Solid(Polygon(40, 33, 62, 28, 62, 39, 40, 36), Brass, 0);
         c.Solid(Polygon(0, 50, 8, 42, 128, 42, 150, 112, 150, DeckBack, 0, DeckBack), Texture.Concrete(Livery), 3);
         c.Box(-4, 39, 138, 6, Texture.Pipe(Iron.Tone(1), 39, 6));
-        var cabLight = new Ramp(0xe8b868, 0xc08050, 0x804c44).Down(58, 112);
+        var cabLight = new Ramp(0xE8B868, 0xC08050, 0x804C44).Down(58, 112);
         c.Door(Rect(10, 58, 42, DeckBack - 58), Livery.Tone(-0.4f), Livery, cabLight);
         c.Window(Rect(66, 62, 56, 44), Iron, cabLight, 1, 1, inside => inside.Fill(
             Disc(90, 84, 8) | Rounded(81, 72, 17, 8, 3) | Rect(92, 78, 13, 2) | Rounded(74, 92, 30, 24, 8) | Line(5, 98, 98, 120, 100),

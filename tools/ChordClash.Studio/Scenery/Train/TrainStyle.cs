@@ -19,13 +19,13 @@ public static class TrainStyle
     public const int TileWidth = 576;
     public const int LoopLength = 4 * TileWidth;
 
-    public static readonly Colour Afterglow = 0xff9060;
-    public static readonly Colour Lamplight = 0xffc868;
-    public static readonly Colour Iron = 0x35344c;
-    public static readonly Colour Steel = 0x686c88;
-    public static readonly Colour Brass = 0xb88c4c;
-    public static readonly Colour Timber = 0x6a4a48;
-    public static readonly Colour Cream = 0xc8b498;
-    public static readonly Colour Hazard = 0xb8903c;
+    public static readonly Colour Afterglow = 0xFF9060;
+    public static readonly Colour Lamplight = 0xFFC868;
+    public static readonly Colour Iron = 0x35344C;
+    public static readonly Colour Steel = 0x686C88;
+    public static readonly Colour Brass = 0xB88C4C;
+    public static readonly Colour Timber = 0x6A4A48;
+    public static readonly Colour Cream = 0xC8B498;
+    public static readonly Colour Hazard = 0xB8903C;
     public static readonly Colour Ink = 0x171426;
 }

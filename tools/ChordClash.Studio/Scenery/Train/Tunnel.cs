@@ -19,7 +19,7 @@ public static class Tunnel
     /// <summary>The same all along, so that it can be stretched to any length.</summary>
     public static void Bore(Canvas c)
     {
-        c.Fill(0, 0, BoreWidth, Height, Paint.Toned(0x34324c, (_, y) =>
+        c.Fill(0, 0, BoreWidth, Height, Paint.Toned(0x34324C, (_, y) =>
             (y % Course == 0 ? -1 : Noise.White(0, y / Course) * 0.6f + Noise.White(1, y) * 0.3f) - MathF.Abs(y - 100) / 55));
         foreach (var (y, gauge, colour) in Cables)
         {
@@ -33,7 +33,7 @@ public static class Tunnel
         for (int i = 0; i < LoopLength / RibSpacing; i++)
         {
             var bay = c.At(i * RibSpacing + RibSpacing / 2);
-            Colour light = i == 5 ? 0x50e8a0 : i == 2 ? 0xff5048 : 0xffa848;
+            Colour light = i == 5 ? 0x50E8A0 : i == 2 ? 0xFF5048 : 0xFFA848;
             if (i % 4 != 3)
                 Halo(bay, light);
             bay.Fill(Rect(7, 0, 26, Height).Where((x, y) => x < 12 + Noise.White(i, y / 2) * 22), Ink.WithAlpha(0.45f));
@@ -53,9 +53,9 @@ public static class Tunnel
     public static void Portal(Canvas c)
     {
         var rock = Rect(0, 0, PortalWidth, Height).Where((x, y) => y > Height - x * 0.52f + Noise.Rough(x / 40f, y / 6f) * 40);
-        c.Fill(rock, Paint.Toned(0x3c3450, (x, y) => Noise.Dither((Noise.Rough(x / 90f, y / 7f) - 0.5f) * 5, x, y, 0) * 0.6f));
-        c.Fill(rock.Edge(-26, -3), 0x2c4048);
-        c.Box(440, 0, 100, Height, Texture.Brick(0x584c64, 44, 16), 0);
+        c.Fill(rock, Paint.Toned(0x3C3450, (x, y) => Noise.Dither((Noise.Rough(x / 90f, y / 7f) - 0.5f) * 5, x, y, 0) * 0.6f));
+        c.Fill(rock.Edge(-26, -3), 0x2C4048);
+        c.Box(440, 0, 100, Height, Texture.Brick(0x584C64, 44, 16), 0);
         c.Box(520, 0, 36, Height, Texture.Brick(0x786878, 72, 22), 0);
         c.Fill(556, 0, PortalWidth - 556, Height, Ink);
     }

@@ -59,7 +59,7 @@ public static class Underframe
         c.Solid(Rect(-Gap - 2, DeckBack + 2, 2 * Gap + 4, DeckDepth - 3).Slanted(Slope),
             Texture.Stripes(Iron, Iron.Tone(0.7f), 3, -Slope), 0);
         var front = c.At(Lean, DeckFront);
-        front.Solid(Wire(-Gap, 13, Gap, 13, 15, 2), 0x5c3038, 0);
+        front.Solid(Wire(-Gap, 13, Gap, 13, 15, 2), 0x5C3038, 0);
         front.Box(-Gap, 5, 2 * Gap, 6, Texture.Pipe(Steel, 5, 6), 0);
         front.Post(-4, 1, 3, 15, Steel);
         front.Post(1, 1, 3, 15, Steel);
@@ -75,14 +75,14 @@ public static class Underframe
 
     public static void Track(Canvas c)
     {
-        c.Fill(0, DeckBack - 4, LoopLength, 364 - DeckBack, Paint.Toned(0x332c46, (x, y) =>
+        c.Fill(0, DeckBack - 4, LoopLength, 364 - DeckBack, Paint.Toned(0x332C46, (x, y) =>
             Noise.Dither((Noise.Smooth(x / 40f, y * 0.8f) - 0.5f) * 3, x, y, 0) * 0.45f - (y is > DeckFront and < 338 ? 1.6f : 0)));
 
         // Far enough apart that they seem to run backwards, as they should, at the train's speed.
         for (int x = 20; x < LoopLength; x += 96)
-            c.Tint(Rect(x, 334, 46, 26).Slanted(Slope).Where((u, y) => Noise.Smooth(u / 20f, y) > 0.25f), 0x4c3840, 0.6f);
-        c.Fill(0, Rail, LoopLength, 6, new Ramp(0x8c84a0, 0x4c4460, 0x241c34, 0x30283c, 0x4c3c50).Down(Rail, Rail + 5, 0));
-        c.Fill(Rect(0, Rail, LoopLength, 1).Where((x, _) => Noise.Smooth(x / 60f, 0) > 0.55f), 0xe8b8a0);
+            c.Tint(Rect(x, 334, 46, 26).Slanted(Slope).Where((u, y) => Noise.Smooth(u / 20f, y) > 0.25f), 0x4C3840, 0.6f);
+        c.Fill(0, Rail, LoopLength, 6, new Ramp(0x8C84A0, 0x4C4460, 0x241C34, 0x30283C, 0x4C3C50).Down(Rail, Rail + 5, 0));
+        c.Fill(Rect(0, Rail, LoopLength, 1).Where((x, _) => Noise.Smooth(x / 60f, 0) > 0.55f), 0xE8B8A0);
     }
 
     private static void Bogie(Canvas c, int frame)
