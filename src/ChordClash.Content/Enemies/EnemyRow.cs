@@ -5,9 +5,9 @@ internal sealed record EnemyRow(string Sheet, Func<OnFootEnemyCharacter> Create,
 {
     public Footing Footing { get; init; } = Footing.Waist;
 
-    public Vector3 Box { get; init; } = new(13, 45, 8);
+    public Vector3 Box { get; init; } = FighterTemplate.PlainBox;
 
-    public string Shadow { get; init; } = "shadow-64";
+    public string Shadow { get; init; } = FighterTemplate.PlainShadow;
 
     /// <summary>The event point of each clip whose blow is not the ordinary one, and so lands at once.</summary>
     public Dictionary<string, string> Blows { get; } = [];

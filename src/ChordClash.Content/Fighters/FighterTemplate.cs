@@ -6,17 +6,15 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
     /// <summary>An enemy's face and guard are ahead of his feet, and a fist that touches them must not miss.</summary>
     public const float EnemyLean = -2.5f;
 
-    // The rules take a fighter's position to be this share of his standing picture above his feet, and put the shadow that far under it.
-    private const float WaistShare = 0.42f;
+    public const string PlainShadow = "shadow-64";
 
-    // They also stretch the shadow to the picture's height and this many times its width, which the shadow's own scale undoes.
-    private const float ShadowStretch = 1.5f;
+    public static readonly Vector3 PlainBox = new(13, 45, 8);
 
     // The box reaches just into the floor, so that rounding cannot put a landing off for a frame.
     private const float Toe = 0.1f;
 
     /// <summary>His box, which stands on the floor. It is narrow, since a punch while boxes overlap is a grab.</summary>
-    public Vector3 Box { get; init; } = new(13, 45, 8);
+    public Vector3 Box { get; init; } = PlainBox;
 
     /// <summary>How far to the right of his feet the middle of his box is, as he is drawn.</summary>
     public float Lean { get; init; }
@@ -28,10 +26,10 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
     public float? ShadowLift { get; init; }
 
     /// <summary>A picture of "fx/shadow".</summary>
-    public string Shadow { get; init; } = "shadow-64";
+    public string Shadow { get; init; } = PlainShadow;
 
     /// <summary>Above his feet.</summary>
-    public float Waist => WaistShare * Standing.Size.Y;
+    public float Waist => CharacterBase.HeightPerSpriteHeight * Standing.Size.Y;
 
     private Sprite Standing => Controller.States[0].Clip.Frames[0].Sprite!;
 
@@ -56,7 +54,9 @@ internal sealed record FighterTemplate(string Name, AnimatorController Controlle
     private SceneObject BuildShadow(Sprite standing, float heightAboveFeet)
     {
         var sprite = Art.Shadow(Shadow);
-        var scale = sprite.Size / (standing.Size * new Vector2(ShadowStretch, 1));
+
+        // The rules stretch the shadow to the fighter's picture, which the shadow's own scale undoes.
+        var scale = sprite.Size / (standing.Size * new Vector2(InteligentCharacterShadow.WidthFactor, 1));
         return new SceneObject(CharacterBase.ShadowName) { Scale = new Vector3(scale, 1) }.With(
             new SpriteRenderer { Sprite = sprite, Offset = new Vector2(0, -heightAboveFeet / scale.Y), Layer = DrawLayer.Shadows },
             new InteligentCharacterShadow());

@@ -11,8 +11,8 @@ internal sealed class ProjectileTemplates : IContentBook
     // Thrown from his waist, it is drawn at the height of his hand.
     private const float GuitarLift = 6;
 
-    // The riders throw from 12 above their position, and the ninja moves the shadow down himself, a little too far.
-    private const float RidersThrowHeight = Highway.RiderLift + 12;
+    // A shot's shadow hangs under it by the height of the throw. The ninja moves his star's down himself, a little too far.
+    private const float RidersThrowHeight = Highway.RiderLift + CharacterBase.RidersHandHeight;
     private const float RidersHandDrop = 4;
     private const float NinjasShadowDrop = -2;
 

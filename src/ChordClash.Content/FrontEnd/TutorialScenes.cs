@@ -7,7 +7,6 @@ internal sealed class TutorialScenes : IContentBook
 {
     private const string Pictures = "screens/tutorial";
     private const float FeetRow = 272;
-    private const float DummyX = 15;
     private const int PressTicks = 24;
 
     private static readonly Ground Room = new(Left: -StageSpace.ViewWidth / 2, Columns: Screen.ArtWidth) { FrontRow = FeetRow + 75 };
@@ -27,8 +26,8 @@ internal sealed class TutorialScenes : IContentBook
     {
         var camera = StageKit.Camera(Room, new Vector3(0, StageSpace.FloorY, StageSpace.CameraZ));
         var puppet = HeroTemplate.Build(new PlayerPuppetCharacter());
-        puppet.Translate(-5, 0, 0);
-        var dummy = EnemyTemplates.Dummy.At(DummyX, puppet.Position.Z);
+        puppet.Translate(TutorialManager2.NearX, 0, 0);
+        var dummy = EnemyTemplates.Dummy.At(TutorialManager2.EnemyX, puppet.Position.Z);
         var stick = Stick();
         var buttons = Ui.Group("buttons", Buttons.Select((button, index) => Button(button.Button, index)));
 

@@ -1,5 +1,6 @@
 namespace ChordClash.Content;
 
+/// <summary>What lies over a paused stage, for keys and pads or for a touch device.</summary>
 internal static class PauseOverlays
 {
     private const int FirstRow = 166;

@@ -1,5 +1,6 @@
 namespace ChordClash.Engine;
 
+/// <summary>One world's listeners, each with the lowest level that it wants to hear.</summary>
 internal sealed class LogListeners
 {
     private (LogLevel Lowest, Action<LogEntry> Listener)[] _listeners = [];

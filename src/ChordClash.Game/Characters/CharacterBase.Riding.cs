@@ -3,8 +3,10 @@ namespace ChordClash.Game;
 // What the hero and his enemies do alike once they are on wheels.
 public abstract partial class CharacterBase
 {
+    /// <summary>Above his position.</summary>
+    public const float RidersHandHeight = 12;
+
     private const float SuspensionLift = 2;
-    private const float RidersHandHeight = 12;
 
     /// <summary>Asks the animator for a riding pose, with none of the bookkeeping of a fighter on foot.</summary>
     protected bool ChangePose(ActionCharacterEnum action, VSenseEnum? lean, bool force)

@@ -9,8 +9,10 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
     public const string FighterName = "fighter";
     public const string ShadowName = "Shadow";
 
+    /// <summary>His position is this share of his standing picture above his feet, and his shadow that far under it.</summary>
+    public const float HeightPerSpriteHeight = 0.42f;
+
     private const float SnapshotInterval = 100;
-    private const float HeightPerSpriteHeight = 0.42f;
 
     private readonly Schedule _schedule = new();
     private readonly SnapshotManager _snapshotManager = new(SnapshotInterval);

@@ -10,8 +10,10 @@ public class PlayerOneActionCharacterEnum(int state, bool requiresFocus) : Actio
     public static readonly HitActionCharacter COMBO_FLYING_KICK_B = Combo(12, weight: 20, CRITICAL);
     public static readonly HitActionCharacter COMBO_GUITAR_THROWING = Combo(14, weight: 3, NORMAL);
     public static readonly HitActionCharacter COMBO_GUITAR_THROWING_AIR = Combo(15, weight: 2.5f, NORMAL);
+
     public static readonly HitActionCharacter THROWING =
         new NoFreezableHitActionCharacter(16, requiresFocus: true, isCombo: false, weight: 50, THROWED_RESULT);
+
     public static readonly HitActionCharacter COMBO_GUITAR_PUNCH = Combo(17, weight: 10, NORMAL);
 
     public static readonly PlayerOneActionCharacterEnum TRANSFORM_TO_REAPER = new(999000, requiresFocus: true);

@@ -8,7 +8,7 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
 {
     public const string PrefabPath = "prefabs/player/PlayerOneSet";
 
-    /// <summary>By which zones know his volume.</summary>
+    /// <summary>What zones know his volume by.</summary>
     public const string Tag = "player-one";
 
     private const float ORIGINAL_SPEED = 0.7f;

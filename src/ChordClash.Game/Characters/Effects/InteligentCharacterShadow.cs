@@ -3,7 +3,7 @@ namespace ChordClash.Game;
 /// <summary>Stretches a shadow's picture to its fighter: half as wide again, and as tall. The fighter himself places it.</summary>
 public class InteligentCharacterShadow : Component
 {
-    private const float WidthFactor = 1.5f;
+    public const float WidthFactor = 1.5f;
 
     protected virtual float GetFactor() => WidthFactor;
 

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>What is left of a life, in percent.</summary>
 public sealed class Health
 {
     public const float Full = 100;

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A fighter's own leap.</summary>
 public class JumpImpulseRequest : TentImpulseRequest
 {
     public JumpImpulseRequest(SenseEnum sense)

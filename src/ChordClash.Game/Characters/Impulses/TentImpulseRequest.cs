@@ -24,6 +24,7 @@ public abstract class TentImpulseRequest(float stepX, float maxY, float gravityF
 /// <summary>The hop after a throw's landing.</summary>
 public sealed class BounceImpulseRequest() : TentImpulseRequest(stepX: 0.8f, maxY: 20, CPUDecorator.ApplyY(1));
 
+/// <summary>Being blown away.</summary>
 public sealed class ExplosionImpulseRequest() : TentImpulseRequest(stepX: 4, maxY: 40, CPUDecorator.ApplyY(1));
 
 /// <summary>A thrown crate.</summary>

@@ -4,5 +4,6 @@ public sealed class JanitorEnemyActionCharacterEnum(int state, bool requiresFocu
 {
     public static readonly HitActionCharacter UPPERCUT =
         new(17, requiresFocus: true, isCombo: false, weight: 15, HitClassifyEnum.CRITICAL);
+
     public static readonly WalkingActionCharacterEnum RUNNING = new(3000);
 }

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>Picks the enemy that the head-up display shows.</summary>
 internal static class HudTarget
 {
     /// <summary>The enemy to name: only one that the hero is attacking.</summary>

@@ -5,9 +5,10 @@ namespace ChordClash.Game;
 // The fifteen lessons, in order. Each ends by queueing the next.
 public sealed partial class TutorialManager2
 {
-    private const float NearX = -5;
+    public const float NearX = -5;
+    public const float EnemyX = 15;
+
     private const float FarX = -30;
-    private const float EnemyX = 15;
     private const float SettlingTime = 0.8f;
     private const float TapGap = 0.5f;
 

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A step in a direction, as part of a combo.</summary>
 public sealed class ArrowComboCommand(SenseEnum sense, ActionCharacterEnum characterStatus) : IComboCommand
 {
     public SenseEnum Sense { get; set; } = sense;

@@ -1,5 +1,6 @@
 namespace ChordClash.Game;
 
+/// <summary>A coin, worth a life.</summary>
 public sealed class CoinExtraLife : HealingObjectBase
 {
     public const string PrefabPath = "prefabs/collective-items/health/coin";

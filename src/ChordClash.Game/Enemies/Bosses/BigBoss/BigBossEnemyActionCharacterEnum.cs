@@ -4,5 +4,6 @@ public sealed class BigBossEnemyActionCharacterEnum(int state, bool requiresFocu
 {
     public static readonly HitActionCharacter JUMP_ATTACK =
         new(JUMPING.GetState(), requiresFocus: true, isCombo: false, weight: 15, HitClassifyEnum.CRITICAL);
+
     public static readonly ActionCharacterEnum PUNCH_COMBO = PUNCHING;
 }

@@ -4,5 +4,6 @@ public sealed class TedBossEnemyActionCharacterEnum(int state, bool requiresFocu
 {
     public static readonly HitActionCharacter SUPER_PUNCH =
         new(KICKING.GetState(), requiresFocus: true, isCombo: false, weight: 50, HitClassifyEnum.CRITICAL);
+
     public static new readonly NoneActionCharacter DEFENSE = new();
 }
