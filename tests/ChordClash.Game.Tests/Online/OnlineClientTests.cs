@@ -14,7 +14,7 @@ public sealed class OnlineClientTests : GameTest
     private static readonly X509Certificate2 SigningKey = LoopbackService.NewCertificate();
 
     private readonly LoopbackService _service = new() { Answer = _ => (200, "t0ken") };
-    private readonly string GameId = Guid.NewGuid().ToString();
+    private readonly string _gameId = Guid.NewGuid().ToString();
     private readonly string _password = Guid.NewGuid().ToString();
     private readonly List<string?> _answers = [];
 
@@ -23,7 +23,7 @@ public sealed class OnlineClientTests : GameTest
         File.WriteAllBytes(DataFile("store"), SigningKey.Export(X509ContentType.Pkcs12, _password));
         Game.Platform.TrustedRoots.Add(_service.Certificate);
         Settings[OnlineSettings.AddressSetting] = _service.Address;
-        Settings[OnlineSettings.GameIdSetting] = GameId;
+        Settings[OnlineSettings.GameIdSetting] = _gameId;
         Settings[OnlineSettings.StoreSetting] = DataFile("store");
         Settings[OnlineSettings.PasswordSetting] = _password;
     }
@@ -61,7 +61,7 @@ public sealed class OnlineClientTests : GameTest
         Assert.Equal(
             "gameUID gameUIDSignature instanceUID instanceUIDSignature gameVersion deviceName deviceModel",
             string.Join(' ', form.AllKeys));
-        Assert.Equal(GameId, form["gameUID"]);
+        Assert.Equal(_gameId, form["gameUID"]);
         Assert.All(["gameUID", "instanceUID"], field => Assert.True(SigningKey.GetRSAPublicKey()!.VerifyData(
             Encoding.Unicode.GetBytes(form[field]!), Convert.FromBase64String(form[field + "Signature"]!),
             HashAlgorithmName.SHA1, RSASignaturePadding.Pkcs1)));
@@ -237,7 +237,8 @@ public sealed class OnlineClientTests : GameTest
             _service.Dispose();
         Game.Player = new Bot();
 
-        Assert.True(Game.Start(SceneNames.Boot).StepUntil(() => GlobalContext.PlayerOneData is { LastStageName: not null, Score: > 1 }, 120));
+        Game.Start(SceneNames.Boot);
+        Assert.True(Game.StepUntil(() => Record is { LastStageName: not null, Score: > 1 }, 120));
         var hero = (PlayerOneCharacter)PlayerOneCharacter.PlayerOne!;
         hero.GetPersonalID().LifeCount = 1;
         hero.GetHealthManager().Clear();
