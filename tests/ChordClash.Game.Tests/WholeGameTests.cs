@@ -52,5 +52,9 @@ public sealed class WholeGameTests : GameTest
     public void RandomInputCausesNoErrorAndNoDeadEnd(string scene, bool touch) =>
         Assert.Empty(Soak.Run(scene, seed: 1, touch, frames: 1500));
 
+    [Fact]
+    public void RandomInputByTurnsWithTheBotBreaksNoPartOfAWholeGame() =>
+        Assert.Empty(Soak.Run(GameContent.FirstScene, seed: 2, touch: false, frames: 150_000));
+
     private int Defeated(string stage) => Game.Census.Defeated[stage];
 }

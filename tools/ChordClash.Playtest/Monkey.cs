@@ -3,7 +3,7 @@ namespace ChordClash.Playtest;
 /// <summary>Presses keys and pokes the screen at random, pauses and quits included.</summary>
 public sealed class Monkey(int seed) : IPlayer
 {
-    public const int Fingers = 2;
+    private const int Fingers = 2;
 
     // How often, in steps, each key changes. Right is let go less often than it is pressed, so that he gets somewhere.
     private static readonly (Control Key, int Press, int Release)[] Habits =
@@ -14,6 +14,12 @@ public sealed class Monkey(int seed) : IPlayer
 
     private readonly Random _random = new(seed);
     private Control _held;
+
+    public static void LiftFingers(World world)
+    {
+        for (int finger = 0; finger < Fingers; finger++)
+            world.Input.ReleasePointer(finger);
+    }
 
     public Control Play(World world)
     {

@@ -7,19 +7,28 @@ public static class Soak
 {
     private const float SecondsToLeave = 20 * 60;
 
+    // At a change of area he is put down outside the view, and slides into it in the dark.
+    private const int MostStepsUnseen = 2 * World.StepsPerSecond;
+
     public static IEnumerable<string> Scenes => GameContent.Catalogue().SceneNames.Order();
 
     /// <returns>What went wrong; nothing when all is well.</returns>
     public static List<string> Run(string scene, int seed, bool touch, int frames)
     {
-        // Every other run has lives enough to get far; the rest meet the game-over screen.
-        using var game = new Playthrough(seed, touch) { Player = new Monkey(seed), Lives = seed % 2 == 0 ? 99 : null };
+        // Even seeds have the bot's help and lives enough to get far; the rest meet the game-over screen.
+        using var game = seed % 2 == 0
+            ? new Playthrough(seed, touch) { Player = new Relay(seed), Lives = 99 }
+            : new Playthrough(seed, touch) { Player = new Monkey(seed) };
         game.Start(scene);
         List<string> faults = [];
+        int stepsUnseen = 0;
         for (int frame = 0; frame < frames && faults.Count == 0 && !game.Platform.HasQuit; frame++)
         {
             if (game.Step().Scene.LiveComponents.FirstOrDefault(IsNowhere) is { } lost)
                 faults.Add($"{lost} is at {lost.Position} in frame {game.World.Frame}.");
+            stepsUnseen = IsHeroOutOfView(game.Scene) ? stepsUnseen + Math.Sign(Time.Scale) : 0;
+            if (stepsUnseen > MostStepsUnseen)
+                faults.Add($"The hero has left the view: {Trace.Frame(game)}");
         }
 
         if (!game.Platform.HasQuit && !CanLeave(game))
@@ -29,14 +38,17 @@ public static class Soak
 
     private static bool IsNowhere(Component component) => !float.IsFinite(component.Position.LengthSquared());
 
+    private static bool IsHeroOutOfView(Scene scene) =>
+        PlayerOneCharacter.PlayerOne is PlayerOneCharacter { IsDestroyed: false } hero
+        && scene.Camera?.WorldToScreen(hero.Position) is { X: < 0 or > Screen.Width } or { Y: < 0 };
+
     private static bool CanLeave(Playthrough game)
     {
         // The dojo is a developer's practice room, and has no door.
         var scene = game.Scene;
         if (scene.Name == SceneNames.Dojo)
             return true;
-        for (int finger = 0; finger < Monkey.Fingers; finger++)
-            game.World.Input.ReleasePointer(finger);
+        Monkey.LiftFingers(game.World);
         game.Player = new Bot();
         return game.StepUntil(() => game.Scene != scene || game.Platform.HasQuit, SecondsToLeave);
     }

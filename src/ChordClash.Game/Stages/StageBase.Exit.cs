@@ -12,6 +12,9 @@ public abstract partial class StageBase
     /// <param name="cleanMore">Any further clearing, before the remaining sprites go.</param>
     protected void LeaveFor(SceneTransitionBase next, Type[] spentTemplates, Action cleanReferences, Action? cleanMore = null)
     {
+        // A dead hero goes nowhere, and the stage plays on behind the game-over screen.
+        if (PlayerOneCharacter.IsPlayerDead())
+            return;
         Guarded(() =>
         {
             ReleaseTemplates(spentTemplates);

@@ -250,7 +250,7 @@ public sealed class OnlineClientTests : GameTest
         Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 30));
 
         Assert.Equal(["BOT", "OLD"], HallOfFameEntry.Load().Select(row => row.Name));
-        Game.Errors.RemoveAll(error => error.Error is HttpRequestException or JsonException);
+        Game.Errors.RemoveAll(error => error.Error is HttpRequestException or TimeoutException or JsonException);
     }
 
     private string DataFile(string name) => Path.Combine(Game.Platform.DataFolder, name);

@@ -10,11 +10,14 @@ public sealed class UntimelyDeathTests : StageTest
     public void TheLastLifeLostAtAChangeOfAreaEndsTheGame(string stage)
     {
         RushUntil(stage, () => GlobalContext.DoFadeOut);
-        Hero.GetPersonalID().LifeCount = 1;
-        Hero.GetHealthManager().Clear();
-        Game.Wait(10).Player = new Bot();
+        AssertLosingTheLastLifeEndsTheGame();
+    }
 
-        Assert.True(Game.StepUntil(() => !StageBase.IsStage(Game.Scene.Name), seconds: 5));
+    [Fact]
+    public void TheLastLifeLostAfterTheTruckEndsTheGame()
+    {
+        RushUntil(ChaseStage.SceneName, () => Stage.StagePart!.WaveList.Count == 0);
+        AssertLosingTheLastLifeEndsTheGame();
     }
 
     [Fact]
@@ -39,6 +42,15 @@ public sealed class UntimelyDeathTests : StageTest
         var straggler = PlacePunk(Floor(Camera.X - 200));
 
         Assert.True(Game.StepUntil(() => straggler.IsDestroyed, seconds: 8));
+    }
+
+    private void AssertLosingTheLastLifeEndsTheGame()
+    {
+        Hero.GetPersonalID().LifeCount = 1;
+        Hero.GetHealthManager().Clear();
+        Game.Wait(10).Player = new Bot();
+
+        Assert.True(Game.StepUntil(() => Game.Scene.Name is SceneNames.InitialsEntry or SceneNames.HallOfFame, seconds: 5));
     }
 
     private void RushUntil(string stage, Func<bool> isTime)

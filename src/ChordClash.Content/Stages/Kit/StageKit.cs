@@ -32,17 +32,17 @@ internal static class StageKit
 
     /// <summary>The black cover alone, for a scene without a title card.</summary>
     public static SceneObject FadeCover() =>
-        new SceneObject("fade").With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Clear }, new Fading());
+        new SceneObject("fade").With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Black }, new Fading());
 
-    /// <summary>The title card, with the scene's fade cover.</summary>
+    /// <summary>The title card, with the scene's fade cover. It is on show as built, while the stage waits for its templates.</summary>
     public static SceneObject TitleCard(string name, string fullName, float goneAt = StageIntroduction.EmptiesAt) =>
         Ui.Canvas("title-card").WithChildren(
             Ui.Group(
                 "introduction",
                 FadeCover(),
                 Ui.Picture("plate", Art.Sheet("interface/title-card")["plate"], Screen.ArtWidth / 2, 170),
-                Ui.CentredText(StageIntroduction.NameLabel, "", 134, Ui.Large, Tint.FromRgb(0xffd24a)),
-                Ui.CentredText(StageIntroduction.FullNameLabel, "", 174, Ui.Large))
+                Ui.CentredText(StageIntroduction.NameLabel, name, 134, Ui.Large, Tint.FromRgb(0xffd24a)),
+                Ui.CentredText(StageIntroduction.FullNameLabel, fullName, 174, Ui.Large))
             .With(new StageIntroduction { StageName = name, FullStageName = fullName }, new Panel(), CardFade(goneAt)));
 
     // The introduction only empties its texts, so the plate behind them is faded out here, to be gone by then.

@@ -107,8 +107,7 @@ public sealed partial class TrainStage : StageBase
 
     private void SendOppositeTrain()
     {
-        // The stage outlives its scenery when the hero falls just as it ends.
-        if (!_oppositeTrain.IsDestroyed && !_oppositeTrain.IsBusy())
+        if (!_oppositeTrain.IsBusy())
             _oppositeTrain.Reset().Run();
     }
 }
