@@ -122,6 +122,9 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
     {
         Rage.ZeroRageEvent -= Rage_ZeroRageEvent;
         GlobalContext.StageManagerInitializedEvent -= GlobalContext_StageManagerInitializedEvent;
+
+        // So would a pause begun in his scene's last frame, with nobody left to end it.
+        GlobalContext.PauseState.Resume();
         base.OnDestroy();
     }
 

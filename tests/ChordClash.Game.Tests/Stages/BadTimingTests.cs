@@ -1,7 +1,7 @@
 namespace ChordClash.Game.Tests;
 
-/// <summary>A blast or a throwing star can still kill the hero when a stage is already moving him on.</summary>
-public sealed class UntimelyDeathTests : StageTest
+/// <summary>Deaths and pauses that come when a stage is already moving the hero on.</summary>
+public sealed class BadTimingTests : StageTest
 {
     [Theory]
     [InlineData(StationStage.SceneName)]
@@ -31,6 +31,18 @@ public sealed class UntimelyDeathTests : StageTest
         Assert.True(Game.StepUntil(() => Game.Scene.Name == StationStage.SceneName, seconds: 60));
         Game.Step(2);
         Assert.Equal(Health.Full, HealthOf(Hero));
+    }
+
+    [Fact]
+    public void APauseInAStagesLastFrameDoesNotFreezeTheTally()
+    {
+        RushUntil(SuburbStage.SceneName, () => !StageBase.IsStage(Game.Scene.Name));
+        int lastFrame = Game.World.Frame - 1;
+        RushUntil(SuburbStage.SceneName, () => Game.World.Frame == lastFrame);
+        Game.Tap(Control.Start).Player = new Bot();
+
+        Assert.Equal(SceneTransitionManager.TransitionSceneName, Game.Scene.Name);
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == StationStage.SceneName, seconds: 60));
     }
 
     [Fact]
