@@ -45,10 +45,6 @@ internal static class FrontEndKit
         return Ui.Canvas("curtain", order: 9).WithChildren(veil);
     }
 
-    /// <summary>A cover for the rules to fade. It starts black.</summary>
-    public static SceneObject FadeCover(float speed) => new SceneObject("fade")
-        .With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Black }, new Fading { FadeSpeed = speed });
-
     /// <summary>Interface lies over the fade cover, so it has to fade by itself, in step.</summary>
     public static SceneObject FadingWith(this SceneObject widgets, SceneObject cover)
     {

@@ -22,7 +22,7 @@ internal sealed class TransitionScene : IContentBook
         var tally = Tally();
 
         // Coming from a menu, the visit lasts two seconds: a slow fade would use them up.
-        var fade = FrontEndKit.FadeCover(speed: SceneTransitionManager.LastTransition is null or GenericTransition ? 0.05f : 0.0125f);
+        var fade = StageKit.FadeCover(speed: SceneTransitionManager.LastTransition is null or GenericTransition ? 0.05f : 0.0125f);
         var driver = new SceneObject("transition");
 
         // The rules make the portrait's sprite at this camera's scale, so it stands outside the rescaled pictures.

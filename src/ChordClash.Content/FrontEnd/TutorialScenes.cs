@@ -119,7 +119,7 @@ internal sealed class TutorialScenes : IContentBook
             Ui.Text("move", row.Move, 84, 88 + index * 28, Ui.Large, tint: Inks.Gold),
             Ui.Text("how", row.How, 212, 88 + index * 28, Ui.Large),
         ]);
-        var fade = FrontEndKit.FadeCover(speed: 0.02f);
+        var fade = StageKit.FadeCover(speed: 0.02f);
         var page = Ui.Canvas("controls").WithChildren(
             [Ui.CentredText("heading", "HOW TO PLAY", 20, Ui.Huge, Inks.Gold), .. lettering, FrontEndKit.TouchAnywhere()]);
         scene.Add(

@@ -30,9 +30,9 @@ internal static class StageKit
     public static SceneObject Speaker(string track) =>
         new SceneObject("speaker") { Tag = SpeakerManager.Tag }.With(Art.Music(track), new SpeakerManager());
 
-    /// <summary>The black cover alone, for a scene without a title card.</summary>
-    public static SceneObject FadeCover() =>
-        new SceneObject("fade").With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Black }, new Fading());
+    /// <summary>The cover that the rules fade. It starts black.</summary>
+    public static SceneObject FadeCover(float speed = Fading.UsualSpeed) =>
+        new SceneObject("fade").With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Black }, new Fading { FadeSpeed = speed });
 
     /// <summary>The title card, with the scene's fade cover. It is on show as built, while the stage waits for its templates.</summary>
     public static SceneObject TitleCard(string name, string fullName, float goneAt = StageIntroduction.EmptiesAt) =>

@@ -9,6 +9,8 @@ public enum FadeDirection
 /// <summary>The black cover over the play field. It follows the global fade flags.</summary>
 public sealed class Fading : Component
 {
+    public const float UsualSpeed = 0.01f;
+
     private SpriteRenderer _renderer = null!;
     private FadeDirection _fadeDirection;
 
@@ -16,7 +18,7 @@ public sealed class Fading : Component
     public float AlfaFactor { get; private set; } = 1;
 
     /// <summary>Opacity a frame.</summary>
-    public float FadeSpeed { get; init; } = 0.01f;
+    public float FadeSpeed { get; init; } = UsualSpeed;
 
     /// <summary>A fade goes on from that opacity, so a title card that has held the cover black still fades away.</summary>
     public void DoDarken(float alfaFactor)
