@@ -59,6 +59,18 @@ public sealed class BossTests : RingTest
     }
 
     [Fact]
+    public void ACommandInTheSameFrameDoesNotUndoTheDogsGrief()
+    {
+        var dog = EnterMeek("dobermann", ahead: 60);
+
+        dog.GetCommandObserver<DobbermanEnemyCommandObserver>()!.StaySad();
+        Game.Step(2);
+
+        Assert.Same(DobbermanEnemyActionCharacterEnum.SAD, dog.CurrentStatus);
+        Assert.Equal(StageSpace.FloorY, DrawnY(dog.SceneObject), 0.01f);
+    }
+
+    [Fact]
     public void TheMansDeathEndsThePairAndLeavesTheDogSad()
     {
         var man = Enter("underdog-man", 60);

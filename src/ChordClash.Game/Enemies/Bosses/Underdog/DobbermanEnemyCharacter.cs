@@ -35,7 +35,7 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
     /// <summary>Commands change nothing once he is sad. Blows still do, by the forced form.</summary>
     public override bool ChangeAnimation(ActionCharacterEnum newAction)
     {
-        if (CurrentStatus != SAD)
+        if (CurrentStatus != SAD && LiveCurrentStatus != SAD)
             return base.ChangeAnimation(newAction == EnemyActionCharacterEnum.BEEN_THROWN ? BITTEN_FALLDOWN : newAction);
         GetImpulseQueueManager().Clear();
         return false;
