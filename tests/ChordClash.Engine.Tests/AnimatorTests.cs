@@ -42,6 +42,14 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AHeldStateThatIsAskedForAgainJustAfterItsEndPlaysAgain()
+    {
+        Ask(Punch);
+        Assert.Equal("a.ping", Ask(Stand, ClipSteps));
+        Assert.Equal("a.ping", Ask(Punch, ClipSteps + 1));
+    }
+
+    [Fact]
     public void AStateDoesNotRestartItself() => Assert.Equal("a.ping", Ask(Punch, 5 * ClipSteps));
 
     [Fact]

@@ -123,8 +123,8 @@ public sealed class Animator(AnimatorController controller) : Component
         _hasFinished = true;
         if (!Clip.Loop || Clip.Ticks == 0)
         {
-            // A clip whose last point asks for another state must play again if it is asked for at once, or that point never comes back.
-            (_tick, _isDismissed) = (Clip.Ticks, _isAskedStale && Asked() != _state);
+            // A clip that ends unwanted must play again if it is asked for at once, or its last point never comes back.
+            (_tick, _isDismissed) = (Clip.Ticks, (_isAskedStale ? Asked() : _asked) != _state);
             return;
         }
 
