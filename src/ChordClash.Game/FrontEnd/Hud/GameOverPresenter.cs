@@ -46,10 +46,9 @@ public sealed class GameOverPresenter : Component
             new Authenticator().LoginAsync(_ => new ActivityClient().Update());
             _hasStartedPlay = true;
         }
-        catch (Exception error)
+        catch (Exception)
         {
-            // The way out must work whatever becomes of the music or the report.
-            Log.Warning($"Game over could not be announced: {error.Message}");
+            // The way out must work whatever becomes of the music or the report; they are tried again next frame.
         }
     }
 

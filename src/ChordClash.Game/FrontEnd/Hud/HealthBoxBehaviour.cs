@@ -7,6 +7,7 @@ public sealed class HealthBoxBehaviour : Component
 
     private List<Image> _images = [];
     private Label _caption = null!;
+    private bool _visible = true;
 
     protected override void OnStart()
     {
@@ -14,9 +15,14 @@ public sealed class HealthBoxBehaviour : Component
         _caption = SceneObject.FindInChildren<Label>() ?? throw new ApplicationException("It's supposed to have a Text under this script");
     }
 
+    // Only a change is passed on, so the box starts as the scene has it.
     protected override void OnFrame()
     {
+        bool isVisible = _caption.Text.Length > 0;
+        if (isVisible == _visible)
+            return;
         foreach (var image in _images)
-            image.Enabled = _caption.Text.Length > 0;
+            image.Enabled = isVisible;
+        _visible = isVisible;
     }
 }

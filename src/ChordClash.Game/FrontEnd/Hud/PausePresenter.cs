@@ -18,7 +18,7 @@ public sealed class PausePresenter : Component
     private bool _isShowing;
 
     // Game time stands still, so the hold is timed by the wall clock.
-    private DateTime _startHoldingButton;
+    private DateTime? _startHoldingButton;
 
     /// <summary>Shown only when the input source is the keyboard.</summary>
     public SceneObject? KeyboardPanel { get; init; }
@@ -57,10 +57,14 @@ public sealed class PausePresenter : Component
             return;
         }
 
-        int seconds = (int)(Platform.Current.Now - _startHoldingButton).TotalSeconds;
+        if (_startHoldingButton is not { } since)
+            return;
+        int seconds = (int)(Platform.Current.Now - since).TotalSeconds;
         Log.Warning($"Time elapsed: {seconds}");
-        if (seconds >= QuitHoldSeconds)
-            QuitToTitle(this);
+        if (seconds < QuitHoldSeconds)
+            return;
+        _startHoldingButton = null;
+        QuitToTitle(this);
     }
 
     internal static void QuitToTitle(Component source)

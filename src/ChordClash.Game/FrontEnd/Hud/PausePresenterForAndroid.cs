@@ -25,9 +25,10 @@ public sealed class PausePresenterForAndroid : Component
         CONFIRM,
     }
 
-    public required SceneObject PauseReference { get; init; }
+    /// <summary>Either panel may be missing.</summary>
+    public SceneObject? PauseReference { get; init; }
 
-    public required SceneObject ConfirmationReference { get; init; }
+    public SceneObject? ConfirmationReference { get; init; }
 
     public required IReadOnlyList<CursorWordManager> PauseOptionList { get; init; }
 
@@ -76,8 +77,8 @@ public sealed class PausePresenterForAndroid : Component
 
     private void ShowPanels(MenuStateEnum state)
     {
-        PauseReference.Active = state == MenuStateEnum.PAUSE;
-        ConfirmationReference.Active = state == MenuStateEnum.CONFIRM;
+        PauseReference?.Active = state == MenuStateEnum.PAUSE;
+        ConfirmationReference?.Active = state == MenuStateEnum.CONFIRM;
     }
 
     private void MoveCursor()

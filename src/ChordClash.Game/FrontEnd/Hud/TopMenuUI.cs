@@ -21,12 +21,10 @@ public sealed class TopMenuUI : Component
 
     protected override void OnInterface()
     {
+        int best = Math.Max(int.Parse(_scoreText.Text), int.Parse(_hiScoreText.Text));
         if (PlayerOneCharacter.PlayerOne is not { } hero)
             return;
-        int shown = int.Parse(_scoreText.Text), score = hero.GetPersonalID().Score;
-        if (shown > int.Parse(_hiScoreText.Text))
-            _hiScoreText.Text = Digits(shown);
-        if (score != shown)
-            _scoreText.Text = Digits(score);
+        _scoreText.Text = Digits(hero.GetPersonalID().Score);
+        _hiScoreText.Text = Digits(best);
     }
 }
