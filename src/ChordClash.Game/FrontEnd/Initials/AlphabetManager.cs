@@ -70,7 +70,7 @@ public class AlphabetManager : Component
             return;
 
         _lastCrossSense = direction;
-        CurrentCell?.Selected = false;
+        _cells.ForEach(cell => cell.Selected = false);
         if (direction is CrossSenseEnum.LEFT or CrossSenseEnum.RIGHT)
             _cursorPosition.Column = MenuArrows.Neighbour(_cursorPosition.Column, Columns, forwards: direction == CrossSenseEnum.RIGHT);
         else if (direction is CrossSenseEnum.UP or CrossSenseEnum.DOWN)

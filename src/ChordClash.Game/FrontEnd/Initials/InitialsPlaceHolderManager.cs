@@ -35,7 +35,7 @@ public sealed class InitialsPlaceHolderManager : Component
             case AlphabetManager.Delete when cell.Letter.Length > 0:
                 Write(cell, cell.Letter[..^1]);
                 break;
-            case not AlphabetManager.Delete when cell.Letter.Length < Entry.MaxNameLength:
+            case not AlphabetManager.Delete when cell.Letter.Length != Entry.MaxNameLength:
                 Write(cell, cell.Letter + letter);
                 break;
         }
