@@ -15,6 +15,8 @@ public sealed class ButtonManager : Component
 
     public required ButtonNameEnum ButtonName { get; init; }
 
+    private SpriteRenderer Renderer => field ??= SceneObject.GetInChildren<SpriteRenderer>();
+
     private AnimationDrivenByDelegate PressingAnimation => field ??= new AnimationDrivenByDelegate(SceneObject.Get<Animator>());
 
     /// <param name="callback">Called when the press has played once.</param>
@@ -25,7 +27,11 @@ public sealed class ButtonManager : Component
             _brightScheduler.Reset().RegisterLoop(0, () => Shade(passes++ % 2 == 0 ? Shader.Silhouette : Shader.Sprite));
             animator.SetBool(AnimatorParameters.State, true);
         },
-        animator => animator.SetBool(AnimatorParameters.State, false),
+        animator =>
+        {
+            RestoreNormalShade();
+            animator.SetBool(AnimatorParameters.State, false);
+        },
         callback);
 
     public void Reset()
@@ -43,5 +49,5 @@ public sealed class ButtonManager : Component
         _brightScheduler.Scan(Time.Delta);
     }
 
-    private void Shade(Shader shader) => SceneObject.GetInChildren<SpriteRenderer>().Shader = shader;
+    private void Shade(Shader shader) => (Renderer.Shader, Renderer.Tint) = (shader, Tint.White);
 }

@@ -12,30 +12,33 @@ public sealed class StickManager : Component
         DOWN,
     }
 
-    private AnimationDrivenByDelegate Animation => field ??= new AnimationDrivenByDelegate(SceneObject.Get<Animator>());
+    // Up, down, left, right and stand: each push has its own, so that one never cuts another's callback short.
+    private List<AnimationDrivenByDelegate> AnimationList =>
+        field ??= [.. Enumerable.Range(0, 5).Select(_ => new AnimationDrivenByDelegate(SceneObject.Get<Animator>()))];
 
-    public void Up(Action? callback = null) => Push(TickStateEnum.UP, callback);
+    public void Up(Action? callback = null) => Push(0, TickStateEnum.UP, callback);
 
-    public void Down(Action? callback = null) => Push(TickStateEnum.DOWN, callback);
+    public void Down(Action? callback = null) => Push(1, TickStateEnum.DOWN, callback);
 
-    public void Left(Action? callback = null) => Push(TickStateEnum.LEFT, callback);
+    public void Left(Action? callback = null) => Push(2, TickStateEnum.LEFT, callback, isMirrored: false);
 
-    public void Right(Action? callback = null) => Push(TickStateEnum.LEFT, callback, isMirrored: true);
+    public void Right(Action? callback = null) => Push(3, TickStateEnum.LEFT, callback, isMirrored: true);
 
     public void Reset()
     {
-        Animation.Reset();
+        AnimationList.ForEach(animation => animation.Reset());
         SceneObject.Get<SpriteRenderer>().FlipX = false;
     }
 
-    protected override void OnFrame() => Animation.Scan(Time.Delta);
+    protected override void OnFrame() => AnimationList.ForEach(animation => animation.Scan(Time.Delta));
 
-    private void Push(TickStateEnum lean, Action? callback, bool isMirrored = false)
-    {
-        SceneObject.Get<SpriteRenderer>().FlipX = isMirrored;
-        Animation.Run(
-            animator => animator.SetInteger(AnimatorParameters.State, (int)lean),
-            animator => animator.SetInteger(AnimatorParameters.State, (int)TickStateEnum.STAND),
-            callback);
-    }
+    private void Push(int animation, TickStateEnum lean, Action? callback, bool? isMirrored = null) => AnimationList[animation].Run(
+        animator =>
+        {
+            if (isMirrored is { } mirrored)
+                SceneObject.Get<SpriteRenderer>().FlipX = mirrored;
+            animator.SetInteger(AnimatorParameters.State, (int)lean);
+        },
+        animator => animator.SetInteger(AnimatorParameters.State, (int)TickStateEnum.STAND),
+        callback);
 }

@@ -72,8 +72,9 @@ public sealed partial class TutorialManager2
     {
         ResetButtons();
         _queueSchedule.Reset();
-        TakePlaces(StandNear).Wait(1).Register(Press(A)).Register(Puppet.Jump).Wait(1).Register(ResetButtons).Wait(1);
-        TakePlaces(StandNear).Wait(1).Register(Next);
+        Queue(StandNear).Wait(SettlingTime).Register(ResetEnemy).Wait(1)
+            .Register(Press(A)).Register(Puppet.Jump).Wait(1).Register(ResetButtons).Wait(1)
+            .Register(StandNear).Wait(SettlingTime).Register(ResetEnemy).Wait(1).Register(Next);
     });
 
     private void ShowSinglePress(ButtonNameEnum button, Action move, Action nextLesson) =>

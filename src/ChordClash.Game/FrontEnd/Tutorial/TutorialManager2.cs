@@ -38,11 +38,18 @@ public sealed partial class TutorialManager2 : Component, IRefreshScreen
         GlobalContext.PlayerOneData?.Reset();
         GlobalContext.Reset();
         SceneObject[] spent =
-        [
-            StickObject, ButtonSetObject, TextObject, PlayerPuppetObject, EnemySparringObject, KeyboardPanel, SkipReference, AreaReference,
-        ];
-        foreach (var part in spent)
-            part.Destroy();
+            [StickObject, ButtonSetObject, TextObject, PlayerPuppetObject, EnemySparringObject, KeyboardPanel, SkipReference];
+        try
+        {
+            foreach (var part in spent)
+                part.Destroy();
+        }
+        catch (Exception)
+        {
+            // What is left goes with the scene, and the way out must not wait for it.
+        }
+
+        AreaReference.Destroy();
         _sceneTransitionManager.Transitate(this, new SuburbianSceneTransition(), this);
     }
 
