@@ -22,9 +22,8 @@ public abstract partial class StageBase
     /// <summary>Places the wave shortly. A wave that is still waiting to be placed is dropped.</summary>
     public void RenderWave(Wave wave) => _renderEnemySchedule.Reset().Register(RenderDelay, () =>
     {
-        new WaveIA().BalanceWaves(this);
-
         // A step that throws stays due, and would bring the same enemies again in every frame.
+        Guarded(() => new WaveIA().BalanceWaves(this));
         Guarded(() => wave.BeginWaveActionDelegate?.Invoke(wave));
         RenderEnemy(wave.EnemyList, item => GetStartPosition(ExtractEnemyCharacter(item), (item as IStartPositionDecorator)!));
     });

@@ -69,8 +69,11 @@ public sealed class CameraTests : StageTest
 
         Camera.RollTo(-100);
         Hero.PutIn(-100, Hero.Z);
-        Game.Step(140);
+        Assert.True(Game.StepUntil(() => Camera.X > -100, 3));
 
+        // It sets off as he enters the margin, long before he would drag it along from near the edge.
+        Assert.InRange(Camera.ConvertPositionToCameraCoordinates(Hero.Position).X, Camera.Width - 200, Camera.Width - 170);
+        Game.Step(30);
         Assert.True(Camera.X > -90, $"The camera stuck at {Camera.X}.");
     }
 

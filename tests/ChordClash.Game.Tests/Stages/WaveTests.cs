@@ -78,6 +78,18 @@ public sealed class WaveTests : StageTest
     }
 
     [Fact]
+    public void AWaveThatCannotBeBalancedIsStillRenderedOnce()
+    {
+        var wave = new Wave();
+        StartStage(stage => new StagePart(stage, Waiting(wave, (0, RANDOM), (0, RANDOM))));
+
+        Game.Wait(1);
+
+        Assert.Equal((2, 2), (Enemies.Count, wave.EnemyList.Count));
+        Assert.Equal(["NotSupportedException"], TakeErrors().Select(message => message.Split(':')[0]));
+    }
+
+    [Fact]
     public void ALateBoundEnemyHoldsHisWaveUntilHeIsPlaced()
     {
         var proxy = new LateBindEnemyCharacter(new PrefabCharacter(BaldGuyEnemyCharacter.PrefabPath));

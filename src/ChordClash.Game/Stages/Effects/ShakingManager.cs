@@ -5,6 +5,8 @@ public class ShakingManager(SceneObject sceneObject, SoundPlayer? soundPlayer = 
 {
     protected const int JitterCount = 20;
 
+    private readonly SceneObject _object = sceneObject ?? throw new ArgumentNullException(nameof(sceneObject));
+
     private Random? _random;
 
     // Where the last jitter left the object, and where it would be without any.
@@ -13,11 +15,11 @@ public class ShakingManager(SceneObject sceneObject, SoundPlayer? soundPlayer = 
     /// <summary>The bound of each jitter, in hundredths of a unit.</summary>
     public int Amplitude { get; set; } = 100;
 
-    protected SceneObject Target => sceneObject;
+    protected SceneObject Target => _object;
 
     protected Schedule ShakingSchedule { get; } = new();
 
-    protected bool CanShake => !sceneObject.IsDestroyed && !ShakingSchedule.HasEvent();
+    protected bool CanShake => !_object.IsDestroyed && !ShakingSchedule.HasEvent();
 
     public virtual void Shake() => BeginShake(null);
 
@@ -35,8 +37,8 @@ public class ShakingManager(SceneObject sceneObject, SoundPlayer? soundPlayer = 
     /// <summary>Undoes the jitters so far, and keeps whatever else has moved the object meanwhile.</summary>
     public void TakeBackJitter()
     {
-        if (_places is not null && !sceneObject.IsDestroyed)
-            sceneObject.Position = RestingPlace();
+        if (_places is not null && !_object.IsDestroyed)
+            _object.Position = RestingPlace();
         _places = null;
     }
 
@@ -60,12 +62,12 @@ public class ShakingManager(SceneObject sceneObject, SoundPlayer? soundPlayer = 
 
     private void Jitter()
     {
-        if (sceneObject.IsDestroyed)
+        if (_object.IsDestroyed)
             return;
         var atRest = RestingPlace();
-        sceneObject.Translate(NextJitter(), NextJitter(), 0);
-        _places = (sceneObject.Position, atRest);
+        _object.Translate(NextJitter(), NextJitter(), 0);
+        _places = (_object.Position, atRest);
     }
 
-    private Vector3 RestingPlace() => _places is var (shaken, atRest) ? atRest + (sceneObject.Position - shaken) : sceneObject.Position;
+    private Vector3 RestingPlace() => _places is var (shaken, atRest) ? atRest + (_object.Position - shaken) : _object.Position;
 }

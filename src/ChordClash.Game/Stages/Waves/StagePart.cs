@@ -54,6 +54,8 @@ public class StagePart(StageBase stageParent, params IEnumerable<Wave> waveList)
     /// <summary>Measures the camera's ride since this part was cleared, and hands over when it is long enough.</summary>
     public void Scan(StageManager stageManagerOwner, ICamera camera)
     {
+        ArgumentNullException.ThrowIfNull(stageManagerOwner);
+        ArgumentNullException.ThrowIfNull(camera);
         SpentRide += camera.GetDeltaX() * RidePerUnit;
         PercentageRide = SpentRide / STAGE_PART_SIZE * 100;
         if (PercentageRide > 100)
