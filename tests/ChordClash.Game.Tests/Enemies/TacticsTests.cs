@@ -76,6 +76,27 @@ public sealed class TacticsTests : RingTest
     }
 
     [Fact]
+    public void AMissingFighterIsNamedAndAWalkingRuleIsNotChosenWithoutHim()
+    {
+        var punk = EnterMeek("punk", ahead: 40);
+        var strategy = new PunkEnemyStrategy();
+        string[] names =
+        [
+            Missing(() => strategy.GenerateRandomContact(null!, Hero)),
+            Missing(() => strategy.GenerateRandomContact(punk, null!)),
+            Missing(() => new BaldGuyEnemyStrategy().GenerateDistantAttack(punk, null!)),
+            Missing(() => strategy.NextCommand(punk.GetCommandObserver<EnemyCommandObserverBase>()!, null!, 0)),
+            Missing(() => new CharacterPositionIAPOVAdapter(Hero, null!)),
+            Missing(() => new SpeedReducerSupport().GetSpeed(null!)),
+        ];
+        Assert.Equal(["ownCharacter", "playerOneCharacter", "playerOneCharacter", "opponent", "reference", "character"], names);
+
+        Assert.Null(new WalkingAlgorithmManager().GetAlgorithm(null, 0));
+        Assert.Equal("character", Assert.IsType<ArgumentNullException>(Game.Errors.Single().Error).ParamName);
+        Game.Errors.Clear();
+    }
+
+    [Fact]
     public void AnEnemyBacksOffFromAFightThatDragsOn()
     {
         var punk = Enter("punk", 60);
@@ -204,6 +225,8 @@ public sealed class TacticsTests : RingTest
             AssertSoon(() => animator.StateName != clip, seconds: 2, "He does not stop.");
         }
     }
+
+    private static string Missing(Action call) => Assert.Throws<ArgumentNullException>(call).ParamName ?? "";
 
     private sealed class Drilled(Type pad) : OnFootEnemyCharacter(new EnemyKind(ClipTable.Standard, "Drilled"))
     {
