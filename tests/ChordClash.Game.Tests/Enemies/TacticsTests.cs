@@ -48,6 +48,19 @@ public sealed class TacticsTests : RingTest
         Assert.Contains(bearings.Values, seen => seen.Count > 60);
     }
 
+    // A copy that set itself up before the stage numbered it would walk at the pace of the first of its wave.
+    [Fact]
+    public void AWavesPunksWalkAtThePaceOfTheirPlaceInIt()
+    {
+        Use(new Playthrough(seed: 4) { Lives = 99 }).Start(SuburbStage.SceneName);
+        AssertSoon(() => Game.Scene.FindAll<PunkEnemyCharacter>().Count == 3, seconds: 10, "No wave.");
+
+        var punks = Game.Scene.FindAll<PunkEnemyCharacter>().OrderBy(punk => punk.IndexInWave).ToList();
+
+        Assert.Equal([0, 1, 2], punks.Select(punk => punk.IndexInWave));
+        Assert.Equal([CPUDecorator.ApplyX(0.2f), CPUDecorator.ApplyX(0.3f), CPUDecorator.ApplyX(0.2f)], punks.Select(punk => punk.GetSpeed()));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(float.NaN, 0)]
