@@ -21,9 +21,11 @@ public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
 
     public override HealthManager GetHealthManager() => _healthManager ??= new HealthManager(new EnemyHealthBehaviourDelegate(this));
 
-    public override bool IsLikelyFlyingKickSucceds() =>
-        PlayerOneCharacter.PlayerOne is { } hero && IsLookingAt(hero)
-        && MathF.Abs(hero.X - X) <= LeapWidth && MathF.Abs(hero.Z - Z) <= LeapDepth;
+    public override bool IsLikelyFlyingKickSucceds()
+    {
+        var hero = PlayerOneCharacter.PlayerOne ?? throw new ArgumentNullException("playerOne");
+        return IsLookingAt(hero) && MathF.Abs(hero.X - X) <= LeapWidth && MathF.Abs(hero.Z - Z) <= LeapDepth;
+    }
 
     protected bool IsLookingAt(ICharacter other) => IsFollowing(other) || IsFacing(other);
 

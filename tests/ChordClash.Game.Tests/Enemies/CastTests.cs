@@ -100,6 +100,19 @@ public sealed class CastTests : RingTest
         Assert.Empty(missing.Except(neverShown.Select(clip => clip + ClipTable.Suffix)));
     }
 
+    // A knocked-down enemy's pad helps him up after 1 s and lets go after 1.4 s: he must still be lying when it does.
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void LiesLongEnoughToBeHelpedUp(string kind)
+    {
+        var enemy = Enter(kind, 90);
+        var controller = enemy.SceneObject.Get<Animator>().Controller;
+
+        var lying = enemy.Kind.Clips.Entries.Where(entry => entry.Action == BITTEN_FALLDOWN).Select(entry => controller.State(entry.Clip));
+
+        Assert.All(lying, state => Assert.True(state.Clip.Length >= 1.2f, $"{state.Name} lasts {state.Clip.Length} s."));
+    }
+
     private void AssertStandsWith(OnFootEnemyCharacter enemy, float health)
     {
         AssertSoon(() => enemy.CurrentStatus == STAND && !enemy.IsFlying(), seconds: 6, "He does not get up.");

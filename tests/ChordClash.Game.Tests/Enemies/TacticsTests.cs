@@ -48,6 +48,19 @@ public sealed class TacticsTests : RingTest
         Assert.Contains(bearings.Values, seen => seen.Count > 60);
     }
 
+    // A copy that set itself up before the stage numbered it would walk at the pace of the first of its wave.
+    [Fact]
+    public void AWavesPunksWalkAtThePaceOfTheirPlaceInIt()
+    {
+        Use(new Playthrough(seed: 4) { Lives = 99 }).Start(SuburbStage.SceneName);
+        AssertSoon(() => Game.Scene.FindAll<PunkEnemyCharacter>().Count == 3, seconds: 10, "No wave.");
+
+        var punks = Game.Scene.FindAll<PunkEnemyCharacter>().OrderBy(punk => punk.IndexInWave).ToList();
+
+        Assert.Equal([0, 1, 2], punks.Select(punk => punk.IndexInWave));
+        Assert.Equal([CPUDecorator.ApplyX(0.2f), CPUDecorator.ApplyX(0.3f), CPUDecorator.ApplyX(0.2f)], punks.Select(punk => punk.GetSpeed()));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(float.NaN, 0)]
@@ -73,6 +86,27 @@ public sealed class TacticsTests : RingTest
         Game.Step(3);
 
         Assert.Equal(place, punk.Position);
+    }
+
+    [Fact]
+    public void AMissingFighterIsNamedAndAWalkingRuleIsNotChosenWithoutHim()
+    {
+        var punk = EnterMeek("punk", ahead: 40);
+        var strategy = new PunkEnemyStrategy();
+        string[] names =
+        [
+            Missing(() => strategy.GenerateRandomContact(null!, Hero)),
+            Missing(() => strategy.GenerateRandomContact(punk, null!)),
+            Missing(() => new BaldGuyEnemyStrategy().GenerateDistantAttack(punk, null!)),
+            Missing(() => strategy.NextCommand(punk.GetCommandObserver<EnemyCommandObserverBase>()!, null!, 0)),
+            Missing(() => new CharacterPositionIAPOVAdapter(Hero, null!)),
+            Missing(() => new SpeedReducerSupport().GetSpeed(null!)),
+        ];
+        Assert.Equal(["ownCharacter", "playerOneCharacter", "playerOneCharacter", "opponent", "reference", "character"], names);
+
+        Assert.Null(new WalkingAlgorithmManager().GetAlgorithm(null, 0));
+        Assert.Equal("character", Assert.IsType<ArgumentNullException>(Game.Errors.Single().Error).ParamName);
+        Game.Errors.Clear();
     }
 
     [Fact]
@@ -204,6 +238,8 @@ public sealed class TacticsTests : RingTest
             AssertSoon(() => animator.StateName != clip, seconds: 2, "He does not stop.");
         }
     }
+
+    private static string Missing(Action call) => Assert.Throws<ArgumentNullException>(call).ParamName ?? "";
 
     private sealed class Drilled(Type pad) : OnFootEnemyCharacter(new EnemyKind(ClipTable.Standard, "Drilled"))
     {

@@ -19,16 +19,18 @@ public sealed class ContactOdds(int bound, params Odds[] rows)
 
     public static Odds DefendOrKick(int from, int to) => new(from, to, ActionCharacterEnum.KICKING, ActionCharacterEnum.DEFENSE);
 
-    public ActionCharacterEnum Roll(Random random, IEnemyCharacter own, ICharacter player)
+    public ActionCharacterEnum Roll(Random random, IEnemyCharacter ownCharacter, ICharacter playerOneCharacter)
     {
+        ArgumentNullException.ThrowIfNull(ownCharacter);
+        ArgumentNullException.ThrowIfNull(playerOneCharacter);
         int roll = random.Next(0, bound);
-        if (!player.IsFacing(own) && !own.IsFollowing(player))
+        if (!playerOneCharacter.IsFacing(ownCharacter) && !ownCharacter.IsFollowing(playerOneCharacter))
             return Otherwise;
 
         foreach (var row in rows)
         {
             if (roll >= row.From && roll <= row.To)
-                return row.Guard is { } guard && IsUnderAttack(own, player) ? guard : row.Action;
+                return row.Guard is { } guard && IsUnderAttack(ownCharacter, playerOneCharacter) ? guard : row.Action;
         }
 
         return Otherwise;

@@ -5,9 +5,12 @@ namespace ChordClash.Game;
 // One frame's decision: within reach of the hero, or at a distance.
 public abstract partial class EnemyStrategyBase
 {
-    private void Decide(EnemyCommandObserverBase pad, ICharacter opponent, float deltaTime)
+    private void Decide(EnemyCommandObserverBase? pad, ICharacter? opponent, float deltaTime)
     {
-        var own = pad.Enemy;
+        if (pad is null)
+            return;
+        ArgumentNullException.ThrowIfNull(opponent);
+        var own = pad.HasCharacter ? pad.Enemy : throw new ArgumentNullException("enemyCommandObserver.Character");
         if (own.CurrentStatus.IsInjure())
             return;
         _harmManager.Scan(deltaTime);

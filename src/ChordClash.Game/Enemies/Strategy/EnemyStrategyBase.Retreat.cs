@@ -31,7 +31,7 @@ public abstract partial class EnemyStrategyBase
             return false;
 
         var own = pad.Enemy;
-        var algorithm = manager.GetAlgorithm();
+        var algorithm = manager.GetAlgorithm(own, deltaTime)!;
         if (_evade && GlobalContext.DeadZone?.IsInHorizontalDeadZone(own.GetVector3()) == true)
         {
             Log.Warning("Evade + Dead Zone!");

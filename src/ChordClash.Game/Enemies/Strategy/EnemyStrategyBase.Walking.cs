@@ -22,7 +22,7 @@ public abstract partial class EnemyStrategyBase
     /// <summary>The ground point that the enemy should be on next.</summary>
     public virtual GeoPoint WalkFunction(IEnemyCharacter character, ICharacter opponent, float deltaTime, ActionCharacterEnum action)
     {
-        var algorithm = (_walkingAlgorithmManager ?? CreateWalkingManager(character)).GetAlgorithm();
+        var algorithm = (_walkingAlgorithmManager ?? CreateWalkingManager(character)).GetAlgorithm(character, deltaTime)!;
         return algorithm is IReliesOnFloorDetection && GlobalContext.FloorInfo is null
             ? new GeoPoint(character.X, character.Z)
             : algorithm.Walk(character, opponent, deltaTime);

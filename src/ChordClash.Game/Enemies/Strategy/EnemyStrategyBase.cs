@@ -42,6 +42,7 @@ public abstract partial class EnemyStrategyBase
 
     public virtual ActionCharacterEnum GenerateDistantAttack(IEnemyCharacter ownCharacter, ICharacter playerOneCharacter)
     {
+        Require(ownCharacter, playerOneCharacter);
         var status = ownCharacter.CurrentStatus;
         return Chance(2, 1000) && status != RECOVER && status != BITTEN_FALLDOWN && status != JUMPING
             ? EnemyActionCharacterEnum.FLYING_KICK
@@ -51,7 +52,13 @@ public abstract partial class EnemyStrategyBase
     public virtual ActionCharacterEnum GenerateActionWalking() => Chance(1, 4000) ? STAND : WALKING;
 
     /// <summary>Whether a combo of the opponent leaves the enemy at a loss.</summary>
-    public bool IsDumb(ICharacter opponent) => opponent.CurrentStatus.IsCombo() && Chance(51, 60);
+    public bool IsDumb(IEnemyCharacter enemyCharacter, ICharacter opponent)
+    {
+        ArgumentNullException.ThrowIfNull(enemyCharacter);
+        ArgumentNullException.ThrowIfNull(opponent);
+        var status = opponent.CurrentStatus ?? throw new ArgumentNullException("opponent.CurrentStatus");
+        return status.IsCombo() && Platform.Current.NewRandom().Next(0, 60) < 51;
+    }
 
     /// <summary>No decisions for that long, counted only while the enemy could otherwise decide.</summary>
     public void StuckByHarm(float deltaTime)
@@ -76,6 +83,13 @@ public abstract partial class EnemyStrategyBase
         _harmManager.Stop();
         _walkingAlgorithmManager?.Reset();
         _walkingSnapshotManager.Reset();
+    }
+
+    /// <summary>The rolls of a fighter against the hero need both of them.</summary>
+    protected static void Require(IEnemyCharacter ownCharacter, ICharacter playerOneCharacter)
+    {
+        ArgumentNullException.ThrowIfNull(ownCharacter);
+        ArgumentNullException.ThrowIfNull(playerOneCharacter);
     }
 
     protected bool Chance(int times, int outOf) => Random.Next(0, outOf) < times;

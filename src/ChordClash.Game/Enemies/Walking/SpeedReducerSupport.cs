@@ -28,7 +28,11 @@ public sealed class SpeedReducerSupport
         _currentIndex = _random.Next(TicketsPerFactor - FullSpeedTickets, _reduceList.Count * TicketsPerFactor) / TicketsPerFactor;
     }
 
-    public float GetSpeed(IEnemyCharacter character) => character.GetSpeed() * (1 - _reduceList[_currentIndex]);
+    public float GetSpeed(IEnemyCharacter character)
+    {
+        ArgumentNullException.ThrowIfNull(character);
+        return character.GetSpeed() * (1 - _reduceList[_currentIndex]);
+    }
 
     /// <summary>Full speed from now on.</summary>
     public void Reset()

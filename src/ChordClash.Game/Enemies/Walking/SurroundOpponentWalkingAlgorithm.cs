@@ -14,6 +14,8 @@ public sealed class SurroundOpponentWalkingAlgorithm : WalkingAlgorithmBase, IRe
 
     public override GeoPoint Walk(IEnemyCharacter character, ICharacter opponent, float deltaTime)
     {
+        ArgumentNullException.ThrowIfNull(character);
+        ArgumentNullException.ThrowIfNull(opponent);
         var centre = _refPoint ??= new Vector2(opponent.X, opponent.Z);
         if (_straightWalkingAlgorithm is not null)
             return _straightWalkingAlgorithm.Walk(character, opponent, deltaTime);

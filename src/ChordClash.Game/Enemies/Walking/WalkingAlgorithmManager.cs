@@ -16,10 +16,17 @@ public sealed class WalkingAlgorithmManager
 
     public IWalkingAlgorithm? GetCurrentWalkingAlgorithm() => _currentAlgorithm;
 
-    public IWalkingAlgorithm GetAlgorithm()
+    /// <returns>None only when the enemy cannot be asked: that is logged.</returns>
+    public IWalkingAlgorithm? GetAlgorithm(IEnemyCharacter? character, float deltaTime)
     {
         if (_currentAlgorithm is not null)
             return _currentAlgorithm;
+        if (character?.CurrentStatus is null)
+        {
+            Log.Error(new ArgumentNullException(character is null ? "character" : "character.CurrentStatus"));
+            return _currentAlgorithm;
+        }
+
         if (ForceGotoOpponent)
             return new GoToOpponentWalkingAlgorithm();
 

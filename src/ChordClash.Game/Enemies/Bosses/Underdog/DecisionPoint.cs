@@ -16,11 +16,17 @@ public sealed class DecisionPoint
     public bool Review(
         EnemyCommandObserverBase enemyCommandObserver, float deltaTime, Action<IActionCharacterEnum> changingActionDelegate)
     {
+        ArgumentNullException.ThrowIfNull(changingActionDelegate);
         var status = enemyCommandObserver.Enemy.CurrentStatus;
         _schedule.Scan(deltaTime);
-        bool mayDecide = !_sleeping && !_disabled && Judge(status, changingActionDelegate);
-        _lastAttack = !_sleeping && status.IsHit() ? status : null;
-        return mayDecide;
+        try
+        {
+            return !_sleeping && !_disabled && Judge(status, changingActionDelegate);
+        }
+        finally
+        {
+            _lastAttack = !_sleeping && status.IsHit() ? status : null;
+        }
     }
 
     public void Sleep(float time)

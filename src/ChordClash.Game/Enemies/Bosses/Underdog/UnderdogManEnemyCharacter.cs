@@ -40,12 +40,18 @@ public sealed class UnderdogManEnemyCharacter() : HeavyBossEnemyCharacter(Traits
         return base.ChangeAnimation(newAction);
     }
 
+    // The dog hears the taunt even when the animator refuses it.
     public override bool ChangeAnimation(ActionCharacterEnum newAction, bool force)
     {
-        bool hasChanged = base.ChangeAnimation(newAction, force);
-        if (newAction == DOG_TAUNT)
-            DogTauntEvent?.Invoke(this, EventArgs.Empty);
-        return hasChanged;
+        try
+        {
+            return base.ChangeAnimation(newAction, force);
+        }
+        finally
+        {
+            if (newAction == DOG_TAUNT)
+                DogTauntEvent?.Invoke(this, EventArgs.Empty);
+        }
     }
 
     public override void ThrowMe(PlayerOneCharacter source)
