@@ -34,6 +34,7 @@ public abstract partial class CharacterBase
     /// <summary>The spark and the sound of a blow.</summary>
     public virtual void Show(Hit hit)
     {
+        ArgumentNullException.ThrowIfNull(hit);
         try
         {
             var spark = PrefabSingletonFactory.GetPrefabInstance(hit).Instantiate(GetHitPosition());

@@ -61,7 +61,7 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
     /// <summary>One given before set-up is kept in place of the kind's own.</summary>
     protected CommandObserverBase CommandObserver
     {
-        get => _commandObserver ?? throw new InvalidOperationException("None command observer has been assigned");
+        get => _commandObserver ?? throw new ArgumentNullException(null, "None command observer has been assigned");
         set => _commandObserver = value;
     }
 
@@ -69,7 +69,7 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
 
     protected AnimatorInfoReader AnimatorInfoReader => field ??= new AnimatorInfoReader(Animator);
 
-    protected SpriteRenderer Renderer => field ??= SceneObject.Get<SpriteRenderer>();
+    protected SpriteRenderer Renderer => field ??= SceneObject.Find<SpriteRenderer>() ?? throw new ArgumentNullException("this._renderer");
 
     protected BoxVolume Collider => field ??= SceneObject.Get<BoxVolume>();
 
@@ -170,8 +170,11 @@ public abstract partial class CharacterBase : Component, ICharacter, IPausable
         return SpriteRuler.Calculate(Renderer);
     }
 
-    protected virtual void ResizeCollider(GeoPoint spriteSize, BoxVolume collider) =>
+    protected virtual void ResizeCollider(GeoPoint spriteSize, BoxVolume collider)
+    {
+        ArgumentNullException.ThrowIfNull(spriteSize);
         collider.Size = collider.Size with { X = spriteSize.X };
+    }
 
     private void Measure()
     {

@@ -71,4 +71,10 @@ public class StuckActionCharacter(int state, bool requiresFocus) : ActionCharact
 public class InjuredActionCharacter(int state, bool requiresFocus) : ActionCharacterEnum(state, requiresFocus);
 
 /// <summary>Stands for a move that a kind does not have.</summary>
-public sealed class NoneActionCharacter() : ActionCharacterEnum(IDLE.GetState(), IDLE.RequiresFocus());
+public sealed class NoneActionCharacter() : ActionCharacterEnum(IDLE.GetState(), IDLE.RequiresFocus())
+{
+    /// <summary>Compared with something that is not an action, it fails rather than answer.</summary>
+    public override bool Equals(object? obj) => obj is not null && Equals((IActionCharacterEnum)obj);
+
+    public override int GetHashCode() => IDLE.GetHashCode();
+}

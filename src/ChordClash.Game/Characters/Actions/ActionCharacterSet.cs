@@ -29,9 +29,12 @@ public sealed class ActionCharacterSet(ICharacter character)
 
     public bool HasActionRegistered(ActionCharacterEnum action) => _firstNames.ContainsKey(action);
 
-    public string GetAnimationName(ActionCharacterEnum action) =>
-        _firstNames.GetValueOrDefault(action) ?? throw new ArgumentException(
+    public string GetAnimationName(ActionCharacterEnum action)
+    {
+        ArgumentNullException.ThrowIfNull(action, "actionCharacterEnum");
+        return _firstNames.GetValueOrDefault(action) ?? throw new ArgumentException(
             $"There is no clip animation correspondent to actionCharacterEnum with state equals to {action.GetState()}");
+    }
 
     public void Scan(string playingState)
     {

@@ -3,9 +3,12 @@ namespace ChordClash.Game;
 /// <summary>Takes a life and makes the owner die when its health is used up.</summary>
 public class DefaultHealthBehaviourDelegate(ISomething owner) : IHealthBehaviourDelegate
 {
-    private readonly Health _ownerHealth = (owner.GetPersonalID() ?? throw new ArgumentNullException("owner.GetPersonalID()")).Health;
+    private readonly ISomething _owner = owner ?? throw new ArgumentNullException(nameof(owner));
 
-    public ISomething GetOwner() => owner;
+    private readonly Health _ownerHealth = (owner.GetPersonalID() ?? throw new ArgumentNullException("owner.GetPersonalID()")).Health
+        ?? throw new ArgumentNullException("owner.GetPersonalID().Health");
+
+    public ISomething GetOwner() => _owner;
 
     public Health GetHealth() => _ownerHealth;
 
@@ -17,14 +20,16 @@ public class DefaultHealthBehaviourDelegate(ISomething owner) : IHealthBehaviour
     {
     }
 
+    /// <summary>Takes a life if there is one left, and lets the owner die either way.</summary>
     public virtual void OnDying()
     {
-        if (owner.GetPersonalID() is { LifeCount: > 0 } personalID)
+        var personalID = _owner.GetPersonalID() ?? throw new ArgumentNullException("personalID");
+        if (personalID.LifeCount > 0)
             personalID.LifeCount--;
-        owner.Die();
+        _owner.Die();
     }
 
-    public virtual void OnHealing() => owner.Heal();
+    public virtual void OnHealing() => _owner.Heal();
 }
 
 public sealed class PlayerOneHealthBehaviourDelegate(PlayerOneCharacter owner) : DefaultHealthBehaviourDelegate(owner);

@@ -3,45 +3,52 @@ namespace ChordClash.Game;
 /// <summary>Applies damage and healing, and reports each change to a behaviour.</summary>
 public class HealthManager(IHealthBehaviourDelegate healthBehaviourDelegate)
 {
+    private readonly IHealthBehaviourDelegate _healthBehaviourDelegate =
+        healthBehaviourDelegate ?? throw new ArgumentNullException(nameof(healthBehaviourDelegate));
+
     /// <summary>It is the blow's victim, not this health's owner, that is asked whether it is killed.</summary>
     public virtual void Decrease(Hit hit)
     {
+        ArgumentNullException.ThrowIfNull(hit);
+        var health = _healthBehaviourDelegate.GetHealth() ?? throw new ArgumentNullException("this._healthBehaviourDelegate.GetHealth()");
         if (hit.DamagePercentage == 0)
             throw new ArgumentOutOfRangeException("hit.DamangePercentage cannot be zero.");
         if (hit.Victim is ICharacter character && (character.IsInvencicle || character.IsKilled()))
             return;
 
-        var health = healthBehaviourDelegate.GetHealth();
         health.PercentualValue -= hit.DamagePercentage;
         if (health.PercentualValue < 0)
             (health.PercentualValue, hit.Classification) = (0, HitClassifyEnum.CRITICAL);
-        healthBehaviourDelegate.OnDamaging(hit);
+        _healthBehaviourDelegate.OnDamaging(hit);
         if (hit.Victim?.IsKilled() ?? false)
-            healthBehaviourDelegate.OnDying();
+            _healthBehaviourDelegate.OnDying();
     }
 
     public virtual void Increase(IMedicine medicine)
     {
+        ArgumentNullException.ThrowIfNull(medicine);
         float healing = medicine.HealingPercentage;
         if (healing is < 0 or > Health.Full)
             throw new ArgumentOutOfRangeException("medicine.HealingPercentage", healing, "Healing medicine must be between 0 and 100");
 
-        var health = healthBehaviourDelegate.GetHealth();
+        var health = GetHealth();
         health.PercentualValue = MathF.Min(Health.Full, MathF.Max(0, health.PercentualValue) + healing);
-        healthBehaviourDelegate.OnRecovering(medicine);
+        _healthBehaviourDelegate.OnRecovering(medicine);
         if (health.PercentualValue == Health.Full)
-            healthBehaviourDelegate.OnHealing();
+            _healthBehaviourDelegate.OnHealing();
     }
 
     public virtual void Reset()
     {
-        healthBehaviourDelegate.GetHealth().PercentualValue = Health.Full;
-        healthBehaviourDelegate.OnHealing();
+        GetHealth().PercentualValue = Health.Full;
+        _healthBehaviourDelegate.OnHealing();
     }
 
     public virtual void Clear()
     {
-        healthBehaviourDelegate.GetHealth().PercentualValue = 0;
-        healthBehaviourDelegate.OnDying();
+        GetHealth().PercentualValue = 0;
+        _healthBehaviourDelegate.OnDying();
     }
+
+    private Health GetHealth() => _healthBehaviourDelegate.GetHealth() ?? throw new ArgumentNullException("health");
 }

@@ -3,15 +3,17 @@ namespace ChordClash.Game;
 /// <summary>Serves one thing's hit-stops, one after the other.</summary>
 public sealed class FreezeRequestQueue(IFreezable thing)
 {
+    private readonly IFreezable _thing = thing ?? throw new ArgumentNullException(nameof(thing));
     private readonly Queue<FreezeRequest> _requests = [];
     private FreezeRequest? _serving;
     private float _spentTime;
     private string? _lastRequestKey;
 
-    public IFreezable Thing => thing;
+    public IFreezable Thing => _thing;
 
     public void RegisterFreeze(FreezeRequest request)
     {
+        ArgumentNullException.ThrowIfNull(request);
         if (request.GetKey() == _lastRequestKey)
             return;
         _requests.Enqueue(request);
@@ -38,7 +40,7 @@ public sealed class FreezeRequestQueue(IFreezable thing)
         if (_spentTime < _serving.Interval)
             return false;
         _serving.Freeze();
-        thing.Freeze(_serving);
+        _thing.Freeze(_serving);
         _spentTime = 0;
         return true;
     }
@@ -62,6 +64,6 @@ public sealed class FreezeRequestQueue(IFreezable thing)
         var served = _serving;
         (_serving, _lastRequestKey) = (null, null);
         if (served?.HasFrozen() ?? false)
-            thing.UnFreeze(served);
+            _thing.UnFreeze(served);
     }
 }

@@ -9,6 +9,7 @@ public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
 
     private const double ShortestStep = 1.25e-6;
 
+    private readonly IMobile _something = something ?? throw new ArgumentNullException(nameof(something));
     private readonly Queue<IImpulseRequest> _waiting = new(maxQueue);
     private ImpulseEventArgs? _working;
     private float _workingTime;
@@ -25,13 +26,14 @@ public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
 
     public event EventHandler<ImpulseEventArgs>? EndingImpulseEvent;
 
-    public IMobile Source => something;
+    public IMobile Source => _something;
 
     public VSenseEnum CurrentVerticalSense { get; set; } = VSenseEnum.IRRELEVANT;
 
     /// <summary>The arc starts at the next scan, unless another is working: then it is dropped when that one ends.</summary>
     public void Push(IImpulseRequest impulseRequest, IActionCharacterEnum characterStatus, SenseEnum? sense = null)
     {
+        ArgumentNullException.ThrowIfNull(impulseRequest);
         _pausing = false;
         impulseRequest.InitialCharacterStatus = characterStatus;
         impulseRequest.Sense ??= sense ?? SenseEnum.IRRELEVANT;
@@ -69,7 +71,7 @@ public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
             arc.Request.QuitImpulseDelegate?.Invoke();
             EndingImpulseEvent?.Invoke(this, arc);
             _working = null;
-            something.ResetInertia();
+            _something.ResetInertia();
         }
 
         Reset();
@@ -140,8 +142,8 @@ public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
     {
         var request = arc.Request;
         var sense = request.Sense ?? SenseEnum.IRRELEVANT;
-        float x = something.X;
-        if (request.HasSenseBeenInverted || something is not ICharacter { IsBlocked: true })
+        float x = _something.X;
+        if (request.HasSenseBeenInverted || _something is not ICharacter { IsBlocked: true })
             x += CPUDecorator.ApplyUnderX(request.GetFixedStepX() * sense);
         float stepY = CPUDecorator.ApplyNoCompensating(request.NextY(x, this));
 
@@ -151,12 +153,12 @@ public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
         if (_working is null)
             return;
 
-        var target = new Vector3(x, something.Y + stepY, something.Z);
-        something.InertiaSense = sense;
+        var target = new Vector3(x, _something.Y + stepY, _something.Z);
+        _something.InertiaSense = sense;
         if (request is ICustomImpulse custom)
         {
             target = custom.Override(target.X, target.Y, target.Z);
-            if (!custom.ResumeImpulse(something as ICharacter))
+            if (!custom.ResumeImpulse(_something as ICharacter))
             {
                 Quit();
                 return;
@@ -165,7 +167,7 @@ public sealed class ImpulseQueueManager(IMobile something, int maxQueue = 2)
 
         if (_lastY is { } lastY && target.Y != lastY)
             CurrentVerticalSense = target.Y > lastY ? VSenseEnum.UP : VSenseEnum.DOWN;
-        something.MoveTo(target.X, target.Y, target.Z);
+        _something.MoveTo(target.X, target.Y, target.Z);
         _lastY = target.Y;
     }
 }
