@@ -55,7 +55,8 @@ public sealed class ProjectileManager(ISomething source)
             ended.IsOver = true;
             _flights.Remove(ended);
         }
-        LastProjectileDead = projectile;
+        if (projectile is not null)
+            LastProjectileDead = projectile;
     }
 
     /// <summary>Kills every projectile, without the callbacks that they were thrown with.</summary>

@@ -57,6 +57,10 @@ public sealed class ComboTests : ArenaTest
         Assert.Equal("command", Assert.Throws<ArgumentNullException>(() => manager.Register((IComboCommand)null!)).ParamName);
         Assert.Equal("Empty rule", Assert.Throws<InvalidOperationException>(() => manager.Scan(Hero, World.StepSeconds)).Message);
         Assert.Equal("character", Assert.Throws<ArgumentNullException>(() => manager.AddRule(Rule()).Scan(null!, World.StepSeconds)).ParamName);
+
+        var older = new CommandComboSet();
+        Assert.Equal("specialMove", Assert.Throws<ArgumentNullException>(() => older.Declare(null!, [PUNCHING])).ParamName);
+        Assert.Equal("commandCombination", Assert.Throws<ArgumentNullException>(() => older.Declare(PUNCHING, null!)).ParamName);
     }
 
     /// <summary>P, K and R are a punch, a kick and a step right, each in a frame of its own; a number is so many frames more.</summary>
