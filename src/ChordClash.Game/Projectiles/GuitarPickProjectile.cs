@@ -14,6 +14,8 @@ public sealed class GuitarPickProjectile : ShotProjectile
 
     public override void OnShocking(ISomething something)
     {
+        if (something is null)
+            return;
         HasBeenShocked = something;
         Hit();
     }

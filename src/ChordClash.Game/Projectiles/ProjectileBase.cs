@@ -64,7 +64,8 @@ public abstract class ProjectileBase : Component, IProjectile
 
     public abstract void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent);
 
-    public void RegisterEventPassingThroughSomething(Action<ISomething> action) => _passingThoughSomethingEvent = action;
+    public void RegisterEventPassingThroughSomething(Action<ISomething> action) =>
+        _passingThoughSomethingEvent = action ?? throw new ArgumentNullException(nameof(action));
 
     public float GetWidth() => _spriteSize.X;
 
@@ -76,7 +77,8 @@ public abstract class ProjectileBase : Component, IProjectile
 
     public bool IsKilled() => HasDied;
 
-    public virtual bool IsTouchingOn(ISomething something) => something == HasBeenShocked;
+    public virtual bool IsTouchingOn(ISomething something) =>
+        (something ?? throw new ArgumentNullException(nameof(something))) == HasBeenShocked;
 
     public bool IsEmbrancingTo(ISomething something) => something is ICharacter character && character.IsEmbrancingTo(this);
 

@@ -3,10 +3,11 @@ namespace ChordClash.Game;
 /// <summary>A thrower's projectiles in flight, each moved one step a frame by its algorithm.</summary>
 public sealed class ProjectileManager(ISomething source)
 {
+    private readonly ISomething _source = source ?? throw new ArgumentNullException(nameof(source));
     private readonly List<Flight> _flights = [];
     private readonly List<Flight> _round = [];
 
-    public ISomething Source => source;
+    public ISomething Source => _source;
 
     /// <summary>The head-up display shows whom it struck.</summary>
     public IProjectile? LastProjectileDead { get; set; }
@@ -21,6 +22,8 @@ public sealed class ProjectileManager(ISomething source)
     public void Throw(
         IThrowingAlgorithm throwingAlgorithm, IProjectile projectile, float iterationPause, Action endingProjectileLifeCycleEvent)
     {
+        ArgumentNullException.ThrowIfNull(throwingAlgorithm);
+        ArgumentNullException.ThrowIfNull(projectile);
         if (Holds(projectile))
             throw new ArgumentException("The projectile is already in flight.", nameof(projectile));
         var flight = new Flight(throwingAlgorithm, projectile, endingProjectileLifeCycleEvent);
@@ -52,7 +55,8 @@ public sealed class ProjectileManager(ISomething source)
             ended.IsOver = true;
             _flights.Remove(ended);
         }
-        LastProjectileDead = projectile;
+        if (projectile is not null)
+            LastProjectileDead = projectile;
     }
 
     /// <summary>Kills every projectile, without the callbacks that they were thrown with.</summary>

@@ -17,7 +17,7 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
     private bool _isDying;
     private Action? _killingCallback;
 
-    public override void OnShocking(ISomething something) => HasBeenShocked = something;
+    public override void OnShocking(ISomething something) => HasBeenShocked = something ?? throw new ArgumentNullException(nameof(something));
 
     public override void Hit()
     {

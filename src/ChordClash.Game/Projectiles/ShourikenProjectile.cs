@@ -15,6 +15,8 @@ public sealed class ShourikenProjectile : ShotProjectile
 
     public override void OnShocking(ISomething something)
     {
+        if (something is null)
+            return;
         HasBeenShocked = something;
         _sinceStrike.Reset();
         Spin(FastSpin);
@@ -29,8 +31,8 @@ public sealed class ShourikenProjectile : ShotProjectile
 
     public override void HitMe(Hit hit)
     {
-        if (hit is { Victim: ICharacter, Source: { } source })
-            OnShocking(source);
+        if (hit.Victim is ICharacter)
+            HasBeenShocked = hit.Source;
     }
 
     public override void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent)

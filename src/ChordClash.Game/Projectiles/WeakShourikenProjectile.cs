@@ -11,6 +11,7 @@ public sealed class WeakShourikenProjectile : ShotProjectile
 
     public override void OnShocking(ISomething something)
     {
+        ArgumentNullException.ThrowIfNull(something);
         if (something is IEnemyCharacter)
             return;
         HasBeenShocked = something;

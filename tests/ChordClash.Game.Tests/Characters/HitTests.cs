@@ -113,7 +113,7 @@ public sealed class HitTests : DuelTest
         int steps = StepsWhile(() => !slash.IsDestroyed);
 
         Assert.InRange(steps, 36, 37);
-        Assert.Equal((100, 100 - 2 * (steps - 1)), (HealthOf(Attacker), HealthOf(Victim)));
+        Assert.Equal((100, 100 - 2 * steps), (HealthOf(Attacker), HealthOf(Victim)));
     }
 
     [Fact]

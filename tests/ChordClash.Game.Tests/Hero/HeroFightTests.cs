@@ -258,6 +258,30 @@ public sealed class HeroFightTests : ArenaTest
         Assert.True(pick.IsDestroyed);
     }
 
+    [Fact]
+    public void AThrowsArgumentsAreChecked()
+    {
+        var guitar = PrefabSingletonFactory.GetPrefabInstance(new PrefabCharacter(RotatingGuitarProjectile.PrefabPath))
+            .Instantiate(Hero.Position).Get<RotatingGuitarProjectile>();
+        (string, Action)[] calls =
+        [
+            ("source", () => _ = new ProjectileManager(null!)),
+            ("throwingAlgorithm", () => Hero.GetProjectileManager().Throw(null!, guitar, 0, () => { })),
+            ("projectile", () => Hero.GetProjectileManager().Throw(new LinearThrowingAlgorithm(Hero, guitar), null!, 0, () => { })),
+            ("source", () => _ = new LinearThrowingAlgorithm(null!, guitar)),
+            ("projectile", () => _ = new LinearBoomerangThrowingAlgorithm(Hero, null!)),
+            ("projectile", () => _ = new TriangleBoomerangJumpingThrowingAlgorithm(Hero, null!)),
+            ("projectile", () => _ = new SinusoidThrowingAlgorithm(Hero, null!)),
+            ("action", () => guitar.RegisterEventPassingThroughSomething(null!)),
+            ("something", () => guitar.OnShocking(null!)),
+            ("something", () => guitar.IsTouchingOn(null!)),
+            ("source", () => ExplosionFactory.GetExplosion(null!)),
+        ];
+
+        Assert.All(calls, call => Assert.Equal(call.Item1, Assert.Throws<ArgumentNullException>(call.Item2).ParamName));
+        Assert.Empty(Hero.GetProjectileList());
+    }
+
     private static ShotProjectile Throw(string template, CharacterBase thrower)
     {
         var hand = thrower.Position + new Vector3(0, 12, 0);

@@ -3,7 +3,7 @@ namespace ChordClash.Game;
 public static class ExplosionFactory
 {
     /// <summary>An explosion that suits the width of what blows up.</summary>
-    public static IExplosion GetExplosion(ISomething source) => source.GetWidth() switch
+    public static IExplosion GetExplosion(ISomething source) => (source ?? throw new ArgumentNullException(nameof(source))).GetWidth() switch
     {
         < 20 => new LittleExplosion(),
         < 50 => new MediumExplosion(),

@@ -17,7 +17,12 @@ public sealed class SlashExplosion : ReaperEffect
         new SoundPlayer(SceneObject.GetInChildren<AudioSource>()).Play(new Sound("2021/guitar-end") { Volume = Volume });
     }
 
-    protected override void OnContactStay(BoxVolume other)
+    // At every step of the contact, its first one too.
+    protected override void OnContactEnter(BoxVolume other) => Slash(other);
+
+    protected override void OnContactStay(BoxVolume other) => Slash(other);
+
+    private static void Slash(BoxVolume other)
     {
         if (VictimOf(other) is not { } victim)
             return;

@@ -6,6 +6,7 @@ public sealed class ComboManager(string comboName, Action action)
     private const float CACHE_TIME = 0.4f;
     private const float ECHO_COMMAND_TOLERANCE = 0.01f;
 
+    private readonly Action _event = action ?? throw new ArgumentNullException(nameof(action));
     private readonly List<ComboRule> _ruleList = [];
 
     // An entry's time is how long it was the newest.
@@ -19,12 +20,13 @@ public sealed class ComboManager(string comboName, Action action)
 
     public ComboManager AddRule(ComboRule rule)
     {
-        _ruleList.Add(rule);
+        _ruleList.Add(rule ?? throw new ArgumentNullException(nameof(rule)));
         return this;
     }
 
     public void Register(IComboCommand command)
     {
+        ArgumentNullException.ThrowIfNull(command);
         bool isEcho = _commandCacheList is [.., var last]
             && _spentTime - last.Time <= ECHO_COMMAND_TOLERANCE
             && command.GetType() == last.Command.GetType();
@@ -44,6 +46,7 @@ public sealed class ComboManager(string comboName, Action action)
         _spentTime += deltaTime;
         if (_ruleList.Count == 0)
             throw new InvalidOperationException("Empty rule");
+        ArgumentNullException.ThrowIfNull(character);
         if (_commandCacheList is not [.., var newest])
             return;
         _commandCacheList[^1] = newest with { Time = newest.Time + deltaTime };
@@ -53,7 +56,7 @@ public sealed class ComboManager(string comboName, Action action)
         if (Matches(character))
         {
             Clear();
-            action();
+            _event();
         }
         else if (_commandCacheList.Count > 0)
         {

@@ -7,7 +7,9 @@ public sealed class ComboManagerSet
 
     public ComboManagerSet RegisterRule(string comboName, Action actionEventDelegate, params ComboRule[] comboRuleList)
     {
-        var manager = new ComboManager(comboName, actionEventDelegate);
+        if (string.IsNullOrEmpty(comboName))
+            throw new ArgumentNullException(nameof(comboName));
+        var manager = new ComboManager(comboName, actionEventDelegate ?? throw new ArgumentNullException(nameof(actionEventDelegate)));
         if (comboRuleList.Length == 0)
             throw new ArgumentOutOfRangeException(nameof(comboRuleList), "There is no rule informed");
         foreach (var rule in comboRuleList)

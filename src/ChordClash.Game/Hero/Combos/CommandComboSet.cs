@@ -13,8 +13,9 @@ public sealed class CommandComboSet
 
     public IReadOnlyList<(ActionCharacterEnum Command, float Time)> GetCommandCacheList() => _commandCacheList;
 
-    public void Declare(IHitActionCharacter specialMove, ActionCharacterEnum[] commandCombination) =>
-        _comboRegisty.Add(specialMove, commandCombination);
+    public void Declare(IHitActionCharacter specialMove, ActionCharacterEnum[] commandCombination) => _comboRegisty.Add(
+        specialMove ?? throw new ArgumentNullException(nameof(specialMove)),
+        commandCombination ?? throw new ArgumentNullException(nameof(commandCombination)));
 
     public void Register(ActionCharacterEnum command, float deltaTime)
     {

@@ -1,14 +1,17 @@
 namespace ChordClash.Game;
 
 /// <summary>Out, to the end of its range or to what it strikes, and back.</summary>
-public sealed class LinearBoomerangThrowingAlgorithm(ISomething source, IProjectile projectile) : ThrowingAlgorithmBase(source, projectile)
+public sealed class LinearBoomerangThrowingAlgorithm : ThrowingAlgorithmBase
 {
     private const float Speed = 1.2f;
     private const float GuitarHold = 1.5f;
     private const float StrikeHold = 0.1f;
 
-    private readonly float _startX = projectile.X;
-    private float _currentX = projectile.X;
+    private readonly float _startX;
+    private float _currentX;
+
+    public LinearBoomerangThrowingAlgorithm(ISomething source, IProjectile projectile)
+        : base(source, projectile) => _startX = _currentX = projectile.X;
 
     public bool SenseHasChanged { get; private set; }
 
