@@ -91,6 +91,21 @@ public sealed class HallOfFameTests : GameTest
         Assert.Equal(before, File.ReadAllBytes(TableFile));
     }
 
+    [Fact]
+    public void ASaveThatWasKilledLeavesTheLastTableAndTheNextSaveGoesThrough()
+    {
+        byte[] before = SavedTable();
+        File.WriteAllBytes(TableFile + ".tmp", before[..(before.Length / 2)]);
+        var table = HallOfFameEntry.Load();
+        Assert.Equal(9000, table[0].Score);
+
+        table.Add(new Entry { Name = "NEW", Score = 9500 });
+        table.Save();
+
+        Assert.Equal([9500, 9000], HallOfFameEntry.Load().Take(2).Select(row => row.Score));
+        Assert.Equal([TableFile], Directory.GetFiles(Game.Platform.DataFolder));
+    }
+
     private static byte[] Bytes(params Field[] fields) => [.. fields.SelectMany(field => field.Bytes)];
 
     private byte[] SavedTable()
