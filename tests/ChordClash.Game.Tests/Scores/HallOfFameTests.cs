@@ -66,15 +66,19 @@ public sealed class HallOfFameTests : GameTest
     }
 
     [Fact]
-    public void AnyFlippedByteStillLeavesATableToShow()
+    public void AnyFlippedByteStillLeavesATableToShowAndTheFileWhole()
     {
         byte[] whole = SavedTable();
         foreach (byte flip in (byte[])[0x01, 0x7F, 0xFF])
         {
             for (int i = 0; i < whole.Length; i++)
             {
-                File.WriteAllBytes(TableFile, [.. whole[..i], (byte)(whole[i] ^ flip), .. whole[(i + 1)..]]);
+                byte[] flipped = [.. whole[..i], (byte)(whole[i] ^ flip), .. whole[(i + 1)..]];
+                File.WriteAllBytes(TableFile, flipped);
                 Assert.InRange(HallOfFameEntry.Load().Count, 1, 10);
+
+                // Read as it is, or kept aside whole.
+                Assert.Equal(flipped, File.ReadAllBytes(File.Exists(TableFile) ? TableFile : TableFile + ".damaged-1"));
                 File.Delete(TableFile + ".damaged-1");
             }
         }
