@@ -138,6 +138,16 @@ public sealed class OnlineClientTests : GameTest
     }
 
     [Fact]
+    public void AnIdentifierThatCannotBeWrittenIsLoggedAndNothingIsSent()
+    {
+        Directory.CreateDirectory(DataFile("instance.bin"));
+        LogIn();
+
+        Assert.Single(TakeErrors());
+        Assert.Equal((0, 0), (_answers.Count, _service.Requests.Count));
+    }
+
+    [Fact]
     public void ReportsAndScoresBearTheToken()
     {
         LogIn();

@@ -41,6 +41,28 @@ public sealed class GlueTests : GameTest
     }
 
     [Fact]
+    public void AZoneThrowsItsAnimationOnceForContactsWithinHalfASecond()
+    {
+        var controller = AnimatorController.Playing(new AnimationClip("rest", 1));
+        controller.Add(new AnimationClip("throw", 0.1f)).On(AnimatorParameters.Throw).Then("rest");
+        var zone = new SceneObject("zone").With(new BoxVolume(), new Animator(controller), new ThrowSingleAnimationManager());
+        var visitor = new SceneObject("visitor") { Position = Vector3.UnitX * 100 }.With(new BoxVolume(), new Body());
+        StartWith(zone, visitor).Step();
+
+        string StateAfterVisitAt(float seconds)
+        {
+            Game.Wait(seconds);
+            visitor.Position = Vector3.Zero;
+            string state = Game.Step(2).Scene.FindNamed("zone")!.Get<Animator>().StateName;
+            visitor.Position = Vector3.UnitX * 100;
+            Game.Step();
+            return state;
+        }
+
+        Assert.Equal(["throw", "rest", "throw"], [StateAfterVisitAt(0), StateAfterVisitAt(0.25f), StateAfterVisitAt(0.25f)]);
+    }
+
+    [Fact]
     public void CheatCodesAreFoundByTheirDigitsAndAnswerToTheirMarkers()
     {
         GlobalContext.RegisterCheatCode(CheatCodeRepository.GetCheatCode("110121")!);

@@ -66,15 +66,19 @@ public sealed class HallOfFameTests : GameTest
     }
 
     [Fact]
-    public void AnyFlippedByteStillLeavesATableToShow()
+    public void AnyFlippedByteStillLeavesATableToShowAndTheFileWhole()
     {
         byte[] whole = SavedTable();
         foreach (byte flip in (byte[])[0x01, 0x7F, 0xFF])
         {
             for (int i = 0; i < whole.Length; i++)
             {
-                File.WriteAllBytes(TableFile, [.. whole[..i], (byte)(whole[i] ^ flip), .. whole[(i + 1)..]]);
+                byte[] flipped = [.. whole[..i], (byte)(whole[i] ^ flip), .. whole[(i + 1)..]];
+                File.WriteAllBytes(TableFile, flipped);
                 Assert.InRange(HallOfFameEntry.Load().Count, 1, 10);
+
+                // Read as it is, or kept aside whole.
+                Assert.Equal(flipped, File.ReadAllBytes(File.Exists(TableFile) ? TableFile : TableFile + ".damaged-1"));
                 File.Delete(TableFile + ".damaged-1");
             }
         }
@@ -89,6 +93,21 @@ public sealed class HallOfFameTests : GameTest
         new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save();
 
         Assert.Equal(before, File.ReadAllBytes(TableFile));
+    }
+
+    [Fact]
+    public void ASaveThatWasKilledLeavesTheLastTableAndTheNextSaveGoesThrough()
+    {
+        byte[] before = SavedTable();
+        File.WriteAllBytes(TableFile + ".tmp", before[..(before.Length / 2)]);
+        var table = HallOfFameEntry.Load();
+        Assert.Equal(9000, table[0].Score);
+
+        table.Add(new Entry { Name = "NEW", Score = 9500 });
+        table.Save();
+
+        Assert.Equal([9500, 9000], HallOfFameEntry.Load().Take(2).Select(row => row.Score));
+        Assert.Equal([TableFile], Directory.GetFiles(Game.Platform.DataFolder));
     }
 
     private static byte[] Bytes(params Field[] fields) => [.. fields.SelectMany(field => field.Bytes)];

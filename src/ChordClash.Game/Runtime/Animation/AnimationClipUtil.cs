@@ -3,8 +3,12 @@ namespace ChordClash.Game;
 /// <summary>Hangs event points on an animator's clips, by name.</summary>
 public static class AnimationClipUtil
 {
-    public static AnimationClip? GetClip(string key, Animator animator) =>
-        animator.Controller.Clips.FirstOrDefault(clip => clip.Name == Required(key, nameof(key)));
+    public static AnimationClip? GetClip(string key, Animator animator)
+    {
+        Required(key, nameof(key));
+        ArgumentNullException.ThrowIfNull(animator);
+        return animator.Controller.Clips.FirstOrDefault(clip => clip.Name == key);
+    }
 
     /// <summary>A failure is only logged: a kind that lacks one clip can still fight.</summary>
     public static void RegisterEndingClipEvent(Animator animator, string clipName, string functionName)
@@ -22,10 +26,16 @@ public static class AnimationClipUtil
     /// <summary>Adds an event point at the clip's length divided by <paramref name="fraction"/>.</summary>
     public static void RegisterTimingClipEvent(Animator animator, string clipName, string functionName, int fraction)
     {
-        var clip = GetClip(Required(clipName, nameof(clipName)), animator)
-            ?? throw new ArgumentNullException("clip", $"{clipName} has not found");
-        clip.AddEvent(clip.Length / fraction, Required(functionName, nameof(functionName)));
+        ArgumentNullException.ThrowIfNull(animator);
+        Required(clipName, nameof(clipName));
+        Required(functionName, nameof(functionName));
+        var clip = GetClip(clipName, animator) ?? throw new ArgumentNullException("clip", $"{clipName} has not found");
+        clip.AddEvent(clip.Length / fraction, functionName);
     }
 
-    private static string Required(string text, string name) => string.IsNullOrEmpty(text) ? throw new ArgumentNullException(name) : text;
+    private static void Required(string text, string name)
+    {
+        if (string.IsNullOrEmpty(text))
+            throw new ArgumentNullException(name);
+    }
 }

@@ -36,6 +36,8 @@ public static class GlobalContext
 
     public static void SetStage(StagePart stagePart, StageManagerFactory stageManagerFactory)
     {
+        ArgumentNullException.ThrowIfNull(stagePart);
+        ArgumentNullException.ThrowIfNull(stageManagerFactory);
         Run.Value.StageManager = stageManagerFactory.CreateInstance(stagePart);
         Run.Value.StageManagerInitialized?.Invoke(null, EventArgs.Empty);
     }
@@ -46,7 +48,11 @@ public static class GlobalContext
         (GetStageManager() ?? throw new InvalidOperationException("_stageManager has not been initialized yet"))
             .GetCurrentStagePart()?.GetCurrentWave();
 
-    public static void InitializeDeadZone(ICamera camera) => RenewDeadZone(camera);
+    public static void InitializeDeadZone(ICamera camera)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        RenewDeadZone(camera);
+    }
 
     public static void RenewDeadZone(ICamera camera)
     {
@@ -57,9 +63,13 @@ public static class GlobalContext
     public static void RegisterCameraShaking()
     {
         if (DeadZone is null)
+        {
             Log.Warning("No deadzone found");
-        else
-            DeadZone.Camera.RegisterCameraShaking();
+            return;
+        }
+
+        ArgumentNullException.ThrowIfNull(DeadZone.Camera, "GlobalContext.DeadZone.Camera");
+        DeadZone.Camera.RegisterCameraShaking();
     }
 
     public static void SetResolution() => Platform.Current.Resolution = (Screen.Width, Screen.Height, FullScreen: false);
@@ -74,6 +84,8 @@ public static class GlobalContext
     {
         foreach (var enemy in Run.Value.RegisteredEnemies)
         {
+            if (enemy is null)
+                continue;
             try
             {
                 destroyDelegate(enemy);

@@ -5,6 +5,7 @@ public class BlindRangeInfo : IBlindRangeInfo
 {
     public BlindRangeInfo(ICamera camera)
     {
+        ArgumentNullException.ThrowIfNull(camera);
         var left = camera.ConvertPositionToWorldCoordinates(new Vector3(0, camera.Y, camera.Y));
         var right = camera.ConvertPositionToWorldCoordinates(new Vector3(camera.Width, camera.Height, camera.Height));
         Left = new BlindRange { Beginning = left with { Y = left.Y - right.Y }, Ending = new Vector3(left.X, 0, right.Z / 2) };

@@ -5,12 +5,13 @@ public sealed class DeadZone
 {
     public DeadZone(ICamera camera, float marginSize)
     {
+        ArgumentNullException.ThrowIfNull(camera);
         (Camera, MarginSize) = (camera, marginSize);
         Refresh(camera);
     }
 
     public DeadZone(DeadZone deadZone, float marginSize)
-        : this(deadZone.Camera, marginSize)
+        : this((deadZone ?? throw new ArgumentNullException(nameof(deadZone))).Camera, marginSize)
     {
     }
 
@@ -54,15 +55,17 @@ public sealed class DeadZone
 
     public SenseEnum IsOutSightCamera(ISomething something, float offset = 0)
     {
+        ArgumentNullException.ThrowIfNull(something);
+        ArgumentNullException.ThrowIfNull(Camera, "this.Camera");
         var point = OnScreen(something.GetVector3());
         return IsOutSightCamera(point.X, point.Y, point.Z, something.GetWidth(), offset);
     }
 
     public bool IsInSightCamera(ISomething something)
     {
+        ArgumentNullException.ThrowIfNull(something);
         var point = OnScreen(something.GetVector3());
-        float width = something.GetWidth();
-        for (int column = 0; column < width; column++)
+        for (int column = 0; something.GetWidth() > column; column++)
         {
             if (IsOutSightCamera(point.X + column + 1, point.Y, point.Z, 1) == SenseEnum.IRRELEVANT)
                 return true;

@@ -28,7 +28,12 @@ public partial class GeoPoint(float x, float z) : IEquatable<GeoPoint>
 
     public GeoPoint Clone() => new(X, Z);
 
-    public float GetHypotenuse(GeoPoint other) => (float)double.Hypot(X - other.X, Z - other.Z);
+    public float GetHypotenuse(GeoPoint other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        double across = (double)X - other.X, deep = (double)Z - other.Z;
+        return (float)Math.Sqrt(deep * deep + across * across);
+    }
 
     public Vector3 ConvertToVector3() => new(X, 0, Z);
 

@@ -6,6 +6,7 @@ public sealed class FontRenderer
     /// <summary>Adds the text to what the paper shows. No text clears the paper.</summary>
     public void WriteDown(string? text, IPaper paper)
     {
+        ArgumentNullException.ThrowIfNull(paper);
         if (string.IsNullOrEmpty(text))
         {
             paper.Clear();

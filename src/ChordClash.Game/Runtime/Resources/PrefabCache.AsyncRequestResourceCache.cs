@@ -12,8 +12,6 @@ public static partial class PrefabCache
 
         public bool HasPending => _requestList.Count > 0;
 
-        public bool HasFinished => _resourceList.Count > 0;
-
         public void Register(string path, ResourceRequest request, OwnerResourceEnum owner)
         {
             if (!_resourceList.ContainsKey(path))

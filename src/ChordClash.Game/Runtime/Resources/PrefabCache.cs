@@ -4,17 +4,20 @@ namespace ChordClash.Game;
 public static partial class PrefabCache
 {
     private static readonly PerRun<Dictionary<Type, IPrefabable>> Types = new(() => []);
-    private static readonly PerRun<AsyncRequestResourceCache> Requests = new(() => new AsyncRequestResourceCache());
+    private static readonly PerRun<AsyncRequestResourceCache?> Requests = new(() => null);
 
     /// <summary>A type's first registration stands.</summary>
     public static void Register(Type type, IPrefabable prefabable, OwnerResourceEnum owner)
     {
+        ArgumentNullException.ThrowIfNull(type);
+        ArgumentNullException.ThrowIfNull(prefabable);
         if (Types.Value.TryAdd(type, prefabable))
-            Requests.Value.Register(prefabable.GetPrefabPath(), PrefabSingletonFactory.BeginLoad(prefabable.GetPrefabPath()), owner);
+            (Requests.Value ??= new AsyncRequestResourceCache()).Register(prefabable.GetPrefabPath(), PrefabSingletonFactory.BeginLoad(prefabable.GetPrefabPath()), owner);
     }
 
     public static IPrefabable? Get(Type type)
     {
+        ArgumentNullException.ThrowIfNull(type);
         if (!Types.Value.TryGetValue(type, out var prefabable))
             Log.Warning($"Prefab {type.Name} has not been registered");
         return prefabable;
@@ -26,9 +29,9 @@ public static partial class PrefabCache
     public static void WaitAll(OwnerResourceEnum owner)
     {
         // In a second game a group still claims some templates, while those that it gave up are being loaded again.
-        if (!Requests.Value.HasPending && (PrefabSingletonFactory.InCache(owner) || !Requests.Value.HasFinished))
+        if (Requests.Value is not { } requests || (!requests.HasPending && PrefabSingletonFactory.InCache(owner)))
             return;
-        foreach (var (path, asset) in Requests.Value.WaitAll(owner))
+        foreach (var (path, asset) in requests.WaitAll(owner))
             PrefabSingletonFactory.Register(path, asset.Value, owner);
     }
 
@@ -37,7 +40,7 @@ public static partial class PrefabCache
         if (!Types.Value.Remove(type, out var prefabable))
             return;
         PrefabSingletonFactory.Unload(prefabable.GetPrefabPath(), owner);
-        Requests.Value.Unload(prefabable.GetPrefabPath(), owner);
+        Requests.Value?.Unload(prefabable.GetPrefabPath(), owner);
     }
 
     public static void UnloadAll(OwnerResourceEnum owner) => PrefabSingletonFactory.UnloadAll(owner);
@@ -46,6 +49,6 @@ public static partial class PrefabCache
     public static void Clear()
     {
         Types.Value.Clear();
-        Requests.Value.Clear();
+        Requests.Value?.Clear();
     }
 }

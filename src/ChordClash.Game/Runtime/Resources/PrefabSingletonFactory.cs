@@ -15,14 +15,14 @@ public static class PrefabSingletonFactory
 
     public static bool InCache(OwnerResourceEnum owner) => Held.Value.Values.Any(entry => entry.HasOwner(owner));
 
-    public static bool IsRegistered(IPrefabable prefabable) => Held.Value.ContainsKey(prefabable.GetPrefabPath());
+    public static bool IsRegistered(IPrefabable prefabable) => Held.Value.ContainsKey(PathOf(prefabable));
 
     /// <exception cref="KeyNotFoundException">No group holds that template.</exception>
-    public static SceneObject GetPrefabInstance(IPrefabable prefabable) => (SceneObject)Held.Value[prefabable.GetPrefabPath()].Value;
+    public static SceneObject GetPrefabInstance(IPrefabable prefabable) => (SceneObject)Held.Value[PathOf(prefabable)].Value;
 
     /// <summary>The template's object or one of that object's own components; none when it is neither.</summary>
     public static T? GetPrefabInstance<T>(IPrefabable prefabable)
-        where T : class => Held.Value[prefabable.GetPrefabPath()].Value switch
+        where T : class => Held.Value[PathOf(prefabable)].Value switch
         {
             T asset => asset,
             SceneObject template => template.Find<T>(),
@@ -56,4 +56,6 @@ public static class PrefabSingletonFactory
             Held.Value.Remove(path);
         }
     }
+
+    private static string PathOf(IPrefabable prefabable) => (prefabable ?? throw new ArgumentNullException(nameof(prefabable))).GetPrefabPath();
 }

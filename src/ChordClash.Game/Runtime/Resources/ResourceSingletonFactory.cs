@@ -8,6 +8,7 @@ public static class ResourceSingletonFactory
     public static T? GetResourceInstance<T>(IResource resource)
         where T : class
     {
+        ArgumentNullException.ThrowIfNull(resource);
         string path = resource.GetResourcePath();
         if (!Held.Value.TryGetValue(path, out object? asset))
             Held.Value[path] = asset = ResourceStore.Current.Load(path);

@@ -2,5 +2,7 @@ namespace ChordClash.Game;
 
 public sealed class AudioSourceFactoryImpl(AudioSource audioSource) : IAudioSourceFactory
 {
-    public AudioSource GetInstance() => audioSource;
+    private readonly AudioSource _audioSource = audioSource ?? throw new ArgumentNullException(nameof(audioSource));
+
+    public AudioSource GetInstance() => _audioSource;
 }

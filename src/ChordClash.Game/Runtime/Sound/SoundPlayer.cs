@@ -42,6 +42,7 @@ public sealed class SoundPlayer(IAudioSourceFactory audioSourceFactory)
     /// <summary>All the plays fall due together, after the delay.</summary>
     public void Register(Sound sound, float delay = 0, int times = 1)
     {
+        ArgumentNullException.ThrowIfNull(sound);
         for (int i = 0; i < times; i++)
             _schedule.Register(delay, () => Play(sound));
     }

@@ -28,10 +28,11 @@ public sealed class QueueScheduler
         _currentStep = _commandList.TryDequeue(out var next) ? next : null;
     }
 
-    public void Reset()
+    public QueueScheduler Reset()
     {
         _commandList.Clear();
         ClearWaitingState();
+        return this;
     }
 
     public void ClearWaitingState()

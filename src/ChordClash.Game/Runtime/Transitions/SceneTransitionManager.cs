@@ -63,11 +63,19 @@ public sealed class SceneTransitionManager
     private static void DestroyThreats(Component source)
     {
         Log.Warning($"Destroying all the characters from previous scene ({source}...)");
-        foreach (var threat in Scene.Current.FindAll<IThreat>().Cast<Component>())
+        foreach (var threat in Scene.Current.FindAll<IThreat>().OfType<Component>())
         {
-            Log.Info($"Destroying {threat}...");
-            threat.DestroyComponent();
-            Log.Info($"Destroying {threat} has been done");
+            try
+            {
+                Log.Info($"Destroying {threat}...");
+                threat.DestroyComponent();
+                Log.Info($"Destroying {threat} has been done");
+            }
+            catch (Exception error)
+            {
+                // One that cannot go must not keep the others in the next scene.
+                Log.Exception(error);
+            }
         }
 
         Log.Warning($"Destroying all the characters from previous scene ({source}) has been done successfully");

@@ -12,6 +12,7 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
         [typeof(LittleExplosion)] = new LittleExplosion().GetPrefabPath(),
         [typeof(MediumExplosion)] = new MediumExplosion().GetPrefabPath(),
         [typeof(BigExplosion)] = new BigExplosion().GetPrefabPath(),
+        [typeof(CursorLetterPrefabable)] = CursorLetterPrefabable.PrefabPath,
         [typeof(FirstAidKit)] = FirstAidKit.PrefabPath,
         [typeof(CoinExtraLife)] = CoinExtraLife.PrefabPath,
         [typeof(GuitarPickProjectile)] = GuitarPickProjectile.PrefabPath,
@@ -19,7 +20,6 @@ public sealed class SharePrefabAssociation : IPrefabAssociation
         [typeof(WeakShourikenProjectile)] = WeakShourikenProjectile.PrefabPath,
         [typeof(SlashExplosion)] = SlashExplosion.PrefabPath,
         [typeof(SlideExplosion)] = SlideExplosion.PrefabPath,
-        [typeof(CursorLetterPrefabable)] = CursorLetterPrefabable.PrefabPath,
         [typeof(PlayerOneCharacter)] = PlayerOneCharacter.PrefabPath,
     };
 }
