@@ -20,7 +20,7 @@ public sealed partial class ChaseStage
 
     protected override BlindRangeInfo CreateBlindRangeInfo()
     {
-        var strips = (BlindRangeInfo)base.CreateBlindRangeInfo();
+        var strips = base.CreateBlindRangeInfo() as BlindRangeInfo ?? throw new ArgumentNullException("blindRangeInfo");
         foreach (var strip in (ReadOnlySpan<BlindRange>)[strips.Left, strips.Right])
         {
             strips.PushBeginning(strip, Vector3.UnitZ * FarLaneDepth);
@@ -42,11 +42,13 @@ public sealed partial class ChaseStage
         var strips = CreateBlindRangeInfo();
         if (thing is ChevetteCar)
         {
+            strips.PushBeginning(strips.Left, -Vector3.UnitZ * CarInset);
             strips.PushBeginning(strips.Right, -Vector3.UnitZ * CarInset);
         }
         else if (thing is TruckBossCharacter)
         {
             var push = new Vector3(TruckHeadStart, 0, -TruckInset);
+            strips.PushBeginning(strips.Left, -Vector3.UnitZ * TruckInset);
             strips.PushBeginning(strips.Right, push);
             strips.PushEnding(strips.Right, push);
         }

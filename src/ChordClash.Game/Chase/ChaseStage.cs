@@ -136,7 +136,16 @@ public sealed partial class ChaseStage : StageBase
         [typeof(TruckBossCharacter), typeof(MotoEnemyCharacter), typeof(PlayerMotoCharacter), typeof(ChevetteCar)],
         () =>
         {
-            _floorDetection?.SceneObject.Destroy();
+            try
+            {
+                _floorDetection?.SceneObject.Destroy();
+            }
+            catch (Exception)
+            {
+                // The road goes with the scene anyway.
+            }
+
+            _floorDetection = null;
             AreaReference.Destroy();
         });
 }

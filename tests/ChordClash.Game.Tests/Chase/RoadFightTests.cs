@@ -82,6 +82,33 @@ public sealed class RoadFightTests : RoadTest
         Assert.Single(changes, -2f);
     }
 
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, -1)]
+    public void TheTruckShovesACarTheWayThatItGainsOnIt(float truckSpeed, int shove)
+    {
+        var car = PlaceCar(ahead: 150);
+        car.Accelerate(1 - car.CurrentRoadSpeed);
+        var truck = Place<TruckBossCharacter>(ahead: 150);
+        truck.SceneObject.Get<MovingDownTheRoadBehaviour>().Enabled = false;
+        truck.Vehicle!.Accelerate(truckSpeed - truck.Vehicle.CurrentRoadSpeed);
+        float x = car.X;
+        Game.Step(10);
+        Assert.Equal(10 * shove, car.X - x, tolerance: 1);
+    }
+
+    [Fact]
+    public void TheTruckSweepsAcrossTheRoadSevenSecondsAfterItStartsDeciding()
+    {
+        Hero.IsInvencicle = true;
+        var truck = Place<TruckBossCharacter>(ahead: 120, beyond: -40);
+        PadOf(truck).EnableStrategy = true;
+        float z = truck.Z;
+        Assert.False(Game.StepUntil(() => truck.Z != z, 6.9f));
+        Assert.True(Game.StepUntil(() => truck.Z > z, 0.2f));
+    }
+
     [Fact]
     public void TheTruckCrushesARiderAndACarShovesHimAside()
     {

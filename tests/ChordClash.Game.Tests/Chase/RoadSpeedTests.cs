@@ -1,7 +1,11 @@
+using static ChordClash.Game.StagePartQuadrantEnum;
+
 namespace ChordClash.Game.Tests;
 
 public sealed class RoadSpeedTests : GameTest
 {
+    private const StagePartQuadrantGeneratorEnum FromAhead = StagePartQuadrantGeneratorEnum.RIGHT;
+
     [Theory]
     [InlineData(false, 6, 0.8f, 6, 2)]
     [InlineData(false, 3, 0, 3, 1)]
@@ -16,6 +20,18 @@ public sealed class RoadSpeedTests : GameTest
         vehicle.Accelerate(second);
         Assert.Equal(speed, vehicle.CurrentRoadSpeed, tolerance: 0.001f);
         Assert.Equal(0, reports);
+    }
+
+    [Fact]
+    public void AWaitingPickupIsItsAdapterToTheRoadAndNeverABossNorOutOfBounds()
+    {
+        Assert.Throws<ArgumentNullException>("vehicle", () => new VehicleStartPositionDecorator(null!, TopRight, FromAhead));
+        var adapter = new CollectibleItemVehicleAdapter(new CoinExtraLife());
+        var waiting = new VehicleStartPositionDecorator(adapter, BottomRight, FromAhead);
+        Assert.Null(adapter.Vehicle);
+        Assert.Same(adapter, waiting.Vehicle);
+        Assert.Same(adapter, waiting.GetSomething());
+        Assert.Equal((BottomRight, false, false), (waiting.GetPosition(), waiting.IsBoss(), waiting.InHorizontalDeadZone(0, 0)));
     }
 
     [Theory]

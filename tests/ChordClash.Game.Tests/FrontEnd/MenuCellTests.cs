@@ -20,6 +20,21 @@ public sealed class MenuCellTests : GameTest
         Assert.Equal(expected, string.Join(", ", clicks));
     }
 
+    [Theory]
+    [InlineData(0, 0, 70)]
+    [InlineData(30, 0.5f, 30)]
+    public void ACellSizesEveryTextAndColoursAllButItsShadows(int size, float red, int shownSize)
+    {
+        var (text, shadow) = (Ui.Text("text", "", 0, 0), Ui.Text("textShadow", "", 0, 0, tint: Tint.Black));
+        var cell = new CursorLetterManager { Letter = "A", FontSize = size, FontColor = new Tint(red, 0, 0, 0.2f) };
+        StartWith(Ui.Canvas("menu").WithChildren(new SceneObject("cell").With(cell).WithChildren(text, shadow)));
+
+        // A black colour leaves the text as it was designed; any other comes opaque.
+        var (label, shade) = (text.Get<Label>(), shadow.Get<Label>());
+        Assert.Equal((shownSize, shownSize, "A", "A"), (label.FontSize, shade.FontSize, label.Text, shade.Text));
+        Assert.Equal((red == 0 ? Tint.White : new Tint(red, 0, 0), Tint.Black), (label.Tint, shade.Tint));
+    }
+
     [Fact]
     public void APaperSetsCapitalsSideBySide()
     {

@@ -71,6 +71,23 @@ public sealed class TallyTests : ScreenTest
         Reach(EndingSceneTransition.SceneName, 0.4f);
     }
 
+    [Theory]
+    [InlineData(null, "stage-2-station", false)]
+    [InlineData(SceneNames.Tutorial, "stage-1-street", false)]
+    [InlineData(SceneNames.StageSelection, "stage-3-train", false)]
+    [InlineData("stage-2-station", "stage-2-station", false)]
+    [InlineData("stage-1-street", "stage-2-station", true)]
+    [InlineData(SceneNames.StageSelection, EndingSceneTransition.SceneName, true)]
+    public void OnlyAFinishedStageOrTheEndingIsStamped(string? last, string next, bool isStamped)
+    {
+        SceneTransitionManager.LastTransition = last is null ? null : new GenericTransition(last);
+        SceneTransitionManager.CurrentTransition =
+            next == EndingSceneTransition.SceneName ? new EndingSceneTransition() : new GenericTransition(next);
+        var visit = new StageIntroFeaturette { BonusCanvasReference = new Canvas() };
+        visit.Setup();
+        Assert.Equal(isStamped, visit.ShowsStamp);
+    }
+
     private void FinishStreet(int score, float health = 100, int seconds = 390, int deaths = 0, SceneTransitionBase? next = null)
     {
         var stage = Game.Start(SuburbStage.SceneName).Step(3).Scene.Find<StageBase>()!;

@@ -69,7 +69,11 @@ public sealed class MotoEnemyCharacter : DrivingEnemyCharacter, ILaneThrower
 
     protected override bool OnDying()
     {
-        _schedule.Register(WreckTime, () => DestroyingSchedule.Register(GetRootGameObject().Destroy));
+        _schedule.Reset().Register(WreckTime, () =>
+        {
+            DestroyingSchedule.Reset();
+            DestroyingSchedule.Register(GetRootGameObject().Destroy);
+        });
         OnDyingEvent();
         if (!HasExtraLife())
             return true;

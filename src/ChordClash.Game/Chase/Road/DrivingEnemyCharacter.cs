@@ -24,7 +24,14 @@ public abstract class DrivingEnemyCharacter : EnemyCharacterBase, ICompositeChar
 
     public override HealthManager GetHealthManager() => _healthManager;
 
-    public override IWalkingAlgorithm? GetCurrentWalkingAlgorithm() => null;
+    /// <summary>Always none: nobody on the road walks.</summary>
+    public override IWalkingAlgorithm? GetCurrentWalkingAlgorithm()
+    {
+        if (!HasStarted())
+            return null;
+        _ = Pad ?? throw new ArgumentNullException("this._commandObserver");
+        return new WalkingAlgorithmManager().GetCurrentWalkingAlgorithm();
+    }
 
     public override bool IsLikelyFlyingKickSucceds() => false;
 

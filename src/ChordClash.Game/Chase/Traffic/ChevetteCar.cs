@@ -49,8 +49,9 @@ public sealed partial class ChevetteCar : Component, IVehicle, IThreat
 
     public void Accelerate(float aceleration)
     {
-        if (aceleration != 0)
-            _movingDownTheRoadBehaviour.Speed = CurrentRoadSpeed = MathF.Min(CurrentRoadSpeed + aceleration, MaxRoadSpeed);
+        float speed = CurrentRoadSpeed + aceleration;
+        if (speed != CurrentRoadSpeed)
+            _movingDownTheRoadBehaviour.Speed = CurrentRoadSpeed = MathF.Min(speed, MaxRoadSpeed);
     }
 
     public SenseEnum CalculateHSense(IVehicle other) => this.SenseAgainst(other);

@@ -45,6 +45,8 @@ public sealed class PrizeManager : Component
 
     protected override void OnStart()
     {
+        ArgumentNullException.ThrowIfNull(SceneManagerReference);
+        ArgumentNullException.ThrowIfNull(ExtraLifeAudioClip);
         _audioSource = SceneManagerReference.FindAllInChildren<AudioSource>().Find(source => source.SceneObject.Tag == SpeakerManager.Tag)
             ?? SceneManagerReference.GetInChildren<AudioSource>();
         _originalAudioClip = _audioSource.Clip;

@@ -31,7 +31,11 @@ public sealed class ButtonForAndroid : Component
         Click(CommandSource.TOUCH_SCREEN);
     }
 
-    private void Click(CommandSource source) => ClickEvent?.Invoke(this, new ButtonForAndroidEventAgs(CursorWordManager, source));
+    private void Click(CommandSource source)
+    {
+        if (CursorWordManager.Selected)
+            ClickEvent?.Invoke(this, new ButtonForAndroidEventAgs(CursorWordManager, source));
+    }
 }
 
 public sealed record ButtonForAndroidEventAgs(CursorWordManager CursorWord, CommandSource Source);

@@ -24,6 +24,7 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
     private SpriteRenderer _main = null!;
     private BonusManager _bonusManager = null!;
     private bool _nextStageDemandedAlready;
+    private bool _isEnding;
 
     public required Canvas BonusCanvasReference { get; init; }
 
@@ -119,6 +120,7 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
             SceneObject.Get<AudioSource>().Play();
         if (Last is not null)
             LoadPicture(Last);
+        _isEnding = TargetName?.Contains(EndingSceneTransition.SceneName, StringComparison.OrdinalIgnoreCase) == true;
         GlobalContext.DoFadeIn = true;
         _bonusManager.FinishedEvent += (_, _) =>
         {
@@ -146,7 +148,7 @@ public sealed class StageIntroFeaturette : Component, IRefreshScreen
             .Register(() => GlobalContext.DoFadeOut = true)
             .Register(() => BonusCanvasReference.SceneObject.Active = false)
             .Wait(DarkTime);
-        if (Target.GetSceneName().Contains(EndingSceneTransition.SceneName, StringComparison.OrdinalIgnoreCase))
+        if (_isEnding)
         {
             _queueSchedule.Wait(PortraitTime).Register(() => Leave(refreshScreen: null));
             return;
