@@ -97,6 +97,10 @@ public sealed class RideOutTests : GameTest
 
         Assert.True(Game.StepUntil(() => Stage.StageStateEnum == StageStateEnum.BOSS_ROOM, seconds: 4));
         Assert.Equal(RideOutStage.BossRoomX, CameraX);
+
+        // Walking right, he takes the camera along from its margin; a stale rollout would leave it until he pushed at the edge.
+        Assert.True(Game.StepUntil(() => CameraX > RideOutStage.BossRoomX, seconds: 10));
+        Assert.InRange(Hero.X - CameraX, 60, 80);
         Assert.True(Game.StepUntil(() => Fighters.Count == 2, seconds: 15));
         Assert.All(Fighters, enemy => Assert.Equal(-212, enemy.SceneObject.Parent!.Position.Z));
     }

@@ -70,7 +70,11 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
     public override bool IsEmbrancingTo(ISomething something) =>
         something is CharacterBase holder && holder.IsEmbrancingTo((IThrowable)this);
 
-    public override bool IsTouchingOn(ISomething something) => false;
+    public override bool IsTouchingOn(ISomething something)
+    {
+        ArgumentNullException.ThrowIfNull(something);
+        return false;
+    }
 
     public override void MoveTo(float x, float y, float z) => Position = new Vector3(x, y, z);
 

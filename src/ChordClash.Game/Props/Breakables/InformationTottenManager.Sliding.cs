@@ -15,10 +15,12 @@ public sealed partial class InformationTottenManager : IProjectile
 
     public IHitActionCharacter GetHitActionCharacter() => StuffHitActionCharacterEnum.THROWING_HIT;
 
-    public void RegisterEventPassingThroughSomething(Action<ISomething> action) => _passingThoughSomethingEvent = action;
+    public void RegisterEventPassingThroughSomething(Action<ISomething> action) =>
+        _passingThoughSomethingEvent = action ?? throw new ArgumentNullException(nameof(action));
 
     public void OnShocking(ISomething something)
     {
+        ArgumentNullException.ThrowIfNull(something);
         if (StuffState == GenericStuffStateEnum.GOOD)
             return;
         HasBeenShocked = something;

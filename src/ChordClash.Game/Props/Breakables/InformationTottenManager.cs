@@ -42,7 +42,11 @@ public sealed partial class InformationTottenManager : BreakableThreat
 
     public override bool IsKilled() => _isDestroyed;
 
-    public override bool IsTouchingOn(ISomething something) => something == HasBeenShocked;
+    public override bool IsTouchingOn(ISomething something)
+    {
+        ArgumentNullException.ThrowIfNull(something);
+        return something == HasBeenShocked;
+    }
 
     // Unlike a fighter's, all of a projectile's moves are relative.
     public override void MoveTo(float stepX, float stepY) => SceneObject.Translate(stepX, stepY, 0);

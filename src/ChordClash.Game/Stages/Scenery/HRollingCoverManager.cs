@@ -14,7 +14,10 @@ public sealed class HRollingCoverManager : RollingScenery
     /// <summary>The length of one roll, which the speed must divide.</summary>
     public float RollingComponentSize { get; init; } = 100;
 
-    public void Run() => _isTurnedOne = true;
+    /// <summary>What the roll was asked for. The roll itself goes the same way whatever it is.</summary>
+    public LandscapeEnum Landscape { get; private set; }
+
+    public void Run(LandscapeEnum landscape) => (Landscape, _isTurnedOne) = (landscape, true);
 
     public HRollingCoverManager Reset()
     {

@@ -28,7 +28,7 @@ public sealed class LandscapeController
         CurrentLandscape = LandscapeEnum.LANDSCAPE;
         cover.EndingRollingEvent -= OnRolled;
         cover.RollingEvent -= OnRolling;
-        cover.Run();
+        cover.Run(LandscapeEnum.LANDSCAPE);
         return this;
     }
 
@@ -37,7 +37,7 @@ public sealed class LandscapeController
         CurrentLandscape = LandscapeEnum.TUNNEL;
         cover.EndingRollingEvent += OnRolled;
         cover.RollingEvent += OnRolling;
-        cover.Run();
+        cover.Run(LandscapeEnum.TUNNEL);
         return this;
     }
 
