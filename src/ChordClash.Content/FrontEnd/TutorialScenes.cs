@@ -35,7 +35,9 @@ internal sealed class TutorialScenes : IContentBook
         var view = StageKit.OnScreen(camera, "view", new Vector2(Screen.ArtWidth, Screen.ArtHeight) / 2)
             .WithChildren(FrontEndKit.Backdrop(Pictures), stick, buttons);
         var area = Ui.Group("area", Room.Build(), StageKit.FloorDetector(StageSpace.BackZ));
-        var text = Ui.Text("lesson", "", 16, 10, Ui.Large).Wrapped(38, leading: -4);
+
+        // The longest lesson takes three lines, and all three must clear the pipe under the ceiling.
+        var text = Ui.Text("lesson", "", 16, 6, Ui.Large).Wrapped(38, leading: -5);
         var skip = MenuCells.Word("SKIP", 560, 312, isSelected: true);
         var keyboardPanel = Ui.Text("keyboard", "KEYBOARD", 300, 296, tint: Inks.Steel);
         var music = Art.Music("tutorial");

@@ -19,7 +19,7 @@ internal static class Prop
     public static SceneObject Crate(Vector3 at, ChanceEnum prize = ChanceEnum.NEVER)
     {
         var animator = Breaking("props/crate", ClearAway);
-        return Standing("crate", new BreakableStuffManager2(), animator, at, new Vector2(17, StrikableHeight), "shadow-64")
+        return Standing("crate", new BreakableStuffManager2(), animator, at, new Vector2(17, StrikableHeight), "shadow-96")
             .With(new ChanceToPrizeBehavior { Chance = prize });
     }
 
@@ -31,7 +31,7 @@ internal static class Prop
         // It goes head first, whether or not the throw has mirrored it.
         var animator = Breaking("props/totem", (owner, _) =>
             owner.Get<SpriteRenderer>().FlipX = owner.Scale.X * totem.CurrentSense.GetValue() < 0);
-        return Standing("totem", totem, animator, at, new Vector2(12, 38), "shadow-48").With(new BlinkWhenDemandedImpl());
+        return Standing("totem", totem, animator, at, new Vector2(12, 38), "shadow-64").With(new BlinkWhenDemandedImpl());
     }
 
     /// <summary>Blows up after a few blows.</summary>
@@ -43,7 +43,7 @@ internal static class Prop
         animator.Clip.Motion = new DrumLook(explosive).Pose;
 
         // The box's width also sets the explosion's size and reach.
-        return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-48", lift: DrumLift);
+        return Standing(look, explosive, animator, at, new Vector2(20, StrikableHeight), "shadow-64", lift: DrumLift);
     }
 
     /// <summary>A shadow that stays at that height, wherever its parent flies.</summary>
