@@ -60,7 +60,7 @@ public sealed class Riders : IRecipeBook
     private static Sheet NinjaSheet(Material paint)
     {
         var look = Ninja.Dressed(Scarlet, Material.Matt(0xF0E8D8)) with { Prop = null };
-        var ninja = new Rider(look, (model, bike, phase) => Motorcycles.Racer(model, bike, phase, paint), Crouching);
+        var ninja = new Rider(look, (model, bike, phase, ridden) => Motorcycles.Racer(model, bike, phase, ridden, paint), Crouching);
         var upright = Crouching.Body(-22, 63, 24, 50) with { NearGrip = Grip.Open };
         var loosed = upright.Shouting() with { Twist = 75, NearHand = new(-52, 92, 24), NearElbow = new(0, 1, 0.3f) };
         var shot = ninja.Once("riding-shot-animation",
