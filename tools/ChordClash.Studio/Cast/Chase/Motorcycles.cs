@@ -4,14 +4,17 @@ using static ChordClash.Studio.Cast.Running;
 
 namespace ChordClash.Studio.Cast;
 
-/// <summary>The hero's chopper and the ninjas' racer, to the scale of a standard figure and standing on their frame's origin.</summary>
+/// <summary>
+/// The hero's chopper and the ninjas' racer, to the scale of a standard figure and standing on their frame's origin. Their pipes burn
+/// only while somebody holds the throttle.
+/// </summary>
 public static class Motorcycles
 {
     private static readonly Material Chrome = Material.Steel, Finned = Cloth.Striped(Chrome, Iron, 3.4f, 0.4f);
     private static readonly Material Plum = new([0x200C38, 0x44187C, 0x6C28B8, 0x9448E8, 0xE0B8FF], Finish.Gloss);
     private static readonly Material White = Material.Satin(0xE8E8F0);
 
-    public static void Chopper(Model model, Place bike, float phase)
+    public static void Chopper(Model model, Place bike, float phase, bool ridden)
     {
         Wheel(model, bike.Moved(-52, 24, 0), 24, 14, Chrome, 5, phase);
         Wheel(model, bike.Moved(63, 22, 0), 22, 8, Chrome, 5, phase);
@@ -49,11 +52,12 @@ public static class Motorcycles
         {
             model.Part(bike, Chrome).Tube((new(start, 38, 8), 2.2f), (new(start + 2, 14 + rise, 12), 2.2f),
                 (new(-42, 13 + rise, 12), 2.4f), (new(-74 + rise, 21 + rise, 12), 3.4f));
-            Exhaust(model, bike.Moved(-77 + rise, 22 + rise, 12).Pitched(-8), 20, 3, phase + rise);
+            if (ridden)
+                Exhaust(model, bike.Moved(-77 + rise, 22 + rise, 12).Pitched(-8), 20, 3, phase + rise);
         }
     }
 
-    public static void Racer(Model model, Place bike, float phase, Material paint)
+    public static void Racer(Model model, Place bike, float phase, bool ridden, Material paint)
     {
         var livery = paint.With(point => (point.Y - point.X * 0.55f) switch
         {
@@ -76,6 +80,7 @@ public static class Motorcycles
         model.Part(bike, RedLamp).Plate([(-76, 70), (-70, 60), (-65, 62), (-68, 69)], 16);
         model.Part(bike, Iron).Limb(new(30, 66, -13), 1.8f, new(30, 66, 13), 1.8f);
         model.Part(bike, Chrome).Tube((new(-10, 15, 11), 2), (new(-28, 22, 12), 2.2f)).Cylinder(new(-28, 22, 12), new(-62, 42, 12), 3, 5);
-        Exhaust(model, bike.Moved(-63, 43, 12).Pitched(-18), 17, 3, phase);
+        if (ridden)
+            Exhaust(model, bike.Moved(-63, 43, 12).Pitched(-18), 17, 3, phase);
     }
 }

@@ -4,7 +4,7 @@ using ChordClash.Studio.Solids;
 namespace ChordClash.Studio.Cast;
 
 /// <summary>Someone on a motorcycle, riding to the right, and drawn smaller than on foot so that a pack fits the road.</summary>
-public sealed class Rider(Look look, Action<Model, Place, float> machine, Pose seated)
+public sealed class Rider(Look look, Action<Model, Place, float, bool> machine, Pose seated)
 {
     public const float Scale = 0.8f, Towards = 18, Away = -34;
 
@@ -70,7 +70,7 @@ public sealed class Rider(Look look, Action<Model, Place, float> machine, Pose s
     private Frame Draw(Ride ride, float phase)
     {
         var model = new Model();
-        machine(model, ride.Machine.Scaled(Scale), phase);
+        machine(model, ride.Machine.Scaled(Scale), phase, !ride.Thrown);
         var rig = new Rig(_look, ride.Pose, phase: phase, floor: ride.Thrown ? Place.World.Moved(0, 0, 26) : ride.Machine);
         Performer.Draw(model, _look, rig);
         ride.Effect?.Invoke(model, rig);

@@ -60,7 +60,7 @@ public sealed class Riders : IRecipeBook
     private static Sheet NinjaSheet(Material paint)
     {
         var look = Ninja.Dressed(Scarlet, Material.Matt(0xF0E8D8)) with { Prop = null };
-        var ninja = new Rider(look, (model, bike, phase) => Motorcycles.Racer(model, bike, phase, paint), Crouching);
+        var ninja = new Rider(look, (model, bike, phase, ridden) => Motorcycles.Racer(model, bike, phase, ridden, paint), Crouching);
         var upright = Crouching.Body(-22, 63, 24, 50) with { NearGrip = Grip.Open };
         var loosed = upright.Shouting() with { Twist = 75, NearHand = new(-52, 92, 24), NearElbow = new(0, 1, 0.3f) };
         var shot = ninja.Once("riding-shot-animation",
@@ -103,10 +103,10 @@ public sealed class Riders : IRecipeBook
         return playing with { Hold = playing.Hold! with { Far = null } };
     }
 
-    /// <summary>A star of light at the guitar's head.</summary>
+    /// <summary>A star of light on the strings, where his picking hand lets the pick fly and where the game first shows it.</summary>
     private static Feature Flash(float size) => (model, rig) =>
     {
-        var muzzle = Place.Flat(rig.Held!.Value.At(Guitars.Handle - 50, 0, 0), 40);
+        var muzzle = Place.Flat(rig.Held!.Value.At(Guitars.Handle + 2, 0, 0), 40);
         foreach (var (colour, share) in (ReadOnlySpan<(Colour, float)>)[(0xFF9C28, size), (0xFFFCE0, size * 0.6f)])
         {
             foreach (var (angle, length) in (ReadOnlySpan<(float, float)>)[(0, 26), (42, 15), (-42, 15), (100, 10), (-100, 10)])

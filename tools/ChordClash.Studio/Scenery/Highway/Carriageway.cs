@@ -70,8 +70,9 @@ public static class Carriageway
     private static void Line(Canvas c, Shape line, Colour paint) =>
         c.Fill(line, Paint.Toned(paint, (x, y) => Streaks(x, y, 64) switch { > 0.7f => 0.4f, < 0.3f => -0.7f, _ => 0 }));
 
+    // A short, broad head on a long shaft, so that the streaks that trail from everything do not turn it round.
     private static void Arrow(Canvas c) =>
-        c.Tint((Rect(0, -2, 130, 5) | Polygon(112, -11, 200, 0, 104, 12)).Where((x, y) => Streaks(x, y, 40) > 0.2f), White, 0.4f);
+        c.Tint((Rect(0, -2, 124, 5) | Polygon(116, -13, 166, 0, 116, 13)).Where((x, y) => Streaks(x, y, 40) > 0.2f), White, 0.4f);
 
     private static void Skid(Canvas c, int swerve)
     {
