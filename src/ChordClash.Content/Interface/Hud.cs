@@ -47,10 +47,15 @@ internal static class Hud
 
     private static SceneObject Rage()
     {
-        var gauge = Gauge("rage", HeroColumn, 28);
+        const float row = 28;
+        var gauge = Gauge("rage", HeroColumn, row);
         var warning = Ui.At("rage-full", 184, 35).With(new Image(), Art.Playing("interface/hud", "rage-full"));
         warning.Active = false;
-        var flash = new SceneObject("flash").With(new SpriteRenderer { Layer = DrawLayer.Cover - 1 }, new Lightining(), new AudioSource());
+
+        // The gauge, not the screen, flashes as he changes: a white screen would hide the blows coming at him.
+        var frame = Sheet["rage-frame"];
+        var flash = Ui.At("flash", HeroColumn - frame.Pivot.X, row - frame.Pivot.Y).With(
+            new RectBox { Size = frame.PixelSize, Pivot = Vector2.UnitY }, new Image { Fit = ImageFit.Stretch }, new Lightining(), new AudioSource());
         return gauge
             .With(new RageMeterUI { BarReference = gauge.FindChild("fill")!, WarningReference = warning, PanelReference = flash })
             .WithChildren(warning, flash);

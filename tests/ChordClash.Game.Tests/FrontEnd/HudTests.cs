@@ -60,7 +60,10 @@ public sealed class HudTests : DisplayTest
         Record.Rage.Increase(100);
         Game.Tap(Control.Punch, steps: 70);
 
-        Assert.InRange(Game.Scene.FindNamed("flash")!.Get<SpriteRenderer>().Tint.A, 0.5f, 0.99f);
+        // Over the rage gauge alone, so that the fight stays in view.
+        var flash = Game.Scene.FindNamed("flash")!;
+        Assert.InRange(flash.Get<Image>().Tint.A, 0.5f, 0.99f);
+        Assert.Equal(Game.Scene.FindNamed("rage")!.FindChild("frame")!.Get<Image>().Sprite!.PixelSize, flash.Get<RectBox>().Size);
     }
 
     private float FillOf(string gauge) => Game.Scene.FindNamed(gauge)!.GetInChildren<RectBox>().Size.X;

@@ -1,6 +1,9 @@
 namespace ChordClash.Game;
 
-/// <summary>A white flash over the play field. It flashes once, and again only after <see cref="Reset"/>.</summary>
+/// <summary>
+/// A white flash. It covers the whole view, or only its own picture where it has one, as the display's rage panel does.
+/// It flashes once, and again only after <see cref="Reset"/>.
+/// </summary>
 public sealed class Lightining : Component
 {
     private const float FadeSpeed = 0.02f;
@@ -8,9 +11,14 @@ public sealed class Lightining : Component
     private bool _hasBegan;
     private float _alfaFactor = 1;
 
-    private SpriteRenderer Cover => SceneObject.Get<SpriteRenderer>();
-
-    public void Bright() => (Cover.Sprite, Cover.FillsView, _hasBegan) = (Sprite.White, true, true);
+    public void Bright()
+    {
+        if (SceneObject.Find<Image>() is { } panel)
+            panel.Sprite = Sprite.White;
+        else
+            (Cover.Sprite, Cover.FillsView) = (Sprite.White, true);
+        _hasBegan = true;
+    }
 
     public Lightining Reset()
     {
@@ -18,7 +26,16 @@ public sealed class Lightining : Component
         return this;
     }
 
-    public void DoBrighten(float alfaFactor) => Cover.Tint = Tint.White with { A = alfaFactor };
+    public void DoBrighten(float alfaFactor)
+    {
+        var tint = Tint.White with { A = alfaFactor };
+        if (SceneObject.Find<Image>() is { } panel)
+            panel.Tint = tint;
+        else
+            Cover.Tint = tint;
+    }
+
+    private SpriteRenderer Cover => SceneObject.Get<SpriteRenderer>();
 
     protected override void OnInterface()
     {
