@@ -90,7 +90,7 @@ public sealed class StationTests : StageTest
     }
 
     [Theory]
-    [InlineData(0, 2300)]
+    [InlineData(0, 2260)]
     [InlineData(1, 260)]
     public void ATrainStopsOpensClosesAndComesAgainFromOutOfSight(int track, float stopColumn)
     {

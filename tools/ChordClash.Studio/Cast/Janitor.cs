@@ -66,7 +66,7 @@ public sealed class Janitor : IRecipeBook
             Look,
             [
                 ("stand-animation", Moves.Stand(bounce: 1.2f, ticks: 8)),
-                ("walk-animation", Moves.Walk(ticks: 4, Look.Build, lift: 3).Posed(Mopping)),
+                ("walk-animation", Moves.Walk(ticks: 4, Look.Build, lift: 3)),
                 ("run-animation", Charge()),
                 ("punch-combo-animation", Swats()),
                 ("stab-combo-animation", Jabs()),
@@ -76,9 +76,6 @@ public sealed class Janitor : IRecipeBook
                 .. Beating.Armed(Stance, Sufferings.Cringing, "bitten-punch-1", "been-threw", butt: 34),
             ])),
     ];
-
-    /// <summary>He cleans the floor on his way.</summary>
-    private static Pose Mopping(Pose pose) => pose.Swayed(-4, -2).Holding(17 + pose.NearFoot.X * 0.3f, 52, -56, near: -22, far: -4);
 
     private static Move Charge() =>
         new Moves(Stance.Body(0, 50, 18, 30, -8, -8).Holding(22, 44, -36, near: -24, far: -2).Shouting())

@@ -12,6 +12,7 @@ internal static class StationFixtures
     private const float GateRayHeight = 20;
     private const int FigureLayer = DrawLayer.Near + 1;
     private const int DoorLayer = DrawLayer.Near + 2;
+    private const int SteppedOutLayer = DrawLayer.Near + 3;
 
     private static readonly Vector3 DoorSize = new(36, 44, 8);
 
@@ -80,17 +81,22 @@ internal static class StationFixtures
     }
 
     /// <summary>Adds a picture of the guest, and returns the motion that walks it out to where the real one then takes its place.</summary>
+    /// <remarks>
+    /// Past the threshold it is drawn over its doorway, whose light and rubble on the floor would otherwise wash out its feet.
+    /// </remarks>
     private static Action<float> Figure(SceneObject doorway, string character, Ground ground, float seconds, float firstBrightness)
     {
         var renderer = new SpriteRenderer { Layer = FigureLayer };
         var figure = new SceneObject("figure") { Active = false }.With(renderer, Art.Playing($"characters/{character}", "walk-animation"));
         doorway.WithChildren(figure);
         float fromZ = ground.At(0, InsideRow).Z - doorway.Position.Z, toZ = ground.At(0, GuestRow).Z - doorway.Position.Z;
+        float threshold = MathF.Sqrt((WallRow - InsideRow) / (GuestRow - InsideRow));
         return elapsed =>
         {
             float progress = elapsed / seconds, brightness = float.Lerp(firstBrightness, 1, progress);
             figure.Active = progress < 1;
             figure.LocalPosition = Vector3.UnitZ * float.Lerp(fromZ, toZ, progress * progress);
+            renderer.Layer = progress < threshold ? FigureLayer : SteppedOutLayer;
             renderer.FlipX = PlayerOneCharacter.PlayerOne is PlayerOneCharacter { IsDestroyed: false } hero && hero.X > doorway.Position.X;
             renderer.Tint = new Tint(brightness, brightness, brightness);
         };

@@ -14,9 +14,10 @@ internal static class StationTrains
     private static readonly Vector3 SensorSize = new(6, 6, 6);
 
     // Their ways run on well past the platform, and differ, so that the view is often clear and they seldom stop together.
+    // The red train halts with one car's destination board wholly behind the platform's indicator, not peeking out beside it.
     private static readonly Service[] Services =
     [
-        new("red-train", TrainSenseEnum.RIGHT, Row: 182, StartColumn: -500, StopColumn: 2300, Way: 4700, DrawLayer.Middle + 4, Shade: 0.8f),
+        new("red-train", TrainSenseEnum.RIGHT, Row: 182, StartColumn: -500, StopColumn: 2260, Way: 4700, DrawLayer.Middle + 4, Shade: 0.8f),
         new("gold-train", TrainSenseEnum.LEFT, Row: 148, StartColumn: 8600, StopColumn: 260, Way: 6600, DrawLayer.Middle + 2, Shade: 0.6f),
     ];
 
