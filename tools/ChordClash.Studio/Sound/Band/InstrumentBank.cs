@@ -18,7 +18,7 @@ public static class InstrumentBank
 
     public static Stereo Play(IEnumerable<Note> notes, double seconds)
     {
-        string bank = Environment.GetEnvironmentVariable("CHORD_CLASH_SOUNDFONT") ?? DebianBank;
+        string bank = Environment.GetEnvironmentVariable("CHORDCLASH_SOUNDFONT") ?? DebianBank;
         if (!File.Exists(bank))
             throw new FileNotFoundException("Baking music needs the instrument bank; see docs/art.md.", bank);
         var raw = ExternalProgram.Convert("fluidsynth", ToMidi(notes, seconds), (input, output) =>
