@@ -13,7 +13,10 @@ public static class Soak
     public static IEnumerable<string> Scenes => GameContent.Catalogue().SceneNames.Order();
 
     /// <returns>What went wrong; nothing when all is well.</returns>
-    public static List<string> Run(string scene, int seed, bool touch, int frames)
+    public static List<string> Run(string scene, int seed, bool touch, int frames) => Run(scene, seed, touch, frames, out _);
+
+    /// <param name="played">How many frames of random input it got, which is fewer when it quit the game.</param>
+    public static List<string> Run(string scene, int seed, bool touch, int frames, out int played)
     {
         // Even seeds have the bot's help and lives enough to get far; the rest meet the game-over screen.
         using var game = seed % 2 == 0
@@ -22,7 +25,7 @@ public static class Soak
         game.Start(scene);
         List<string> faults = [];
         int stepsUnseen = 0;
-        for (int frame = 0; frame < frames && faults.Count == 0 && !game.Platform.HasQuit; frame++)
+        for (played = 0; played < frames && faults.Count == 0 && !game.Platform.HasQuit; played++)
         {
             if (game.Step().Scene.LiveComponents.FirstOrDefault(IsNowhere) is { } lost)
                 faults.Add($"{lost} is at {lost.Position} in frame {game.World.Frame}.");

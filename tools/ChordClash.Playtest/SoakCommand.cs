@@ -21,17 +21,18 @@ internal sealed class SoakCommand : Command
     private int Run(ParseResult line)
     {
         int runs = 0, failed = 0;
+        long frames = 0;
         foreach (string scene in line.GetValue(_scene) is { } only ? [only] : Soak.Scenes)
         {
             foreach (bool touch in (bool[])[false, true])
             {
-                var faults = Soak.Run(scene, line.GetValue(_seed), touch, line.GetValue(_frames));
+                var faults = Soak.Run(scene, line.GetValue(_seed), touch, line.GetValue(_frames), out int played);
                 faults.ForEach(fault => Console.WriteLine($"{scene}{(touch ? " (touch)" : "")}: {fault}"));
-                (runs, failed) = (runs + 1, failed + Math.Sign(faults.Count));
+                (runs, frames, failed) = (runs + 1, frames + played, failed + Math.Sign(faults.Count));
             }
         }
 
-        Console.WriteLine($"{runs} runs, {failed} failed");
+        Console.WriteLine($"{runs} runs, {frames} frames of random input, {failed} failed");
         return Math.Sign(failed);
     }
 }
