@@ -19,12 +19,17 @@ public sealed class TopMenuUI : Component
             throw new InvalidOperationException("The top menu does not show the player's name.");
     }
 
+    // Both texts always hold twelve digits, so a text that holds the number already is left alone, and nothing is built each pass.
     protected override void OnInterface()
     {
-        int best = Math.Max(int.Parse(_scoreText.Text), int.Parse(_hiScoreText.Text));
+        var (shown, shownBest) = (int.Parse(_scoreText.Text), int.Parse(_hiScoreText.Text));
+        int best = Math.Max(shown, shownBest);
         if (PlayerOneCharacter.PlayerOne is not { } hero)
             return;
-        _scoreText.Text = Digits(hero.GetPersonalID().Score);
-        _hiScoreText.Text = Digits(best);
+        int score = hero.GetPersonalID().Score;
+        if (score != shown)
+            _scoreText.Text = Digits(score);
+        if (best != shownBest)
+            _hiScoreText.Text = Digits(best);
     }
 }
