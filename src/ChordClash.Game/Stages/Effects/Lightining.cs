@@ -10,10 +10,11 @@ public sealed class Lightining : Component
 
     private bool _hasBegan;
     private float _alfaFactor = 1;
+    private Image? _panel;
 
     public void Bright()
     {
-        if (SceneObject.Find<Image>() is { } panel)
+        if (_panel is { } panel)
             panel.Sprite = Sprite.White;
         else
             (Cover.Sprite, Cover.FillsView) = (Sprite.White, true);
@@ -29,13 +30,15 @@ public sealed class Lightining : Component
     public void DoBrighten(float alfaFactor)
     {
         var tint = Tint.White with { A = alfaFactor };
-        if (SceneObject.Find<Image>() is { } panel)
+        if (_panel is { } panel)
             panel.Tint = tint;
         else
             Cover.Tint = tint;
     }
 
     private SpriteRenderer Cover => SceneObject.Get<SpriteRenderer>();
+
+    protected override void OnStart() => _panel = SceneObject.Find<Image>();
 
     protected override void OnInterface()
     {
