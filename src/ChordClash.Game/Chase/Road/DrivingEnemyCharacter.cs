@@ -24,14 +24,9 @@ public abstract class DrivingEnemyCharacter : EnemyCharacterBase, ICompositeChar
 
     public override HealthManager GetHealthManager() => _healthManager;
 
-    /// <summary>Always none: nobody on the road walks.</summary>
-    public override IWalkingAlgorithm? GetCurrentWalkingAlgorithm()
-    {
-        if (!HasStarted())
-            return null;
-        _ = Pad ?? throw new ArgumentNullException("this._commandObserver");
-        return new WalkingAlgorithmManager().GetCurrentWalkingAlgorithm();
-    }
+    /// <summary>Always none, as a new walking manager's would be: nobody on the road walks.</summary>
+    public override IWalkingAlgorithm? GetCurrentWalkingAlgorithm() =>
+        !HasStarted() || Pad is not null ? null : throw new ArgumentNullException("this._commandObserver");
 
     public override bool IsLikelyFlyingKickSucceds() => false;
 
