@@ -69,6 +69,9 @@ internal sealed class VehicleTemplates : IContentBook
         var ninja = new MotoEnemyCharacter();
         var root = Rider("ninja-moto-set", ninja, moves, NinjaHull, Vector3.UnitY * MotoEnemyCharacter.LandingHeight);
         ninja.SceneObject.WithChildren(new SceneObject(Trim).With(OnTheRoad(RiderY)));
+
+        // Switched off, so that a copy is not set up before its wave has given it its index, which sets his speed.
+        root.Active = false;
         return root.With(new MovingDownTheRoadBehaviour());
     }
 

@@ -41,6 +41,17 @@ public sealed class ChaseStageTests : RoadTest
         Assert.IsType<RideoutSceneTransition>(SceneTransitionManager.CurrentTransition);
     }
 
+    [Fact]
+    public void ARiderRidesFasterAtAnOddPlaceInHisWaveThanAtAnEvenOne()
+    {
+        Game.Start(ChaseStage.SceneName).Step();
+        Hero.IsInvencicle = true;
+        DefeatWave();
+        Assert.True(Game.StepUntil(() => Enemies.Count == 2, 2));
+        var riders = Enemies.OrderBy(rider => rider.IndexInWave).Select(rider => (rider.IndexInWave, rider.GetSpeed()));
+        Assert.Equal([(0, CPUDecorator.ApplyX(0.4f)), (1, CPUDecorator.ApplyX(0.6f))], riders);
+    }
+
     [Theory]
     [InlineData(490, 3, 10)]
     [InlineData(545, 0, 100)]
