@@ -12,6 +12,8 @@ public abstract class GameTest : IDisposable
 
     protected Playthrough Game { get; private set; } = new();
 
+    protected static string Playing => Hero.SceneObject.Get<Animator>().StateName;
+
     protected AudioSource Music => Game.Scene.Find<SpeakerManager>()!.SceneObject.Get<AudioSource>();
 
     public virtual void Dispose()
@@ -24,6 +26,18 @@ public abstract class GameTest : IDisposable
 
     protected static Vector2 MiddleOf(PointerArea area) =>
         new(area.OnScreen.X + area.OnScreen.Width / 2, area.OnScreen.Y + area.OnScreen.Height / 2);
+
+    /// <summary>Plays words such as "Punch 12 Jump+Left:40": a key is tapped, or held for so many steps; a number waits.</summary>
+    protected void Play(string script)
+    {
+        foreach (string[] word in script.Split(' ').Select(word => word.Split(':')))
+        {
+            if (int.TryParse(word[0], out int steps))
+                Game.Step(steps);
+            else
+                Game.Tap(Enum.Parse<Control>(word[0].Replace('+', ',')), word is [_, var held] ? int.Parse(held) : 1);
+        }
+    }
 
     /// <summary>Swaps the game for one with other settings: <c>Use(new Playthrough(seed: 3) { Lives = 99 })</c>.</summary>
     protected Playthrough Use(Playthrough game)

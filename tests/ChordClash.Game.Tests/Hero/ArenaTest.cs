@@ -7,8 +7,6 @@ public abstract class ArenaTest : GameTest
 {
     protected ArenaTest() => Open(seed: 1);
 
-    protected static string Playing => Hero.SceneObject.Get<Animator>().StateName;
-
     protected float GroundY { get; private set; }
 
     protected void Open(int seed)
@@ -35,18 +33,6 @@ public abstract class ArenaTest : GameTest
         Game.Scene.Add(root);
         Game.Step(2);
         return dummy;
-    }
-
-    /// <summary>Plays words such as "Punch 12 Jump+Left:40": a key is tapped, or held for so many steps; a number waits.</summary>
-    protected void Play(string script)
-    {
-        foreach (string[] word in script.Split(' ').Select(word => word.Split(':')))
-        {
-            if (int.TryParse(word[0], out int steps))
-                Game.Step(steps);
-            else
-                Game.Tap(Enum.Parse<Control>(word[0].Replace('+', ',')), word is [_, var held] ? int.Parse(held) : 1);
-        }
     }
 
     protected void BecomeReaper()

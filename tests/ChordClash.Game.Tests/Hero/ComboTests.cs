@@ -27,6 +27,9 @@ public sealed class ComboTests : ArenaTest
     [InlineData("1 R 5 P", "guitar-throw")]
     [InlineData("1 R 30 P", "")]
     [InlineData("P 5 P 5 P", "")]
+    [InlineData("1 P 60 P 5 P 5 K", "kick-solo")]
+    [InlineData("1 P 5 P 60 P 5 P 5 P", "guitar-punch")]
+    [InlineData("1 P 5 P 30 P 5 K", "")]
     public void TheCommandsMustComeInOrderWithinFourTenthsOfASecond(string script, string fired)
     {
         Press(script);

@@ -27,6 +27,10 @@ public sealed class ComboManager(string comboName, Action action)
     public void Register(IComboCommand command)
     {
         ArgumentNullException.ThrowIfNull(command);
+
+        // Nothing cached before a pause longer than the window can match any more; left in, its time would clear the new commands too.
+        if (_commandCacheList is [.., var newest] && newest.Time > CACHE_TIME)
+            _commandCacheList.Clear();
         bool isEcho = _commandCacheList is [.., var last]
             && _spentTime - last.Time <= ECHO_COMMAND_TOLERANCE
             && command.GetType() == last.Command.GetType();
