@@ -53,13 +53,11 @@ public sealed class GuitarPickProjectile : ShotProjectile
         var threat = other.SceneObject.FindInChildren<IThreat>();
         if (threat is IPlayerCharacter or IProjectile || HasBeenShocked is not null)
             return;
-        if (threat is null)
-        {
-            BeginKill(() => { });
-            return;
-        }
-        PassThrough(threat);
-        OnShocking(threat);
+
+        // A wall ends the throw as a thing struck does, without a blow.
+        PassThrough(threat!);
+        if (threat is not null)
+            OnShocking(threat);
     }
 
     private void Hide() => (Visible, Shadow.Enabled) = (false, false);

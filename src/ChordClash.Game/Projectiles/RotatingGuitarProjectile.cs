@@ -14,8 +14,6 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
 
     // Apart from the other timers, which the end of any contact drops: only this one gives the hero his controls back.
     private readonly Schedule _deathSchedule = new();
-    private bool _isDying;
-    private Action? _killingCallback;
 
     public override void OnShocking(ISomething something) => HasBeenShocked = something ?? throw new ArgumentNullException(nameof(something));
 
@@ -38,7 +36,7 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
 
     public override void PassingThroughSomethingEvent(ISomething target, Action endingProjectileLifeCycleEvent)
     {
-        if (_isDying || target is not IPlayerCharacter hero || Source is not IPlayerCharacter || CurrentSense == hero.CurrentSense)
+        if (target is not IPlayerCharacter hero || Source is not IPlayerCharacter || CurrentSense == hero.CurrentSense)
             return;
         BeginKill(() =>
         {
@@ -47,15 +45,12 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
         });
     }
 
-    /// <summary>It dies once; the latest callback is the one that runs.</summary>
+    /// <summary>Each death runs its own callback; the first to come due takes the guitar away.</summary>
     public override void BeginKill(Action killingCallback)
     {
-        _killingCallback = killingCallback;
         if (HasBeenShocked is not null)
             Visible = false;
-        if (!_isDying)
-            _deathSchedule.Register(DyingTime, Vanish);
-        _isDying = true;
+        _deathSchedule.Register(DyingTime, () => Vanish(killingCallback));
     }
 
     protected override void OnStart()
@@ -101,10 +96,10 @@ public sealed class RotatingGuitarProjectile : ProjectileBase
 
     private IThreat? Victim() => HasBeenShocked is IThreat victim && ThrowingHero is not null ? victim : null;
 
-    private void Vanish()
+    private void Vanish(Action killingCallback)
     {
         HasDied = true;
         SceneObject.Destroy();
-        _killingCallback?.Invoke();
+        killingCallback();
     }
 }

@@ -234,6 +234,50 @@ public sealed class HeroFightTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(1, 30, 82)]
+    [InlineData(1, 40, 88)]
+    [InlineData(3, 40, 88)]
+    [InlineData(6, 50, 88)]
+    [InlineData(10, 50, 88)]
+    public void AGuitarThrownLowInAJumpStillStrikesWhenItClimbsOutOfTheFloor(int lead, float ahead, float health)
+    {
+        var dummy = AddDummy(ahead);
+        Play($"Jump {lead} Right:3 Punch");
+        Assert.Equal("guitar-throwing-air-animation", Playing);
+
+        Game.Wait(4);
+        Assert.Equal(health, HealthOf(dummy));
+    }
+
+    [Fact]
+    public void EveryDeathOfTheGuitarRunsTheCallbackItWasGiven()
+    {
+        Hero.ThrowGuitar();
+        var guitar = Game.Scene.Find<RotatingGuitarProjectile>()!;
+        var ended = new List<string>();
+        guitar.BeginKill(() => ended.Add("first"));
+        Game.Step();
+        guitar.BeginKill(() => ended.Add("second"));
+
+        Game.Wait(1);
+        Assert.True(guitar.IsDestroyed);
+        Assert.Equal("first", ended.First());
+    }
+
+    [Fact]
+    public void APickDiesOnAWallWithoutStrikingAndEndsItsThrow()
+    {
+        var wall = new SceneObject("wall") { Position = Hero.Position + new Vector3(25, 12, 0) }.With(new BoxVolume());
+        Game.Scene.Add(wall);
+        int ended = 0;
+        var pick = Throw(GuitarPickProjectile.PrefabPath, Hero, () => ended++);
+
+        Game.Wait(4);
+        Assert.Equal((true, 1, 0), (pick.IsDestroyed, ended, Hero.GetPersonalID().Score));
+        Assert.Empty(Hero.GetProjectileList());
+    }
+
+    [Theory]
     [InlineData(ShourikenProjectile.PrefabPath)]
     [InlineData(WeakShourikenProjectile.PrefabPath)]
     public void AStarHurtsHimOnceAndIsGone(string template)
@@ -282,12 +326,12 @@ public sealed class HeroFightTests : ArenaTest
         Assert.Empty(Hero.GetProjectileList());
     }
 
-    private static ShotProjectile Throw(string template, CharacterBase thrower)
+    private static ShotProjectile Throw(string template, CharacterBase thrower, Action? ending = null)
     {
         var hand = thrower.Position + new Vector3(0, 12, 0);
         var shot = PrefabSingletonFactory.GetPrefabInstance(new PrefabCharacter(template)).Instantiate(hand).Get<ShotProjectile>();
         (shot.Source, shot.CurrentSense) = (thrower, thrower.CurrentSense);
-        thrower.GetProjectileManager().Throw(new LinearThrowingAlgorithm(thrower, shot, speed: 2), shot, 0, () => { });
+        thrower.GetProjectileManager().Throw(new LinearThrowingAlgorithm(thrower, shot, speed: 2), shot, 0, ending ?? (() => { }));
         return shot;
     }
 }
