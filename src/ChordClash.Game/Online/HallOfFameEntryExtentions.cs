@@ -5,7 +5,7 @@ namespace ChordClash.Game;
 /// <summary>Keeps the local table and the service's list in step.</summary>
 public static class HallOfFameEntryExtentions
 {
-    /// <summary>Replaces the table and its file by the online list, unless that is empty or a score was saved meanwhile.</summary>
+    /// <summary>Fills the table and its file from the online list, unless that is empty or a score was saved meanwhile.</summary>
     public static void BeginUpdateLocalCache(this HallOfFameEntry table)
     {
         int revision = HallOfFameEntry.Revision;
@@ -15,8 +15,7 @@ public static class HallOfFameEntryExtentions
         {
             if (entries.Count == 0 || HallOfFameEntry.Revision != revision)
                 return;
-            table.Clear();
-            table.Add(entries);
+            table.Merge(entries);
             table.Save();
         }
     }

@@ -26,6 +26,9 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     public bool IsReadOnly => false;
 
+    /// <summary>Fewer than ten rows: any score would enter.</summary>
+    public bool HasRoom => Count < MaxRows;
+
     private static string FilePath => Path.Combine(Platform.Current.DataFolder, FileName);
 
     public Entry this[int index]
@@ -88,8 +91,23 @@ public sealed class HallOfFameEntry : IList<Entry>
     }
 
     public bool IsElecteableToHallOFame(int score) => Count > 0
-        ? _innerList.Exists(entry => entry.Score <= score)
+        ? HasRoom || _innerList.Exists(entry => entry.Score <= score)
         : throw new InvalidOperationException("Empty hall of fame. Try run Load method before.");
+
+    /// <summary>Takes the service's rows in place of these, but for the rows that its list lacks, such as a score saved while it was down.</summary>
+    public void Merge(List<Entry> listed)
+    {
+        var unlisted = new List<Entry>(_innerList);
+        foreach (var entry in listed)
+        {
+            int same = unlisted.FindIndex(row => row.Name == entry.Name && row.Score == entry.Score);
+            if (same >= 0)
+                unlisted.RemoveAt(same);
+        }
+        Clear();
+        Add(listed);
+        Add(unlisted);
+    }
 
     public void Clear() => _innerList.Clear();
 

@@ -15,9 +15,12 @@ public sealed class FameTests : ScreenTest
     [InlineData(1, SceneNames.InitialsEntry, true)]
     [InlineData(0, SceneNames.HallOfFame, false)]
     [InlineData(null, SceneNames.HallOfFame, false)]
-    public void TheEndingTypesThreePagesAndOnlyABetterScoreIsEntered(int? overLowest, string next, bool touch)
+    [InlineData(-1, SceneNames.InitialsEntry, false, true)]
+    public void TheEndingTypesThreePagesAndOnlyABetterScoreIsEntered(int? overLowest, string next, bool touch, bool hasRoom = false)
     {
         Open(EndingSceneTransition.SceneName, touch);
+        if (hasRoom)
+            new HallOfFameEntry { new Entry { Name = "ONE", Score = 500 } }.Save();
         if (overLowest is { } lead)
             GlobalContext.PlayerOneData = new PlayerPersonalID { Score = GlobalContext.GetMinimunHIScore() + lead };
         Game.Wait(1.2f);

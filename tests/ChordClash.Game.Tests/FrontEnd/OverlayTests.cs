@@ -7,9 +7,12 @@ public sealed class OverlayTests : DisplayTest
     [Theory]
     [InlineData(-1, SceneNames.HallOfFame)]
     [InlineData(0, SceneNames.InitialsEntry)]
-    public void TheLastDeathShowsGameOverAndAPressLeavesThreeSecondsLater(int overLowest, string scene)
+    [InlineData(-1, SceneNames.InitialsEntry, true)]
+    public void TheLastDeathShowsGameOverAndAPressLeavesThreeSecondsLater(int overLowest, string scene, bool hasRoom = false)
     {
         StartStreet();
+        if (hasRoom)
+            new HallOfFameEntry { new Entry { Name = "ONE", Score = 500 } }.Save();
         (Record.Score, Record.LifeCount) = (GlobalContext.GetMinimunHIScore() + overLowest, 2);
         var prompt = Game.Scene.FindNamed("prompt")!.Get<Label>();
         Hero.GetHealthManager().Clear();

@@ -179,14 +179,14 @@ public sealed class OnlineClientTests : GameTest
     }
 
     [Theory]
-    [InlineData(200, OnlineList, "FIVE LOW", 0)]
-    [InlineData(200, "[]", "OLD", 0)]
-    [InlineData(200, "[{}]", "OLD", 0)]
-    [InlineData(200, "rubbish", "OLD", 1)]
-    [InlineData(500, OnlineList, "OLD", 1)]
-    public void OnlyAListWithRowsReplacesTheTable(int status, string body, string expectedNames, int errors)
+    [InlineData(200, OnlineList, "FIVE LOW OLD", 0)]
+    [InlineData(200, "[]", "LOW OLD", 0)]
+    [InlineData(200, "[{}]", "LOW OLD", 0)]
+    [InlineData(200, "rubbish", "LOW OLD", 1)]
+    [InlineData(500, OnlineList, "LOW OLD", 1)]
+    public void OnlyAListWithRowsIsTakenIntoTheTableAndARowOnItIsNotDoubled(int status, string body, string expectedNames, int errors)
     {
-        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 } }.Save();
+        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 }, new Entry { Name = "LOW", Score = 5 } }.Save();
         _service.Answer = _ => (status, body);
         HallOfFameEntry.Load().BeginUpdateLocalCache();
         AwaitCompletion();
@@ -210,10 +210,11 @@ public sealed class OnlineClientTests : GameTest
     [Fact]
     public void BootFetchesTheListAndEnteredInitialsAreSent()
     {
+        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 } }.Save();
         _service.Answer = request => (200, request.Line.StartsWith("GET") ? OnlineList : "t0ken");
         Game.Start(SceneNames.Boot);
         Game.Wait(0.2f);
-        while (HallOfFameEntry.Revision == 0)
+        while (HallOfFameEntry.Revision == 1)
             AwaitCompletion();
         Assert.Equal(["POST", "PUT", "GET"], _service.Requests.Select(request => request.Line.Split(' ')[0]));
 
@@ -227,7 +228,35 @@ public sealed class OnlineClientTests : GameTest
         AwaitCompletion();
 
         Assert.Contains(_service.Requests, request => request.Body.Contains("\"initials\":\"BOT\""));
-        Assert.Equal(["FIVE", "LOW", "BOT"], HallOfFameEntry.Load().Select(row => row.Name));
+        Assert.Equal(["FIVE", "LOW", "OLD", "BOT"], HallOfFameEntry.Load().Select(row => row.Name));
+    }
+
+    [Fact]
+    public void AScoreSavedWhileTheServiceWasDownStaysWhenItComesBackAndIsNotSentAgain()
+    {
+        _service.Dispose();
+        Game.Player = new Bot();
+        Game.Start(SceneNames.InitialsEntry);
+        GlobalContext.PlayerOneData = new PlayerPersonalID { Score = 38760 };
+        Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 20));
+        Game.Wait(1);
+        Game.Errors.RemoveAll(error => error.Error is HttpRequestException);
+
+        using var back = new LoopbackService { Answer = request => (200, request.Line.StartsWith("GET") ? OnlineList : "t0ken") };
+        Game.Platform.TrustedRoots.Clear();
+        Game.Platform.TrustedRoots.Add(back.Certificate);
+        Settings[OnlineSettings.AddressSetting] = back.Address;
+        int revision = HallOfFameEntry.Revision;
+        Game.Start(SceneNames.Boot);
+        Game.Wait(0.2f);
+        while (HallOfFameEntry.Revision == revision)
+            AwaitCompletion();
+
+        Assert.Equal(["POST", "PUT", "GET"], back.Requests.Select(request => request.Line.Split(' ')[0]));
+        Assert.Equal(
+            [("BOT", 38760), ("FIVE", 9999), ("KQZ", 2000), ("RVB", 1200), ("QV!", 1100)],
+            HallOfFameEntry.Load().Take(5).Select(row => (row.Name!, row.Score)));
+        Assert.Equal(10, HallOfFameEntry.Load().Count);
     }
 
     [Theory]

@@ -78,7 +78,9 @@ public sealed class EndingManagement : Component
 
     private void Leave()
     {
-        bool hasPlace = GlobalContext.PlayerOneData?.Score > GlobalContext.GetMinimunHIScore();
+        // A table with room left takes any score, the lowest's included.
+        bool hasPlace = GlobalContext.PlayerOneData is { } record
+            && (HallOfFameEntry.Load().HasRoom || record.Score > GlobalContext.GetMinimunHIScore());
         _sceneTransitionManager.Transitate(this, new GenericTransition(hasPlace ? SceneNames.InitialsEntry : SceneNames.HallOfFame));
     }
 }
