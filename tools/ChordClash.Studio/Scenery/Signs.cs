@@ -11,7 +11,7 @@ public static class Signs
     /// <summary>A bordered board with one line of raised capitals.</summary>
     public static void Sign(this Canvas c, Shape board, string text, Colour ground, Colour ink)
     {
-        int height = Math.Max(5, board.Height * 11 / 20), pen = 1 + height / 8;
+        var (height, pen) = LetteringFor(board.Height);
         c.Solid(board, Texture.Concrete(ground));
         var border = board.Edge(3, 0).Edge(-1, 0) | board.Edge(-3, 0).Edge(1, 0)
             | board.Edge(0, 3).Edge(0, -1) | board.Edge(0, -3).Edge(0, 1);
@@ -19,6 +19,13 @@ public static class Signs
             c.Fill(border, Colour.Mix(ground, ink, 0.4f));
         c.Emboss(Letters(text, board.Left + board.Width / 2, board.Top + (board.Height - height) / 2, height, pen, 0.7f, pen > 1 ? 2 : 1),
             ink);
+    }
+
+    /// <summary>The height and pen of the capitals on a board of that height.</summary>
+    public static (int Height, int Pen) LetteringFor(int boardHeight)
+    {
+        int height = Math.Max(5, boardHeight * 11 / 20);
+        return (height, 1 + height / 8);
     }
 
     /// <summary>Lettering with a drop shadow and a lighter upper half.</summary>
