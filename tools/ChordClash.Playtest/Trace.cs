@@ -19,6 +19,7 @@ public static class Trace
             y = character.Y,
             z = character.Z,
             health = HealthOf(character),
+            speed = SpeedOf(character),
             state = character.SceneObject.Get<Animator>().StateName,
         }),
     });
@@ -35,6 +36,13 @@ public static class Trace
         bytesPerStep = game.Meter.BytesPerStep,
         hash = game.Census.Hash.ToString("x16"),
     });
+
+    private static float? SpeedOf(CharacterBase character) => character switch
+    {
+        IEnemyCharacter enemy => enemy.GetSpeed(),
+        PlayerOneCharacter hero => hero.GetSpeed(),
+        _ => null,
+    };
 
     internal static float HealthOf(CharacterBase character) => character.GetPersonalID().Health.PercentualValue;
 }

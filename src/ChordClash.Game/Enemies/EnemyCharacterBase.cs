@@ -50,6 +50,9 @@ public abstract partial class EnemyCharacterBase : CharacterBase, IEnemyCharacte
 
     public void SetSpeed(float speed) => _speed = speed;
 
+    /// <summary>Scales the pace before its compensation, so that <see cref="GetSpeed"/> answers that much of what it did.</summary>
+    public void ScaleSpeed(float factor) => _speed *= factor;
+
     public void SetName(string name) => PersonalID.Name = name;
 
     public override PersonalID GetPersonalID() => PersonalID;

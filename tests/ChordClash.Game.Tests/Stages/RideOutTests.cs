@@ -105,6 +105,42 @@ public sealed class RideOutTests : GameTest
         Assert.All(Fighters, enemy => Assert.Equal(-212, enemy.SceneObject.Parent!.Position.Z));
     }
 
+    [Fact]
+    public void TheLastWaveWalksAtThreeOrFourTenthsOfItsPaceAndLeavesTheTemplatesAsTheyWere()
+    {
+        Use(new Playthrough { Lives = 99 });
+        float? blondeTemplate = null, ninjaTemplate = null;
+        for (int run = 0; run < 2; run++)
+        {
+            Game.Start(RideOutStage.SceneName).Step(2);
+            blondeTemplate ??= Wave.Create<BlondieEnemyCharacter>()!.GetSpeed();
+            ninjaTemplate ??= Wave.Create<NinjaEnemyCharacter>()!.GetSpeed();
+            var boss = Stage.BigBossEnemy.GetInChildren<BigBossEnemyCharacter>(includeInactive: true);
+            float bossSpeed = 0;
+            List<(EnemyCharacterBase Enemy, float SetUp)> latecomers = [];
+            Stage.RenderedEnemyEvent += (_, e) =>
+            {
+                bossSpeed = boss.GetSpeed();
+                if (!boss.IsInvencicle)
+                    latecomers.Add(((EnemyCharacterBase)e.Something, ((EnemyCharacterBase)e.Something).GetSpeed()));
+            };
+
+            Game.Held = Control.Right;
+            Assert.True(Game.StepUntil(() => !boss.IsInvencicle || !DefeatAll(), seconds: 300));
+            Game.Held = default;
+            Game.Step();
+
+            Assert.Equal(["BlondieEnemyCharacter", "BlondieEnemyCharacter", "NinjaEnemyCharacter"],
+                latecomers.Select(latecomer => latecomer.Enemy.GetType().Name));
+            Assert.All(latecomers, latecomer => Assert.Contains(
+                Math.Round(latecomer.Enemy.GetSpeed() / latecomer.SetUp, 3), (double[])[0.3, 0.4]));
+            Assert.Equal(bossSpeed, boss.GetSpeed());
+        }
+
+        Assert.Equal(blondeTemplate, Wave.Create<BlondieEnemyCharacter>()!.GetSpeed());
+        Assert.Equal(ninjaTemplate, Wave.Create<NinjaEnemyCharacter>()!.GetSpeed());
+    }
+
     private bool DefeatAll()
     {
         Fighters.ForEach(enemy => enemy.GetHealthManager().Clear());

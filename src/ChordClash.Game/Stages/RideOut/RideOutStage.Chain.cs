@@ -20,6 +20,7 @@ public sealed partial class RideOutStage
     private const float HeroFreedAt = 8;
     private const float BossWakesAt = 4;
 
+    private readonly Queue<float> _finalWaveSlowdowns = new();
     private BigBossEnemyCharacter _bigBossEnemyCharacter = null!;
 
     private StagePart CreateParts()
@@ -92,11 +93,12 @@ public sealed partial class RideOutStage
         Log.Warning("Waking up big boss has been done");
     }
 
+    // The entries still stand for the templates, and each copy sets its own pace when it is placed: it is slowed then.
     private void BeginFinalWave(Wave wave)
     {
         var random = Platform.Current.NewRandom();
-        foreach (var enemy in wave.EnemyList)
-            enemy.SetSpeed(enemy.GetSpeed() * random.Next(3, 5) * 0.1f);
+        foreach (var _ in wave.EnemyList)
+            _finalWaveSlowdowns.Enqueue(random.Next(3, 5) * 0.1f);
         wave.Register(_bigBossEnemyCharacter);
         _bigBossEnemyCharacter.IsInvencicle = false;
         _speakerManager.Play(_bigBossEnemyCharacter.CreatingSoundSequence());

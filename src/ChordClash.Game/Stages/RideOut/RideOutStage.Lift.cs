@@ -70,6 +70,8 @@ public sealed partial class RideOutStage
         }
 
         base.OnRenderedEnemyEvent(enemy);
+        if (_finalWaveSlowdowns.TryDequeue(out float slowdown) && enemy is EnemyCharacterBase latecomer)
+            latecomer.ScaleSpeed(slowdown);
     }
 
     private static EnemyStrategyBase StrategyOf(EnemyCharacterBase enemy) =>
