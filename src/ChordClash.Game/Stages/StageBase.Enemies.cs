@@ -31,8 +31,8 @@ public abstract partial class StageBase
     /// <summary>Replaces the list's items by live copies. Enemies that already stand in the scene go to its end.</summary>
     public void RenderEnemy(List<IEnemyCharacter> enemyList, Func<IEnemyCharacter, Vector3> initialPositionDelegate)
     {
-        var residents = enemyList.FindAll(item => item is IIamAnInstance);
-        var copies = enemyList.FindAll(item => item is not IIamAnInstance).ConvertAll(item => TryCopy(item, initialPositionDelegate));
+        var residents = enemyList.FindAll(IsInTheScene);
+        var copies = enemyList.FindAll(item => !IsInTheScene(item)).ConvertAll(item => TryCopy(item, initialPositionDelegate));
         enemyList.Clear();
         foreach (var copy in copies.OfType<SceneObject>())
         {
@@ -98,6 +98,9 @@ public abstract partial class StageBase
     protected virtual FloorInfo GetFloorInfo() => GlobalContext.FloorInfo ?? throw new InvalidOperationException("The stage has no floor.");
 
     protected virtual IBlindRangeInfo CreateBlindRangeInfo() => new BlindRangeInfo(GlobalContext.DeadZone!.Camera);
+
+    // A guest let out while his wave waited to be placed has joined it already placed, and must neither be copied nor dropped.
+    private static bool IsInTheScene(IEnemyCharacter item) => item is IIamAnInstance or EnemyCharacterBase { IsWaveGuess: true };
 
     private static void Setup(IEnemyCharacter enemy, int index)
     {

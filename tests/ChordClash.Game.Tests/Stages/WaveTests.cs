@@ -134,6 +134,26 @@ public sealed class WaveTests : StageTest
     }
 
     [Fact]
+    public void AGuestWhoComesWhileHisWaveWaitsToBePlacedStaysInIt()
+    {
+        var wave = new Wave();
+        StartStage(stage => new StagePart(stage, Waiting(wave, (Left, RIGHT), (Right, RIGHT))));
+        Game.Wait(0.2f);
+        Stage.RenderEnemyAndRegisterToWave(
+            CreateWave<BaldGuyEnemyCharacter>().EnemyList, enemy => new(-100, enemy.GetLandingYPosition(), -40));
+        var guest = Assert.Single(Enemies);
+
+        Game.Wait(0.4f);
+
+        Assert.Equal(3, Enemies.Count);
+        Assert.Equal(Enemies.ToHashSet<IEnemyCharacter>(), wave.EnemyList.ToHashSet());
+        Assert.Same(guest, wave.EnemyList[^1]);
+        Enemies.FindAll(enemy => enemy != guest).ForEach(enemy => enemy.GetHealthManager().Clear());
+        Game.Wait(3);
+        Assert.Same(wave, GlobalContext.GetCurrentWave());
+    }
+
+    [Fact]
     public void AnEnemyWhoEntersADetachZoneLeavesHisWave()
     {
         StartQuietStage(new SceneObject("zone") { LocalPosition = Floor(60) }.With(new BoxVolume { Size = new(20) }, new DetachWaveZone()));
