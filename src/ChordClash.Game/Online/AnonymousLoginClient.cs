@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace ChordClash.Game;
 
 /// <summary>Trades the signed identifiers of the game and the installation for a token.</summary>
-public sealed class AnonymousLoginClient
+public sealed partial class AnonymousLoginClient
 {
     private const string LoginPath = "/api/tallyhub/auth/security/loginByGame/v1.0";
 
@@ -30,10 +32,13 @@ public sealed class AnonymousLoginClient
         if (!reply.IsSuccessStatusCode)
             throw new ApplicationException(OnlineService.Refusal(reply.StatusCode));
 
-        // The token is kept for good, so one that no header can carry would fail every later request.
+        // The token is kept for good, and a network's sign-in page also comes back as 200: only a bearer token will do.
         string token = (await reply.Content.ReadAsStringAsync().ConfigureAwait(false)).Trim();
-        return token.Length > 0 && !token.AsSpan().ContainsAnyExceptInRange(' ', '~')
+        return BearerToken().IsMatch(token)
             ? token
             : throw new ApplicationException("The remote service has answered without a token.");
     }
+
+    [GeneratedRegex(@"\A[A-Za-z0-9\-._~+/]+=*\z")]
+    private static partial Regex BearerToken();
 }

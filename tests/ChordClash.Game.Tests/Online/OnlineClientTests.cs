@@ -77,6 +77,10 @@ public sealed class OnlineClientTests : GameTest
     [InlineData(500, "Something went wrong")]
     [InlineData(200, "")]
     [InlineData(200, "<html>\n</html>")]
+    [InlineData(200, "<html><body>Sign in to use this network</body></html>")]
+    [InlineData(200, "two words")]
+    [InlineData(200, "=t0ken")]
+    [InlineData(200, "t0=ken")]
     public void AReplyThatIsNoTokenIsNotKeptAndTheSameInstallationTriesAgain(int status, string body)
     {
         _service.Answer = _ => (status, body);
@@ -87,6 +91,18 @@ public sealed class OnlineClientTests : GameTest
         Assert.Equal([null, "t0ken"], _answers);
         Assert.Single(_service.Requests.DistinctBy(request => request.Body));
         Assert.Single(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("aZ09-._~+/", "aZ09-._~+/")]
+    [InlineData("eyJ0.eXA==", "eyJ0.eXA==")]
+    [InlineData("t0ken\r\n", "t0ken")]
+    public void ABearerTokenIsKept(string body, string token)
+    {
+        _service.Answer = _ => (200, body);
+        LogIn();
+
+        Assert.Equal([token], _answers);
     }
 
     [Theory]
@@ -289,7 +305,7 @@ public sealed class OnlineClientTests : GameTest
         Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 30));
 
         Assert.Equal(["BOT", "OLD"], HallOfFameEntry.Load().Select(row => row.Name));
-        Game.Errors.RemoveAll(error => error.Error is HttpRequestException or TimeoutException or JsonException);
+        Game.Errors.RemoveAll(error => error.Error is HttpRequestException or TimeoutException or JsonException or ApplicationException);
     }
 
     private string DataFile(string name) => Path.Combine(Game.Platform.DataFolder, name);
