@@ -18,6 +18,7 @@ public partial class PlayerOneCharacter
 
     private readonly StuckManager _harmManager = new();
     private RotatingGuitarProjectile? _hangingFrom;
+    private IEnemyCharacter? _grabbed;
 
     public override void HitMe(Hit hit)
     {
@@ -134,15 +135,21 @@ public partial class PlayerOneCharacter
 
     private bool Grab(CharacterBase? opponent)
     {
-        if (opponent is not IEnemyCharacter enemy || !CanGrab(enemy))
+        if (opponent is null || !CanGrab(opponent))
             return false;
+        var enemy = (IEnemyCharacter)opponent;
 
         // Quick punches must not keep starting the grab afresh, or the throw never comes.
-        if (!enemy.Enabled && GetSchedule().HasEvent())
+        if (enemy == _grabbed && GetSchedule().HasEvent())
             return true;
+        _grabbed = enemy;
         enemy.Enabled = false;
         GetSchedule().Reset();
-        GetSchedule().Register(GrabTime, () => ChangeAnimation(THROWING, force: true)).Register(ReleaseTime, () => enemy.ThrowMe(this));
+        GetSchedule().Register(GrabTime, () => ChangeAnimation(THROWING, force: true)).Register(ReleaseTime, () =>
+        {
+            _grabbed = null;
+            enemy.ThrowMe(this);
+        });
         return true;
     }
 

@@ -34,6 +34,19 @@ public sealed class HeroFightTests : ArenaTest
         Assert.Same(EnemyActionCharacterEnum.BEEN_THROWN, dummy.CurrentStatus);
     }
 
+    /// <summary>An enemy stands with his controls off for a moment after each blow; the landing leaves a timer on the hero's schedule.</summary>
+    [Fact]
+    public void AnEnemyWithHisControlsOffIsThrownJustAfterALanding()
+    {
+        var dummy = AddDummy(ahead: 11);
+        dummy.Enabled = false;
+        Play("Jump");
+        AssertSoon(() => !Hero.IsJumping(), seconds: 2, "He does not land.");
+
+        Play("Punch 40");
+        Assert.Same(EnemyActionCharacterEnum.BEEN_THROWN, dummy.CurrentStatus);
+    }
+
     [Fact]
     public void AComboBegunInTheFrameAfterTheLastOneEndedPlaysAndEnds()
     {

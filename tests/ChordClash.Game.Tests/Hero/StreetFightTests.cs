@@ -34,4 +34,21 @@ public sealed class StreetFightTests : GameTest
         string clip = combo == KickSolo ? "kick-combo-animation" : "guitar-punch-combo-animation";
         AssertSoon(() => Playing.EndsWith(clip, StringComparison.Ordinal), seconds: 0.1f, $"It plays {Playing}.");
     }
+
+    /// <summary>He stands still for a moment once he is back on his feet, and then the hero can take hold of him.</summary>
+    [Fact]
+    public void AnEnemyWalkedIntoIsThrownWithASecondPunchOnceHeIsBackOnHisFeet()
+    {
+        EnemyCharacterBase? punk = null;
+        AssertSoon(() => (punk = NearestPunk()) is not null, seconds: 20, "No punk comes.");
+        Game.Held = punk!.X < Hero.X ? Control.Left : Control.Right;
+        AssertSoon(() => MathF.Abs(punk.X - Hero.X) < 12, seconds: 1, "He does not get to the punk.");
+        Game.Held = default;
+
+        Play("Punch 36 Punch");
+        AssertSoon(() => punk.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN, seconds: 1, "The punk is not thrown.");
+    }
+
+    private EnemyCharacterBase? NearestPunk() =>
+        Game.Scene.FindAll<PunkEnemyCharacter>().Find(punk => MathF.Abs(punk.X - Hero.X) < 30 && MathF.Abs(punk.Z - Hero.Z) < 6);
 }
