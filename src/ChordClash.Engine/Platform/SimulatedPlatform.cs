@@ -35,11 +35,12 @@ public sealed class SimulatedPlatform(string dataFolder, int seed) : Platform(da
         return new Guid(bytes);
     }
 
+    /// <summary>A real connection, whose replies come in no time on this machine's clock.</summary>
     public override HttpMessageHandler NewHttpHandler()
     {
         var trust = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust, RevocationMode = X509RevocationMode.NoCheck };
         trust.CustomTrustStore.AddRange(TrustedRoots);
-        return new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = trust } };
+        return new InstantNetwork(new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = trust } });
     }
 
     internal override void Elapse(TimeSpan duration)

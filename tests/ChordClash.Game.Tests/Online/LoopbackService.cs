@@ -28,6 +28,9 @@ internal sealed class LoopbackService : IDisposable
 
     public Func<Request, (int Status, string Body)> Answer { get; set; } = _ => (200, "");
 
+    /// <summary>Replies then claim a byte more than they hold, and the line is held open for a while.</summary>
+    public bool StopsHalfway { get; set; }
+
     public static X509Certificate2 NewCertificate()
     {
         var request = new CertificateRequest("CN=loopback", RSA.Create(2048), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
@@ -59,7 +62,10 @@ internal sealed class LoopbackService : IDisposable
                 return;
             Requests.Enqueue(request);
             var (status, body) = Answer(request);
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            int length = body.Length + (StopsHalfway ? 1 : 0);
+            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {length}\r\n\r\n{body}"));
+            if (StopsHalfway)
+                Thread.Sleep(TimeSpan.FromSeconds(20));
         }
         catch (Exception error) when (error is IOException or AuthenticationException)
         {

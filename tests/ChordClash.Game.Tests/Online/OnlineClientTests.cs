@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
@@ -18,15 +19,7 @@ public sealed class OnlineClientTests : GameTest
     private readonly string _password = Guid.NewGuid().ToString();
     private readonly List<string?> _answers = [];
 
-    public OnlineClientTests()
-    {
-        File.WriteAllBytes(DataFile("store"), SigningKey.Export(X509ContentType.Pkcs12, _password));
-        Game.Platform.TrustedRoots.Add(_service.Certificate);
-        Settings[OnlineSettings.AddressSetting] = _service.Address;
-        Settings[OnlineSettings.GameIdSetting] = _gameId;
-        Settings[OnlineSettings.StoreSetting] = DataFile("store");
-        Settings[OnlineSettings.PasswordSetting] = _password;
-    }
+    public OnlineClientTests() => Connect(Game);
 
     private Dictionary<string, string> Settings => Game.Platform.Settings;
 
@@ -183,14 +176,19 @@ public sealed class OnlineClientTests : GameTest
         Assert.Equal("The remote service has answer with status code Forbidden", Assert.Single(TakeErrors()));
     }
 
-    [Fact]
-    public void AReportThatIsNeverAnsweredGivesUp()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReportThatIsNeverAnsweredGivesUp(bool stopsHalfway)
     {
         using var never = new ManualResetEventSlim();
-        _service.Answer = _ => (never.Wait(TimeSpan.FromSeconds(20)) ? 503 : 200, "");
+        _service.Answer = _ => (stopsHalfway || never.Wait(TimeSpan.FromSeconds(20)) ? 503 : 200, "");
+        _service.StopsHalfway = stopsHalfway;
+        var held = Stopwatch.StartNew();
         new ActivityClient().Update();
         never.Set();
 
+        Assert.InRange(held.Elapsed.TotalSeconds, 1.9, 5);
         Assert.StartsWith(nameof(TimeoutException), Assert.Single(TakeErrors()));
     }
 
@@ -234,15 +232,10 @@ public sealed class OnlineClientTests : GameTest
             AwaitCompletion();
         Assert.Equal(["POST", "PUT", "GET"], _service.Requests.Select(request => request.Line.Split(' ')[0]));
 
-        // The list that this screen asks for is still on its way when the row is saved.
-        using var saved = new ManualResetEventSlim();
-        _service.Answer = _ => (200, saved.Wait(TimeSpan.FromSeconds(20)) ? OnlineList : "");
         Game.Player = new Bot();
         Assert.True(Game.Start(SceneNames.InitialsEntry).StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 20));
-        saved.Set();
-        Assert.True(SpinWait.SpinUntil(() => _service.Requests.Count == 5, TimeSpan.FromSeconds(20)));
-        AwaitCompletion();
 
+        Assert.Equal(["POST", "PUT", "GET", "GET", "POST"], _service.Requests.Select(request => request.Line.Split(' ')[0]));
         Assert.Contains(_service.Requests, request => request.Body.Contains("\"initials\":\"BOT\""));
         Assert.Equal(["FIVE", "LOW", "OLD", "BOT"], HallOfFameEntry.Load().Select(row => row.Name));
     }
@@ -298,17 +291,42 @@ public sealed class OnlineClientTests : GameTest
         hero.GetPersonalID().LifeCount = 1;
         hero.GetHealthManager().Clear();
         Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.InitialsEntry, 20));
-
-        // The game outruns real time, in which the list that this screen asks for has yet to come.
-        Game.Step(2);
-        SpinWait.SpinUntil(() => Game.World.MainThread.HasWork, TimeSpan.FromSeconds(1));
         Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 30));
 
         Assert.Equal(["BOT", "OLD"], HallOfFameEntry.Load().Select(row => row.Name));
         Game.Errors.RemoveAll(error => error.Error is HttpRequestException or TimeoutException or JsonException or ApplicationException);
     }
 
+    [Fact]
+    public void AGameAgainstAServiceThatAnswersTheSameIsPlayedTheSame()
+    {
+        _service.Answer = request => (200, request.Line.StartsWith("GET") ? OnlineList : "t0ken");
+        (ulong Hash, DateTime Clock, int Requests) Play()
+        {
+            int before = _service.Requests.Count;
+            Connect(Use(new Playthrough { Player = new Bot() }));
+            Assert.True(Game.Start(SceneNames.Boot).StepUntil(() => Game.Scene.Name == SuburbStage.SceneName, 120));
+            Game.Wait(20);
+            return (Game.Census.Hash, Game.Platform.Now, _service.Requests.Count - before);
+        }
+
+        var first = Play();
+        Assert.Equal(first, Play());
+        Assert.True(first.Requests > 3);
+    }
+
     private string DataFile(string name) => Path.Combine(Game.Platform.DataFolder, name);
+
+    private void Connect(Playthrough game)
+    {
+        string store = Path.Combine(game.Platform.DataFolder, "store");
+        File.WriteAllBytes(store, SigningKey.Export(X509ContentType.Pkcs12, _password));
+        game.Platform.TrustedRoots.Add(_service.Certificate);
+        game.Platform.Settings[OnlineSettings.AddressSetting] = _service.Address;
+        game.Platform.Settings[OnlineSettings.GameIdSetting] = _gameId;
+        game.Platform.Settings[OnlineSettings.StoreSetting] = store;
+        game.Platform.Settings[OnlineSettings.PasswordSetting] = _password;
+    }
 
     private void LogIn()
     {
