@@ -34,7 +34,7 @@ internal sealed class ChaseScene : IContentBook
                 .WithChildren(StageKit.FloorDetector(Highway.Ground.BackZ)),
             Highway.Build(),
             speaker,
-            StageKit.TitleCard("STAGE 4", "MIDNIGHT HIGHWAY", goneAt: FirstRiderAt),
+            StageKit.TitleCard(ChaseStage.SceneName, goneAt: FirstRiderAt),
             StageDisplay.Build(speaker));
     }
 

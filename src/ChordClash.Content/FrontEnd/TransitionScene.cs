@@ -13,6 +13,7 @@ internal sealed class TransitionScene : IContentBook
     private const float PanelColumn = 474;
     private const float LineLeft = PanelColumn - 128;
     private const float LineRight = PanelColumn + 128;
+    private const float RecordLabelRow = 322;
 
     public void AddTo(ContentCatalogue catalogue) => catalogue.AddScene(SceneTransitionManager.TransitionSceneName, Build);
 
@@ -40,6 +41,7 @@ internal sealed class TransitionScene : IContentBook
                 FrontEndKit.Rescaled(Scale, FrontEndKit.Backdrop(Pictures), stamp),
                 portrait,
                 tally,
+                Ui.Canvas("playing").WithChildren(RecordLabel(SceneTransitionManager.LastTransition)).FadingWith(fade),
                 Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()).FadingWith(fade));
         scene.Add(FrontEndKit.Camera(Scale), driver, fade);
     }
@@ -72,11 +74,19 @@ internal sealed class TransitionScene : IContentBook
             FrontEndKit.Rescaled(Scale, FrontEndKit.Picture("board", Art.Sheet(Pictures)["board"], 0, 0)),
             Centred("stage", stage + " AHEAD", 150, Ui.Large, Inks.Gold),
             Centred("tip", tip, 188).Wrapped(32, leading: 4),
+
+            // The coming stage's sleeve shows with the advice, so its name covers that of the stage just left.
+            Ui.Picture("record-label", Art.Sheet(Pictures)["record-label"], 0, 0),
+            RecordLabel(target),
         ];
         foreach (var part in rest)
             part.SetParent(heading);
         return heading;
     }
+
+    /// <summary>The name of the stage whose sleeve is on show, under "NOW PLAYING".</summary>
+    private static SceneObject RecordLabel(SceneTransitionBase? stage) =>
+        Ui.Text("record", StageTitles.NameOf(stage), SleeveColumn, RecordLabelRow, Ui.Large, TextAlignment.Centre, Inks.Gold);
 
     private static SceneObject Tally()
     {

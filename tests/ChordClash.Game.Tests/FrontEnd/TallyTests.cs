@@ -60,6 +60,28 @@ public sealed class TallyTests : ScreenTest
     }
 
     [Fact]
+    public void TheSleeveOnShowIsNamedUnderNowPlaying()
+    {
+        FinishStreet(score: 0);
+        Assert.Contains("SUNDOWN STREET", Game.Wait(0.5f).Texts());
+        Assert.True(Game.StepUntil(() => IsTallied, 30));
+        Assert.Contains("SUNDOWN STREET", Game.Texts());
+        Assert.DoesNotContain("AMPTON CENTRAL", Game.Texts());
+
+        Act();
+        Assert.Contains("AMPTON CENTRAL", Game.Wait(2.2f).Texts());
+    }
+
+    [Fact]
+    public void TheComingSleeveIsNamedAtOnceOnAVisitFromTheTutorial()
+    {
+        Use(new Playthrough());
+        (SceneTransitionManager.LastTransition, SceneTransitionManager.CurrentTransition) =
+            (new GenericTransition(SceneNames.Tutorial), new ChaseSceneTransition());
+        Assert.Contains("MIDNIGHT HIGHWAY", Game.Start(Transition).Step().Texts());
+    }
+
+    [Fact]
     public void TheEndingFollowsSixSecondsAfterThePress()
     {
         FinishStreet(score: 0, next: new EndingSceneTransition());

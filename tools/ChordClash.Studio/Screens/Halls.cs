@@ -13,6 +13,9 @@ public static class Halls
     private static readonly Colour Slate = 0x140E22, Warm = 0xFFC878;
     private static readonly Paint Hazard = Texture.Stripes(0xC89828, Night, 9, 1);
 
+    // Where the sleeve's name is written, under its heading on the case below it.
+    private static readonly Shape LabelArea = Rect(26, 318, 274, 36);
+
     public static void Fame(Canvas c)
     {
         Gallery(c, "HALL OF FAME", 4, 76, 186);
@@ -47,9 +50,17 @@ public static class Halls
         c.Tint(Everything, Night, 0.25f);
         c.Lamps((90, 170, 0xFF9048), (230, 140, 0xA060FF), (400, 490, 0x6080FF), (550, 460, 0xFF9048));
         FlightCase(c, 18, 298, 290, 80);
+        c.Fill(SignWriter.Letters("NOW PLAYING", 163, 307, 9, 1, 0.8f, 2).Worn(0.12f), 0x9C94AC);
         c.Put(Star.Soloing(1.75f, 0xFFB060), 464, 117);
-        FlightCase(c, 329, 296, 290, 80);
-        c.Fill(SignWriter.Letters("NOW PLAYING", 163, 322, 18, 3, 0.7f, 3).Worn(0.12f), 0x9C94AC);
+        Riser(c, 329, 296, 290, 80);
+    }
+
+    /// <summary>The board under "NOW PLAYING" again, to cover the name of one record with the next one's.</summary>
+    public static Picture RecordLabel()
+    {
+        var c = new Canvas(Width);
+        Backline(c);
+        return Picture.TopLeft(Raster.From(Width, Height, (x, y) => LabelArea[x, y] ? c[x, y] : Colour.Clear)).Trimmed();
     }
 
     /// <summary>Its heading flashes through dark and light colours, so that lies on a plate of a middle tone.</summary>
@@ -133,6 +144,28 @@ public static class Halls
         for (int i = 0; i < 28; i++)
             c.Cabinet(i % 7 * 94 - 8, i / 7 * 94 - 12, 92);
         c.Fade(Everything, 0, -1.5f);
+    }
+
+    /// <summary>A closed road case that the band stands on, stencilled at its ends to leave its middle for the prompt.</summary>
+    private static void Riser(Canvas c, int left, int top, int width, int height)
+    {
+        var face = Rect(left + 5, top + 5, width - 10, height - 10);
+        c.Solid(Rounded(left, top, width, height, 4), Texture.Concrete(0x74708C), 3);
+        c.Fill(face, Texture.Planks(0x2A2436, 37));
+        c.Shade(face.Edge(0, 2), -1.5f);
+        c.Fill(Rect(left + 5, top + 18, width - 10, 2), 0x8C8CA4);
+        c.Shade(Rect(left + 5, top + 20, width - 10, 1), -2);
+        foreach (int x in (int[])[left + 40, left + width - 40])
+        {
+            c.Solid(Rect(x - 6, top + 9, 12, 6), 0xB8B8C8, 1);
+            c.Fill(Rect(x - 2, top + 10, 4, 4), 0x5C5C74);
+        }
+
+        var band = SignWriter.Letters("CHORD", left + 40, top + 27, 9, 1, 0.8f, 2) | SignWriter.Letters("CLASH", left + 40, top + 39, 9, 1, 0.8f, 2);
+        c.Tint(band.Worn(0.3f), 0xE8E0C8, 0.55f);
+        c.Tint(SignWriter.Letters("FRAGILE", left + width - 40, top + 33, 9, 1, 0.8f, 2).Worn(0.2f), 0xD84838, 0.6f);
+        for (int i = 0; i < 4; i++)
+            c.Bulge(Rounded(left - 1 + i % 2 * (width - 15), top - 1 + i / 2 * (height - 15), 17, 17, 6), 0x9C9CB4, 3);
     }
 
     private static void FlightCase(Canvas c, int left, int top, int width, int height)

@@ -35,6 +35,12 @@ internal static class StageKit
         new SceneObject("fade").With(new SpriteRenderer { Layer = DrawLayer.Cover, Tint = Tint.Black }, new Fading { FadeSpeed = speed });
 
     /// <summary>The title card, with the scene's fade cover. It is on show as built, while the stage waits for its templates.</summary>
+    public static SceneObject TitleCard(string sceneName, float goneAt = StageIntroduction.EmptiesAt)
+    {
+        var (name, fullName) = StageTitles.Of(sceneName);
+        return TitleCard(name, fullName, goneAt);
+    }
+
     public static SceneObject TitleCard(string name, string fullName, float goneAt = StageIntroduction.EmptiesAt) =>
         Ui.Canvas("title-card").WithChildren(
             Ui.Group(

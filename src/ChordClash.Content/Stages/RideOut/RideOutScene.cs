@@ -52,7 +52,7 @@ internal sealed class RideOutScene : IContentBook
             new SceneObject("stage").With(stage).WithChildren(speaker, car, lot, room),
             lift.Passengers(),
             StageKit.FloorDetector(Lot.BackZ - RideOutStage.ParkingLotDepthShift - 2),
-            StageKit.TitleCard("STAGE 5", "THE RIDE-OUT"),
+            StageKit.TitleCard(RideOutStage.SceneName),
             StageDisplay.Build(speaker));
     }
 

@@ -24,7 +24,7 @@ internal sealed class StationScene : IContentBook
             speaker,
             StageKit.FloorDetector(TopRowZ),
             new SceneObject("stage").With(new StationStage()).WithChildren(FirstArea(), SecondArea()),
-            StageKit.TitleCard("STAGE 2", "AMPTON CENTRAL"),
+            StageKit.TitleCard(StationStage.SceneName),
             StageDisplay.Build(speaker));
     }
 

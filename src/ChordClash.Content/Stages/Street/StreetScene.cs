@@ -38,7 +38,7 @@ internal sealed class StreetScene : IContentBook
             speaker,
             StageKit.FloorDetector(DetectorZ),
             new SceneObject("stage").With(new SuburbStage { AreaReference = area }).WithChildren(area),
-            StageKit.TitleCard("STAGE 1", "SUNDOWN STREET"),
+            StageKit.TitleCard(SuburbStage.SceneName),
             StageDisplay.Build(speaker));
     }
 

@@ -42,7 +42,7 @@ internal sealed class TrainScene : IContentBook
             speaker,
             StageKit.FloorDetector(Deck.BackZ),
             Curtain(),
-            StageKit.TitleCard("STAGE 3", "THE NIGHT OWL"),
+            StageKit.TitleCard(TrainStage.SceneName),
             StageDisplay.Build(speaker));
     }
 
