@@ -22,7 +22,7 @@ public abstract class GameTest : IDisposable
         Assert.Empty(Game.Errors.Select(error => $"{error.Message}\n{error.StackTrace}").Distinct());
     }
 
-    protected static float HealthOf(ISomething thing) => thing.GetPersonalID().Health.PercentualValue;
+    protected static float HealthOf(ISomething thing) => thing.GetPersonalID().Health!.PercentualValue;
 
     protected static Vector2 MiddleOf(PointerArea area) =>
         new(area.OnScreen.X + area.OnScreen.Width / 2, area.OnScreen.Y + area.OnScreen.Height / 2);

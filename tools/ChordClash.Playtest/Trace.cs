@@ -44,5 +44,5 @@ public static class Trace
         _ => null,
     };
 
-    internal static float HealthOf(CharacterBase character) => character.GetPersonalID().Health.PercentualValue;
+    internal static float HealthOf(CharacterBase character) => character.GetPersonalID().Health?.PercentualValue ?? 0;
 }

@@ -32,7 +32,7 @@ public abstract partial class CharacterBase
         RecoverSchedule.Reset();
         DestroyingSchedule.Reset();
         DestroyingSchedule
-            .Register(() => GetPersonalID().Health.PercentualValue = 0)
+            .Register(() => GetPersonalID().Health?.PercentualValue = 0)
             .Register(Collapse)
             .Wait(DyingDelay)
             .Register(() => OnDying());

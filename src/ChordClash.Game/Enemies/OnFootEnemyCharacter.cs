@@ -36,7 +36,7 @@ public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
     protected override void Initialize(CommandObserverBase commandObserver)
     {
         PersonalID.Name ??= kind.Names[0];
-        PersonalID.LifeCount = 1;
+        (PersonalID.Health, PersonalID.LifeCount) = (Health.Whole(), 1);
         base.Initialize(commandObserver);
         SetSpeed(WalkingSpeed);
     }

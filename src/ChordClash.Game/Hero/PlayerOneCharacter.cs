@@ -90,6 +90,7 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
         _personalID = GlobalContext.PlayerOneData ??= new PlayerPersonalID
         {
             Name = "Player 1",
+            Health = Health.Whole(),
             LifeCount = StartingLives,
         };
         if (GlobalContext.GetCheatCode<StartWithFulledRageCheatCode>() is not null)

@@ -3,7 +3,7 @@ namespace ChordClash.Game;
 /// <summary>A thrown thing. Its algorithm moves it; each kind says what a contact does and how it dies.</summary>
 public abstract class ProjectileBase : Component, IProjectile
 {
-    private readonly PersonalID _personalID = new();
+    private readonly PersonalID _personalID = new() { Health = Health.Whole() };
     private HealthManager? _healthManager;
     private Action<ISomething>? _passingThoughSomethingEvent;
     private Vector2 _spriteSize;

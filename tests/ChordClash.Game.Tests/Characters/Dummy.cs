@@ -3,7 +3,7 @@ namespace ChordClash.Game.Tests;
 /// <summary>The least that makes a character: a 12 by 40 block with half-second clips, and a pad that tests press.</summary>
 internal sealed class Dummy(SenseEnum sense, int lives) : CharacterBase
 {
-    private readonly PersonalID _personalID = new() { LifeCount = lives };
+    private readonly PersonalID _personalID = new() { Health = Health.Whole(), LifeCount = lives };
 
     public Pad Pad => GetCommandObserver<Pad>()!;
 

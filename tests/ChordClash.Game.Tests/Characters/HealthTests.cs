@@ -9,7 +9,7 @@ public sealed class HealthTests : DuelTest
     [InlineData(45, 1, HitClassifyEnum.CRITICAL)]
     public void HealthThatRoundsToNothingCostsOneLife(float damage, int livesLeft, HitClassifyEnum kind)
     {
-        Victim.GetPersonalID().Health.PercentualValue = 30;
+        Victim.GetPersonalID().Health!.PercentualValue = 30;
         var hit = new Hit { Victim = Victim, DamagePercentage = damage };
         Victim.GetHealthManager().Decrease(hit);
         if (Victim.IsKilled())
@@ -51,6 +51,15 @@ public sealed class HealthTests : DuelTest
         Assert.True(Victim.IsDead());
         Assert.InRange(StepsWhile(() => !Victim.IsDestroyed), 135, 142);
         Assert.Equal(2, deaths);
+    }
+
+    [Fact]
+    public void ARecordHasNoHealthUntilItsOwnerIsSetUp()
+    {
+        var punk = new PunkEnemyCharacter();
+        Assert.Null(new PersonalID().Health);
+        Assert.Null(punk.GetPersonalID().Health);
+        Assert.Equal("owner.GetPersonalID().Health", Assert.Throws<ArgumentNullException>(punk.GetHealthManager).ParamName);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class ChaseStageTests : RoadTest
     {
         Game.Start(ChaseStage.SceneName).Step();
         int lives = Lives;
-        (Hero.IsInvencicle, Hero.GetPersonalID().Health.PercentualValue) = (true, 10);
+        (Hero.IsInvencicle, Hero.GetPersonalID().Health!.PercentualValue) = (true, 10);
         Game.Held = lane > Hero.Z ? Control.Up : Control.Down;
         Assert.True(Game.StepUntil(() => MathF.Abs(Hero.Z - lane) < 1, 2));
         Game.Held = Control.None;

@@ -73,7 +73,7 @@ public sealed class CastTests : RingTest
     {
         var enemy = EnterMeek(kind, ahead: 22);
         var root = enemy.GetRootGameObject();
-        enemy.GetPersonalID().Health.PercentualValue = 0.55f;
+        enemy.GetPersonalID().Health!.PercentualValue = 0.55f;
 
         Game.Tap(Control.Punch);
 

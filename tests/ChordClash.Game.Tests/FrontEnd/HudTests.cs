@@ -10,7 +10,7 @@ public sealed class HudTests : DisplayTest
         Assert.Equal(["Player 1", "3", "000000002000"], [TextOf("name"), TextOf("count"), TextOf("txtHIScore")]);
         Assert.Null(Game.Scene.FindNamed("pad"));
 
-        (Record.Score, Record.LifeCount, Record.Health.PercentualValue, Record.Rage.Percentage) = (2345, 4, 25, 99);
+        (Record.Score, Record.LifeCount, Record.Health!.PercentualValue, Record.Rage.Percentage) = (2345, 4, 25, 99);
         Game.Step(2);
         Assert.Equal(["000000002345", "000000002345", "4"], [TextOf("txtScoreValue"), TextOf("txtHIScore"), TextOf("count")]);
         Assert.Equal((40, 108.9f), (FillOf("health"), FillOf("rage")));
@@ -29,10 +29,10 @@ public sealed class HudTests : DisplayTest
         Assert.False(frame.Enabled);
 
         Game.Step(3).Tap(Control.Kick);
-        Assert.True(Game.StepUntil(() => enemy.Health.PercentualValue < 100, seconds: 0.5f));
+        Assert.True(Game.StepUntil(() => enemy.Health!.PercentualValue < 100, seconds: 0.5f));
         Game.Step();
         Assert.Equal((enemy.Name, true), (TextOf("txtCaption"), frame.Enabled));
-        Assert.Equal(1.6f * enemy.Health.PercentualValue, FillOf("enemy"), 0.01);
+        Assert.Equal(1.6f * enemy.Health!.PercentualValue, FillOf("enemy"), 0.01);
 
         Game.Wait(1);
         Assert.Equal(("", false), (TextOf("txtCaption"), frame.Enabled));

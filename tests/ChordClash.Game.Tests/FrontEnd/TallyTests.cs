@@ -113,7 +113,7 @@ public sealed class TallyTests : ScreenTest
     private void FinishStreet(int score, float health = 100, int seconds = 390, int deaths = 0, SceneTransitionBase? next = null)
     {
         var stage = Game.Start(SuburbStage.SceneName).Step(3).Scene.Find<StageBase>()!;
-        (Record.Score, Record.Health.PercentualValue, stage.BonusInfo.DeathCount) = (score, health, deaths);
+        (Record.Score, Record.Health!.PercentualValue, stage.BonusInfo.DeathCount) = (score, health, deaths);
         stage.BonusInfo.Clock!.SetTime(0, seconds - 0.5f);
         new SceneTransitionManager().Transitate(stage, next ?? new StationSceneTransition());
         Reach(Transition, 0.1f);

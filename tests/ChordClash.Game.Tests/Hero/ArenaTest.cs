@@ -75,5 +75,11 @@ public abstract class ArenaTest : GameTest
         public override bool IsLikelyFlyingKickSucceds() => false;
 
         public override string[] ProposeNames() => ["Dummy"];
+
+        protected override void Initialize(CommandObserverBase commandObserver)
+        {
+            PersonalID.Health = Health.Whole();
+            base.Initialize(commandObserver);
+        }
     }
 }

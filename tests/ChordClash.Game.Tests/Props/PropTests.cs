@@ -13,7 +13,7 @@ public sealed class PropTests : StageTest
     {
         var crate = Prop.Crate(Floor(22), prize);
         StartQuietStage(crate);
-        Hero.GetPersonalID().Health.PercentualValue = before;
+        Hero.GetPersonalID().Health!.PercentualValue = before;
 
         Game.Tap(Control.Punch).Wait(1).Tap(Control.Punch).Wait(2);
         Assert.False(crate.Get<IThrowable>().CanBeThrowed);

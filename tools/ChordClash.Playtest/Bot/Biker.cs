@@ -54,7 +54,7 @@ internal sealed class Biker : IPlayer
 
     private static bool WouldBlowUpInHisFace(CharacterBase hero, ChevetteCar car) =>
         IsInLineOfFire(hero, car) && car.X - hero.X < Blast.X + Reach / 2
-        && car.SceneObject.Get<ExplosiveObstacle>().GetPersonalID().Health.PercentualValue <= BatteredCar;
+        && car.SceneObject.Get<ExplosiveObstacle>().GetPersonalID() is { Health.PercentualValue: <= BatteredCar };
 
     private void WatchTraffic(Scene scene, CharacterBase hero)
     {

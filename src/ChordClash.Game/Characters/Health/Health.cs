@@ -11,5 +11,7 @@ public sealed class Health
     /// <summary>It rounds to nothing: half a percent is not enough to live on.</summary>
     public bool IsUsedUp => MathF.Round(PercentualValue) <= 0;
 
+    public static Health Whole() => new() { PercentualValue = Full };
+
     public Health Clone() => new() { PercentualValue = PercentualValue };
 }

@@ -9,9 +9,10 @@ public class PersonalID
 
     public int LifeCount { get; set; }
 
-    public Health Health { get; set; } = new() { PercentualValue = Health.Full };
+    /// <summary>None until its owner is set up and gives it one.</summary>
+    public Health? Health { get; set; }
 
-    public PersonalID Clone() => new() { Name = Name, Score = Score, LifeCount = LifeCount, Health = Health.Clone() };
+    public PersonalID Clone() => new() { Name = Name, Score = Score, LifeCount = LifeCount, Health = Health?.Clone() };
 }
 
 /// <summary>The record of something that stands for an enemy not yet placed.</summary>

@@ -41,7 +41,7 @@ public sealed partial class PlayerMotoCharacter : PlayerOneCharacter, IVehicle
         // The truck kills him twice in one touch, and that is one death.
         DestroyingSchedule.Reset();
         DestroyingSchedule
-            .Register(() => GetPersonalID().Health.PercentualValue = 0)
+            .Register(() => GetPersonalID().Health?.PercentualValue = 0)
             .Register(() => ThrowToTheFloor(CurrentSense.Inverse()))
             .Wait(CrashTime)
             .Register(() => OnDying());

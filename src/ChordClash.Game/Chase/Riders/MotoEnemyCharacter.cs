@@ -58,7 +58,7 @@ public sealed class MotoEnemyCharacter : DrivingEnemyCharacter, ILaneThrower
     public override void Die()
     {
         ClearHitQueue();
-        PersonalID.Health.PercentualValue = 0;
+        PersonalID.Health?.PercentualValue = 0;
 
         // The truck kills him at every step of its touch: starting over each time, he would ride on inside it.
         if (_hasCrashed)

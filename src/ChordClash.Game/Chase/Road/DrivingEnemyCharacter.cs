@@ -50,7 +50,7 @@ public abstract class DrivingEnemyCharacter : EnemyCharacterBase, ICompositeChar
 
     protected override void Initialize(CommandObserverBase commandObserver)
     {
-        (PersonalID.Name, PersonalID.LifeCount) = (ProposeNames()[0], 1);
+        (PersonalID.Name, PersonalID.Health, PersonalID.LifeCount) = (ProposeNames()[0], Health.Whole(), 1);
         _healthManager = new HealthManager(CreateHealthBehaviour(new EnemyHealthBehaviourDelegate(this)));
         base.Initialize(commandObserver);
         SetSpeed(IndexInWave % 2 == 1 ? OddSpeed : EvenSpeed);

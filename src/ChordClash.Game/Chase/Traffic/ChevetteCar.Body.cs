@@ -3,7 +3,7 @@ namespace ChordClash.Game;
 // The car as a thing on the play field.
 public sealed partial class ChevetteCar
 {
-    private readonly PersonalID _personalID = new() { Name = "car", LifeCount = 1 };
+    private readonly PersonalID _personalID = new() { Name = "car", Health = Health.Whole(), LifeCount = 1 };
     private HealthManager _healthManager = null!;
     private Vector2 _currentSpriteSize;
 

@@ -11,7 +11,7 @@ public sealed class SparringEnemy() : OnFootEnemyCharacter(Traits)
 
     public override CommandObserverBase CreateCommandObserver() => new NoneCommandObserver(this);
 
-    public override PersonalID GetPersonalID() => new() { Name = Traits.Names[0], LifeCount = Lives };
+    public override PersonalID GetPersonalID() => new() { Name = Traits.Names[0], Health = Health.Whole(), LifeCount = Lives };
 
     public override HealthManager GetHealthManager() => new(new EnemyHealthBehaviourDelegate(this));
 

@@ -12,7 +12,13 @@ public sealed class HealthBehaviour : Component
         if (PlayerOneCharacter.PlayerOne is not CharacterBase hero)
             return;
         if ((Source == SourceEnum.PLAYER1 ? hero : HudTarget.Measured(hero)) is { } shown)
-            _bar.Show(shown.GetPersonalID().Health.PercentualValue);
+            _bar.Show(HealthOf(shown));
+    }
+
+    private static float HealthOf(ISomething reference)
+    {
+        var personalID = reference.GetPersonalID() ?? throw new ArgumentNullException("reference.GetPersonalID()");
+        return (personalID.Health ?? throw new ArgumentNullException("reference.GetPersonalID().Health")).PercentualValue;
     }
 
     protected override void OnStart()

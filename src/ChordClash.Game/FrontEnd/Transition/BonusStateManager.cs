@@ -77,7 +77,7 @@ public sealed class BonusStateManager : Component
 
     private int CalculateBonusValue(BonusSourceEnum source) => source switch
     {
-        BonusSourceEnum.HEALTH => (int)GlobalContext.PlayerOneData!.Health.PercentualValue * PointsPerUnit,
+        BonusSourceEnum.HEALTH => (int)GlobalContext.PlayerOneData!.Health!.PercentualValue * PointsPerUnit,
         BonusSourceEnum.TIME => CalculateTimeBonus(),
         BonusSourceEnum.LIFE => Stage.DeathCount == 0 ? NoDeathBonus : 0,
         _ => throw new NotSupportedException(source.ToString()),

@@ -63,7 +63,7 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
         HitMe(hit);
     }
 
-    public override bool IsKilled() => _shakingManager is not null && GetPersonalID().Health.PercentualValue <= 0;
+    public override bool IsKilled() => _shakingManager is not null && GetPersonalID() is { Health.PercentualValue: <= 0 };
 
     public override void EnterInArea(BoxVolume other)
     {
