@@ -50,6 +50,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>The lives that each new player's record is given in place of the usual three.</summary>
     public int? Lives { get; init; }
 
+    /// <summary>Paints every step as the window would, so that the meter times the picture too.</summary>
+    public bool Paints { get; init; }
+
     /// <summary>A cheat code that stays on, even past the title screen.</summary>
     public ICheatCode? Cheat { get; init; }
 
@@ -79,7 +82,7 @@ public sealed class Playthrough : IDisposable
             if (Cheat is not null)
                 GlobalContext.RegisterCheatCode(Cheat);
             Press(Player?.Play(World) ?? Held);
-            Meter.Measure(World);
+            Meter.Measure(World, Paints ? _renderer ??= new Renderer() : null);
             GiveLives();
             Census.Look(World);
         }

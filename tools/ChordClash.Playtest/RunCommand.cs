@@ -21,12 +21,15 @@ internal sealed class RunCommand : Command
     private readonly Option<bool> _touch = new("--touch") { Description = "Start as a touch device." };
     private readonly Option<string?> _data = new("--data") { Description = "The data folder; a temporary one otherwise." };
     private readonly Option<string?> _trace = new("--trace") { Description = "Write a JSON line a frame to this file." };
+    private readonly Option<bool> _paint =
+        new("--paint") { Description = "Paint every step as the window does, and report the frames that outlast 1/60 s." };
     private readonly Option<string[]> _shots = new("--shot") { Description = "FRAME=FILE.png: save that frame's picture." };
 
     public RunCommand()
         : base("run", "Run the real scenes without a window, as fast as they go.")
     {
-        foreach (var option in (Option[])[_scene, _seed, _script, _bot, _frames, _until, _cheat, _lives, _touch, _data, _trace, _shots])
+        Option[] options = [_scene, _seed, _script, _bot, _frames, _until, _cheat, _lives, _touch, _data, _trace, _paint, _shots];
+        foreach (var option in options)
             Add(option);
         SetAction(line =>
         {
@@ -60,6 +63,7 @@ internal sealed class RunCommand : Command
         {
             Player = PlayerFor(line),
             Lives = line.GetValue(_lives),
+            Paints = line.GetValue(_paint),
             Cheat = line.GetValue(_cheat) is { } code ? ParseCheat(code) : null,
         };
 

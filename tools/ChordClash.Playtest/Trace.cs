@@ -1,10 +1,19 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace ChordClash.Playtest;
 
 /// <summary>The tool's two kinds of JSON line.</summary>
 public static class Trace
 {
+    private const int SlowestShown = 30;
+
+    private static readonly JsonSerializerOptions LeavingOutNone = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
     public static string Frame(Playthrough game) => JsonSerializer.Serialize(new
     {
         frame = game.World.Frame,
@@ -34,8 +43,17 @@ public static class Trace
         errors = game.Errors.Count,
         stepMicros = new { mean = Math.Round(game.Meter.MeanMicros, 1), p99 = Math.Round(game.Meter.P99Micros, 1) },
         bytesPerStep = game.Meter.BytesPerStep,
+        painted = game.Paints
+            ? new
+            {
+                firstMillis = Math.Round(game.Meter.FirstPictureMillis, 1),
+                longestMillis = Math.Round(game.Meter.LongestFrameMillis, 1),
+                over16_7Millis = game.Meter.SlowFrames.Count,
+                slowest = game.Meter.SlowFrames.OrderByDescending(frame => frame.Millis).Take(SlowestShown),
+            }
+            : null,
         hash = game.Census.Hash.ToString("x16"),
-    });
+    }, LeavingOutNone);
 
     private static float? SpeedOf(CharacterBase character) => character switch
     {
