@@ -7,6 +7,9 @@ public sealed class DrawingTests : EngineTest
 {
     private const uint Black = 0xFF000000, White = 0xFFFFFFFF, Red = 0xFF000080, Blue = 0xFF800000;
 
+    // A clear pixel shows the black behind it. One between is the blend's to judge, not the decoder's.
+    private const uint Mixed = 1;
+
     // A red pixel, a blue one and a clear one, pivoted at the top left.
     private static readonly Sprite Strip =
         new(new Texture(3, 1, [128, 0, 0, 255, 0, 0, 128, 255, 9, 9, 9, 0]), new PixelRect(0, 0, 3, 1), Vector2.Zero);
@@ -58,17 +61,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Red, Blue, White, White, White], MiddlePixels());
     }
 
-    [Fact]
-    public void APictureIsPaintedAsAnotherDecoderReadsIt()
+    /// <summary>The street's sky has a few colours, and the concourse thousands and rows of every filter.</summary>
+    [Theory]
+    [InlineData("scenery/street/sky")]
+    [InlineData("scenery/concourse/near")]
+    public void APictureIsPaintedAsAnotherDecoderReadsIt(string path)
     {
-        const string Path = "scenery/street/sky";
-        var read = ImageResult.FromMemory(File.ReadAllBytes(World.Assets.PathOf(Path + ".png")), ColorComponents.RedGreenBlueAlpha);
-        Show(new Sprite(World.Assets.FindTexture(Path)!, PixelRect.View, Vector2.Zero), depth: 0).FillsView = true;
+        var read = ImageResult.FromMemory(File.ReadAllBytes(World.Assets.PathOf(path + ".png")), ColorComponents.RedGreenBlueAlpha);
+        var texture = World.Assets.FindTexture(path)!;
+        var shown = Show(Sprite.White, depth: 0);
+        shown.FillsView = true;
         var renderer = new Renderer();
-        renderer.Paint(World);
+        for (int top = 0; top < read.Height; top += Screen.ArtHeight)
+        {
+            for (int left = 0; left < read.Width; left += Screen.ArtWidth)
+            {
+                var tile = PixelRect.View with
+                {
+                    X = Math.Min(left, read.Width - Screen.ArtWidth),
+                    Y = Math.Min(top, read.Height - Screen.ArtHeight),
+                };
+                shown.Sprite = new Sprite(texture, tile, Vector2.Zero);
+                renderer.Paint(World);
 
-        var expected = MemoryMarshal.Cast<byte, uint>(read.Data).ToArray().Chunk(read.Width).Take(Screen.ArtHeight);
-        Assert.Equal(expected.SelectMany(row => row[..Screen.ArtWidth]), renderer.Pixels);
+                var rows = MemoryMarshal.Cast<byte, uint>(read.Data).ToArray().Chunk(read.Width).Skip(tile.Y).Take(tile.Height);
+                var expected = rows.SelectMany(row => row[tile.X..tile.Right]).ToArray();
+                Assert.Equal(expected.Select(Seen), renderer.Pixels.Select((pixel, i) => expected[i] >> 24 is 0 or 255 ? pixel : Mixed));
+            }
+        }
     }
 
     [Theory]
@@ -83,6 +103,13 @@ public sealed class DrawingTests : EngineTest
 
         Assert.Equal(colours, renderer.Pixels.Distinct());
     }
+
+    private static uint Seen(uint colour) => (colour >> 24) switch
+    {
+        0 => Black,
+        255 => colour,
+        _ => Mixed,
+    };
 
     private SpriteRenderer Show(Sprite sprite, float depth) =>
         Place(new SceneObject("sprite") { Position = new Vector3(0, -depth / 2, depth) }).Add(new SpriteRenderer { Sprite = sprite });

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace ChordClash.Engine;
 
@@ -59,26 +60,54 @@ internal static class Png
         return joined;
     }
 
+    /// <summary>A pixel at a time, its four channels side by side, since each filter leans on the pixel just decoded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Unfilter(Filter filter, byte[] row, byte[] above)
     {
-        for (int i = 0; i < row.Length; i++)
+        if (filter == Filter.Above)
         {
-            var (left, corner) = i < BytesPerPixel ? (0, 0) : (row[i - BytesPerPixel], above[i - BytesPerPixel]);
-            row[i] += (byte)(filter switch
+            AddAbove(row, above);
+            return;
+        }
+
+        Vector128<short> left = default, corner = default;
+        for (int i = 0; i < row.Length; i += BytesPerPixel)
+        {
+            var up = Channels(above, i);
+            var guess = filter switch
             {
                 Filter.Left => left,
-                Filter.Above => above[i],
-                Filter.Average => (left + above[i]) / 2,
-                _ => Paeth(left, above[i], corner),
-            });
+                Filter.Average => (left + up) >>> 1,
+                _ => Paeth(left, up, corner),
+            };
+            left = (Channels(row, i) + guess) & Vector128.Create((short)byte.MaxValue);
+            Unsafe.WriteUnaligned(ref row[i], Vector128.Narrow(left, left).AsUInt32().ToScalar());
+            corner = up;
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Paeth(int left, int above, int corner)
+    private static void AddAbove(Span<byte> row, ReadOnlySpan<byte> above)
     {
-        int fromLeft = Math.Abs(above - corner), fromAbove = Math.Abs(left - corner), fromCorner = Math.Abs(left + above - 2 * corner);
-        return fromLeft <= fromAbove && fromLeft <= fromCorner ? left : fromAbove <= fromCorner ? above : corner;
+        int i = 0;
+        for (; i <= row.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+            (new Vector<byte>(row[i..]) + new Vector<byte>(above[i..])).CopyTo(row[i..]);
+        for (; i < row.Length; i++)
+            row[i] += above[i];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<short> Channels(byte[] row, int i) =>
+        Vector128.WidenLower(Vector128.CreateScalar(Unsafe.ReadUnaligned<uint>(ref row[i])).AsByte()).AsInt16();
+
+    /// <summary>Whichever of the three is nearest to left + above - corner, in that order of preference.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<short> Paeth(Vector128<short> left, Vector128<short> above, Vector128<short> corner)
+    {
+        var fromLeft = Vector128.Abs(above - corner);
+        var fromAbove = Vector128.Abs(left - corner);
+        var fromCorner = Vector128.Abs(left + above - corner - corner);
+        var takesLeft = Vector128.LessThanOrEqual(fromLeft, fromAbove) & Vector128.LessThanOrEqual(fromLeft, fromCorner);
+        var takesAbove = Vector128.LessThanOrEqual(fromAbove, fromCorner);
+        return Vector128.ConditionalSelect(takesLeft, left, Vector128.ConditionalSelect(takesAbove, above, corner));
     }
 }

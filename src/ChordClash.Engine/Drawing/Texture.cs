@@ -1,13 +1,13 @@
 namespace ChordClash.Engine;
 
-/// <summary>A PNG file. Its size is known at once; its pixels are decoded only when something is going to draw them.</summary>
+/// <summary>A PNG file. Its size is known at once; its pixels are decoded, off the main thread, once something may draw them.</summary>
 public sealed class Texture
 {
     private readonly string? _file;
-    private IndexedPixels? _pixels;
+    private Task<IndexedPixels>? _pixels;
 
     public Texture(int width, int height, byte[] rgba) =>
-        (Path, Width, Height, _pixels) = ("", width, height, new IndexedPixels(width * height, [rgba]));
+        (Path, Width, Height, _pixels) = ("", width, height, Task.FromResult(new IndexedPixels(width * height, [rgba])));
 
     internal Texture(string path, string file)
     {
@@ -22,14 +22,21 @@ public sealed class Texture
 
     public int Height { get; }
 
-    internal bool IsDecoded => _pixels is not null;
-
     /// <summary>The last scene, by count, that needs it.</summary>
     internal int LastScene { get; private set; }
 
     internal void KeepUntilScene(int scene) => LastScene = Math.Max(LastScene, scene);
 
-    internal IndexedPixels Decode() => _pixels ??= new IndexedPixels(Width * Height, Png.Rows(File.ReadAllBytes(_file!), Width, Height));
+    internal void BeginDecoding() => _pixels ??= Task.Run(Read);
+
+    /// <summary>Waits for the pixels if they are still being decoded.</summary>
+    internal IndexedPixels Decode()
+    {
+        BeginDecoding();
+        return _pixels!.GetAwaiter().GetResult();
+    }
 
     internal void Release() => _pixels = null;
+
+    private IndexedPixels Read() => new(Width * Height, Png.Rows(File.ReadAllBytes(_file!), Width, Height));
 }

@@ -8,6 +8,7 @@ public sealed class AssetStore(string folder)
     private readonly Dictionary<string, AudioClip?> _sounds = [];
     private int _scene;
     private int _lastingLoads;
+    private bool _decodesAhead;
 
     public static AssetStore Current => World.Current.Assets;
 
@@ -42,6 +43,8 @@ public sealed class AssetStore(string folder)
         if (!_textures.TryGetValue(path, out var texture))
             _textures[path] = texture = FindFile(path + ".png") is { } file ? new Texture(path, file) : null;
         texture?.KeepUntilScene(_lastingLoads > 0 ? int.MaxValue : _scene);
+        if (_decodesAhead)
+            Want(texture);
         return texture;
     }
 
@@ -67,22 +70,17 @@ public sealed class AssetStore(string folder)
         ];
     }
 
-    /// <summary>Decodes every picture that the scene and the loaded templates may draw. Only a host that draws needs to.</summary>
+    /// <summary>
+    /// Sets every picture that the scene and the loaded templates may draw decoding, and from now on each as soon as it is asked for,
+    /// so that sheets loaded ahead are ready when they are drawn. Only a host that draws needs to.
+    /// </summary>
     public void DecodePictures()
     {
-        List<Texture>? waiting = null;
-        foreach (var texture in _textures.Values)
-        {
-            if (texture is { IsDecoded: false } && texture.LastScene >= _scene)
-                (waiting ??= []).Add(texture);
-        }
-
-        if (waiting is null)
+        if (_decodesAhead)
             return;
-
-        // Make room first: the last scene's pictures are garbage now, and nobody feels a collection in a scene's first frame.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Parallel.ForEach(waiting, texture => texture.Decode());
+        _decodesAhead = true;
+        foreach (var texture in _textures.Values)
+            Want(texture);
     }
 
     /// <summary>Frees the pixels of pictures that only earlier scenes asked for.</summary>
@@ -109,6 +107,12 @@ public sealed class AssetStore(string folder)
         {
             _lastingLoads--;
         }
+    }
+
+    private void Want(Texture? texture)
+    {
+        if (texture?.LastScene >= _scene)
+            texture.BeginDecoding();
     }
 
     private string? FindFile(string name) => Path.Combine(folder, name) is var file && File.Exists(file) ? file : null;
