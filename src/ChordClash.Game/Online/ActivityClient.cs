@@ -17,7 +17,9 @@ public sealed class ActivityClient
         var report = UpdateAsync();
         while (!report.IsCompleted)
             Platform.Current.Sleep(PollInterval);
-        if (!report.IsCompletedSuccessfully)
+        if (report.IsCompletedSuccessfully)
+            report.Result.Dispose();
+        else
             Log.Exception(report.Failure());
     }
 }

@@ -119,16 +119,26 @@ public sealed class Authenticator
     {
         Log.Info("Opens the certificate...");
         var entries = X509CertificateLoader.LoadPkcs12Collection(store, Platform.Current.Setting(OnlineSettings.PasswordSetting));
-        Log.Info("Certificate has been opened successfully");
+        try
+        {
+            Log.Info("Certificate has been opened successfully");
 
-        Log.Info("Getting the alias for privateKey...");
-        var entry = entries.FirstOrDefault(entry => entry.HasPrivateKey)
-            ?? throw new CryptographicException("The store holds no private key.");
-        Log.Info("Alias for privateKey has been gotten successfully.");
+            Log.Info("Getting the alias for privateKey...");
+            var entry = entries.FirstOrDefault(entry => entry.HasPrivateKey)
+                ?? throw new CryptographicException("The store holds no private key.");
+            Log.Info("Alias for privateKey has been gotten successfully.");
 
-        Log.Info("Getting the privateKey...");
-        var key = entry.GetRSAPrivateKey() ?? throw new InvalidCastException("The store's private key is not an RSA key.");
-        Log.Info("PrivateKey has been gotten successfully");
-        return key;
+            Log.Info("Getting the privateKey...");
+            var key = entry.GetRSAPrivateKey() ?? throw new InvalidCastException("The store's private key is not an RSA key.");
+            Log.Info("PrivateKey has been gotten successfully");
+            return key;
+        }
+        finally
+        {
+            // Each entry holds handles of its own, which a login at every change of scene would pile up; the key taken from one
+            // has its own, and outlives it.
+            foreach (var entry in entries)
+                entry.Dispose();
+        }
     }
 }

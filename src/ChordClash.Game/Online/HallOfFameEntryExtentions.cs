@@ -26,8 +26,11 @@ public static class HallOfFameEntryExtentions
 
         static void Check(HttpResponseMessage reply)
         {
-            if (reply.StatusCode != HttpStatusCode.OK)
-                Log.Error(OnlineService.Refusal(reply.StatusCode));
+            using (reply)
+            {
+                if (reply.StatusCode != HttpStatusCode.OK)
+                    Log.Error(OnlineService.Refusal(reply.StatusCode));
+            }
         }
     }
 }

@@ -39,6 +39,12 @@ internal static class OnlineService
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
+    /// <summary>Lets a reply that nobody reads go as soon as it has come. A failure is not looked at.</summary>
+    public static void Forget(this Task<HttpResponseMessage> reply) => reply.ContinueWith(
+        done => done.Result.Dispose(),
+        CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
+
     /// <summary>Why a task did not succeed. A request that times out is cancelled, and so carries no error of its own.</summary>
     public static Exception Failure(this Task task) =>
         task.Exception?.InnerException ?? new TimeoutException("The remote service has not answered in time.");

@@ -114,7 +114,7 @@ public abstract partial class StageBase : Component
         if (_onlineUpdateDeltaTimeManager.SpentTime < HeartbeatSeconds)
             return;
         _onlineUpdateDeltaTimeManager.Reset();
-        Guarded(() => new Authenticator().LoginAsync(_ => new ActivityClient().UpdateAsync()));
+        Guarded(() => new Authenticator().LoginAsync(_ => new ActivityClient().UpdateAsync().Forget()));
     }
 
     /// <summary>Runs a step whose failure is logged and must not stop what follows.</summary>

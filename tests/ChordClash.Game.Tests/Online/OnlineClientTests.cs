@@ -176,6 +176,47 @@ public sealed class OnlineClientTests : GameTest
         Assert.Equal("The remote service has answer with status code Forbidden", Assert.Single(TakeErrors()));
     }
 
+    [Fact]
+    public void ALoginLeavesNothingOfTheKeyStoreToTheFinalizer()
+    {
+        const int Logins = 100;
+
+        // Refused before any request is made, a login is only the key store's work.
+        Settings[OnlineSettings.AddressSetting] = "http://127.0.0.1/";
+        byte[] store = File.ReadAllBytes(DataFile("store"));
+        void LogIn() => new Authenticator().DoLogin(DataFile("instance.bin"), store, _ => { });
+        LogIn();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        // Nothing is collected meanwhile, so the one collection after them finds all that they left.
+        Assert.True(GC.TryStartNoGCRegion(100_000_000));
+        for (int i = 0; i < Logins; i++)
+            LogIn();
+        GC.EndNoGCRegion();
+        GC.Collect();
+
+        Assert.InRange(GC.GetGCMemoryInfo().FinalizationPendingCount, 0, Logins - 1);
+        Game.Step();
+        Assert.Equal(Logins + 1, TakeErrors().Count);
+    }
+
+    [Fact]
+    public void NoReplyOutlivesItsHandling()
+    {
+        using var watch = new ReplyWatch();
+        Connect(Use(new Playthrough { Lives = 99 }));
+        Game.Start(SuburbStage.SceneName).Wait(301);
+        new ActivityClient().Update();
+        HallOfFameEntry.Load().BeginSaveOnline(new Entry { Name = "ME", Score = 70 }, "train");
+        AwaitCompletion();
+
+        // The stage's own report, which nothing waits for, comes after its login.
+        Assert.Equal(["POST", "PUT", "PUT", "POST"], _service.Requests.Select(request => request.Line.Split(' ')[0]));
+        Assert.Equal(4, watch.Replies.Count);
+        Assert.All(watch.Replies, reply => Assert.True(ReplyWatch.IsDisposed(reply)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
