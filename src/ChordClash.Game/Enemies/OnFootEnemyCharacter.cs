@@ -60,7 +60,7 @@ public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
             AnimationClipUtil.RegisterEndingClipEvent(animator, clip, nameof(PutYourSelfStanded));
     }
 
-    // One who is killed in a leap, or just after it, has not been knocked down yet.
+    // One who is killed in a leap, or just after it, has not been knocked down yet, and his kick would fly on and hurt.
     protected override bool OnDying()
     {
         if (LiveCurrentStatus != ActionCharacterEnum.BITTEN_FALLDOWN && LiveCurrentStatus != EnemyActionCharacterEnum.BEEN_THROWN)

@@ -137,16 +137,19 @@ public sealed class TacticsTests : RingTest
         Assert.Matches("^(flying|jump-attack)", enemy.SceneObject.Get<Animator>().StateName);
     }
 
+    // Left on his feet, a dead man's kick would fly on and land on the hero who has just killed him.
     [Fact]
-    public void OneWhoIsKilledInALeapStillFalls()
+    public void OneWhoIsKilledInALeapStillFallsAndHisKickHurtsNobody()
     {
         var punk = EnterMeek("punk", ahead: 60);
         punk.GetCommandObserver<EnemyCommandObserverBase>()!.FlyingKick(SenseEnum.LEFT);
         AssertSoon(punk.IsFlying, seconds: 1, "He does not leap.");
 
-        punk.GetHealthManager().Clear();
+        punk.HitMe(new Hit { Source = Hero, Victim = punk, Action = PUNCHING, DamagePercentage = 100 });
 
         AssertSoon(() => punk.CurrentStatus == BITTEN_FALLDOWN && !punk.IsFlying(), seconds: 2, "He dies on his feet.");
+        AssertSoon(() => punk.IsDestroyed, seconds: 3, "He is still there.");
+        Assert.Equal(100, HealthOf(Hero));
     }
 
     [Fact]
