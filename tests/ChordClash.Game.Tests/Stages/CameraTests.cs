@@ -63,6 +63,19 @@ public sealed class CameraTests : StageTest
     }
 
     [Fact]
+    public void AJumpDuringAShakeEndsWhereItWasSent()
+    {
+        StartStage(stage => new StagePart(stage).AddPart(EndlessWave()));
+        GlobalContext.RegisterCameraShaking();
+        Assert.True(Game.StepUntil(() => Camera.Y != StageSpace.FloorY, 0.3f));
+
+        Camera.RollTo(-50, StageSpace.FloorY, Camera.Z);
+        Game.Wait(0.7f);
+
+        Assert.Equal((-50, StageSpace.FloorY), (Camera.X, Camera.Y));
+    }
+
+    [Fact]
     public void AfterAJumpBackItFollowsTheHeroAgain()
     {
         StartRiding();
