@@ -9,6 +9,8 @@ public static class Corridors
 {
     public const int End = 1650;
 
+    public static readonly Paint FloorPaint = Texture.Slabs(0x3C3E56, Foot, 84, 20, FloorSlope);
+
     private const int Start = Shaft.Width;
 
     // Where the shaft's picture stands when the lift has stopped.
@@ -53,23 +55,25 @@ public static class Corridors
 
     private static void Floor(Canvas c)
     {
-        var floor = Rect(Start, Foot, End - Start, Bottom - Foot);
-        c.Fill(floor, Texture.Slabs(0x3C3E56, Foot, 84, 20));
-        var drain = Rect(Start, 206, End - Start, 11);
+        // It meets the lift's floor along the lift's striped edge, and the parking lot along its own slope, as its joints run.
+        var floor = Rect(LiftCar.Threshold.Left, Foot, End - LiftCar.Threshold.Left, Bottom - Foot)
+            .Where((x, y) => LiftCar.IsPastThreshold(x, y) && x < End + (int)((y - Foot) * FloorSlope));
+        c.Fill(floor, FloorPaint);
+        var drain = Rect(Start, 206, End - Start, 11) & floor;
         c.Fill(drain, Texture.Stripes(Iron.Tone(0.8f), Ink, 3, 0.9f));
         c.Recess(drain, 1);
         for (int x = Start + 70; x < End - 80; x += 150)
             c.Fill((Steelwork.Chevron(x, 268, 26) | Steelwork.Chevron(x + 22, 268, 26)).Worn(0.3f), Yellow.WithAlpha(0.3f));
-        c.Fill(Rect(Start, 334, End - Start, 3).Worn(0.25f), Red.WithAlpha(0.7f));
+        c.Fill((Rect(Start, 334, End - Start, 3) & floor).Worn(0.25f), Red.WithAlpha(0.7f));
         Steelwork.Reflect(c, Rect(Start, Foot, End - Start, 90), 0.28f);
         c.Litter(floor, 70, Steel, Iron.Tone(-1));
-        c.Box(Start, Foot, 14, Bottom - Foot + 2, Hazard, 0);
-        c.Shade(Rect(Start, Foot, 14, Bottom - Foot));
+        c.Solid(LiftCar.Threshold, Hazard, 0);
+        c.Shade(LiftCar.Threshold);
         foreach (int x in (int[])[790, 1001, 1424])
             c.Pool(x, 246, 130, 44, Alarm, 0.38f);
         c.Pool(1280, 224, 130, 28, Cold, 0.3f);
-        c.Fade(Rect(Start, Foot, End - Start, 10), -2, 0);
-        c.Fade(Rect(Start, 310, End - Start, 50), 0, -1.2f);
+        c.Fade(Rect(floor.Left, Foot, End - floor.Left, 10), -2, 0);
+        c.Fade(Rect(floor.Left, 310, End - floor.Left, 50), 0, -1.2f);
     }
 
     private static void Bulkhead(Canvas c)

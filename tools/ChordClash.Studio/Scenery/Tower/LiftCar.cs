@@ -10,19 +10,31 @@ public static class LiftCar
     public static readonly Shape Gateway = Rect(312, 60, 258, Foot - 60);
     public static readonly Shape ExitLetters = Letters("EXIT", 552, 43, 12, 2, 0.8f, 3);
 
+    /// <summary>The striped edge between the lift's floor and the corridor's, as it runs into the depth.</summary>
+    public static readonly Shape Threshold = Polygon(590, Foot, 604, Foot, 676, Bottom, 660, Bottom);
+
+    /// <summary>Whether a point of the floor lies past the middle of that edge, on the corridor's side.</summary>
+    public static bool IsPastThreshold(int x, int y) => x >= 597 + (y - Foot) * 71 / (Bottom - Foot);
+
     public static void Deck(Canvas c)
     {
         Landing(c);
         var deck = Polygon(62, Foot, Shaft.Width, Foot, Shaft.Width, Bottom, -10, Bottom);
         c.Fill(deck, Texture.Slabs(0x44485E, Foot, 92, 26, -0.44f));
-        c.Shade(deck.Where(IsTread), 0.55f);
-        c.Shade(deck.Where((x, y) => IsTread(x, y - 1) && !IsTread(x, y)), -0.6f);
+
+        // Past the striped edge the corridor's floor begins, painted here too, so that the two pictures meet without a seam.
+        var corridor = deck.Where(IsPastThreshold);
+        c.Fill(corridor, Corridors.FloorPaint);
+        c.Fade(Rect(0, Foot, Shaft.Width, 10) & corridor, -2, 0);
+        var plate = deck - corridor;
+        c.Shade(plate.Where(IsTread), 0.55f);
+        c.Shade(plate.Where((x, y) => IsTread(x, y - 1) && !IsTread(x, y)), -0.6f);
         var badge = Oval(328, 278, 116, 38);
         c.Fill(((badge - Oval(328, 278, 108, 34)) | Text("MAX LOAD", 328, 254) | Letters("66 TONS", 328, 268, 24, 5, 0.95f, 4)).Worn(0.3f),
             Yellow.WithAlpha(0.36f));
         c.Shade(Wear.Blot(140, 312, 44, 11) | Wear.Blot(500, 236, 36, 7), -1);
         var border = deck.Edge(-16, 0) & Rect(0, Foot, 80, Bottom) | Rect(62, Foot, 534, 6)
-            | Polygon(590, Foot, 604, Foot, 676, Bottom, 660, Bottom);
+            | Threshold;
         c.Tint(border.Worn(0.12f), Ink, 0.6f);
         c.Fill(border.Worn(0.15f).Where((x, y) => (x + y) / 9 % 2 == 0), Yellow.Tone(-1));
         c.Shade(deck.Edge(-2, 0) & Rect(0, Foot, 80, Bottom), 1.5f);

@@ -38,8 +38,9 @@ public static class ParkingLot
         foreach (int x in (int[])[1976, 2204, 2916, 3230, 3520])
             Steelwork.Beacon(c, x, x == 3230 ? 50 : 66);
         Corridors.Paint(c);
-        c.Box(Start - 7, Foot, 14, Bottom - Foot + 2, Hazard);
-        c.Shade(Rect(Start - 7, Foot, 14, Bottom - Foot), -1.5f);
+        var threshold = Rect(Start - 7, Foot, 14, Bottom - Foot + 2).Slanted(FloorSlope);
+        c.Solid(threshold, Hazard);
+        c.Shade(threshold.Where((_, y) => y < Bottom), -1.5f);
     }
 
     /// <summary>Crash barriers along the near edge, low enough to hide nobody.</summary>
@@ -84,12 +85,14 @@ public static class ParkingLot
     private static void Floor(Canvas c)
     {
         var floor = Rect(Start, Foot, Length, Bottom - Foot);
-        c.Fill(floor, Texture.Asphalt(0x464458));
+
+        // The corridor's floor ends along the slope, so the asphalt reaches under that end.
+        c.Fill(floor | floor.Slanted(FloorSlope), Texture.Asphalt(0x464458));
         for (int x = Start + 90; x < End; x += 152)
-            c.Fill(Rect(x, Foot + 4, 5, 48).Slanted(-0.9f).Worn(0.25f), Chalk.WithAlpha(0.35f));
+            c.Fill(Rect(x, Foot + 4, 5, 48).Slanted(FloorSlope).Worn(0.25f), Chalk.WithAlpha(0.35f));
         c.Fill(Rect(Start, 324, Length, 3).Where((x, _) => x % 90 < 54).Worn(0.2f), Yellow.WithAlpha(0.5f));
         foreach (var (x, word) in ((int, string)[])[(1930, "SLOW"), (2590, "RESERVED"), (3240, "KEEP OUT")])
-            c.Fill(Letters(word, x, 270, 26, 5, 1.1f, 6).Slanted(-0.9f).Worn(0.32f), Chalk.WithAlpha(0.2f));
+            c.Fill(Letters(word, x, 270, 26, 5, 1.1f, 6).Slanted(FloorSlope).Worn(0.32f), Chalk.WithAlpha(0.2f));
         for (int x = Start + 60; x < End - 200; x += 270)
         {
             int y = 222 + (int)(Noise.White(x, 0) * 110);
@@ -100,7 +103,7 @@ public static class ParkingLot
         c.Shade((Wire(2180, 250, 2520, 262, 52, 4) | Wire(2200, 236, 2500, 246, 44, 3)).Worn(0.3f), -0.8f);
         foreach (int x in Docks)
         {
-            var bay = Rect(x - 52, Foot, 132, 28).Slanted(-0.9f);
+            var bay = Rect(x - 52, Foot, 132, 28).Slanted(FloorSlope);
             c.Fill((bay.Edge(7, 0) | bay.Edge(-7, 0) | bay.Edge(0, 4)).Worn(0.15f), Hazard);
             c.Pool(x, 214, 96, 28, Green, 0.22f);
         }

@@ -6,6 +6,9 @@ public static class TowerStyle
     public const int Foot = 194;
     public const int Bottom = Screen.Height;
 
+    // Lines that run into the floor's depth lean this far left for each row down.
+    public const float FloorSlope = -0.9f;
+
     public static readonly Colour Alarm = 0xFF3428;
     public static readonly Colour Sodium = 0xFFB048;
     public static readonly Colour Cold = 0x90D8F0;
