@@ -11,6 +11,10 @@ public sealed class Authenticator
     private const string InstanceFileName = "instance.bin";
     private const string StoreResource = "onlineAdaptations/tallyhub-cert";
 
+    // Far more than an identifier, or a key with its chain, takes.
+    private const int MaxInstanceBytes = 4 * 1024;
+    private const int MaxStoreBytes = 1024 * 1024;
+
     private static readonly PerRun<string> Token = new(() => "");
 
     /// <summary>Empty until a login has succeeded.</summary>
@@ -79,7 +83,7 @@ public sealed class Authenticator
         try
         {
             string file = Platform.Current.Setting(OnlineSettings.StoreSetting) ?? AssetStore.Current.PathOf(StoreResource);
-            byte[] store = File.ReadAllBytes(file);
+            byte[] store = StoredFile.Read(file, MaxStoreBytes) ?? throw new FileNotFoundException($"There is no key store at \"{file}\".");
             Log.Info("Certificate has been loaded successfully");
             return store;
         }
@@ -92,21 +96,22 @@ public sealed class Authenticator
 
     private static string ReadOrCreateInstanceId(string path)
     {
-        if (File.Exists(path))
-            return ReadInstanceId(path);
+        StoredFile.RemoveLeftovers(path);
+        if (StoredFile.Read(path, MaxInstanceBytes) is { } stored)
+            return ReadInstanceId(path, stored);
         string id = Platform.Current.NewGuid().ToString("D");
         StoredFile.Replace(path, ObjectStream.Write(stream => stream.Text(ObjectStream.RootId, id)));
         return id;
     }
 
     /// <summary>The service knows the installation by this file, so only the player may give up a damaged one.</summary>
-    private static string ReadInstanceId(string path)
+    private static string ReadInstanceId(string path, byte[] stored)
     {
         try
         {
-            return ObjectStream.Read(File.ReadAllBytes(path), root =>
-                root is PrimitiveTypeRecord<string> { Value: var stored } && Guid.TryParseExact(stored, "D", out _)
-                    ? stored
+            return ObjectStream.Read(stored, root =>
+                root is PrimitiveTypeRecord<string> { Value: var id } && Guid.TryParseExact(id, "D", out _)
+                    ? id
                     : throw new InvalidDataException("It holds no identifier."));
         }
         catch (InvalidDataException damage)

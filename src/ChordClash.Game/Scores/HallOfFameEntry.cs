@@ -8,6 +8,9 @@ public sealed class HallOfFameEntry : IList<Entry>
     private const int MaxRows = 10;
     private const string FileName = "hall-of-fame.bin";
 
+    // Far more than ten rows take, even with another program's spare room.
+    private const int MaxFileBytes = 64 * 1024;
+
     private static readonly (string Name, int Score)[] DefaultRows =
     [
         ("KQZ", 2000), ("RVB", 1200), ("TXC", 900), ("HWD", 900), ("FZN", 800), ("QV!", 1100), ("BXK", 100),
@@ -18,6 +21,9 @@ public sealed class HallOfFameEntry : IList<Entry>
     private static readonly PerRun<int> Saves = new(() => 0);
 
     private readonly List<Entry> _innerList = [];
+
+    // Why the stored file could not be read, when this table stands in for it.
+    private string? _unreadFile;
 
     /// <summary>Goes up with every save, so that slow work can tell that the file has moved on without it.</summary>
     public static int Revision => Saves.Value;
@@ -37,19 +43,28 @@ public sealed class HallOfFameEntry : IList<Entry>
         set => throw new NotSupportedException();
     }
 
-    /// <summary>The stored table, or the default one. A file that holds no table is set aside, never overwritten.</summary>
+    /// <summary>
+    /// The stored table, or the default one. A file that holds no table is set aside, never overwritten; one that cannot be read is
+    /// left where it is, and the default table that stands in for it is never saved over it.
+    /// </summary>
     public static HallOfFameEntry Load()
     {
         var table = new HallOfFameEntry();
+        StoredFile.RemoveLeftovers(FilePath);
         try
         {
-            if (File.Exists(FilePath))
-                table.Add(HallOfFameFormat.Read(File.ReadAllBytes(FilePath)));
+            if (StoredFile.Read(FilePath, MaxFileBytes) is { } bytes)
+                table.Add(HallOfFameFormat.Read(bytes));
         }
-        catch (Exception error) when (error is InvalidDataException || StoredFile.IsDiskError(error))
+        catch (InvalidDataException damage)
         {
-            Log.Warning($"The hall of fame cannot be read, so the default one is used: {error.Message}");
+            Log.Warning($"The hall of fame \"{FilePath}\" is damaged, so it is set aside and the default one is used: {damage.Message}");
             StoredFile.SetAside(FilePath);
+        }
+        catch (Exception error) when (StoredFile.IsDiskError(error))
+        {
+            Log.Warning($"The hall of fame \"{FilePath}\" cannot be read, so the default one is shown and no score is saved over it: {error.Message}");
+            table._unreadFile = error.Message;
         }
         if (table.Count == 0)
             FillHallOfFame(table);
@@ -62,17 +77,22 @@ public sealed class HallOfFameEntry : IList<Entry>
             table.Add(DefaultRows.Select(row => new Entry { Name = row.Name, Score = row.Score }));
     }
 
-    /// <summary>A save that fails is logged and leaves the stored table as it was.</summary>
+    /// <summary>A save that fails is logged, and leaves the stored table as it was.</summary>
     public void Save()
     {
         Saves.Value++;
+        if (_unreadFile is { } reason)
+        {
+            Log.Error($"The hall of fame has not been saved, so as not to replace \"{FilePath}\", which could not be read: {reason}");
+            return;
+        }
         try
         {
             StoredFile.Replace(FilePath, HallOfFameFormat.Write(_innerList));
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
-            Log.Warning($"The hall of fame could not be saved: {error.Message}");
+            Log.Error($"The hall of fame could not be saved to \"{FilePath}\": {error.Message}");
         }
     }
 

@@ -25,7 +25,11 @@ internal static class HallOfFameFormat
     // A few damaged bytes can claim two thousand million empty slots.
     private const int MaxSlots = 1024;
 
-    /// <exception cref="InvalidDataException">The bytes are not a table with at least one row.</exception>
+    /// <summary>
+    /// Another program may leave more room, or names that the game would not give; but rows past the count, or a negative score, are
+    /// damage, since no program writing this format puts them there.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a table with at least one row, or not one that could have been written.</exception>
     public static List<Entry> Read(byte[] bytes) => ObjectStream.Read(bytes, root =>
     {
         var list = Expect(Expect(root, TableClass).GetSerializationRecord(ListMember), ListClass);
@@ -33,7 +37,11 @@ internal static class HallOfFameFormat
         if (list.GetArrayRecord(ItemsMember) is not SZArrayRecord<SerializationRecord> { Length: <= MaxSlots } items
             || size < 1 || size > items.Length)
             throw new InvalidDataException("The table has no rows, or fewer than it claims.");
-        return items.GetArray().Take(size).Select(ReadRow).ToList();
+        var slots = items.GetArray();
+        if (slots.Skip(size).Any(slot => slot is not null))
+            throw new InvalidDataException("The table holds rows past its count.");
+        var rows = slots.Take(size).Select(ReadRow).ToList();
+        return rows.TrueForAll(row => row.Score >= 0) ? rows : throw new InvalidDataException("The table holds a negative score.");
     });
 
     public static byte[] Write(List<Entry> rows) => ObjectStream.Write(stream =>

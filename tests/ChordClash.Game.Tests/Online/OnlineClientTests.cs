@@ -146,6 +146,40 @@ public sealed class OnlineClientTests : GameTest
         Assert.Single(_service.Requests);
     }
 
+    [Theory]
+    [InlineData("instance.bin", "a pipe")]
+    [InlineData("instance.bin", "/dev/zero")]
+    [InlineData("store", "a pipe")]
+    [InlineData("store", "/dev/zero")]
+    public void AnIdentifierOrKeyStoreThatIsNoRegularFileIsRefusedAndLeftAlone(string name, string kind)
+    {
+        File.Delete(DataFile(name));
+        if (kind == "a pipe")
+            SpecialFiles.MakePipe(DataFile(name));
+        else
+            File.CreateSymbolicLink(DataFile(name), kind);
+
+        LogIn();
+
+        Assert.Contains($"\"{DataFile(name)}\" is not a regular file", Assert.Single(TakeErrors()));
+        Assert.Equal((0, 0), (_answers.Count, _service.Requests.Count));
+        Assert.Equal(kind == "a pipe" ? null : kind, new FileInfo(DataFile(name)).LinkTarget);
+        Assert.True(File.Exists(DataFile(name)));
+    }
+
+    [Fact]
+    public void TheIdentifierIsWrittenToAFileOfItsOwnAndNeverThroughALink()
+    {
+        File.WriteAllText(DataFile("precious"), "precious");
+        File.CreateSymbolicLink(DataFile("instance.bin.tmp"), DataFile("precious"));
+
+        LogIn();
+
+        Assert.Equal("precious", File.ReadAllText(DataFile("precious")));
+        Assert.Null(new FileInfo(DataFile("instance.bin")).LinkTarget);
+        Assert.Equal(["t0ken"], _answers);
+    }
+
     [Fact]
     public void AnIdentifierThatCannotBeWrittenIsLoggedAndNothingIsSent()
     {

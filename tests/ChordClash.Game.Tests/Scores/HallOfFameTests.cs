@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace ChordClash.Game.Tests;
@@ -49,6 +51,44 @@ public sealed class HallOfFameTests : GameTest
     }
 
     [Fact]
+    public void ATableSavedByAnEarlierBuildIsReadAndSavedAgainByteForByte()
+    {
+        byte[] earlier = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Scores", "earlier-table.bin"));
+        File.WriteAllBytes(TableFile, earlier);
+
+        var table = HallOfFameEntry.Load();
+        table.Save();
+
+        Assert.Equal([9000, .. DefaultScores[..^1]], table.Select(row => row.Score));
+        Assert.Equal(["ME", "KQZ", "RVB", "QV!"], table.Take(4).Select(row => row.Name));
+        Assert.Equal(earlier, File.ReadAllBytes(TableFile));
+    }
+
+    [Fact]
+    public void ATableThatAnotherProgramWroteIsReadAsItStands()
+    {
+        File.WriteAllBytes(TableFile, Table(5, 64, ("Zoë", 900), ("a", 800), (null, 700), ("", 600), ("    ", 0)));
+
+        Assert.Equal(
+            [("Zoë", 900), ("a", 800), (null, 700), ("    ", 600), ("    ", 0)],
+            HallOfFameEntry.Load().Select(row => (row.Name, row.Score)));
+        Assert.False(File.Exists(TableFile + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(4, 0)]
+    [InlineData(3, -2147444888)]
+    public void ATableThatNoProgramWouldHaveWrittenIsSetAside(int count, int secondScore)
+    {
+        byte[] damaged = Table(count, 16, ("AAA", 300), ("BBB", secondScore), ("CCC", 100));
+        File.WriteAllBytes(TableFile, damaged);
+
+        Assert.Equal(DefaultScores, HallOfFameEntry.Load().Select(row => row.Score));
+        Assert.Equal(damaged, File.ReadAllBytes(TableFile + ".damaged-1"));
+    }
+
+    [Fact]
     public void ACutEmptyOrForeignFileIsKeptAsideAndTheDefaultTableIsUsed()
     {
         byte[] whole = SavedTable();
@@ -84,33 +124,157 @@ public sealed class HallOfFameTests : GameTest
         }
     }
 
-    [Fact]
-    public void ASaveThatFailsLeavesTheStoredTableWhole()
+    [Theory]
+    [InlineData("a folder in the table's place")]
+    [InlineData("a data folder that the player cannot write")]
+    [InlineData("a data folder that cannot be made")]
+    [SupportedOSPlatform("linux")]
+    public void ASaveThatFailsSaysWhichFileAndWhyAndLeavesTheFolderAsItWas(string trouble)
     {
-        byte[] before = SavedTable();
-        Directory.CreateDirectory(TableFile + ".tmp");
+        if (trouble == "a data folder that cannot be made")
+            Use(new Playthrough(dataFolder: "/dev/null/ChordClash"));
+        else if (trouble == "a folder in the table's place")
+            Directory.CreateDirectory(TableFile);
+        else
+            SavedTable();
+        var before = Directory.Exists(Game.Platform.DataFolder) ? Directory.GetFileSystemEntries(Game.Platform.DataFolder) : [];
+        byte[]? table = File.Exists(TableFile) ? File.ReadAllBytes(TableFile) : null;
+        if (trouble == "a data folder that the player cannot write")
+            File.SetUnixFileMode(Game.Platform.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save();
+        SpecialFiles.AsAPlayer(() => new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save());
 
-        Assert.Equal(before, File.ReadAllBytes(TableFile));
+        string error = Assert.Single(TakeErrors());
+        Assert.StartsWith($"The hall of fame could not be saved to \"{TableFile}\": ", error);
+        Assert.Matches("denied|directory|part of the path", error);
+        if (Directory.Exists(Game.Platform.DataFolder))
+            Assert.Equal(before, Directory.GetFileSystemEntries(Game.Platform.DataFolder));
+        if (table is not null)
+            Assert.Equal(table, File.ReadAllBytes(TableFile));
     }
 
     [Fact]
-    public void ASaveThatWasKilledLeavesTheLastTableAndTheNextSaveGoesThrough()
+    public void ASaveThatWasKilledLeavesTheLastTableAndWhatItLeftIsRemovedNextTime()
     {
         byte[] before = SavedTable();
-        File.WriteAllBytes(TableFile + ".tmp", before[..(before.Length / 2)]);
+        using var otherCopy = Process.Start("sleep", "60");
+        string killed = $"{TableFile}.{int.MaxValue}-3.tmp";
+        string underWay = $"{TableFile}.{otherCopy.Id}-3.tmp";
+        File.WriteAllBytes(killed, before[..(before.Length / 2)]);
+        File.WriteAllBytes(underWay, before[..(before.Length / 3)]);
         var table = HallOfFameEntry.Load();
         Assert.Equal(9000, table[0].Score);
+        Assert.Equal([TableFile, underWay], Directory.GetFiles(Game.Platform.DataFolder).Order());
 
         table.Add(new Entry { Name = "NEW", Score = 9500 });
         table.Save();
+        otherCopy.Kill();
+        otherCopy.WaitForExit();
 
         Assert.Equal([9500, 9000], HallOfFameEntry.Load().Take(2).Select(row => row.Score));
         Assert.Equal([TableFile], Directory.GetFiles(Game.Platform.DataFolder));
     }
 
+    [Theory]
+    [InlineData("another copy's save")]
+    [InlineData("a link")]
+    public void ASaveWritesAFileOfItsOwnAndNeverThroughWhatLiesInItsWay(string planted)
+    {
+        byte[] before = SavedTable();
+        string outside = Path.Combine(Game.Platform.DataFolder, "precious");
+        File.WriteAllText(outside, "precious");
+        if (planted == "a link")
+            File.CreateSymbolicLink(TableFile + ".tmp", outside);
+        else
+            File.WriteAllBytes(TableFile + ".tmp", before[..(before.Length / 2)]);
+
+        var table = HallOfFameEntry.Load();
+        table.Add(new Entry { Name = "NEW", Score = 9500 });
+        table.Save();
+
+        Assert.Equal("precious", File.ReadAllText(outside));
+        Assert.Equal(planted == "a link" ? outside : null, new FileInfo(TableFile + ".tmp").LinkTarget);
+        if (planted != "a link")
+            Assert.Equal(before[..(before.Length / 2)], File.ReadAllBytes(TableFile + ".tmp"));
+        Assert.Null(new FileInfo(TableFile).LinkTarget);
+        Assert.Equal(9500, HallOfFameEntry.Load()[0].Score);
+        Assert.Equal(3, Directory.GetFileSystemEntries(Game.Platform.DataFolder).Length);
+    }
+
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("a link to itself")]
+    [InlineData("a pipe")]
+    [InlineData("endless")]
+    [InlineData("too large")]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatCannotBeReadIsLeftAsItIsAndNoSaveReplacesIt(string trouble)
+    {
+        byte[] whole = SavedTable();
+        switch (trouble)
+        {
+            case "unreadable":
+                File.SetUnixFileMode(TableFile, UnixFileMode.None);
+                break;
+            case "a link to itself":
+                File.Delete(TableFile);
+                File.CreateSymbolicLink(TableFile, TableFile);
+                break;
+            case "a pipe":
+                File.Delete(TableFile);
+                SpecialFiles.MakePipe(TableFile);
+                break;
+            case "endless":
+                File.Delete(TableFile);
+                File.CreateSymbolicLink(TableFile, "/dev/zero");
+                break;
+            case "too large":
+                File.WriteAllBytes(TableFile, [.. whole, .. new byte[64 * 1024]]);
+                break;
+        }
+        var status = Status();
+
+        SpecialFiles.AsAPlayer(() =>
+        {
+            var table = HallOfFameEntry.Load();
+            Assert.Equal(DefaultScores, table.Select(row => row.Score));
+            table.Add(new Entry { Name = "NEW", Score = 9500 });
+            table.Save();
+        });
+
+        Assert.Equal(status, Status());
+        Assert.Equal([TableFile], Directory.GetFileSystemEntries(Game.Platform.DataFolder));
+        Assert.Contains($"\"{TableFile}\"", Assert.Single(TakeErrors()));
+
+        (string? Link, UnixFileMode Mode, long Length) Status() =>
+            new FileInfo(TableFile) is var file ? (file.LinkTarget, file.UnixFileMode, file.Length) : default;
+    }
+
     private static byte[] Bytes(params Field[] fields) => [.. fields.SelectMany(field => field.Bytes)];
+
+    /// <summary>A table as another program may write it, with a count and room of its own and a record for each empty slot.</summary>
+    private static byte[] Table(int count, int slots, params (string? Name, int Score)[] rows)
+    {
+        List<Field> fields =
+        [
+            [0], 1, -1, 1, 0,
+            [12], 2, Library,
+            [5], 1, "Assets.scripts.featurettes.hallOfFame.HallOfFameEntry", 1, "_innerList", [3], List, 2, [9], 3,
+            [4], 3, List, 3, "_items", "_size", "_version", [4, 0, 0], Row + "[]", 2, [8, 8], [9], 4, count, 7,
+            [7], 4, [0], 1, slots, [4], Row, 2,
+        ];
+        foreach (var (i, _) in rows.Index())
+            fields.AddRange([[9], 5 + i]);
+        fields.AddRange(Enumerable.Repeat<Field>([10], slots - rows.Length));
+        foreach (var (i, (name, score)) in rows.Index())
+        {
+            fields.AddRange(i == 0 ? [[5], 5, Row, 2, "_name", "<Score>k__BackingField", [1, 0, 8], 2] : [[1], 5 + i, 5]);
+            fields.AddRange(name is null ? [[10]] : [[6], 100 + i, name]);
+            fields.Add(score);
+        }
+        fields.Add([11]);
+        return Bytes([.. fields]);
+    }
 
     private byte[] SavedTable()
     {
@@ -127,9 +291,9 @@ public sealed class HallOfFameTests : GameTest
 
         public static implicit operator Field(int value) => [.. BitConverter.GetBytes(value)];
 
-        public static implicit operator Field(string text) => text.Length < 128
-            ? [(byte)text.Length, .. Encoding.ASCII.GetBytes(text)]
-            : [(byte)(text.Length | 128), (byte)(text.Length >> 7), .. Encoding.ASCII.GetBytes(text)];
+        public static implicit operator Field(string text) => Encoding.UTF8.GetBytes(text) is var bytes && bytes.Length < 128
+            ? [(byte)bytes.Length, .. bytes]
+            : [(byte)(bytes.Length | 128), (byte)(bytes.Length >> 7), .. bytes];
 
         public void Add(byte value) => Bytes.Add(value);
 
