@@ -35,7 +35,10 @@ public sealed class StreetFightTests : GameTest
         AssertSoon(() => Playing.EndsWith(clip, StringComparison.Ordinal), seconds: 0.1f, $"It plays {Playing}.");
     }
 
-    /// <summary>He stands still for a moment once he is back on his feet, and then the hero can take hold of him.</summary>
+    /// <summary>
+    /// He stands still for a moment once he is back on his feet, and then the hero can take hold of him. The first punch comes as
+    /// the hero walks: one just after he stops would be the boomerang guitar.
+    /// </summary>
     [Fact]
     public void AnEnemyWalkedIntoIsThrownWithASecondPunchOnceHeIsBackOnHisFeet()
     {
@@ -43,10 +46,12 @@ public sealed class StreetFightTests : GameTest
         AssertSoon(() => (punk = NearestPunk()) is not null, seconds: 20, "No punk comes.");
         Game.Held = punk!.X < Hero.X ? Control.Left : Control.Right;
         AssertSoon(() => MathF.Abs(punk.X - Hero.X) < 12, seconds: 1, "He does not get to the punk.");
+        Play("Punch");
         Game.Held = default;
 
-        Play("Punch 36 Punch");
+        Play("34 Punch");
         AssertSoon(() => punk.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN, seconds: 1, "The punk is not thrown.");
+        Assert.Null(Game.Scene.Find<RotatingGuitarProjectile>());
     }
 
     private EnemyCharacterBase? NearestPunk() =>
