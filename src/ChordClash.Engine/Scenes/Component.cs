@@ -24,6 +24,9 @@ public abstract class Component
 
     public bool IsRunning => Enabled && !IsDestroyed && _sceneObject is { IsLive: true };
 
+    /// <summary>Whether it has been put on an object, which <see cref="SceneObject"/> would otherwise refuse.</summary>
+    public bool HasSceneObject => _sceneObject is not null;
+
     internal bool IsCreated { get; private set; }
 
     internal bool IsStarted { get; private set; }

@@ -109,6 +109,7 @@ public abstract partial class CharacterBase
 
     protected virtual void InitializeActionCharacterSet(ActionCharacterSet actionCharacterSet)
     {
+        ArgumentNullException.ThrowIfNull(actionCharacterSet);
         actionCharacterSet.Register("walk-animation", ActionCharacterEnum.WALKING);
         actionCharacterSet.Register("punch-animation", ActionCharacterEnum.PUNCHING);
         actionCharacterSet.Register("stand-animation", ActionCharacterEnum.STAND);

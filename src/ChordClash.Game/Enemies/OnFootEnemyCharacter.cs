@@ -43,6 +43,7 @@ public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
 
     protected override void InitializeActionCharacterSet(ActionCharacterSet actionCharacterSet)
     {
+        ArgumentNullException.ThrowIfNull(actionCharacterSet);
         foreach (var (clip, action) in kind.Clips.Entries)
             actionCharacterSet.Register(clip, action);
     }

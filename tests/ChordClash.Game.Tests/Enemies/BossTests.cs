@@ -71,6 +71,25 @@ public sealed class BossTests : RingTest
     }
 
     [Fact]
+    public void ADogOutsideAPairIsStillSetUpAndLooksForHisOwnerAtEachWalk()
+    {
+        const string NoPair = "The dog is not part of a pair.";
+        Assert.IsType<UnderdogManEnemyCharacter>(((DobbermanEnemyCharacter)Enter("dobermann", 60)).Owner);
+        var lone = EnemyTemplates.Dog.At(Hero.X - 60, Hero.Z);
+        Game.Scene.Add(lone);
+        var dog = lone.GetInChildren<DobbermanEnemyCharacter>();
+        var pad = dog.GetCommandObserver<DobbermanEnemyCommandObserver>()!;
+        pad.EnableStrategy = false;
+        Game.Step(2);
+
+        Assert.Equal((true, null), (dog.HasStarted(), dog.Owner));
+        Assert.Equal(NoPair, Assert.Single(TakeErrors().Distinct()));
+        pad.Walk(new GeoPoint(dog.X + 1, dog.Z));
+        Game.Step(2);
+        Assert.Equal(NoPair, Assert.Single(TakeErrors().Distinct()));
+    }
+
+    [Fact]
     public void TheMansDeathEndsThePairAndLeavesTheDogSad()
     {
         var man = Enter("underdog-man", 60);

@@ -28,8 +28,13 @@ public sealed class HitQueue
         Provocate(source, victim, null, classification, 0, DefaultFreezeTime);
 
     /// <summary>Strikes a moment later.</summary>
-    public Hit? Provocate(IThreat source, IThreat victim, IHitActionCharacter hitActionCharacter) =>
-        Provocate(source, victim, hitActionCharacter, hitActionCharacter.Classification);
+    public Hit? Provocate([NotNull] IThreat? source, [NotNull] IThreat? victim, [NotNull] IHitActionCharacter? hitActionCharacter)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(victim);
+        ArgumentNullException.ThrowIfNull(hitActionCharacter);
+        return Provocate(source, victim, hitActionCharacter, hitActionCharacter.Classification);
+    }
 
     public Hit? Provocate(
         [NotNull] IThreat? source,

@@ -92,6 +92,7 @@ public partial class ExplosiveObstacle : Obstacle, IThreat
 
     protected virtual void ShowHit(Hit hit)
     {
+        ArgumentNullException.ThrowIfNull(hit);
         var spark = CreateEffect(hit, Position + Vector3.UnitY * SparkHeight);
         if (hit.Source?.CurrentSense == SenseEnum.RIGHT)
             spark.Mirror();

@@ -73,6 +73,7 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
 
     protected override void OnContactEnter(BoxVolume other)
     {
+        ArgumentNullException.ThrowIfNull(other);
         if (_flying && CharacterBase.IsFloor(other))
         {
             _impulseQueueManager.Quit();

@@ -46,8 +46,10 @@ public sealed class SpeakerManager : Component
         _soundPlayer.Scan(Time.Delta);
     }
 
-    private static SoundSequence? GetSoundSequence(Wave wave)
+    /// <summary>The music of the wave's boss, if it has one.</summary>
+    public static SoundSequence? GetSoundSequence(Wave wave)
     {
+        ArgumentNullException.ThrowIfNull(wave);
         object? boss = wave.EnemyList.FirstOrDefault(enemy => enemy is IBoss || (enemy as IStartPositionDecorator)?.IsBoss() == true);
         return (boss as IBoss ?? (boss as IStartPositionDecorator)?.GetSomething() as IBoss)?.CreatingSoundSequence();
     }

@@ -15,6 +15,7 @@ public sealed class EventController(IObservableObject? observableObject = null)
     public EventController RegisterEvent(float scheduleTime, Action action)
     {
         ArgumentNullException.ThrowIfNull(observableObject, "this._observableObject");
+        ArgumentNullException.ThrowIfNull(action);
         _schedule.Register(scheduleTime, action);
         return this;
     }

@@ -7,7 +7,8 @@ public sealed class TemporarySign : Component
 
     private readonly Schedule _schedule = new();
 
-    public void KillMe() => _schedule.Register(LingerSeconds, SceneObject.Destroy);
+    public void KillMe() =>
+        _schedule.Register(LingerSeconds, (HasSceneObject ? SceneObject : throw new ArgumentNullException(nameof(SceneObject))).Destroy);
 
     protected override void OnFrame() => _schedule.Scan(Time.Delta);
 }

@@ -23,11 +23,18 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
         SparkHeight = 35,
     };
 
-    public IEnemyCharacter Owner => field ??= FindOwner();
+    /// <summary>The man, once he is found. Outside a pair there is none, and he is looked for again at each walk command.</summary>
+    public IEnemyCharacter? Owner { get; private set; }
 
     protected override float WalkingSpeed => NORMAL_SPEED;
 
     protected override Reach Reach => new(Lift: 10, Extra: 30, Tilt: CurrentStatus == JUMP_ATTACK ? -30 : 0);
+
+    public override void Setup()
+    {
+        ProvideOwner();
+        base.Setup();
+    }
 
     public override CommandObserverBase CreateCommandObserver() =>
         Pad ?? new DobbermanEnemyCommandObserver(this, new CharacterAnchorAdapter(Owner));
@@ -71,18 +78,19 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
     {
         if (CommandObserver is JoystickCommandObserver)
             (e.X, e.Z) = (-e.X, -e.Z);
+        ProvideOwner();
         SetSpeed(NORMAL_SPEED);
 
-        bool isAtHeel = IsEmbrancingTo(Owner);
-        if (isAtHeel && Owner.CurrentStatus == STAND)
+        bool isAtHeel = Owner is not null && IsEmbrancingTo(Owner);
+        if (isAtHeel && Owner!.CurrentStatus == STAND)
             ChangeAnimation(STAND);
 
-        if (isAtHeel && Owner.CurrentStatus.IsInjure())
+        if (isAtHeel && Owner!.CurrentStatus.IsInjure())
         {
             SetSpeed(FASTER_SPEED);
             ChangeAnimation(STAND);
         }
-        else if (Owner.IsDead())
+        else if (Owner?.IsDead() == true)
         {
             ChangeAnimation(SAD, force: true);
         }
@@ -98,10 +106,21 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
             base.BeenTouchedBySomeoneElse(other);
     }
 
-    private UnderdogManEnemyCharacter FindOwner()
+    // A pad made before the man was found keeps to him from now on.
+    private void ProvideOwner()
     {
-        var set = SceneObject.FindInParents<UnderdogSet>() ?? throw new InvalidOperationException("The dog is not part of a pair.");
-        Log.Warning("The dog's owner has been provided");
-        return set.UnderdogManFighter.Get<UnderdogManEnemyCharacter>();
+        if (Owner is not null)
+            return;
+        try
+        {
+            var set = SceneObject.FindInParents<UnderdogSet>() ?? throw new InvalidOperationException("The dog is not part of a pair.");
+            Owner = set.UnderdogManFighter.Get<UnderdogManEnemyCharacter>();
+            Log.Warning("The dog's owner has been provided");
+            (Pad?.GetStrategy() as DobbermanEnemyStrategy)?.Owner = new CharacterAnchorAdapter(Owner);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.Message);
+        }
     }
 }

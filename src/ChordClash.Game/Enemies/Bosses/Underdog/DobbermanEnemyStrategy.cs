@@ -1,12 +1,12 @@
 namespace ChordClash.Game;
 
-public sealed class DobbermanEnemyStrategy(IEnemyCharacter owner) : EnemyStrategyBase
+public sealed class DobbermanEnemyStrategy(IEnemyCharacter? owner) : EnemyStrategyBase
 {
     private bool _jumpAttackHasDemanded;
     private bool _staySadHasDemanded;
 
     /// <summary>The place that the dog walks to, wherever the hero is.</summary>
-    public IEnemyCharacter Owner { get; set; } = owner;
+    public IEnemyCharacter? Owner { get; set; } = owner;
 
     protected override ContactOdds ContactOdds => ContactOdds.OnlyPunches;
 
@@ -36,7 +36,7 @@ public sealed class DobbermanEnemyStrategy(IEnemyCharacter owner) : EnemyStrateg
         Grounded(base.GenerateDistantAttack(ownCharacter, playerOneCharacter));
 
     public override GeoPoint WalkFunction(IEnemyCharacter character, ICharacter opponent, float deltaTime, ActionCharacterEnum action) =>
-        base.WalkFunction(character, Owner, deltaTime, action);
+        base.WalkFunction(character, Owner ?? throw new ArgumentNullException("this.Owner"), deltaTime, action);
 
     protected override void HandleMissingReferenceException(EnemyCommandObserverBase enemyCommandObserver)
     {
