@@ -1,8 +1,13 @@
+using System.Reflection;
+
 namespace ChordClash.Engine;
 
 /// <summary>The baked files of one folder, each read once. A path has forward slashes and no extension.</summary>
 public sealed class AssetStore(string folder)
 {
+    private const string AssetsFolder = "assets";
+    private const string SourceTreeKey = "SourceTree";
+
     private readonly Dictionary<string, Texture?> _textures = [];
     private readonly Dictionary<string, SpriteSheet> _sheets = [];
     private readonly Dictionary<string, AudioClip?> _sounds = [];
@@ -12,16 +17,20 @@ public sealed class AssetStore(string folder)
 
     public static AssetStore Current => World.Current.Assets;
 
-    /// <summary>The assets folder beside the program or, in a checkout, above it.</summary>
-    public static AssetStore Locate()
-    {
-        for (var above = new DirectoryInfo(AppContext.BaseDirectory); above is not null; above = above.Parent)
-        {
-            if (Path.Combine(above.FullName, "assets") is var assets && Directory.Exists(assets))
-                return new AssetStore(assets);
-        }
+    /// <summary>The assets folder beside the program or, for a build run from its source tree, that tree's own.</summary>
+    public static AssetStore Locate() => Locate(AppContext.BaseDirectory, typeof(AssetStore).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(data => data.Key == SourceTreeKey)?.Value);
 
-        throw new MissingAssetException(Path.Combine(AppContext.BaseDirectory, "assets"));
+    /// <summary>Looks nowhere else: a folder further up may hold anybody's assets.</summary>
+    public static AssetStore Locate(string programFolder, string? sourceTree)
+    {
+        string beside = Path.Combine(programFolder, AssetsFolder);
+        if (Directory.Exists(beside))
+            return new AssetStore(beside);
+        string? own = sourceTree is null ? null : Path.Combine(sourceTree, AssetsFolder);
+        if (own is not null && IsWithin(programFolder, sourceTree!) && Directory.Exists(own))
+            return new AssetStore(own);
+        throw new MissingAssetException(beside);
     }
 
     /// <summary>Where a file that is neither picture nor sound would lie.</summary>
@@ -114,6 +123,9 @@ public sealed class AssetStore(string folder)
         if (texture?.LastScene >= _scene)
             texture.BeginDecoding();
     }
+
+    private static bool IsWithin(string folder, string tree) => Path.GetFullPath(folder)
+        .StartsWith(Path.TrimEndingDirectorySeparator(Path.GetFullPath(tree)) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     private string? FindFile(string name) => Path.Combine(folder, name) is var file && File.Exists(file) ? file : null;
 }
