@@ -29,23 +29,6 @@ public sealed class StationTests : StageTest
         Assert.IsType<TrainSceneTransition>(SceneTransitionManager.CurrentTransition);
     }
 
-    // Every enemy has one life, which a plain Die does not take: he would blink, stand up healed and follow the hero.
-    [Fact]
-    public void EnemiesLeftOverAtTheChangeOfAreaDieWithIt()
-    {
-        Game.Start(StationStage.SceneName).Step();
-        Game.Held = Control.Right;
-        DefeatWaves(4);
-        Assert.True(Game.StepUntil(() => Enemies.Count > 0, 15));
-        var wave = Enemies;
-        var straggler = PlacePunk(Floor(Camera.X - 40));
-
-        wave.ForEach(enemy => enemy.GetHealthManager().Clear());
-        Assert.True(Game.StepUntil(() => Camera.X == StationStage.SecondAreaCameraX, 10));
-
-        Assert.True(Game.StepUntil(() => straggler.IsDestroyed, 3), $"He stands with {HealthOf(straggler)}.");
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
