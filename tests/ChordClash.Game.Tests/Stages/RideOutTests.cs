@@ -31,6 +31,33 @@ public sealed class RideOutTests : GameTest
         Assert.IsType<EndingSceneTransition>(SceneTransitionManager.CurrentTransition);
     }
 
+    // He can be hurt from the last wave's beginning, 4 s before he wakes: a ground taken then would be in the air.
+    [Fact]
+    public void TheBossKnockedDownBeforeHeWakesFightsOnTheFloor()
+    {
+        Use(new Playthrough(seed: 1) { Lives = 99, Player = new Bot() }).Start(RideOutStage.SceneName);
+        Assert.True(Game.StepUntil(() => Game.Scene.Find<BigBossEnemyCharacter>() is not null, seconds: 480));
+        var boss = Game.Scene.Find<BigBossEnemyCharacter>()!;
+        float daisY = boss.Y;
+        Assert.True(Game.StepUntil(() => !boss.IsInvencicle, seconds: 120));
+        Game.Player = null;
+        Hero.IsInvencicle = true;
+
+        Game.Wait(3.25f);
+        boss.HitMe(new Hit
+        {
+            Source = Hero,
+            Victim = boss,
+            Action = ActionCharacterEnum.KICKING,
+            DamagePercentage = 1,
+            Classification = HitClassifyEnum.CRITICAL,
+        });
+
+        Game.Wait(10);
+        Assert.False(boss.StartInIdlePosition);
+        Assert.Equal(daisY - RideOutStage.DaisHeight, boss.Y, tolerance: 0.01);
+    }
+
     // The second wait has the lift told to stop again just before it was due to leave.
     [Theory]
     [InlineData(12)]
