@@ -259,11 +259,12 @@ public sealed class OnlineClientTests : GameTest
         using var never = new ManualResetEventSlim();
         _service.Answer = _ => (stopsHalfway || never.Wait(TimeSpan.FromSeconds(20)) ? 503 : 200, "");
         _service.StopsHalfway = stopsHalfway;
-        var held = Stopwatch.StartNew();
+        var (held, clock) = (Stopwatch.StartNew(), Game.Platform.Now);
         new ActivityClient().Update();
         never.Set();
 
         Assert.InRange(held.Elapsed.TotalSeconds, 1.9, 5);
+        Assert.Equal(clock, Game.Platform.Now);
         Assert.StartsWith(nameof(TimeoutException), Assert.Single(TakeErrors()));
     }
 
