@@ -7,16 +7,22 @@ internal sealed class ChaseScene : IContentBook
 
     private const float FirstRiderAt = 2.2f;
 
+    private const int MaxSlidesInAClip = 12;
+
     // What stands beyond the road is drawn over the shadows, so that a star which flies off the road leaves none on the sky.
     private const int Beyond = DrawLayer.Shadows + 1;
 
-    /// <summary>The loops that rush past: their widths, and their speeds in art pixels a frame.</summary>
+    /// <summary>
+    /// The loops that rush past: their widths, and their speeds in art pixels a frame. The signs' loop is longer than the barrier's,
+    /// and the city's takes 26.7 s, so the signs, the city and the skyline come round together only after minutes.
+    /// </summary>
     private static readonly (string Name, int Layer, int Columns, float Speed)[] Strips =
     [
         ("road", DrawLayer.Near, 2560, 12),
         ("skyline", Beyond + 1, 1280, 0.25f),
-        ("city", Beyond + 2, 1920, 2),
+        ("city", Beyond + 2, 3200, 2),
         ("roadside", Beyond + 3, 2560, 12),
+        ("signs", Beyond + 4, 4608, 12),
         ("front", DrawLayer.Front, 2560, 20),
     ];
 
@@ -45,9 +51,14 @@ internal sealed class ChaseScene : IContentBook
     {
         var width = Vector3.UnitX * Art.Units(columns);
         float period = columns / speed / World.StepsPerSecond;
+
+        // A clip lasts a whole number of steps, so it holds as many slides as fill whole steps, lest each be cut short with a jump.
+        int slides = Enumerable.Range(1, MaxSlidesInAClip).First(count => IsWhole(count * columns / speed) || count == MaxSlidesInAClip);
         var follower = Painting(name, layer);
         follower.LocalPosition = width;
-        var slide = Art.Looping(period, (strip, seconds) => strip.LocalPosition = -width * (seconds / period % 1));
+        var slide = Art.Looping(slides * period, (strip, seconds) => strip.LocalPosition = -width * (seconds / period % 1));
         return new SceneObject(name).With(slide).WithChildren(Painting(name, layer), follower);
     }
+
+    private static bool IsWhole(float steps) => MathF.Abs(steps - MathF.Round(steps)) < 1e-3f;
 }

@@ -2,6 +2,37 @@ namespace ChordClash.Game.Tests;
 
 public sealed class ChaseStageTests : RoadTest
 {
+    /// <summary>
+    /// The loops of scenery that pass the rider: the road and its signs cross a screen in under a second and the city in five. The
+    /// skyline takes 43 s to cross one, and is left out.
+    /// </summary>
+    [Fact]
+    public void TheSceneryDoesNotComeRoundInTheSameArrangementWithinAMinute()
+    {
+        // A tenth of a screen off, every layer looks where it was.
+        const float Nearly = Screen.ArtWidth / 10f;
+        Game.Start(ChaseStage.SceneName).Step();
+        Hero.IsInvencicle = true;
+        var loops = Game.Scene.Find<ChaseStage>()!.AreaReference!.Children
+            .Where(layer => layer.Find<Animator>() is not null && layer.Name != "skyline").ToList();
+        var start = loops.ConvertAll(layer => layer.LocalPosition.X);
+
+        // Each loop is a strip and the copy that follows it by one strip's width.
+        var laps = loops.ConvertAll(layer => layer.Children[1].LocalPosition.X);
+        Assert.True(loops.Count >= 4);
+
+        for (int frame = 1; frame <= 62 * World.StepsPerSecond; frame++)
+        {
+            Game.Step();
+            var shifts = loops.Select((layer, i) =>
+            {
+                float shift = ((layer.LocalPosition.X - start[i]) % laps[i] + laps[i]) % laps[i];
+                return MathF.Min(shift, laps[i] - shift) * Sprite.ArtPixelsPerUnit;
+            });
+            Assert.False(frame > World.StepsPerSecond && shifts.All(shift => shift < Nearly), $"the same arrangement again after {frame} frames");
+        }
+    }
+
     [Fact]
     public void SevenWavesLeadToTheTruckAndOnToTheRideOut()
     {

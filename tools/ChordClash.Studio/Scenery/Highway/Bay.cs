@@ -42,6 +42,7 @@ public static class Bay
         }
 
         Towers(c, 0x503880, 0x80589C, 62, 1);
+        Crown(c, 300);
         c.Fill(Polygon(742, Shore, 748, 56, 750, 20, 752, 56, 758, Shore) | Oval(750, 58, 11, 4) | Oval(750, 47, 5, 2), 0x34286C);
         c.Fill(Rect(741, 58, 19, 1).Where((x, _) => x % 2 == 0), Cyan);
         Towers(c, 0x342A6C, 0xD0A078, 50, 2);
@@ -53,6 +54,19 @@ public static class Bay
             c.Fill(Rect(x, Shore + 2, 5, (int)(Noise.White(x, 6) * 17)).Where((u, y) => y % 2 == 0 && Noise.White(u / 2, y) > 0.35f),
                 lamp.WithAlpha(0.4f));
         }
+    }
+
+    /// <summary>B.B.'s own tower, the tallest of the first downtown, with his crown lit on its top.</summary>
+    private static void Crown(Canvas c, int x)
+    {
+        const int Top = 34;
+        var body = Polygon(x - 11, Shore, x - 9, Top, x + 9, Top, x + 11, Shore);
+        c.Fill(body | Rect(x - 5, Top - 6, 10, 6), Paint.Toned(0x3C2C70, (u, _) => u > x + 4 ? 0.6f : 0));
+        c.Tint(body.Where((u, y) => u > x - 8 && u < x + 8 && y > Top + 4 && y % 4 == 0 && Noise.White(u / 2, y, 9) < 0.45f), Cyan, 0.6f);
+        c.Fill(Polygon(x - 7, Top - 6, x - 7, Top - 13, x - 4, Top - 9, x, Top - 15, x + 4, Top - 9, x + 7, Top - 13, x + 7, Top - 6)
+            - Rect(x - 5, Top - 8, 10, 2), 0xD8A848);
+        c.Fill(x, Top - 19, 1, 4, 0x342A6C);
+        c.Fill(x, Top - 20, 1, 1, TailLight);
     }
 
     /// <summary>A row of towers that rises to two downtowns.</summary>

@@ -10,6 +10,7 @@ public sealed class HighwayRecipes : IRecipeBook
         new LayerRecipe("scenery/highway/city", Waterfront.Width, 1 / 6f, Waterfront.Paint),
         new LayerRecipe("scenery/highway/road", HighwayStyle.Lap, 1, Carriageway.Road),
         new LayerRecipe("scenery/highway/roadside", HighwayStyle.Lap, 1, Roadside.Paint),
+        new LayerRecipe("scenery/highway/signs", Roadsigns.Width, 1, Roadsigns.Paint),
         new LayerRecipe("scenery/highway/front", HighwayStyle.Lap, 5 / 3f, Carriageway.Rail),
     ];
 }

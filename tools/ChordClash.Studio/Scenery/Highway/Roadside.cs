@@ -3,12 +3,14 @@ using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
 
 namespace ChordClash.Studio.Scenery.Highway;
 
-/// <summary>The far edge of the road: the lights of other traffic, signs, lamps and the barrier. Fine detail would strobe here.</summary>
+/// <summary>The far edge of the road: the lights of other traffic, lamps and the barrier. Fine detail would strobe here.</summary>
 public static class Roadside
 {
-    private const int BarrierTop = 141, LampTop = 50;
+    public const int BarrierTop = 141;
 
-    private static readonly Colour Pole = 0x5C6488, SignGreen = 0x1C6058, Lettering = 0xD0E0D8;
+    private const int LampTop = 50;
+
+    public static readonly Colour Pole = 0x5C6488;
 
     public static void Paint(Canvas c)
     {
@@ -20,11 +22,6 @@ public static class Roadside
             c.Trail(start + 14, BarrierTop - 4, length, 2, lamp, 0.9f);
         }
 
-        Direction(c.At(450), "DOWNTOWN", "NEXT EXIT");
-        Direction(c.At(1980), "B.B. TOWER", "KEEP OUT");
-        SpeedLimit(c.At(1040, 100));
-        foreach (int x in (int[])[1440, 1530, 1620])
-            Chevron(c.At(x, 112));
         Barrier(c);
         foreach (int x in Lamps)
             Lamp(c.At(x));
@@ -62,35 +59,7 @@ public static class Roadside
         c.Fill(Oval(0, LampTop + 3, 12, 2), 0xFFF8D8);
     }
 
-    private static void Direction(Canvas c, string place, string advice)
-    {
-        Stand(c, Rect(20, 100, 4, BarrierTop - 100) | Rect(104, 100, 4, BarrierTop - 100));
-        var board = Rounded(0, 66, 128, 40, 4);
-        c.Blur(board, SignGreen, 22);
-        c.Solid(board, SignGreen, 0);
-        c.Fill(Rounded(2, 68, 124, 36, 3) - Rounded(3, 69, 122, 34, 2), Lettering.Tone(-1));
-        c.Fill(SignWriter.Letters(place, 64, 73, 13, 2, 0.65f, 2) | Text(advice, 54, 92), Lettering);
-        c.Fill(Rect(100, 94, 12, 3) | Polygon(110, 90, 118, 95, 110, 101), Lettering);
-    }
-
-    private static void SpeedLimit(Canvas c)
-    {
-        Stand(c, Rect(-1, 0, 3, BarrierTop - 100));
-        c.Blur(Disc(0, 0, 16), 0xB83040, 20);
-        c.Solid(Disc(0, 0, 16), 0xB83040, 0);
-        c.Fill(Disc(0, 0, 12), 0xC8C4D0);
-        c.Fill(SignWriter.Letters("11", 0, -7, 14, 3), Ink);
-    }
-
-    private static void Chevron(Canvas c)
-    {
-        Stand(c, Rect(11, 0, 3, BarrierTop - 112));
-        c.Blur(Rect(0, 0, 26, 22), 0xC89830, 20);
-        c.Box(0, 0, 26, 22, 0xC89830, 0);
-        c.Fill(Polygon(4, 2, 13, 2, 22, 11, 13, 20, 4, 20, 13, 11), Ink);
-    }
-
-    private static void Stand(Canvas c, Shape post)
+    public static void Stand(Canvas c, Shape post)
     {
         c.Blur(post, Pole, 12);
         c.Solid(post, Pole, 0);

@@ -3,14 +3,15 @@ using static ChordClash.Studio.Scenery.Highway.HighwayStyle;
 
 namespace ChordClash.Studio.Scenery.Highway;
 
-/// <summary>The near shore: a motel strip, a bridge, a funfair and the docks, with the bay showing between them.</summary>
+/// <summary>The near shore: a motel strip, a bridge, a funfair, the docks, a lighthouse, the arena and a marina, with the bay between.</summary>
 public static class Waterfront
 {
-    public const int Width = 1920;
+    public const int Width = 3200;
 
     private const int Quay = 140;
 
-    private static readonly Colour Steel = 0x1C1C44;
+    private static readonly Colour Steel = 0x1C1C44, Red = 0x5C2840, Whitewash = 0x6C6488, Lamplight = 0xFFF0C0;
+    private static readonly Colour Ripple = Colour.Mix(0xC8B0D8, 0x12122C, 0.4f);
 
     public static void Paint(Canvas c)
     {
@@ -18,7 +19,10 @@ public static class Waterfront
         Bridge(c.At(560));
         Funfair(c.At(1230));
         Docks(c.At(1540));
-        c.Fill(Rect(0, Quay - 3, Width, RoadTop - Quay + 3).Where((x, y) => y > Quay - 3 + Streaks(x, 0, 12, Width) * 4), 0x12122C);
+        Lighthouse(c.At(2040));
+        Arena(c.At(2300));
+        Marina(c.At(2780));
+        c.Fill(Rect(0, Quay - 3, Width, RoadTop - Quay + 3).Where((x, y) => y > Quay - 3 + Streaks(x, 0, 10, Width) * 4), 0x12122C);
     }
 
     private static void Strip(Canvas c)
@@ -161,5 +165,77 @@ public static class Waterfront
         c.Neon(Polygon(328, 64, 327, 57, 335, 47, 334, 57, 333, 64), 0xFF8030);
         c.Bulge(Disc(352, 128, 16), 0x484470);
         c.Fill(Rect(336, 126, 33, 1) | Line(1, 340, Quay, 356, 112), Steel);
+    }
+    /// <summary>A striped light on the breakwater, its beam swung out over the bay.</summary>
+    private static void Lighthouse(Canvas c)
+    {
+        const int Lantern = 52;
+        c.Solid(Polygon(-70, Quay, -40, 128, 60, 126, 110, Quay), Texture.Concrete(0x282848), 0);
+        foreach (int x in (int[])[-52, -20, 14, 48, 80])
+            c.Bulge(Oval(x, 130, 12, 6), 0x303052, 2);
+        var tower = Polygon(-13, 126, -8, Lantern + 10, 8, Lantern + 10, 13, 126);
+        c.Solid(tower, new Paint((x, y) => ((y - Lantern) / 14 % 2 == 0 ? Red : Whitewash).Tone(x > 3 ? -0.8f : 0)), 0);
+        c.Box(-12, Lantern + 6, 24, 4, Steel, 0);
+        c.Fill(Rect(-12, Lantern + 2, 24, 1).Where((x, _) => x % 3 == 0), Steel);
+        c.Solid(Polygon(-9, Lantern - 7, 0, Lantern - 14, 9, Lantern - 7), 0x30284C, 0);
+        foreach (int way in (int[])[-1, 1])
+        {
+            var beam = Polygon(0, Lantern - 3, way * 150, Lantern - 26, way * 150, Lantern + 14);
+            c.Fill(beam, new Paint((x, y) => Lamplight.WithAlpha(MathF.Ceiling((1 - Math.Abs(x) / 150f) * 4) * 0.035f)));
+        }
+
+        c.Glow(Rect(-6, Lantern - 7, 12, 8), 0xFFE8A0, 12, 0.7f);
+        c.Fill(Rect(-6, Lantern - 7, 12, 8), 0xFFF4D0);
+        c.Neon(Rect(0, Lantern - 16, 1, 2), TailLight);
+        c.Pool(0, 128, 40, 16, 0xFFE8A0, 0.4f);
+    }
+
+    /// <summary>The arena, where B.B.'s stars play: a ribbed dome, its marquee and the floodlights over the car park.</summary>
+    private static void Arena(Canvas c)
+    {
+        const int HubX = 200, Rim = 108;
+        var dome = Oval(HubX, Rim, 150, 58).Where((_, y) => y <= Rim);
+        c.Solid(dome, new Ramp(0x1C1C44, 0x262650, 0x32305C, 0x443C6C).Down(Rim, 50), 0);
+        for (int rib = -4; rib <= 4; rib++)
+            c.Fill(dome.Where((x, y) => Math.Abs((x - HubX) - rib * 34 * MathF.Sqrt(1 - MathF.Pow((Rim - y) / 58f, 2))) < 1), 0x585088);
+        c.Fill(dome.Edge(0, -1), 0x9C84C8);
+        c.Box(40, Rim, 320, Quay - Rim, Texture.Corrugated(0x201C40, 5), 0);
+        for (int x = 54; x < 350; x += 22)
+            c.Fill(x, Rim + 12, 10, 14, Noise.White(x, 7) < 0.5f ? 0xC89858 : 0x2C2C54);
+        c.Solid(Rounded(140, Rim - 8, 120, 22, 3), 0x181230, 0);
+        c.Neon(SignWriter.Letters("B.B. LIVE", HubX, Rim - 4, 12, 2, 0.7f, 3), 0xF0C040);
+        foreach (int x in (int[])[10, 390])
+        {
+            c.Fill(Line(2, x, Quay, x, 40), Steel);
+            c.Box(x - 10, 34, 21, 7, 0x38385C, 0);
+            c.Fill(Rect(x - 8, 36, 17, 3).Where((u, _) => u % 3 != 0), 0xFFF4D8);
+            c.Glow(Rect(x - 8, 36, 17, 3), 0xFFF0C8, 8, 0.4f);
+            c.Fill(Polygon(x - 8, 40, x + 8, 40, x + (x < HubX ? 60 : -30), Quay, x - (x < HubX ? 30 : 60), Quay),
+                Lamplight.WithAlpha(0.05f));
+        }
+    }
+
+    /// <summary>Yachts at their moorings, masthead lights swaying, and the bait shop on the pier.</summary>
+    private static void Marina(Canvas c)
+    {
+        c.Fill(Rect(0, 131, 380, 3), 0x302850);
+        for (int x = 10; x < 380; x += 30)
+            c.Post(x, 131, 3, 9, 0x282044);
+        foreach (var (x, mast) in (ReadOnlySpan<(int, int)>)[(30, 62), (92, 48), (150, 70), (214, 54), (270, 40)])
+        {
+            c.Solid(Polygon(x - 22, 128, x + 24, 128, x + 18, 136, x - 16, 136), 0x5C5878, 0);
+            c.Box(x - 8, 122, 18, 6, 0x403C60, 0);
+            c.Fill(Line(1, x, 122, x + mast / 20, 128 - mast), Steel.Tone(1));
+            c.Fill(Line(1, x + mast / 20, 128 - mast, x + 22, 127) | Line(1, x + mast / 20, 128 - mast, x - 20, 127), Steel.WithAlpha(0.6f));
+            c.Neon(Rect(x + mast / 20, 127 - mast, 1, 1), x % 60 == 30 ? TailLight : 0x60F0A0);
+            c.Fill(Rect(x - 12, 138, 30, 1).Where((u, _) => u % 3 == 0), Ripple);
+        }
+
+        c.Box(300, 96, 70, 35, Texture.Planks(0x3C2C44, 7), 0);
+        c.Solid(Polygon(294, 96, 335, 80, 376, 96), 0x2C2040, 0);
+        c.Fill(Rect(310, 112, 12, 19), 0x141430);
+        c.Fill(Rect(334, 108, 26, 12), 0xC89858);
+        c.Neon(SmallPrint("BAIT", 335, 100), 0x60F0A0);
+        c.Pool(340, 128, 40, 14, Sodium, 0.45f);
     }
 }
