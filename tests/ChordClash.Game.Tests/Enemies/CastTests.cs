@@ -19,6 +19,9 @@ public sealed class CastTests : RingTest
 
     public static TheoryData<string> Kinds => [.. Cast.Select(row => (string)row[0])];
 
+    /// <summary>All but the dog, whose knock-down is his second flinch, at the end of which he gets up by himself.</summary>
+    public static TheoryData<string> Fallers => [.. Cast.Select(row => (string)row[0]).Where(kind => kind != "dobermann")];
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void WalksUpFromEitherSideAndVisiblyReachesAnIdleHero(string kind)
@@ -102,15 +105,17 @@ public sealed class CastTests : RingTest
 
     // A knocked-down enemy's pad helps him up after 1 s and lets go after 1.4 s: he must still be lying when it does.
     [Theory]
-    [MemberData(nameof(Kinds))]
+    [MemberData(nameof(Fallers))]
     public void LiesLongEnoughToBeHelpedUp(string kind)
     {
         var enemy = Enter(kind, 90);
-        var controller = enemy.SceneObject.Get<Animator>().Controller;
+        var animator = enemy.SceneObject.Get<Animator>();
 
-        var lying = enemy.Kind.Clips.Entries.Where(entry => entry.Action == BITTEN_FALLDOWN).Select(entry => controller.State(entry.Clip));
+        // Asked of the animator, which plays whatever the kind lies in.
+        enemy.ChangeAnimation(BITTEN_FALLDOWN, force: true);
+        Game.Step(2);
 
-        Assert.All(lying, state => Assert.True(state.Clip.Length >= 1.2f, $"{state.Name} lasts {state.Clip.Length} s."));
+        Assert.True(animator.StateLength >= 1.2f, $"{animator.StateName} lasts {animator.StateLength} s.");
     }
 
     private void AssertStandsWith(OnFootEnemyCharacter enemy, float health)

@@ -7,6 +7,12 @@ public sealed class HudTests : DisplayTest
     [Fact]
     public void ItMirrorsTheHerosRecord()
     {
+        // On a touch device played with keys the pad is built to show, and only its presenter takes it away.
+        StartStreet(touch: true);
+        GlobalContext.CommandSource = CommandSource.JOYSTICK;
+        Game.World.LoadScene(SuburbStage.SceneName);
+        Game.Step(3);
+
         Assert.Equal(["Player 1", "3", "000000002000"], [TextOf("name"), TextOf("count"), TextOf("txtHIScore")]);
         Assert.Null(Game.Scene.FindNamed("pad"));
 

@@ -99,8 +99,13 @@ public sealed class HeroFightTests : ArenaTest
         {
             Hero.Rage.Increase(100);
             Play($"Punch:65 {20 + lead}");
-            while (!Hero.ReaperMode)
+            // The change takes some sixteen taps; four times that is never enough.
+            for (int punches = 0; !Hero.ReaperMode; punches++)
+            {
+                Assert.True(punches < 64, $"Still a man after {punches} punches.");
                 Play("Punch");
+            }
+
             Play("Punch");
             AssertHeObeys();
             Hero.Rage.Decrease(100);
@@ -237,7 +242,7 @@ public sealed class HeroFightTests : ArenaTest
     {
         Play("Right:4 4 Punch");
         var guitar = Game.Scene.Find<RotatingGuitarProjectile>()!;
-        Game.Wait(0.5f).StepUntil(() => guitar.X - Hero.X < 12, seconds: 2);
+        Assert.True(Game.Wait(0.5f).StepUntil(() => guitar.X - Hero.X < 12, seconds: 2), "The guitar does not come back.");
 
         var post = new SceneObject("post") { Position = guitar.Position + new Vector3(9, 0, 0) }.With(new BoxVolume());
         Game.Scene.Add(post);
