@@ -61,6 +61,21 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Red, Blue, White, White, White], MiddlePixels());
     }
 
+    [Fact]
+    public void APictureOverTheWholeViewHidesWhatIsUnderItOnlyWhereItIsOpaque()
+    {
+        Show(Sprite.White, depth: 10).FillsView = true;
+        var strip = Show(Strip, depth: 0);
+        strip.FillsView = true;
+        var renderer = new Renderer();
+        renderer.Paint(World);
+        Assert.Equal([Red, Blue, White], RowThirds(renderer));
+
+        strip.Sprite = Strip with { Rect = new PixelRect(0, 0, 2, 1) };
+        renderer.Paint(World);
+        Assert.Equal([Red, Blue, Blue], RowThirds(renderer));
+    }
+
     /// <summary>The street's sky has a few colours, and the concourse thousands and rows of every filter.</summary>
     [Theory]
     [InlineData("scenery/street/sky")]
@@ -110,6 +125,9 @@ public sealed class DrawingTests : EngineTest
         255 => colour,
         _ => Mixed,
     };
+
+    private static uint[] RowThirds(Renderer renderer) =>
+        [.. new[] { 1, 3, 5 }.Select(sixth => renderer.Pixels[180 * Screen.ArtWidth + sixth * Screen.ArtWidth / 6])];
 
     private SpriteRenderer Show(Sprite sprite, float depth) =>
         Place(new SceneObject("sprite") { Position = new Vector3(0, -depth / 2, depth) }).Add(new SpriteRenderer { Sprite = sprite });

@@ -12,6 +12,7 @@ public sealed class StepMeter
     private readonly List<SlowFrame> _slowFrames = [];
     private long _bytes;
     private int _painted;
+    private double _frameMillis;
 
     public double MeanMicros => _micros.Average();
 
@@ -23,6 +24,8 @@ public sealed class StepMeter
     public IReadOnlyList<SlowFrame> SlowFrames => _slowFrames;
 
     public double LongestFrameMillis { get; private set; }
+
+    public double MeanFrameMillis => _frameMillis / _painted;
 
     public double FirstPictureMillis { get; private set; }
 
@@ -38,6 +41,7 @@ public sealed class StepMeter
 
         renderer.Paint(world);
         double millis = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _frameMillis += millis;
         if (_painted++ == 0)
             FirstPictureMillis = millis;
         else if (millis > FrameMillis)

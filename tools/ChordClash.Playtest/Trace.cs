@@ -47,6 +47,7 @@ public static class Trace
             ? new
             {
                 firstMillis = Math.Round(game.Meter.FirstPictureMillis, 1),
+                meanMillis = Math.Round(game.Meter.MeanFrameMillis, 2),
                 longestMillis = Math.Round(game.Meter.LongestFrameMillis, 1),
                 over16_7Millis = game.Meter.SlowFrames.Count,
                 slowest = game.Meter.SlowFrames.OrderByDescending(frame => frame.Millis).Take(SlowestShown),

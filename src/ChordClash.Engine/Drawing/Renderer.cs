@@ -8,6 +8,8 @@ public sealed class Renderer
     private const uint Opaque = 0xFF000000;
 
     private readonly DrawList _list = new();
+    private readonly Dictionary<(Texture, PixelRect), bool> _opaque = [];
+    private readonly uint[] _shown = new uint[ushort.MaxValue + 1];
 
     /// <summary>Row by row from the top; the bytes of each are red, green, blue, alpha.</summary>
     public uint[] Pixels { get; } = new uint[Screen.ArtWidth * Screen.ArtHeight];
@@ -16,31 +18,88 @@ public sealed class Renderer
     {
         world.Assets.DecodePictures();
         _list.Collect(world.Scene);
-        Array.Fill(Pixels, new Factors(_list.Background).Apply(uint.MaxValue) | Opaque);
-        for (int i = 0; i < _list.Quads.Count; i++)
+        int first = LastCover();
+        if (first < 0)
+            Array.Fill(Pixels, new Factors(_list.Background).Apply(uint.MaxValue) | Opaque);
+        for (int i = Math.Max(first, 0); i < _list.Quads.Count; i++)
             Paint(_list.Quads[i]);
+    }
+
+    /// <summary>The last quad that hides everything under it, or -1. Nothing under it is painted, nor waited for.</summary>
+    private int LastCover()
+    {
+        for (int i = _list.Quads.Count - 1; i >= 0; i--)
+        {
+            var quad = _list.Quads[i];
+            if (quad.Tint.A >= 1 && quad.To.Intersect(PixelRect.View) == PixelRect.View && IsOpaque(quad.Texture, quad.From))
+                return i;
+        }
+
+        return -1;
+    }
+
+    private bool IsOpaque(Texture texture, PixelRect rect)
+    {
+        if (_opaque.TryGetValue((texture, rect), out bool isOpaque))
+            return isOpaque;
+        var pixels = texture.Decode();
+        return _opaque[(texture, rect)] = pixels.BytePlaces is { } places
+            ? IsOpaque(texture, rect, places, pixels.Palette)
+            : IsOpaque(texture, rect, pixels.WidePlaces!, pixels.Palette);
+    }
+
+    private static bool IsOpaque<T>(Texture texture, PixelRect rect, T[] places, uint[] palette)
+        where T : IBinaryInteger<T>
+    {
+        for (int y = rect.Y; y < rect.Bottom; y++)
+        {
+            foreach (var place in places.AsSpan(y * texture.Width + rect.X, rect.Width))
+            {
+                if (palette[int.CreateTruncating(place)] < Opaque)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private void Paint(in Quad quad)
     {
         var pixels = quad.Texture.Decode();
+        var colours = Colours(quad, pixels.Palette);
         if (pixels.BytePlaces is { } places)
-            Paint(quad, places, pixels.Palette);
+            Paint(quad, places, colours);
         else
-            Paint(quad, pixels.WidePlaces!, pixels.Palette);
+            Paint(quad, pixels.WidePlaces!, colours);
+    }
+
+    /// <summary>The palette as this quad shows it. A tint is worked out once a colour where that is fewer sums than once a pixel.</summary>
+    private uint[] Colours(in Quad quad, uint[] palette)
+    {
+        if (quad.Shader == Shader.Sprite && quad.Tint == Tint.White)
+            return palette;
+        var seen = quad.To.Intersect(PixelRect.View);
+        if (palette.Length > seen.Width * seen.Height)
+            return palette;
+        var factors = new Factors(quad.Tint);
+        uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
+        for (int i = 0; i < palette.Length; i++)
+            _shown[i] = factors.Apply(palette[i] | whiten);
+        return _shown;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint<T>(in Quad quad, T[] places, uint[] palette)
+    private void Paint<T>(in Quad quad, T[] places, uint[] colours)
         where T : IBinaryInteger<T>
     {
         var (from, to) = (quad.From, quad.To);
         var seen = to.Intersect(PixelRect.View);
-        bool isPlain = quad.Shader == Shader.Sprite && quad.Tint == Tint.White;
+        bool isShown = colours == _shown || (quad.Shader == Shader.Sprite && quad.Tint == Tint.White);
         var factors = new Factors(quad.Tint);
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
 
-        Span<int> columns = stackalloc int[seen.Width];
+        bool isRun = from.Width == to.Width && !quad.FlipX && isShown;
+        Span<int> columns = stackalloc int[isRun ? 0 : seen.Width];
         for (int x = 0; x < columns.Length; x++)
             columns[x] = Nearest(seen.X + x - to.X, to.Width, from.Width, quad.FlipX);
 
@@ -49,14 +108,35 @@ public sealed class Renderer
             int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
             var source = places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
             var target = Pixels.AsSpan(y * Screen.ArtWidth + seen.X, seen.Width);
+            if (isRun)
+            {
+                Run(source.Slice(seen.X - to.X, seen.Width), target, colours);
+                continue;
+            }
+
             for (int x = 0; x < target.Length; x++)
             {
                 int place = int.CreateTruncating(source[columns[x]]);
                 if (place == 0)
                     continue;
-                uint texel = isPlain ? palette[place] : factors.Apply(palette[place] | whiten);
+                uint texel = isShown ? colours[place] : factors.Apply(colours[place] | whiten);
                 target[x] = texel >= Opaque ? texel : Over(texel, target[x]);
             }
+        }
+    }
+
+    /// <summary>A row at its own size and not mirrored, in colours worked out already: most of what a frame paints.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Run<T>(ReadOnlySpan<T> source, Span<uint> target, uint[] colours)
+        where T : IBinaryInteger<T>
+    {
+        for (int x = 0; x < target.Length; x++)
+        {
+            int place = int.CreateTruncating(source[x]);
+            if (place == 0)
+                continue;
+            uint texel = colours[place];
+            target[x] = texel >= Opaque ? texel : Over(texel, target[x]);
         }
     }
 

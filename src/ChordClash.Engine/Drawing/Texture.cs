@@ -4,10 +4,10 @@ namespace ChordClash.Engine;
 public sealed class Texture
 {
     private readonly string? _file;
-    private Task<IndexedPixels>? _pixels;
+    private Decoding? _pixels;
 
     public Texture(int width, int height, byte[] rgba) =>
-        (Path, Width, Height, _pixels) = ("", width, height, Task.FromResult(new IndexedPixels(width * height, [rgba])));
+        (Path, Width, Height, _pixels) = ("", width, height, Decoding.Done(new IndexedPixels(width * height, [rgba])));
 
     internal Texture(string path, string file)
     {
@@ -27,14 +27,10 @@ public sealed class Texture
 
     internal void KeepUntilScene(int scene) => LastScene = Math.Max(LastScene, scene);
 
-    internal void BeginDecoding() => _pixels ??= Task.Run(Read);
+    internal void BeginDecoding() => _pixels ??= Decoding.Queued(Read);
 
-    /// <summary>Waits for the pixels if they are still being decoded.</summary>
-    internal IndexedPixels Decode()
-    {
-        BeginDecoding();
-        return _pixels!.GetAwaiter().GetResult();
-    }
+    /// <summary>Waits for the pixels if they are being decoded, and decodes them at once if nothing has begun.</summary>
+    internal IndexedPixels Decode() => (_pixels ??= Decoding.Queued(Read)).Pixels();
 
     internal void Release() => _pixels = null;
 
