@@ -28,6 +28,33 @@ public sealed class OverlayTests : DisplayTest
         Assert.True(Reaches(scene, seconds: 0.3f));
     }
 
+    // The boss's intro runs some seconds, and the jingle hands the music back some seconds after it began.
+    [Theory]
+    [InlineData("boss", 1)]
+    [InlineData("boss", 4)]
+    [InlineData("prize", 2)]
+    [InlineData("prize", 8)]
+    public void OnceTheGameIsOverOnlyItsMusicPlays(string before, float secondsToTheEnd)
+    {
+        StartStreet();
+        if (before == "boss")
+            Game.Scene.Find<SpeakerManager>()!.Play(SoundSequence.BossFight());
+        else
+            Record.Score = PrizeManager.EXTRA_LIFE_BONUS;
+        Game.Wait(secondsToTheEnd);
+        Record.LifeCount = 1;
+        Hero.GetHealthManager().Clear();
+        var gameOver = Game.World.Assets.Sound("sound/tracks/game-over");
+        Assert.True(Game.StepUntil(() => Music.Clip == gameOver, seconds: 4));
+        float volume = Music.Volume;
+
+        for (int second = 0; second < 20; second++)
+        {
+            Game.Wait(1);
+            Assert.Equal((second, gameOver.Path, volume), (second, Music.Clip!.Path, Music.Volume));
+        }
+    }
+
     [Fact]
     public void HoldingAllThreeButtonsForTwoSecondsOfPauseQuits()
     {

@@ -57,6 +57,10 @@ public sealed class PrizeManager : Component
     {
         if (GlobalContext.PauseState.IsPaused)
             return;
+
+        // The game-over music has the source now: neither the fade nor the stage's music may follow.
+        if (PlayerOneCharacter.PlayerOne?.IsDead() == true)
+            EndSchedules();
         ScanExtraLife();
         _schedule.Scan(Time.Delta);
         _fadingSoundSchedule.Scan(Time.Delta);

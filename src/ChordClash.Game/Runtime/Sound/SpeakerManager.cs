@@ -43,7 +43,10 @@ public sealed class SpeakerManager : Component
         if (_hasBeenPaused && !IsMuted)
             _soundPlayer.Resume();
         _hasBeenPaused = false;
-        _soundPlayer.Scan(Time.Delta);
+
+        // The game-over music has the source now: the rest of a boss's sequence would take it back.
+        if (PlayerOneCharacter.PlayerOne?.IsDead() != true)
+            _soundPlayer.Scan(Time.Delta);
     }
 
     /// <summary>The music of the wave's boss, if it has one.</summary>
