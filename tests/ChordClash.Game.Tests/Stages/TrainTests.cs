@@ -4,6 +4,8 @@ public sealed class TrainTests : GameTest
 {
     private static ICamera Camera => GlobalContext.DeadZone!.Camera;
 
+    private const int BelowTheDisplay = 100 * Screen.ArtWidth;
+
     private static bool IsInTheJunkyard => Camera.X > 3000;
 
     [Theory]
@@ -82,5 +84,33 @@ public sealed class TrainTests : GameTest
 
         Game.Held = Control.Down;
         Assert.True(Game.StepUntil(() => Hero.Z < -125, seconds: 5));
+    }
+
+    [Fact]
+    public void TheJunkyardStaysInSightUntilTheChaseIsCalled()
+    {
+        Use(new Playthrough { Lives = 99 }).Start(TrainStage.SceneName).Step(2);
+        var renderer = new Renderer();
+        List<double> light = [];
+        Game.Held = Control.Right;
+
+        bool HasLeft()
+        {
+            if (Game.Scene.Name != TrainStage.SceneName)
+                return true;
+            Game.Scene.FindAll<EnemyCharacterBase>().ForEach(enemy => enemy.GetHealthManager().Clear());
+            if (IsInTheJunkyard && GlobalContext.GetStageManager()!.GetCurrentStagePart() is null && Game.World.Frame % 10 == 0)
+            {
+                renderer.Paint(Game.World);
+                light.Add(renderer.Pixels.Skip(BelowTheDisplay).Average(pixel => (pixel & 0xFF) + (pixel >> 8 & 0xFF) + (pixel >> 16 & 0xFF)));
+            }
+
+            return false;
+        }
+
+        Assert.True(Game.StepUntil(HasLeft, seconds: 400));
+        Assert.IsType<ChaseSceneTransition>(SceneTransitionManager.CurrentTransition);
+        Assert.True(light.Count >= 24, $"{light.Count} looks");
+        Assert.All(light, seen => Assert.True(seen > light[0] * 0.8, $"{seen:0} of {light[0]:0}"));
     }
 }

@@ -13,7 +13,6 @@ internal sealed class TrainScene : IContentBook
 
     // A few columns in, so that a shake shows no edge.
     private const float FirstMiddleColumn = 332;
-    private const float CurtainSeconds = 1.2f;
 
     private static readonly Vector3 YardCamera = TrainStage.JunkyardCamera + Vector3.UnitX * RigX;
     private static readonly Ground Yard = new(Left: YardCamera.X - Art.Units(FirstMiddleColumn), Columns: 3920);
@@ -41,7 +40,6 @@ internal sealed class TrainScene : IContentBook
             stage,
             speaker,
             StageKit.FloorDetector(Deck.BackZ),
-            Curtain(),
             StageKit.TitleCard(TrainStage.SceneName),
             StageDisplay.Build(speaker));
     }
@@ -51,17 +49,6 @@ internal sealed class TrainScene : IContentBook
     {
         var level = new Vector3(TrainCameraX - RigX, 0, TrainCameraZ);
         return level with { Y = Deck.LiftFor(level) - Yard.LiftFor(YardCamera) };
-    }
-
-    /// <summary>The stage leaves without darkening the screen, so this does it, from when the last wave is beaten.</summary>
-    private static SceneObject Curtain()
-    {
-        var black = new SpriteRenderer { Sprite = Sprite.White, FillsView = true, Layer = DrawLayer.Cover };
-        var fall = Art.Moving(TrainStage.LeavesAt, (_, seconds) =>
-            black.Tint = Tint.Black with { A = Math.Max(0, 1 - (TrainStage.LeavesAt - seconds) / CurtainSeconds) });
-        var curtain = new SceneObject("curtain") { Active = false }.With(black, fall);
-        StageManager.WhenInitialized(manager => manager.ChangingStageEvent += (_, e) => curtain.Active |= e.Oldest is StageEnding);
-        return curtain;
     }
 
     private static SceneObject Area(string name, SceneObject[] parts) =>

@@ -9,11 +9,10 @@ namespace ChordClash.Game;
 // The waves, the change to the junkyard, and the way out.
 public sealed partial class TrainStage
 {
-    public const float LeavesAt = 4;
-
     private const float DarkensAt = 3;
     private const float EnemiesGoneAt = 4;
     private const float JunkyardAt = 6;
+    private const float LeavesAt = 4;
     private const float JunkyardHeroX = 3690;
     private const float JunkyardHeroZ = -100;
 
