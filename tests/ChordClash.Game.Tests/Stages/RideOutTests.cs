@@ -98,10 +98,11 @@ public sealed class RideOutTests : GameTest
         Game.Held = Control.Right;
         Assert.True(Game.StepUntil(() => DefeatAll() && lift.IsDestroyed, seconds: 60));
 
-        Game.Held = Control.Left;
-        Assert.True(Game.StepUntil(() => Hero.GetCommandObserver<CommandObserverBase>() is NoneCommandObserver, seconds: 4));
-        float stoodAt = Hero.X;
+        // Left alone, he is walked into the main corridor, which moves his root and must not carry him up with it for a frame.
         Game.Held = default;
+        Assert.True(Game.StepUntil(() => Hero.GetCommandObserver<CommandObserverBase>() is NoneCommandObserver, seconds: 4));
+        Assert.Equal(274.1f, Hero.Y);
+        float stoodAt = Hero.X;
         Game.Wait(1.1f);
         Assert.Equal((stoodAt, 274.1f), (Hero.X, Hero.Y));
         Assert.InRange(Hero.X - CameraX, -70, -40);
