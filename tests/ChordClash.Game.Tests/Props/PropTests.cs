@@ -42,14 +42,19 @@ public sealed class PropTests : StageTest
     }
 
     [Fact]
-    public void AnotherPunchDoesNotHoldACratesThrowBack()
+    public void AnotherThrowRequestStartsTheCratesLiftAgain()
     {
-        var crate = Prop.Crate(Floor(12));
-        StartQuietStage(crate);
+        var crate = Prop.Crate(Floor(40)).Get<BreakableStuffManager2>();
+        StartQuietStage(crate.SceneObject);
 
-        Game.Tap(Control.Punch).Wait(0.4f).Tap(Control.Punch).Wait(0.35f);
+        crate.InvokeThrow(SenseEnum.RIGHT);
+        Game.Wait(0.4f);
+        crate.InvokeThrow(SenseEnum.LEFT);
+        Game.Wait(0.35f);
+        Assert.Equal(Floor(40), crate.SceneObject.Position);
 
-        Assert.True(crate.Position.X < 0, "It has not left his hands.");
+        Game.Wait(0.5f);
+        Assert.True(crate.SceneObject.Position.X < 40, "It has not left, or not the latest way.");
     }
 
     [Theory]

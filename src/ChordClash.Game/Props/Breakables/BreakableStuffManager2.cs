@@ -41,12 +41,8 @@ public sealed class BreakableStuffManager2 : BreakableThreat, IThrowable
         set => throw new NotSupportedException();
     }
 
-    public void InvokeThrow(SenseEnum sense)
-    {
-        // A further punch asks again, and must not hold the throw back by starting it afresh.
-        if (!_isThrowing && !_schedule.HasEvent())
-            _schedule.Register(LiftSeconds, () => TakeOff(sense));
-    }
+    /// <summary>Each request starts the lift afresh: the latest one decides when the crate leaves, and which way.</summary>
+    public void InvokeThrow(SenseEnum sense) => _schedule.Reset().Register(LiftSeconds, () => TakeOff(sense));
 
     public override void HitMe(Hit hit)
     {
