@@ -10,6 +10,9 @@ namespace ChordClash.Game.Tests;
 public sealed class OnlineClientTests : GameTest
 {
     private const int HeaderLength = 17;
+
+    // Later than the game waits for the hall of fame, 5 s, so that a slow service's lists and scores time out.
+    private const int SlowReplyMilliseconds = 5200;
     private const string OnlineList = """[{"date":"","initials":"LOW","points":5,"stage":""},{"initials":"FIVES","points":9999}]""";
 
     private static readonly X509Certificate2 SigningKey = LoopbackService.NewCertificate();
@@ -352,10 +355,14 @@ public sealed class OnlineClientTests : GameTest
     public void WhateverBecomesOfTheServiceAGameIsPlayedAndEveryScoreIsKept(string trouble)
     {
         new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 } }.Save();
-        _service.Answer = _ =>
+        _service.Answer = request =>
         {
-            Thread.Sleep(trouble == "slow" ? 300 : 0);
-            return (200, trouble == "slow" ? "[]" : trouble);
+            if (trouble != "slow")
+                return (200, trouble);
+            if (!request.Line.Contains("hall-of-fame"))
+                return (200, "t0ken");
+            Thread.Sleep(SlowReplyMilliseconds);
+            return (200, "[]");
         };
         if (trouble == "down")
             _service.Dispose();
@@ -370,6 +377,7 @@ public sealed class OnlineClientTests : GameTest
         Assert.True(Game.StepUntil(() => Game.Scene.Name == SceneNames.HallOfFame, 30));
 
         Assert.Equal(["BOT", "OLD"], HallOfFameEntry.Load().Select(row => row.Name));
+        Assert.True(trouble != "slow" || Game.Errors.Exists(error => error.Error is TimeoutException), "The service was never late.");
         Game.Errors.RemoveAll(error => error.Error is HttpRequestException or TimeoutException or JsonException or ApplicationException);
     }
 
