@@ -59,6 +59,29 @@ public sealed class TallyTests : ScreenTest
         Assert.Contains("x4", Game.Wait(TallyBeginsAt + 1).Texts().Concat(Game.Wait(0.13f).Texts()));
     }
 
+    // One award comes as the scene begins and another with the tally's sum: each blinks the line, every 0.125 s.
+    [Fact]
+    public void EveryAwardBlinksTheLivesLineOnItsOwnClock()
+    {
+        FinishStreet(score: 0);
+        Record.Score = 6500;
+        Assert.True(Game.StepUntil(() => IsTallied, 30));
+        Game.Wait(1.5f);
+        var lives = Tally!.ExtraLifeObjectReference.FindAllInChildren<Label>()[0];
+
+        int changes = 0;
+        for (int step = 0; step < 2 * World.StepsPerSecond; step++)
+        {
+            bool shown = lives.Enabled;
+            Game.Step();
+            changes += lives.Enabled != shown ? 1 : 0;
+        }
+
+        // Two clocks of eight turns a second, where one alone would give sixteen in these 2 s.
+        Assert.Equal(("x5", 5), (lives.Text, Record.LifeCount));
+        Assert.InRange(changes, 28, 32);
+    }
+
     [Fact]
     public void TheSleeveOnShowIsNamedUnderNowPlaying()
     {

@@ -40,9 +40,7 @@ public sealed class BonusManager : Component
         _scheduler.Wait(OldLivesTime).Register(() =>
         {
             texts.ForEach(text => text.Text = $"x{Player.LifeCount}");
-
-            // A second loop would undo every blink of the first.
-            _blinkLifeSchedule.Reset().RegisterLoop(BlinkPeriod, () => texts.ForEach(text => text.Enabled = !text.Enabled));
+            _blinkLifeSchedule.RegisterLoop(BlinkPeriod, () => texts.ForEach(text => text.Enabled = !text.Enabled));
         });
     }
 
