@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ChordClash.Engine;
 
 /// <summary>Compares each step's overlaps with the last step's, and tells both sides what began, goes on and ended.</summary>
@@ -6,30 +8,22 @@ internal sealed class ContactTracker(Scene scene)
     private readonly List<Side> _sides = [];
     private List<(BoxVolume A, BoxVolume B)> _touching = [];
     private List<(BoxVolume A, BoxVolume B)> _touched = [];
+    private PairSet _isTouching = new();
+    private PairSet _wasTouching = new();
 
     public void Step()
     {
         (_touched, _touching) = (_touching, _touched);
+        (_wasTouching, _isTouching) = (_isTouching, _wasTouching);
         FindOverlaps();
         foreach (var (a, b) in _touched)
         {
-            if (!Holds(_touching, a, b))
+            if (!_isTouching.Contains(a, b))
                 Tell(Callback.ContactExit, a, b);
         }
 
         foreach (var (a, b) in _touching)
-            Tell(Holds(_touched, a, b) ? Callback.ContactStay : Callback.ContactEnter, a, b);
-    }
-
-    private static bool Holds(List<(BoxVolume A, BoxVolume B)> pairs, BoxVolume a, BoxVolume b)
-    {
-        foreach (var pair in pairs)
-        {
-            if ((pair.A == a && pair.B == b) || (pair.A == b && pair.B == a))
-                return true;
-        }
-
-        return false;
+            Tell(_wasTouching.Contains(a, b) ? Callback.ContactStay : Callback.ContactEnter, a, b);
     }
 
     private static void Tell(Callback callback, BoxVolume a, BoxVolume b)
@@ -48,15 +42,20 @@ internal sealed class ContactTracker(Scene scene)
         }
 
         _touching.Clear();
-        for (int i = 0; i < _sides.Count; i++)
+        _isTouching.Clear();
+        var sides = CollectionsMarshal.AsSpan(_sides);
+        for (int i = 0; i < sides.Length; i++)
         {
-            var one = _sides[i];
-            for (int j = i + 1; j < _sides.Count; j++)
+            ref readonly var one = ref sides[i];
+            for (int j = i + 1; j < sides.Length; j++)
             {
                 // The bodies are the same both for two parts of one thing and for two things that have none.
-                var other = _sides[j];
+                ref readonly var other = ref sides[j];
                 if (one.Body != other.Body && one.Bounds.Overlaps(other.Bounds))
+                {
                     _touching.Add((one.Volume, other.Volume));
+                    _isTouching.Add(one.Volume, other.Volume);
+                }
             }
         }
     }

@@ -91,6 +91,8 @@ public abstract class Component
         _rounds = Rounds.Of(GetType());
     }
 
+    internal Rounds Rounds => _rounds;
+
     internal bool Awaits(Callback callback) => callback == Callback.Start ? !IsStarted : _rounds.Include(callback);
 
     internal void Receive(Callback callback, BoxVolume? other = null)

@@ -16,6 +16,8 @@ internal readonly record struct Rounds(int Bits)
 
     public bool Include(Callback callback) => (Bits >> (int)callback & 1) != 0;
 
+    public Rounds With(Rounds other) => new(Bits | other.Bits);
+
     private static Rounds Find(Type type) =>
         new(Enum.GetValues<Callback>().Where(callback => Overrides(type, callback)).Sum(callback => 1 << (int)callback));
 

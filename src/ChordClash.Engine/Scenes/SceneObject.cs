@@ -6,6 +6,7 @@ public sealed partial class SceneObject(string name)
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private bool _active = true;
+    private Rounds _heard;
 
     public string Name { get; set; } = name;
 
@@ -52,6 +53,7 @@ public sealed partial class SceneObject(string name)
     {
         component.AttachTo(this);
         _components.Add(component);
+        _heard = _heard.With(component.Rounds);
         Scene?.Invalidate();
         if (IsLive)
             component.Receive(Callback.Create);
@@ -114,6 +116,8 @@ public sealed partial class SceneObject(string name)
     internal void Remove(Component component)
     {
         _components.Remove(component);
+        _heard = default;
+        _components.ForEach(other => _heard = _heard.With(other.Rounds));
         Scene?.Invalidate();
     }
 
@@ -151,9 +155,12 @@ public sealed partial class SceneObject(string name)
 
     internal void Send(Callback callback, BoxVolume? other = null)
     {
+        // Most of a hail of picks' contacts are with one another, and nobody hears them.
+        if (!_heard.Include(callback))
+            return;
         for (int i = 0; i < _components.Count; i++)
         {
-            if (_components[i] is { IsRunning: true, IsStarted: true } component)
+            if (_components[i] is { IsRunning: true, IsStarted: true } component && component.Awaits(callback))
                 component.Receive(callback, other);
         }
     }
