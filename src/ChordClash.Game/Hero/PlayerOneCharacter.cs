@@ -64,6 +64,9 @@ public partial class PlayerOneCharacter : CharacterBase, IPlayerCharacter
 
     public static bool IsPlayerDead() => PlayerOne?.IsDead() ?? true;
 
+    /// <summary>The hero has lost his last life. One who left the last stage alive, and went with it, has not.</summary>
+    public static bool IsGameOver() => PlayerOne is { } hero && hero.IsKilled() && !hero.HasExtraLife();
+
     public static new void Reset() => PlayerOne = null;
 
     public override CommandObserverBase CreateCommandObserver() => new AndroidJoystickCommandObserver(this);

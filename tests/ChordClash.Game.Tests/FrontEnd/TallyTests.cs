@@ -83,6 +83,19 @@ public sealed class TallyTests : ScreenTest
     }
 
     [Fact]
+    public void TheTallysMusicComesBackAfterTheJingle()
+    {
+        FinishStreet(score: 0);
+        var music = Game.Scene.FindAll<AudioSource>().ConvertAll(source => (Source: source, source.Clip));
+        Record.Score = PrizeManager.EXTRA_LIFE_BONUS;
+        Game.Step();
+        var (source, track) = Assert.Single(music, played => played.Source.Clip == Art.Sound("extra-life"));
+
+        Game.Wait(11);
+        Assert.Equal((track, true), (source.Clip, source.IsPlaying));
+    }
+
+    [Fact]
     public void TheSleeveOnShowIsNamedUnderNowPlaying()
     {
         FinishStreet(score: 0);

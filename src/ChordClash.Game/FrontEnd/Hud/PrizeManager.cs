@@ -59,7 +59,7 @@ public sealed class PrizeManager : Component
             return;
 
         // The game-over music has the source now: neither the fade nor the stage's music may follow.
-        if (PlayerOneCharacter.PlayerOne?.IsDead() == true)
+        if (PlayerOneCharacter.IsGameOver())
             EndSchedules();
         ScanExtraLife();
         _schedule.Scan(Time.Delta);

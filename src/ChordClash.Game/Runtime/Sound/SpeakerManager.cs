@@ -45,7 +45,7 @@ public sealed class SpeakerManager : Component
         _hasBeenPaused = false;
 
         // The game-over music has the source now: the rest of a boss's sequence would take it back.
-        if (PlayerOneCharacter.PlayerOne?.IsDead() != true)
+        if (!PlayerOneCharacter.IsGameOver())
             _soundPlayer.Scan(Time.Delta);
     }
 
