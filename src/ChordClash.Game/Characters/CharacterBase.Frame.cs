@@ -63,8 +63,6 @@ public abstract partial class CharacterBase
         WatchLying(deltaTime);
     }
 
-    protected void RestartAnimationRound() => _animationRoundTime.Reset();
-
     protected virtual void ManageEndingAnimation()
     {
         if (_animationRoundTime.SpentTime < AnimatorInfoReader.Duration)

@@ -42,6 +42,40 @@ public sealed class TutorialTests : ScreenTest
         Assert.Equal((0, 0, 3), (Record.Score, Record.Rage.Percentage, Record.LifeCount));
     }
 
+    // A change of clip does not restart the round: a kick begun 10 steps into one ends as its 24 steps are up.
+    [Fact]
+    public void AMoveBegunPartwayThroughARoundEndsWithThatRound()
+    {
+        Open(SceneNames.Tutorial);
+        var puppet = Game.Scene.Find<PlayerPuppetCharacter>()!;
+        bool hasEnded = false;
+        puppet.AnimationEndingEvent += (_, _) => hasEnded = true;
+        Assert.True(Game.StepUntil(() => hasEnded, 3));
+        Game.Step(10);
+
+        bool isDone = false;
+        puppet.Kick(() => isDone = true);
+        int steps = 0;
+        for (; !isDone && steps < 60; steps++)
+            Game.Step();
+
+        Assert.InRange(steps, 12, 14);
+    }
+
+    // Nothing else would stand him up: no pad drives him, so he would walk on the spot until the punch.
+    [Fact]
+    public void TheGrabWalkStandsHimWhereHeTouchesTheDummy()
+    {
+        Open(SceneNames.Tutorial);
+        var puppet = Game.Scene.Find<PlayerPuppetCharacter>()!;
+        var animator = puppet.SceneObject.Get<Animator>();
+        Assert.True(Game.StepUntil(() => animator.StateName == "walk-animation", 60));
+        Assert.True(Game.StepUntil(() => puppet.IsEmbrancingTo(Game.Scene.Find<SparringEnemy>()!), 2));
+
+        Game.Step(3);
+        Assert.Equal("stand-animation", animator.StateName);
+    }
+
     [Fact]
     public void HavingLandedBeforeHisGuitarIsBackHeStandsWithoutIt()
     {

@@ -97,6 +97,8 @@ public sealed class PlayerPuppetCharacter : PlayerOneCharacter
         {
             if (EmbrancedOpponent is null)
                 return true;
+
+            // No pad stands him up: he would walk on the spot until the punch.
             PutYourSelfStanded();
             nextAction?.Invoke();
             return false;
@@ -107,9 +109,6 @@ public sealed class PlayerPuppetCharacter : PlayerOneCharacter
     {
         base.InitializeAnimationEvents(animator);
         AnimationEndingEvent += (_, _) => EndMove();
-
-        // Or what is left of the standing clip's round would end a move before its blow.
-        GetActionCharacterSet().Transitioning += (_, _) => RestartAnimationRound();
     }
 
     protected override void Scan(float deltaTime)
