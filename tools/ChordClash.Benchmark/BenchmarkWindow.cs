@@ -16,7 +16,9 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
 
     private readonly Queue<Fight> _fights = new(fights);
     private readonly List<double> _frameMillis = [];
+    private readonly List<double> _workMillis = [];
     private long _lastDraw;
+    private long _turnStart;
 
     protected override void Advance(int steps)
     {
@@ -28,14 +30,27 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
 
         game.Step(Math.Clamp(fight.Frame - SettlingSteps - game.World.Frame, steps, LongestSkip));
         if (game.World.Frame <= fight.Frame)
+        {
             _frameMillis.Clear();
+            _workMillis.Clear();
+        }
         else if (game.World.Frame >= fight.Frame + MeasuredSteps)
+        {
             Report(_fights.Dequeue());
+        }
     }
 
+    protected override void Update(GameTime gameTime)
+    {
+        _turnStart = Stopwatch.GetTimestamp();
+        base.Update(gameTime);
+    }
+
+    /// <summary>A turn's work is its steps, its paint and the picture's way to the display, but not the wait for the next step.</summary>
     protected override void Draw(GameTime gameTime)
     {
         base.Draw(gameTime);
+        _workMillis.Add(Stopwatch.GetElapsedTime(_turnStart).TotalMilliseconds);
         _frameMillis.Add(Stopwatch.GetElapsedTime(_lastDraw).TotalMilliseconds);
         _lastDraw = Stopwatch.GetTimestamp();
     }
@@ -45,6 +60,6 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, live = GC.GetTotalMemory(true) / Megabyte;
         Console.WriteLine(
             $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
-            + $"longest {_frameMillis.Max():0.0} ms, {peak:0} MB at most, {live:0} MB live");
+            + $"longest {_frameMillis.Max():0.0} ms, work {_workMillis.Average():0.00} ms a frame, {peak:0} MB at most, {live:0} MB live");
     }
 }

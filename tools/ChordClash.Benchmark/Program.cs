@@ -2,7 +2,16 @@ using ChordClash.Benchmark;
 using ChordClash.Content;
 
 // The bot plays two whole games in the real window. Most of it is skipped through; each stage's most crowded fight is played in real time.
+// With --boot, the game only starts, to time its first picture beside the yardstick's.
 const int Games = 2;
+
+if (args is ["--boot"])
+{
+    using var booted = NewGame();
+    using var boot = new BootWindow(booted);
+    boot.Run();
+    return 0;
+}
 
 Console.WriteLine("Rehearsing without a window...");
 var fights = Rehearsal.BusiestFights(NewGame, Games);
