@@ -46,7 +46,12 @@ public abstract partial class CharacterBase
     }
 
     // His queue may be holding somebody else still: a blast freezes its source through its victim's queue.
-    protected override void OnDestroy() => HitQueue.Reset();
+    // A fighter who is gone may still be asked for his record, but never for his path.
+    protected override void OnDestroy()
+    {
+        HitQueue.Reset();
+        _snapshotManager.Forget();
+    }
 
     protected virtual void ImpulseScan() => _impulseQueueManager.Scan(Time.Delta);
 

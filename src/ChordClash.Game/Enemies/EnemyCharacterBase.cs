@@ -128,6 +128,12 @@ public abstract partial class EnemyCharacterBase : CharacterBase, IEnemyCharacte
             pad.Defending += (_, _) => ChangeAnimation(DEFENSE);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Pad?.GetStrategy().ForgetPath();
+    }
+
     protected override void InitializeActionCharacterSet(ActionCharacterSet actionCharacterSet)
     {
         base.InitializeActionCharacterSet(actionCharacterSet);

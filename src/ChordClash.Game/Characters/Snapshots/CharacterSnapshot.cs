@@ -1,17 +1,28 @@
 namespace ChordClash.Game;
 
-/// <summary>A character frozen at a place. It can stand wherever a character is expected: as the target of a retreat, for one.</summary>
-public sealed class CharacterSnapshot(ICharacter source, Vector3 place) : ICharacter, ISnapshot
+/// <summary>
+/// A character frozen at a moment: what it was then, whatever it has done since. It can stand wherever a character is expected: as the
+/// target of a retreat, for one. Only its health, impulses and a few answers are still the live character's.
+/// </summary>
+public sealed class CharacterSnapshot : ICharacter, ISnapshot
 {
-    private readonly PersonalID _personalID = source.GetPersonalID().Clone();
-    private readonly float _width = source.GetWidth();
-    private readonly float _height = source.GetHeight();
-    private readonly bool _isFlying = source.IsFlying();
-    private readonly bool _isKilled = source.IsKilled();
-    private readonly bool _isDead = source.IsDead();
-    private readonly bool _hasJustLanded = source.HasJustLanded();
-    private readonly bool _hasStarted = source.HasStarted();
-    private readonly bool _inHorizontalDeadZone = source.InHorizontalDeadZone(place.X, place.Y);
+    // Senses are immutable, so one clone of each serves every snapshot.
+    private static readonly SenseEnum[] FrozenSenses = [SenseEnum.LEFT.Clone(), SenseEnum.IRRELEVANT.Clone(), SenseEnum.RIGHT.Clone()];
+
+    private readonly PersonalID _personalID = new();
+    private readonly VehicleSnapshot _vehicle = new(null);
+    private ICharacter _source = null!;
+    private Vector3 _place;
+    private float _width;
+    private float _height;
+    private bool _isFlying;
+    private bool _isKilled;
+    private bool _isDead;
+    private bool _hasJustLanded;
+    private bool _hasStarted;
+    private bool _inHorizontalDeadZone;
+    private IActionCharacterEnum? _statusSource;
+    private ActionCharacterEnum? _liveStatusSource;
     private CommandObserverBase? _commandObserver;
 
     public CharacterSnapshot(ICharacter source)
@@ -19,34 +30,41 @@ public sealed class CharacterSnapshot(ICharacter source, Vector3 place) : IChara
     {
     }
 
-    public float X { get; set; } = place.X;
-    public float Y { get; set; } = place.Y;
-    public float Z { get; set; } = place.Z;
-    public Vector3 DeltaPosition { get; set; } = source.DeltaPosition;
-    public SenseEnum CurrentSense { get; set; } = source.CurrentSense.Clone();
-    public SenseEnum InertiaSense { get; set; } = source.InertiaSense.Clone();
-    public IActionCharacterEnum CurrentStatus { get; set; } = source.CurrentStatus.Clone();
-    public ActionCharacterEnum LiveCurrentStatus { get; set; } = source.LiveCurrentStatus.Clone();
-    public float ScaleMovement { get; set; } = source.ScaleMovement;
-    public bool IsInvencicle { get; set; } = source.IsInvencicle;
-    public bool IsBlocked { get; set; } = source.IsBlocked;
-    public bool Enabled { get; set; } = source.Enabled;
-    public bool Visible { get; set; } = source.Visible;
+    /// <summary>The character as it is, but standing at <paramref name="place"/>.</summary>
+    public CharacterSnapshot(ICharacter source, Vector3 place) => Freeze(source, place, null);
+
+    /// <summary>To be frozen at once.</summary>
+    internal CharacterSnapshot()
+    {
+    }
+
+    public float X { get; set; }
+    public float Y { get; set; }
+    public float Z { get; set; }
+    public Vector3 DeltaPosition { get; set; }
+    public SenseEnum CurrentSense { get; set; } = null!;
+    public SenseEnum InertiaSense { get; set; } = null!;
+    public IActionCharacterEnum CurrentStatus { get; set; } = null!;
+    public ActionCharacterEnum LiveCurrentStatus { get; set; } = null!;
+    public float ScaleMovement { get; set; }
+    public bool IsInvencicle { get; set; }
+    public bool IsBlocked { get; set; }
+    public bool Enabled { get; set; }
+    public bool Visible { get; set; }
 
     /// <summary>An empty one for a character on foot.</summary>
-    public IVehicle? Vehicle { get; set; } =
-        source.Vehicle is { } vehicle ? new VehicleSnapshot(vehicle) { X = place.X, Y = place.Y, Z = place.Z } : new VehicleSnapshot(null);
+    public IVehicle? Vehicle { get; set; }
 
-    public IHitActionCharacter? HitLiveCurrentStatus { get => source.HitLiveCurrentStatus; set => source.HitLiveCurrentStatus = value; }
-    public bool BlockingOn => source.BlockingOn;
+    public IHitActionCharacter? HitLiveCurrentStatus { get => _source.HitLiveCurrentStatus; set => _source.HitLiveCurrentStatus = value; }
+    public bool BlockingOn => _source.BlockingOn;
 
-    public HealthManager GetHealthManager() => source.GetHealthManager();
-    public ImpulseQueueManager GetImpulseQueueManager() => source.GetImpulseQueueManager();
-    public GenderEnum GetGender() => source.GetGender();
-    public void RequestBlocking() => source.RequestBlocking();
-    public void RequestRelease() => source.RequestRelease();
+    public HealthManager GetHealthManager() => _source.GetHealthManager();
+    public ImpulseQueueManager GetImpulseQueueManager() => _source.GetImpulseQueueManager();
+    public GenderEnum GetGender() => _source.GetGender();
+    public void RequestBlocking() => _source.RequestBlocking();
+    public void RequestRelease() => _source.RequestRelease();
 
-    public Vector3 GetVector3() => place;
+    public Vector3 GetVector3() => _place;
     public float GetWidth() => _width;
     public float GetHeight() => _height;
     public PersonalID GetPersonalID() => _personalID;
@@ -87,4 +105,44 @@ public sealed class CharacterSnapshot(ICharacter source, Vector3 place) : IChara
     public void TryPutYourSelfRecovered() { }
     public void Die() { }
     public void Heal() { }
+
+    /// <summary>
+    /// Copies the character into this snapshot, which nothing else may hold any longer: a history refills the ones that it has dropped.
+    /// A status that has not changed since <paramref name="previous"/> shares its clone, which nothing writes to.
+    /// </summary>
+    internal CharacterSnapshot Freeze(ICharacter source, Vector3 place, CharacterSnapshot? previous)
+    {
+        (_source, _place) = (source, place);
+        CopyRecord(source.GetPersonalID());
+        (_width, _height) = (source.GetWidth(), source.GetHeight());
+        (_isFlying, _isKilled, _isDead) = (source.IsFlying(), source.IsKilled(), source.IsDead());
+        (_hasJustLanded, _hasStarted, _inHorizontalDeadZone) = (source.HasJustLanded(), source.HasStarted(), source.InHorizontalDeadZone(place.X, place.Y));
+        (X, Y, Z, DeltaPosition) = (place.X, place.Y, place.Z, source.DeltaPosition);
+        (CurrentSense, InertiaSense) = (Frozen(source.CurrentSense), Frozen(source.InertiaSense));
+
+        _statusSource = source.CurrentStatus;
+        CurrentStatus = previous?._statusSource == _statusSource ? previous!.CurrentStatus : _statusSource.Clone();
+        _liveStatusSource = source.LiveCurrentStatus;
+        LiveCurrentStatus = previous?._liveStatusSource == _liveStatusSource ? previous!.LiveCurrentStatus : _liveStatusSource.Clone();
+
+        (ScaleMovement, IsInvencicle, IsBlocked) = (source.ScaleMovement, source.IsInvencicle, source.IsBlocked);
+        (Enabled, Visible) = (source.Enabled, source.Visible);
+        _vehicle.Freeze(source.Vehicle);
+        if (source.Vehicle is not null)
+            (_vehicle.X, _vehicle.Y, _vehicle.Z) = (place.X, place.Y, place.Z);
+        Vehicle = _vehicle;
+        _commandObserver = null;
+        return this;
+    }
+
+    private static SenseEnum Frozen(SenseEnum sense) => FrozenSenses[sense.GetValue() + 1];
+
+    private void CopyRecord(PersonalID record)
+    {
+        (_personalID.Name, _personalID.Score, _personalID.LifeCount) = (record.Name, record.Score, record.LifeCount);
+        if (record.Health is not { } health)
+            _personalID.Health = null;
+        else
+            (_personalID.Health ??= new Health()).PercentualValue = health.PercentualValue;
+    }
 }

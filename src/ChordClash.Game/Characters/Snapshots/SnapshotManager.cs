@@ -1,23 +1,28 @@
 namespace ChordClash.Game;
 
 /// <summary>
-/// The path that a character has walked: a place for each frame in which it moved on the ground. Only the places are stored, and a
-/// snapshot is made when one is asked for, since every fighter records in every frame.
+/// The path that a character has walked: a frozen copy of it for each frame in which it moved on the ground, newest on top. The
+/// oldest make way beyond <see cref="Capacity"/>, and copies that are dropped are refilled later, since every fighter records in every
+/// frame in which he moves.
 /// </summary>
 public sealed class SnapshotManager(float interval)
 {
-    /// <summary>More than the 1000 s that a retreat looks back, and far more than any undo needs.</summary>
-    public const int Capacity = 1 << 16;
+    /// <summary>
+    /// Some seventeen seconds of walking: longer than any walk between two retreats in a whole game, and far more than an undo needs,
+    /// which only retraces the steps taken into an obstacle. A full history holds some 200 KB.
+    /// </summary>
+    public const int Capacity = 1 << 10;
 
-    private const int DroppedWhenFull = 1 << 12;
-
-    private readonly List<(float FrameTime, Vector3 Place)> _history = [];
-    private ICharacter? _character;
+    private readonly CharacterSnapshot?[] _snapshots = new CharacterSnapshot?[Capacity];
+    private readonly float[] _frameTimes = new float[Capacity];
+    private readonly Stack<CharacterSnapshot> _dropped = [];
+    private int _oldest;
+    private int _count;
     private CharacterSnapshot? _lockedSnapshot;
     private Vector2? _lastGroundPoint;
     private float _spentTime;
 
-    public bool IsEmpty => _history.Count == 0;
+    public bool IsEmpty => _count == 0;
 
     public void Scan(ICharacter character, float deltaTime)
     {
@@ -28,36 +33,45 @@ public sealed class SnapshotManager(float interval)
             return;
         _spentTime = 0;
 
+        // The ground point is the copy's, taken before the copy is, so that a character standing still costs nothing.
         var place = character.GetVector3();
         var groundPoint = new Vector2(place.X, place.Z);
         if (groundPoint == _lastGroundPoint)
             return;
-        if (_history.Count == Capacity)
-            _history.RemoveRange(0, DroppedWhenFull);
-        _history.Add((deltaTime, place));
-        (_character, _lastGroundPoint) = (character, groundPoint);
+        if (_count == Capacity)
+        {
+            Drop(Take(_oldest));
+            _oldest = (_oldest + 1) % Capacity;
+        }
+        else
+        {
+            _count++;
+        }
+
+        int top = Slot(_count - 1);
+        var previous = _count > 1 ? _snapshots[Slot(_count - 2)] : null;
+        _snapshots[top] = (_dropped.TryPop(out var spare) ? spare : new CharacterSnapshot()).Freeze(character, place, previous);
+        _frameTimes[top] = deltaTime;
+        _lastGroundPoint = groundPoint;
     }
 
     /// <summary>The character as it stood that many seconds of walking ago, or at the start. The history is emptied.</summary>
     public CharacterSnapshot? Retrieve(float pastTime)
     {
-        int index = _history.Count;
-        for (float sum = 0; index > 0 && sum <= pastTime;)
-            sum += _history[--index].FrameTime;
-        var snapshot = SnapshotAt(index);
-        _history.Clear();
-        return snapshot;
+        CharacterSnapshot? result = null;
+        for (float sum = 0; _count > 0 && sum <= pastTime;)
+        {
+            sum += _frameTimes[Slot(_count - 1)];
+            Keep(result);
+            result = Pop();
+        }
+
+        Clear();
+        return result;
     }
 
-    /// <summary>Takes the newest place off the history, whatever <paramref name="pastTime"/> says.</summary>
-    public CharacterSnapshot? RetrieveLatest(float pastTime = 0)
-    {
-        if (IsEmpty)
-            return null;
-        var snapshot = SnapshotAt(_history.Count - 1);
-        _history.RemoveAt(_history.Count - 1);
-        return snapshot;
-    }
+    /// <summary>Takes the newest snapshot off the history, whatever <paramref name="pastTime"/> says.</summary>
+    public CharacterSnapshot? RetrieveLatest(float pastTime = 0) => IsEmpty ? null : Pop();
 
     /// <summary>Keeps a snapshot aside.</summary>
     public void Lock(CharacterSnapshot snapshot) => _lockedSnapshot = snapshot;
@@ -68,13 +82,45 @@ public sealed class SnapshotManager(float interval)
 
     public bool IsLocked() => _lockedSnapshot is not null;
 
+    /// <summary>The last ground point stays, so that a character who has not moved since records nothing.</summary>
     public void Reset()
     {
         Free();
-        _history.Clear();
+        Clear();
         _spentTime = 0;
     }
 
-    private CharacterSnapshot? SnapshotAt(int index) =>
-        _character is not null && index < _history.Count ? new CharacterSnapshot(_character, _history[index].Place) : null;
+    /// <summary>Lets every copy go, for a character who has gone.</summary>
+    public void Forget()
+    {
+        Reset();
+        _dropped.Clear();
+    }
+
+    private int Slot(int index) => (_oldest + index) % Capacity;
+
+    private CharacterSnapshot Pop() => Take(Slot(--_count));
+
+    private CharacterSnapshot Take(int slot)
+    {
+        var snapshot = _snapshots[slot]!;
+        _snapshots[slot] = null;
+        return snapshot;
+    }
+
+    private void Clear()
+    {
+        while (_count > 0)
+            Drop(Pop());
+        _oldest = 0;
+    }
+
+    // A snapshot that has been handed out may be kept by its taker, so only those that nobody has seen are refilled.
+    private void Drop(CharacterSnapshot snapshot) => _dropped.Push(snapshot);
+
+    private void Keep(CharacterSnapshot? passedOver)
+    {
+        if (passedOver is not null)
+            Drop(passedOver);
+    }
 }

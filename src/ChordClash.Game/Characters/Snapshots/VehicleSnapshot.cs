@@ -1,17 +1,19 @@
 namespace ChordClash.Game;
 
 /// <summary>A vehicle's place, senses and speeds at one moment, and nothing more.</summary>
-public sealed class VehicleSnapshot(IVehicle? source) : IVehicle, ISnapshot
+public sealed class VehicleSnapshot : IVehicle, ISnapshot
 {
-    public float CurrentRoadSpeed { get; set; } = source?.CurrentRoadSpeed ?? 0;
-    public float MaxRoadSpeed { get; set; } = source?.MaxRoadSpeed ?? 0;
-    public bool Visible { get; set; } = source?.Visible ?? false;
-    public float X { get; set; } = source?.X ?? 0;
-    public float Y { get; set; } = source?.Y ?? 0;
-    public float Z { get; set; } = source?.Z ?? 0;
-    public Vector3 DeltaPosition { get; set; } = source?.DeltaPosition ?? Vector3.Zero;
-    public SenseEnum CurrentSense { get; set; } = source?.CurrentSense.Clone() ?? SenseEnum.IRRELEVANT;
-    public SenseEnum InertiaSense { get; set; } = source?.InertiaSense.Clone() ?? SenseEnum.IRRELEVANT;
+    public VehicleSnapshot(IVehicle? source) => Freeze(source);
+
+    public float CurrentRoadSpeed { get; set; }
+    public float MaxRoadSpeed { get; set; }
+    public bool Visible { get; set; }
+    public float X { get; set; }
+    public float Y { get; set; }
+    public float Z { get; set; }
+    public Vector3 DeltaPosition { get; set; }
+    public SenseEnum CurrentSense { get; set; } = SenseEnum.IRRELEVANT;
+    public SenseEnum InertiaSense { get; set; } = SenseEnum.IRRELEVANT;
     public IVehicle? Vehicle => null;
 
     public void Accelerate(float aceleration) { }
@@ -37,6 +39,14 @@ public sealed class VehicleSnapshot(IVehicle? source) : IVehicle, ISnapshot
     public void MoveToH(float stepX, float stepZ) => throw OffTheRoad();
     public void StepTo(float stepX, float stepZ) => throw OffTheRoad();
     public void ResetInertia() => throw OffTheRoad();
+
+    /// <summary>Copies the vehicle, or empties the snapshot when there is none.</summary>
+    internal void Freeze(IVehicle? source)
+    {
+        (CurrentRoadSpeed, MaxRoadSpeed, Visible) = (source?.CurrentRoadSpeed ?? 0, source?.MaxRoadSpeed ?? 0, source?.Visible ?? false);
+        (X, Y, Z, DeltaPosition) = (source?.X ?? 0, source?.Y ?? 0, source?.Z ?? 0, source?.DeltaPosition ?? Vector3.Zero);
+        (CurrentSense, InertiaSense) = (source?.CurrentSense.Clone() ?? SenseEnum.IRRELEVANT, source?.InertiaSense.Clone() ?? SenseEnum.IRRELEVANT);
+    }
 
     private static NotImplementedException OffTheRoad() => new("A snapshot is not on the road.");
 }

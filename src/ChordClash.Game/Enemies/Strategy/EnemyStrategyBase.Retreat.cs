@@ -9,6 +9,9 @@ public abstract partial class EnemyStrategyBase
     private readonly SnapshotManager _walkingSnapshotManager = new(PathInterval);
     private bool _evade;
 
+    /// <summary>For an enemy who has gone.</summary>
+    public void ForgetPath() => _walkingSnapshotManager.Forget();
+
     protected virtual float GetStartEvadeTime() => Random.Next(1, 3);
 
     protected virtual float GetEndEvadeTime() => Random.Next(2, 5);
