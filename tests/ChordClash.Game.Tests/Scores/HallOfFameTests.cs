@@ -143,6 +143,8 @@ public sealed class HallOfFameTests : GameTest
             File.SetUnixFileMode(Game.Platform.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
         SpecialFiles.AsAPlayer(() => new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save());
+        if (trouble == "a data folder that the player cannot write")
+            File.SetUnixFileMode(Game.Platform.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
         string error = Assert.Single(TakeErrors());
         Assert.StartsWith($"The hall of fame could not be saved to \"{TableFile}\": ", error);
