@@ -50,7 +50,7 @@ public abstract partial class CharacterBase
     protected override void OnDestroy()
     {
         HitQueue.Reset();
-        _snapshotManager.Forget();
+        _snapshotManager.Reset();
     }
 
     protected virtual void ImpulseScan() => _impulseQueueManager.Scan(Time.Delta);

@@ -2,8 +2,8 @@ namespace ChordClash.Game;
 
 /// <summary>
 /// The path that a character has walked: a frozen copy of it for each frame in which it moved on the ground, newest on top. The
-/// oldest make way beyond <see cref="Capacity"/>, and copies that are dropped are refilled later, since every fighter records in every
-/// frame in which he moves.
+/// oldest make way beyond <see cref="Capacity"/>. Since every fighter records in every frame in which he moves, the copies that a
+/// history drops go to a stock of the run's, from which every history takes the copies that it refills.
 /// </summary>
 public sealed class SnapshotManager(float interval)
 {
@@ -13,9 +13,14 @@ public sealed class SnapshotManager(float interval)
     /// </summary>
     public const int Capacity = 1 << 10;
 
+    // Half as much again as all histories held at once in a whole game, some 5,700 copies: at 316 bytes a copy, all of them and the
+    // stock stay within some 3 MB.
+    private const int MostInStock = 1 << 13;
+
+    private static readonly PerRun<Stack<CharacterSnapshot>> Stock = new(() => []);
+
     private readonly CharacterSnapshot?[] _snapshots = new CharacterSnapshot?[Capacity];
     private readonly float[] _frameTimes = new float[Capacity];
-    private readonly Stack<CharacterSnapshot> _dropped = [];
     private int _oldest;
     private int _count;
     private CharacterSnapshot? _lockedSnapshot;
@@ -50,7 +55,7 @@ public sealed class SnapshotManager(float interval)
 
         int top = Slot(_count - 1);
         var previous = _count > 1 ? _snapshots[Slot(_count - 2)] : null;
-        _snapshots[top] = (_dropped.TryPop(out var spare) ? spare : new CharacterSnapshot()).Freeze(character, place, previous);
+        _snapshots[top] = (Stock.Value.TryPop(out var spare) ? spare : new CharacterSnapshot()).Freeze(character, place, previous);
         _frameTimes[top] = deltaTime;
         _lastGroundPoint = groundPoint;
     }
@@ -82,19 +87,12 @@ public sealed class SnapshotManager(float interval)
 
     public bool IsLocked() => _lockedSnapshot is not null;
 
-    /// <summary>The last ground point stays, so that a character who has not moved since records nothing.</summary>
+    /// <summary>The last ground point stays, so that a character who has not moved since records nothing. Also for one who has gone.</summary>
     public void Reset()
     {
         Free();
         Clear();
         _spentTime = 0;
-    }
-
-    /// <summary>Lets every copy go, for a character who has gone.</summary>
-    public void Forget()
-    {
-        Reset();
-        _dropped.Clear();
     }
 
     private int Slot(int index) => (_oldest + index) % Capacity;
@@ -116,9 +114,13 @@ public sealed class SnapshotManager(float interval)
     }
 
     // A snapshot that has been handed out may be kept by its taker, so only those that nobody has seen are refilled.
-    private void Drop(CharacterSnapshot snapshot) => _dropped.Push(snapshot);
+    private static void Drop(CharacterSnapshot snapshot)
+    {
+        if (Stock.Value.Count < MostInStock)
+            Stock.Value.Push(snapshot);
+    }
 
-    private void Keep(CharacterSnapshot? passedOver)
+    private static void Keep(CharacterSnapshot? passedOver)
     {
         if (passedOver is not null)
             Drop(passedOver);

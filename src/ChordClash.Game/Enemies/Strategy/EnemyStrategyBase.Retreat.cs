@@ -10,7 +10,7 @@ public abstract partial class EnemyStrategyBase
     private bool _evade;
 
     /// <summary>For an enemy who has gone.</summary>
-    public void ForgetPath() => _walkingSnapshotManager.Forget();
+    public void ForgetPath() => _walkingSnapshotManager.Reset();
 
     protected virtual float GetStartEvadeTime() => Random.Next(1, 3);
 
