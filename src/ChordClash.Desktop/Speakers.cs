@@ -4,7 +4,10 @@ using NVorbis;
 
 namespace ChordClash.Desktop;
 
-/// <summary>The sound card. Every sound file is 44.1 kHz stereo: effects are held whole, and music is decoded as it plays.</summary>
+/// <summary>
+/// The sound card. Every sound file is 44.1 kHz stereo: an effect is made ready, whole, when it is first played, and music is decoded
+/// as it plays.
+/// </summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
     public const int SampleRate = 44100;
@@ -14,17 +17,14 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     private readonly Dictionary<AudioClip, (SoundEffect Effect, float Gain)> _effects = [];
     private readonly Dictionary<AudioClip, Task<VorbisReader>> _tracks = [];
+    private readonly HashSet<AudioClip> _clips;
     private readonly List<Voice> _voices = [];
 
     private Speakers(IEnumerable<AudioClip> clips)
     {
-        foreach (var clip in clips)
-        {
-            if (clip.IsOgg)
-                _tracks[clip] = Task.Run(() => new VorbisReader(new MemoryStream(clip.File)));
-            else
-                _effects[clip] = Amplified(clip);
-        }
+        _clips = [.. clips];
+        foreach (var clip in _clips.Where(clip => clip.IsOgg))
+            _tracks[clip] = Task.Run(() => new VorbisReader(new MemoryStream(clip.File)));
     }
 
     /// <summary>None on a machine without a sound device.</summary>
@@ -71,9 +71,12 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         return (new SoundEffect(bytes, SampleRate, AudioChannels.Stereo), MasterGain / taken);
     }
 
+    /// <summary>Only the sounds read at start-up: a fight must not wait for a file.</summary>
     private Voice EffectVoice(AudioClip clip, bool loop)
     {
-        var (effect, gain) = _effects[clip];
+        if (!_effects.TryGetValue(clip, out var amplified))
+            _effects[clip] = amplified = _clips.Contains(clip) ? Amplified(clip) : throw new KeyNotFoundException(clip.Path);
+        var (effect, gain) = amplified;
         var instance = effect.CreateInstance();
         instance.IsLooped = loop;
         return new Voice(instance, gain);
