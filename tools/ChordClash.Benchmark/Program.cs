@@ -1,15 +1,18 @@
 using ChordClash.Benchmark;
 using ChordClash.Content;
+using ChordClash.Desktop;
 
 // The bot plays two whole games in the real window. Most of it is skipped through; each stage's most crowded fight is played in real time.
-// With --boot, the game only starts, to time its first picture beside the yardstick's.
+// With --boot, the game only starts, to time its first picture beside the yardstick's; with --changes, the bot plays in real time
+// from the start through the first changes of scene.
 const int Games = 2;
+const int Changes = 6;
 
-if (args is ["--boot"])
+if (args is ["--boot"] or ["--changes"])
 {
-    using var booted = NewGame();
-    using var boot = new BootWindow(booted);
-    boot.Run();
+    using var played = NewGame();
+    using var start = args is ["--boot"] ? new BootWindow(played) : (WorldWindow)new ChangesWindow(played, Changes);
+    start.Run();
     return 0;
 }
 
