@@ -32,7 +32,13 @@ public sealed class Texture
     /// <summary>Waits for the pixels if they are being decoded, and decodes them at once if nothing has begun.</summary>
     internal IndexedPixels Decode() => (_pixels ??= Decoding.Queued(Read)).Pixels();
 
-    internal void Release() => _pixels = null;
+    /// <summary>True if it held pixels.</summary>
+    internal bool Release()
+    {
+        bool held = _pixels is not null;
+        _pixels = null;
+        return held;
+    }
 
     private IndexedPixels Read() => new(Width * Height, Png.Rows(File.ReadAllBytes(_file!), Width, Height));
 }

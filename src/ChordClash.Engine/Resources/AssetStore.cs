@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 
 namespace ChordClash.Engine;
 
@@ -95,11 +96,16 @@ public sealed class AssetStore(string folder)
     /// <summary>Frees the pixels of pictures that only earlier scenes asked for.</summary>
     public void ReleaseUnused()
     {
+        bool hasReleased = false;
         foreach (var texture in _textures.Values)
         {
             if (texture?.LastScene < _scene)
-                texture.Release();
+                hasReleased |= texture.Release();
         }
+
+        // Pixels are large objects, which the collector leaves where they lie unless asked; it still chooses its own time.
+        if (hasReleased)
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
     }
 
     internal void BeginScene() => _scene++;
