@@ -17,6 +17,8 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
 
     protected WorldWindow()
     {
+        // While the window library starts, which takes longer.
+        SheetData.WarmUp();
         Display.RequireOpened();
         _graphics = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = Screen.Width, PreferredBackBufferHeight = Screen.Height };
         Window.Title = "Chord Clash";

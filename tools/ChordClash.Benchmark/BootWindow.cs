@@ -5,16 +5,21 @@ using Microsoft.Xna.Framework;
 namespace ChordClash.Benchmark;
 
 /// <summary>Starts the game in the window, and tells how long after the start of the process its first picture was drawn.</summary>
-internal sealed class BootWindow(Playthrough game) : WorldWindow
+internal sealed class BootWindow : WorldWindow
 {
     private bool _hasShown;
+
+    /// <summary>The game is made once the window is, as the game's own window makes its world.</summary>
+    public BootWindow(Func<Playthrough> start) => Game = start();
+
+    public Playthrough Game { get; }
 
     protected override void Advance(int steps)
     {
         if (_hasShown)
             Exit();
         else
-            game.Step(steps);
+            Game.Step(steps);
     }
 
     protected override void Draw(GameTime gameTime)

@@ -1,6 +1,5 @@
 using ChordClash.Benchmark;
 using ChordClash.Content;
-using ChordClash.Desktop;
 
 // The bot plays two whole games in the real window. Most of it is skipped through; each stage's most crowded fight is played in real time.
 // With --boot, the game only starts, to time its first picture beside the yardstick's; with --changes, the bot plays in real time
@@ -8,11 +7,19 @@ using ChordClash.Desktop;
 const int Games = 2;
 const int Changes = 6;
 
-if (args is ["--boot"] or ["--changes"])
+if (args is ["--boot"])
+{
+    using var boot = new BootWindow(NewGame);
+    boot.Run();
+    boot.Game.Dispose();
+    return 0;
+}
+
+if (args is ["--changes"])
 {
     using var played = NewGame();
-    using var start = args is ["--boot"] ? new BootWindow(played) : (WorldWindow)new ChangesWindow(played, Changes);
-    start.Run();
+    using var changes = new ChangesWindow(played, Changes);
+    changes.Run();
     return 0;
 }
 

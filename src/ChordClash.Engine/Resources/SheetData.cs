@@ -9,6 +9,15 @@ public sealed record SheetData(IReadOnlyList<PictureData> Pictures, IReadOnlyLis
     public static SheetData Parse(ReadOnlySpan<byte> json) =>
         JsonSerializer.Deserialize(json, SheetJson.Default.SheetData) ?? throw new InvalidDataException("The sheet is empty.");
 
+    /// <summary>Reads a sheet of one picture on another thread, so that the first scene's sheets need not wait for its code.</summary>
+    public static void WarmUp() => Task.Run(() => Parse(
+        """
+        {
+          "pictures": [{ "name": "a", "x": 0, "y": 0, "width": 1, "height": 1, "pivotX": 0, "pivotY": 0 }],
+          "clips": [{ "name": "a", "loop": true, "frames": [{ "picture": 0, "ticks": 1, "mark": "a" }] }]
+        }
+        """u8));
+
     public string ToJson() => JsonSerializer.Serialize(this, SheetJson.Default.SheetData);
 }
 
