@@ -8,6 +8,8 @@ public sealed class GuitarPickProjectile : ShotProjectile
     private const float DyingTime = 0.2f;
     private const float LingerTime = 2;
 
+    private bool _isDying;
+
     protected override IHitActionCharacter Shot => PlayerMotoActionCharacterEnum.SHOOTING.GetIHitActionCharacter()!;
 
     public override IHitActionCharacter GetHitActionCharacter() => Shot;
@@ -39,6 +41,9 @@ public sealed class GuitarPickProjectile : ShotProjectile
 
     public override void BeginKill(Action killingCallback)
     {
+        // Once it has vanished it touches nothing, though its object lingers a while.
+        _isDying = true;
+        SceneObject.Get<BoxVolume>().Enabled = false;
         Hide();
         Schedule.Register(DyingTime, () =>
         {
@@ -51,7 +56,7 @@ public sealed class GuitarPickProjectile : ShotProjectile
     protected override void OnContactEnter(BoxVolume other)
     {
         var threat = other.SceneObject.FindInChildren<IThreat>();
-        if (threat is IPlayerCharacter or IProjectile || HasBeenShocked is not null)
+        if (_isDying || threat is IPlayerCharacter or IProjectile || HasBeenShocked is not null)
             return;
 
         // A wall ends the throw as a thing struck does, without a blow.

@@ -26,6 +26,23 @@ public sealed class RoadFightTests : RoadTest
         Assert.Equal((10, 0.5f), (ActionCharacterEnum.PUNCHING.Weight, ActionCharacterEnum.GENERIC_HIT.Weight));
     }
 
+    [Fact]
+    public void APickThatVanishedOnAWallHurtsNoRiderWhoRidesIntoItsPlace()
+    {
+        var wall = new SceneObject("wall") { Position = Hero.Position + new Vector3(40, 12, 0) }.With(new BoxVolume());
+        Game.Scene.Add(wall);
+        Game.Tap(Control.Punch);
+        var pick = Game.Scene.Find<GuitarPickProjectile>()!;
+        Assert.True(Game.StepUntil(() => !pick.Visible, 1));
+        Game.Wait(0.3f);
+        wall.Destroy();
+
+        var rider = Place<MotoEnemyCharacter>(ahead: pick.X - Hero.X, beyond: pick.SceneObject.Position.Z - Hero.Z);
+        Game.Wait(1);
+        Assert.False(pick.IsDestroyed);
+        Assert.Equal((100, 0), (HealthOf(rider), Hero.GetPersonalID().Score));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(-20)]
