@@ -5,31 +5,36 @@ namespace ChordClash.Desktop;
 /// <summary>The game, with a player's devices.</summary>
 internal sealed class GameWindow : WorldWindow
 {
-    private readonly World _world;
-    private readonly Devices _devices;
+    private World _world = null!;
+    private Devices? _devices;
 
-    public GameWindow(Platform platform, AssetStore assets)
+    public GameWindow(Platform platform, AssetStore assets) => Start(() =>
     {
         _world = new World(GameContent.Catalogue(), assets, platform);
-        _devices = new Devices(Window, _world.Input);
         Log.Listen(LogLevel.Error, Report);
         _world.LoadScene(GameContent.FirstScene);
-    }
+    });
 
     /// <summary>The world outlives an error in a callback, but a game that lacks one of its files cannot be played.</summary>
     public MissingAssetException? MissingAsset { get; private set; }
 
+    protected override void LoadContent()
+    {
+        base.LoadContent();
+        _devices = new Devices(Window, _world.Input);
+    }
+
     protected override void Advance(int steps)
     {
         if (steps > 0)
-            _devices.Poll();
+            _devices?.Poll();
         for (int i = 0; i < steps; i++)
             _world.Step();
     }
 
     protected override void EndRun()
     {
-        _devices.Dispose();
+        _devices?.Dispose();
         base.EndRun();
     }
 

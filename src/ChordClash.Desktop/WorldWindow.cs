@@ -11,6 +11,7 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     private readonly Renderer _renderer = new();
     private readonly StepPacer _pacer = new();
     private readonly Stopwatch _clock = new();
+    private Task<Speakers?>? _starting;
     private Speakers? _speakers;
     private SpriteBatch _batch = null!;
     private Texture2D _picture = null!;
@@ -28,13 +29,23 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
 
     protected abstract void Advance(int steps);
 
+    /// <summary>
+    /// Makes the world, opens the speakers and runs the first step, which loads the first scene, on another thread while the window
+    /// library starts its device, which takes longer. The window waits for them before its first turn.
+    /// </summary>
+    protected void Start(Action makeWorld) => _starting = Task.Run(() =>
+    {
+        makeWorld();
+        var speakers = OpenSpeakers();
+        Advance(_pacer.StepsDue(TimeSpan.Zero));
+        return speakers;
+    });
+
     protected override void LoadContent()
     {
         _batch = new SpriteBatch(GraphicsDevice);
         _picture = new Texture2D(GraphicsDevice, Screen.ArtWidth, Screen.ArtHeight);
-        _speakers = Speakers.Open(World.Current.Assets.LoadSounds("sound"));
-        if (_speakers is not null)
-            World.Current.Speakers = _speakers;
+        _speakers = _starting is null ? OpenSpeakers() : _starting.GetAwaiter().GetResult();
         _clock.Start();
     }
 
@@ -67,6 +78,14 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     {
         World.Current.Close();
         _speakers?.Dispose();
+    }
+
+    private static Speakers? OpenSpeakers()
+    {
+        var speakers = Speakers.Open(World.Current.Assets.LoadSounds("sound"));
+        if (speakers is not null)
+            World.Current.Speakers = speakers;
+        return speakers;
     }
 
     private void Obey(Platform platform)

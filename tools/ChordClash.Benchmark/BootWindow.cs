@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ChordClash.Content;
 using ChordClash.Desktop;
 using Microsoft.Xna.Framework;
 
@@ -9,10 +10,14 @@ internal sealed class BootWindow : WorldWindow
 {
     private bool _hasShown;
 
-    /// <summary>The game is made once the window is, as the game's own window makes its world.</summary>
-    public BootWindow(Func<Playthrough> start) => Game = start();
+    /// <summary>The game is made, and its first scene asked for, as the game's own window makes its world.</summary>
+    public BootWindow(Func<Playthrough> make) => Start(() =>
+    {
+        Game = make();
+        Game.World.LoadScene(GameContent.FirstScene);
+    });
 
-    public Playthrough Game { get; }
+    public Playthrough Game { get; private set; } = null!;
 
     protected override void Advance(int steps)
     {

@@ -9,7 +9,7 @@ const int Changes = 6;
 
 if (args is ["--boot"])
 {
-    using var boot = new BootWindow(NewGame);
+    using var boot = new BootWindow(() => new Playthrough { Player = new Bot(), Lives = 99 });
     boot.Run();
     boot.Game.Dispose();
     return 0;
