@@ -131,7 +131,12 @@ public sealed class Playthrough : IDisposable
         new ImageWriter().WritePng(rgba, Screen.ArtWidth, Screen.ArtHeight, ColorComponents.RedGreenBlueAlpha, stream);
     }
 
-    public void Dispose() => _temporaryData?.Delete(recursive: true);
+    /// <summary>Every world of a process shares the pictures, so the templates of this one let theirs go.</summary>
+    public void Dispose()
+    {
+        World.Resources.UnloadAll();
+        _temporaryData?.Delete(recursive: true);
+    }
 
     private static SceneTransitionBase? TransitionTo(string scene) => typeof(SceneTransitionBase).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(SceneTransitionBase)) && !type.IsAbstract && type.GetConstructor([]) is not null)

@@ -11,9 +11,10 @@ internal sealed class IndexedPixels
     // The colours last looked up, by a few bits of each, in front of the dictionary.
     private const int RecentBits = 14;
 
-    private readonly Dictionary<uint, int> _places = new() { [0] = 0 };
-    private readonly List<uint> _palette = [0];
-    private readonly (uint Colour, int Place)[] _recent = new (uint, int)[1 << RecentBits];
+    // Only the decoding needs these: a held picture keeps its places and palette alone.
+    private Dictionary<uint, int>? _places = new() { [0] = 0 };
+    private List<uint>? _palette = [0];
+    private (uint Colour, int Place)[]? _recent = new (uint, int)[1 << RecentBits];
     private int _count;
 
     public IndexedPixels(int count, IEnumerable<byte[]> rgbaRuns)
@@ -22,7 +23,8 @@ internal sealed class IndexedPixels
         (uint Colour, int Place) last = (0, 0);
         foreach (byte[] run in rgbaRuns)
             last = Index(MemoryMarshal.Cast<byte, uint>(run), last);
-        Palette = [.. _palette];
+        Palette = [.. _palette!];
+        (_places, _palette, _recent) = (null, null, null);
     }
 
     public byte[]? BytePlaces { get; private set; }
@@ -66,7 +68,7 @@ internal sealed class IndexedPixels
     {
         if (colour >> 24 == 0)
             return 0;
-        ref var recent = ref _recent[colour * 2654435769u >> (32 - RecentBits)];
+        ref var recent = ref _recent![colour * 2654435769u >> (32 - RecentBits)];
         if (recent.Colour == colour)
             return recent.Place;
         recent = (colour, LookUp(colour));
@@ -75,10 +77,10 @@ internal sealed class IndexedPixels
 
     private int LookUp(uint colour)
     {
-        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places, colour, out bool known);
+        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places!, colour, out bool known);
         if (!known)
         {
-            place = _palette.Count;
+            place = _palette!.Count;
             if (place > ushort.MaxValue)
                 throw new InvalidDataException("A picture has too many colours.");
             _palette.Add(colour);

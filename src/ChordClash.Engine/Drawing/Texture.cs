@@ -25,6 +25,9 @@ public sealed class Texture
     /// <summary>The last scene, by count, that needs it.</summary>
     internal int LastScene { get; private set; }
 
+    /// <summary>How many loaded templates draw it: while any does, it outlives every scene.</summary>
+    internal int Claims { get; set; }
+
     internal void KeepUntilScene(int scene) => LastScene = Math.Max(LastScene, scene);
 
     internal void BeginDecoding() => _pixels ??= Decoding.Queued(Read);

@@ -12,8 +12,8 @@ public sealed class AssetStore(string folder)
     private readonly Dictionary<string, Texture?> _textures = [];
     private readonly Dictionary<string, SpriteSheet> _sheets = [];
     private readonly Dictionary<string, AudioClip?> _sounds = [];
+    private readonly List<HashSet<Texture>> _claiming = [];
     private int _scene;
-    private int _lastingLoads;
     private bool _decodesAhead;
 
     public static AssetStore Current => World.Current.Assets;
@@ -52,7 +52,10 @@ public sealed class AssetStore(string folder)
     {
         if (!_textures.TryGetValue(path, out var texture))
             _textures[path] = texture = FindFile(path + ".png") is { } file ? new Texture(path, file) : null;
-        texture?.KeepUntilScene(_lastingLoads > 0 ? int.MaxValue : _scene);
+        if (texture is not null && _claiming.Count == 0)
+            texture.KeepUntilScene(_scene);
+        else if (texture is not null)
+            _claiming.ForEach(claimed => claimed.Add(texture));
         if (_decodesAhead)
             Want(texture);
         return texture;
@@ -99,7 +102,7 @@ public sealed class AssetStore(string folder)
         bool hasReleased = false;
         foreach (var texture in _textures.Values)
         {
-            if (texture?.LastScene < _scene)
+            if (texture is { Claims: 0 } && texture.LastScene < _scene)
                 hasReleased |= texture.Release();
         }
 
@@ -110,23 +113,42 @@ public sealed class AssetStore(string folder)
 
     internal void BeginScene() => _scene++;
 
-    /// <summary>Loads something that outlives the scene, so that its pictures are kept.</summary>
-    internal T LoadLasting<T>(Func<T> load)
+    /// <summary>Loads something that outlives the scene: its pictures are kept until <see cref="Unclaim"/> lets them go.</summary>
+    internal (T Loaded, Texture[] Claimed) LoadClaiming<T>(Func<T> load)
     {
-        _lastingLoads++;
+        HashSet<Texture> claimed = [];
+        _claiming.Add(claimed);
         try
         {
-            return load();
+            var loaded = load();
+            foreach (var texture in claimed)
+            {
+                texture.Claims++;
+                if (_decodesAhead)
+                    Want(texture);
+            }
+
+            return (loaded, [.. claimed]);
         }
         finally
         {
-            _lastingLoads--;
+            _claiming.Remove(claimed);
+        }
+    }
+
+    /// <summary>The pictures stay until the scene after the last that asked for them, as any scene's would.</summary>
+    internal void Unclaim(IEnumerable<Texture> claimed)
+    {
+        foreach (var texture in claimed)
+        {
+            texture.Claims--;
+            texture.KeepUntilScene(_scene);
         }
     }
 
     private void Want(Texture? texture)
     {
-        if (texture?.LastScene >= _scene)
+        if (texture is not null && (texture.Claims > 0 || texture.LastScene >= _scene))
             texture.BeginDecoding();
     }
 

@@ -4,6 +4,7 @@ namespace ChordClash.Engine;
 public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
 {
     private readonly Dictionary<string, object> _loaded = [];
+    private readonly Dictionary<string, Texture[]> _claimed = [];
 
     public static ResourceStore Current => World.Current.Resources;
 
@@ -11,8 +12,15 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
     {
         if (_loaded.TryGetValue(path, out object? asset))
             return asset;
-        asset = assets.LoadLasting(() => content.BuildTemplate(path) ?? assets.FindSound(path) ?? (object?)assets.FindTexture(path));
-        return asset is null ? null : _loaded[path] = asset;
+        (asset, var claimed) = assets.LoadClaiming(() => content.BuildTemplate(path) ?? assets.FindSound(path) ?? (object?)assets.FindTexture(path));
+        if (asset is null)
+        {
+            assets.Unclaim(claimed);
+            return null;
+        }
+
+        _claimed[path] = claimed;
+        return _loaded[path] = asset;
     }
 
     public ResourceRequest BeginLoad(string path) => new(Load(path));
@@ -23,9 +31,23 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
         foreach (var (path, loaded) in _loaded)
         {
             if (loaded == asset)
-                _loaded.Remove(path);
+                Forget(path);
         }
     }
 
+    /// <summary>Forgets everything loaded, so that the pictures which only these templates drew may be let go.</summary>
+    public void UnloadAll()
+    {
+        foreach (string path in _loaded.Keys)
+            Forget(path);
+    }
+
     public void ReleaseUnused() => assets.ReleaseUnused();
+
+    private void Forget(string path)
+    {
+        _loaded.Remove(path);
+        if (_claimed.Remove(path, out var claimed))
+            assets.Unclaim(claimed);
+    }
 }
