@@ -27,17 +27,24 @@ internal sealed class Speakers : IAudioDevice, IDisposable
             _tracks[clip] = Task.Run(() => new VorbisReader(new MemoryStream(clip.File)));
     }
 
-    /// <summary>None on a machine without a sound device.</summary>
-    public static Speakers? Open(IEnumerable<AudioClip> clips)
+    /// <summary>
+    /// None on a machine without a sound device. Opening the device takes a while, so it may have been begun on another thread; once
+    /// it has failed, asking the library again would wrongly succeed.
+    /// </summary>
+    public static Speakers? Open(IEnumerable<AudioClip> clips, Task<bool>? opening = null) =>
+        (opening?.GetAwaiter().GetResult() ?? OpenDevice()) ? new Speakers(clips) : null;
+
+    /// <summary>False on a machine without a sound device.</summary>
+    public static bool OpenDevice()
     {
         try
         {
             SoundEffect.Initialize();
-            return new Speakers(clips);
+            return true;
         }
         catch (NoAudioHardwareException)
         {
-            return null;
+            return false;
         }
     }
 

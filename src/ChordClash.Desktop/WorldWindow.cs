@@ -30,13 +30,14 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     protected abstract void Advance(int steps);
 
     /// <summary>
-    /// Makes the world, opens the speakers and runs the first step, which loads the first scene, on another thread while the window
+    /// Makes the world, opens the speakers and runs the first step, which loads the first scene, on other threads while the window
     /// library starts its device, which takes longer. The window waits for them before its first turn.
     /// </summary>
     protected void Start(Action makeWorld) => _starting = Task.Run(() =>
     {
+        var opening = Task.Run(Speakers.OpenDevice);
         makeWorld();
-        var speakers = OpenSpeakers();
+        var speakers = OpenSpeakers(opening);
         Advance(_pacer.StepsDue(TimeSpan.Zero));
         return speakers;
     });
@@ -80,9 +81,9 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
         _speakers?.Dispose();
     }
 
-    private static Speakers? OpenSpeakers()
+    private static Speakers? OpenSpeakers(Task<bool>? opening = null)
     {
-        var speakers = Speakers.Open(World.Current.Assets.LoadSounds("sound"));
+        var speakers = Speakers.Open(World.Current.Assets.LoadSounds("sound"), opening);
         if (speakers is not null)
             World.Current.Speakers = speakers;
         return speakers;
