@@ -76,6 +76,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Red, Blue, Blue], RowThirds(renderer));
     }
 
+    /// <summary>A backdrop's row: red, a clear gap, one half blue pixel, red again. What lies under it shows through only there.</summary>
+    [Theory]
+    [InlineData(-1, White)]
+    [InlineData(0, Red)]
+    [InlineData(99, Red)]
+    [InlineData(100, White)]
+    [InlineData(109, White)]
+    [InlineData(110, 0xFFBF7E7E)]
+    [InlineData(111, Red)]
+    [InlineData(319, Red)]
+    public void AnOpaqueRunHidesWhatIsUnderItButNotItsGapsNorItsBlends(int place, uint expected)
+    {
+        byte[] red = [128, 0, 0, 255], clear = [0, 0, 0, 0], halfBlue = [0, 0, 128, 128];
+        byte[][] row = [.. Enumerable.Repeat(red, 100), .. Enumerable.Repeat(clear, 10), halfBlue, .. Enumerable.Repeat(red, 289)];
+        Show(Sprite.White, depth: 10).FillsView = true;
+        Show(new Sprite(new Texture(row.Length, 1, [.. row.SelectMany(pixel => pixel)]), new PixelRect(0, 0, row.Length, 1), Vector2.Zero), depth: 0);
+        var renderer = new Renderer();
+        renderer.Paint(World);
+
+        Assert.Equal(expected, renderer.Pixels[180 * Screen.ArtWidth + 320 + place]);
+    }
+
     /// <summary>The street's sky has a few colours, and the concourse thousands and rows of every filter.</summary>
     [Theory]
     [InlineData("scenery/street/sky")]

@@ -7,9 +7,18 @@ public sealed class Renderer
 {
     private const uint Opaque = 0xFF000000;
 
+    // Only a picture at least this wide is worth remembering where its rows are opaque: the backdrops, not the fighters.
+    private const int LeastHidingWidth = 192;
+
     private readonly DrawList _list = new();
     private readonly Dictionary<(Texture, PixelRect), bool> _opaque = [];
+    private readonly Dictionary<(Texture, PixelRect), int[]> _opaqueRuns = [];
     private readonly uint[] _shown = new uint[ushort.MaxValue + 1];
+
+    // Each view row's widest stretch that the quads above hide, and for each quad's rows what was hidden there.
+    private readonly int[] _hiddenFrom = new int[Screen.ArtHeight], _hiddenTo = new int[Screen.ArtHeight];
+    private readonly List<int> _rowsAt = [];
+    private int[] _hidden = [];
 
     /// <summary>Row by row from the top; the bytes of each are red, green, blue, alpha.</summary>
     public uint[] Pixels { get; } = new uint[Screen.ArtWidth * Screen.ArtHeight];
@@ -19,10 +28,109 @@ public sealed class Renderer
         world.Assets.DecodePictures();
         _list.Collect(world.Scene);
         int first = LastCover();
+        Hide(Math.Max(first, 0));
         if (first < 0)
-            Array.Fill(Pixels, new Factors(_list.Background).Apply(uint.MaxValue) | Opaque);
+            Clear(new Factors(_list.Background).Apply(uint.MaxValue) | Opaque);
         for (int i = Math.Max(first, 0); i < _list.Quads.Count; i++)
-            Paint(_list.Quads[i]);
+        {
+            if (_rowsAt[i] >= 0)
+                Paint(_list.Quads[i], _hidden.AsSpan(_rowsAt[i]));
+        }
+    }
+
+    /// <summary>
+    /// From the top of the list down, learns which stretch of each row the opaque runs above hide, so that nothing there is painted.
+    /// A quad hidden in every row is marked with -1, and is neither painted nor waited for.
+    /// </summary>
+    private void Hide(int first)
+    {
+        Array.Clear(_hiddenFrom);
+        Array.Clear(_hiddenTo);
+        _rowsAt.Clear();
+        int count = 0;
+        for (int i = 0; i < _list.Quads.Count; i++)
+        {
+            _rowsAt.Add(count);
+            count += i >= first ? 2 * _list.Quads[i].To.Intersect(PixelRect.View).Height : 0;
+        }
+
+        if (_hidden.Length < count)
+            _hidden = new int[count];
+        for (int i = _list.Quads.Count - 1; i >= first; i--)
+        {
+            var quad = _list.Quads[i];
+            var seen = quad.To.Intersect(PixelRect.View);
+            var hidden = _hidden.AsSpan(_rowsAt[i], 2 * seen.Height);
+            bool isHidden = true;
+            for (int y = seen.Y; y < seen.Bottom; y++)
+            {
+                (hidden[2 * (y - seen.Y)], hidden[2 * (y - seen.Y) + 1]) = (_hiddenFrom[y], _hiddenTo[y]);
+                isHidden &= _hiddenFrom[y] <= seen.X && _hiddenTo[y] >= seen.Right;
+            }
+
+            if (isHidden)
+                _rowsAt[i] = -1;
+            else if (quad.Tint.A >= 1 && quad.From.Width == quad.To.Width && !quad.FlipX && quad.From.Width >= LeastHidingWidth)
+                Hides(quad, seen);
+        }
+    }
+
+    /// <summary>Adds each row's widest opaque run to what is hidden there, or keeps the wider of the two where they do not meet.</summary>
+    private void Hides(in Quad quad, PixelRect seen)
+    {
+        var runs = OpaqueRuns(quad.Texture, quad.From);
+        for (int y = seen.Y; y < seen.Bottom; y++)
+        {
+            int row = Nearest(y - quad.To.Y, quad.To.Height, quad.From.Height, quad.FlipY);
+            int from = Math.Max(quad.To.X + runs[2 * row], seen.X), to = Math.Min(quad.To.X + runs[2 * row + 1], seen.Right);
+            if (to <= from)
+                continue;
+            if (from <= _hiddenTo[y] && to >= _hiddenFrom[y])
+                (_hiddenFrom[y], _hiddenTo[y]) = (Math.Min(from, _hiddenFrom[y]), Math.Max(to, _hiddenTo[y]));
+            else if (to - from > _hiddenTo[y] - _hiddenFrom[y])
+                (_hiddenFrom[y], _hiddenTo[y]) = (from, to);
+        }
+    }
+
+    /// <summary>Where each row of a rectangle has its longest run of opaque pixels, from its own left edge.</summary>
+    private int[] OpaqueRuns(Texture texture, PixelRect rect)
+    {
+        if (_opaqueRuns.TryGetValue((texture, rect), out var runs))
+            return runs;
+        var pixels = texture.Decode();
+        return _opaqueRuns[(texture, rect)] = pixels.BytePlaces is { } places
+            ? OpaqueRuns(texture, rect, places, pixels.Palette)
+            : OpaqueRuns(texture, rect, pixels.WidePlaces!, pixels.Palette);
+    }
+
+    private static int[] OpaqueRuns<T>(Texture texture, PixelRect rect, T[] places, uint[] palette)
+        where T : IBinaryInteger<T>
+    {
+        var runs = new int[2 * rect.Height];
+        for (int y = 0; y < rect.Height; y++)
+        {
+            var row = places.AsSpan((rect.Y + y) * texture.Width + rect.X, rect.Width);
+            for (int x = 0, start = 0; x <= row.Length; x++)
+            {
+                if (x < row.Length && int.CreateTruncating(row[x]) is not 0 and var place && palette[place] >= Opaque)
+                    continue;
+                if (x - start > runs[2 * y + 1] - runs[2 * y])
+                    (runs[2 * y], runs[2 * y + 1]) = (start, x);
+                start = x + 1;
+            }
+        }
+
+        return runs;
+    }
+
+    private void Clear(uint colour)
+    {
+        for (int y = 0; y < Screen.ArtHeight; y++)
+        {
+            var row = Pixels.AsSpan(y * Screen.ArtWidth, Screen.ArtWidth);
+            row[.._hiddenFrom[y]].Fill(colour);
+            row[_hiddenTo[y]..].Fill(colour);
+        }
     }
 
     /// <summary>The last quad that hides everything under it, or -1. Nothing under it is painted, nor waited for.</summary>
@@ -63,14 +171,14 @@ public sealed class Renderer
         return true;
     }
 
-    private void Paint(in Quad quad)
+    private void Paint(in Quad quad, ReadOnlySpan<int> hidden)
     {
         var pixels = quad.Texture.Decode();
         var colours = Colours(quad, pixels.Palette);
         if (pixels.BytePlaces is { } places)
-            Paint(quad, places, colours);
+            Paint(quad, places, colours, hidden);
         else
-            Paint(quad, pixels.WidePlaces!, colours);
+            Paint(quad, pixels.WidePlaces!, colours, hidden);
     }
 
     /// <summary>The palette as this quad shows it. A tint is worked out once a colour where that is fewer sums than once a pixel.</summary>
@@ -89,7 +197,7 @@ public sealed class Renderer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint<T>(in Quad quad, T[] places, uint[] colours)
+    private void Paint<T>(in Quad quad, T[] places, uint[] colours, ReadOnlySpan<int> hidden)
         where T : IBinaryInteger<T>
     {
         var (from, to) = (quad.From, quad.To);
@@ -108,13 +216,19 @@ public sealed class Renderer
             int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
             var source = places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
             var target = Pixels.AsSpan(y * Screen.ArtWidth + seen.X, seen.Width);
+
+            // Only to the left and to the right of what is hidden.
+            int hiddenFrom = Math.Clamp(hidden[2 * (y - seen.Y)] - seen.X, 0, seen.Width);
+            int hiddenTo = Math.Clamp(hidden[2 * (y - seen.Y) + 1] - seen.X, hiddenFrom, seen.Width);
             if (isRun)
             {
-                Run(source.Slice(seen.X - to.X, seen.Width), target, colours);
+                var shown = source.Slice(seen.X - to.X, seen.Width);
+                Run(shown[..hiddenFrom], target[..hiddenFrom], colours);
+                Run(shown[hiddenTo..], target[hiddenTo..], colours);
                 continue;
             }
 
-            for (int x = 0; x < target.Length; x++)
+            for (int x = hiddenFrom > 0 ? 0 : hiddenTo; x < target.Length; x = x + 1 == hiddenFrom ? hiddenTo : x + 1)
             {
                 int place = int.CreateTruncating(source[columns[x]]);
                 if (place == 0)
