@@ -5,8 +5,8 @@ using NVorbis;
 namespace ChordClash.Desktop;
 
 /// <summary>
-/// The sound card. Every sound file is 44.1 kHz stereo: an effect is made ready, whole, when it is first played, and music is decoded
-/// as it plays.
+/// The sound card. Every sound file is 44.1 kHz stereo: an effect is made ready, whole, when it is first played, and music is read from
+/// its file and decoded as it plays.
 /// </summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
@@ -24,7 +24,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     {
         _clips = [.. clips];
         foreach (var clip in _clips.Where(clip => clip.IsOgg))
-            _tracks[clip] = Task.Run(() => new VorbisReader(new MemoryStream(clip.File)));
+            _tracks[clip] = Task.Run(() => new VorbisReader(File.OpenRead(clip.File)));
     }
 
     /// <summary>

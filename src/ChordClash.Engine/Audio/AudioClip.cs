@@ -2,20 +2,27 @@ using System.Buffers.Binary;
 
 namespace ChordClash.Engine;
 
-/// <summary>A WAV or Ogg Vorbis file, held undecoded. Its headers give its length, so that is known with no sound device.</summary>
+/// <summary>
+/// A WAV or Ogg Vorbis file. Its headers give its length, so that is known with no sound device. An effect's samples are held, since
+/// a fight must not wait for a file; a track is read from its file as it plays.
+/// </summary>
 public sealed class AudioClip
 {
-    internal AudioClip(string path, byte[] file)
+    private readonly byte[]? _wav;
+
+    internal AudioClip(string path, string file)
     {
-        Path = path;
-        File = file;
-        IsOgg = file.AsSpan().StartsWith("OggS"u8);
-        Length = IsOgg ? OggLength(file) : WavLength();
+        byte[] bytes = System.IO.File.ReadAllBytes(file);
+        (Path, File) = (path, file);
+        IsOgg = bytes.AsSpan().StartsWith("OggS"u8);
+        _wav = IsOgg ? null : bytes;
+        Length = IsOgg ? OggLength(bytes) : WavLength();
     }
 
     public string Path { get; }
 
-    public byte[] File { get; }
+    /// <summary>Where it lies on disk.</summary>
+    public string File { get; }
 
     public bool IsOgg { get; }
 
@@ -27,7 +34,8 @@ public sealed class AudioClip
     {
         get
         {
-            var chunk = File.AsSpan(File.AsSpan().IndexOf("data"u8) + 4);
+            var wav = _wav ?? throw new InvalidOperationException(Path + " is a track, not an effect.");
+            var chunk = wav.AsSpan(wav.AsSpan().IndexOf("data"u8) + 4);
             return chunk.Slice(4, BinaryPrimitives.ReadInt32LittleEndian(chunk));
         }
     }
@@ -40,5 +48,5 @@ public sealed class AudioClip
     }
 
     private float WavLength() =>
-        (float)WavSamples.Length / BinaryPrimitives.ReadInt32LittleEndian(File.AsSpan(File.AsSpan().IndexOf("fmt "u8) + 16));
+        (float)WavSamples.Length / BinaryPrimitives.ReadInt32LittleEndian(_wav.AsSpan(_wav.AsSpan().IndexOf("fmt "u8) + 16));
 }

@@ -66,7 +66,7 @@ public sealed class AssetStore(string folder)
         if (_sounds.TryGetValue(path, out var sound))
             return sound;
         string? file = FindFile(path + ".wav") ?? FindFile(path + ".ogg");
-        return _sounds[path] = file is null ? null : new AudioClip(path, File.ReadAllBytes(file));
+        return _sounds[path] = file is null ? null : new AudioClip(path, file);
     }
 
     /// <summary>Reads every sound under a folder, so that none is read in the middle of a fight.</summary>
