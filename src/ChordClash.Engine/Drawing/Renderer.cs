@@ -11,7 +11,6 @@ public sealed class Renderer
     private const int LeastHidingWidth = 192;
 
     private readonly DrawList _list = new();
-    private readonly Dictionary<(Texture, PixelRect), bool> _opaque = [];
     private readonly Dictionary<(Texture, PixelRect), int[]> _opaqueRuns = [];
     private readonly uint[] _shown = new uint[ushort.MaxValue + 1];
 
@@ -146,26 +145,14 @@ public sealed class Renderer
         return -1;
     }
 
+    /// <summary>Whether every row of the rectangle is one opaque run from edge to edge.</summary>
     private bool IsOpaque(Texture texture, PixelRect rect)
     {
-        if (_opaque.TryGetValue((texture, rect), out bool isOpaque))
-            return isOpaque;
-        var pixels = texture.Decode();
-        return _opaque[(texture, rect)] = pixels.BytePlaces is { } places
-            ? IsOpaque(texture, rect, places, pixels.Palette)
-            : IsOpaque(texture, rect, pixels.WidePlaces!, pixels.Palette);
-    }
-
-    private static bool IsOpaque<T>(Texture texture, PixelRect rect, T[] places, uint[] palette)
-        where T : IBinaryInteger<T>
-    {
-        for (int y = rect.Y; y < rect.Bottom; y++)
+        var runs = OpaqueRuns(texture, rect);
+        for (int y = 0; y < rect.Height; y++)
         {
-            foreach (var place in places.AsSpan(y * texture.Width + rect.X, rect.Width))
-            {
-                if (palette[int.CreateTruncating(place)] < Opaque)
-                    return false;
-            }
+            if (runs[2 * y] != 0 || runs[2 * y + 1] != rect.Width)
+                return false;
         }
 
         return true;
