@@ -98,6 +98,23 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(expected, renderer.Pixels[180 * Screen.ArtWidth + 320 + place]);
     }
 
+    /// <summary>
+    /// Three pixels stretched over the view, as the tunnel's dusk is: red, a half-clear black that darkens the white under it, and
+    /// a clear one. Each shows in every column of its third, up to the very edges of the thirds.
+    /// </summary>
+    [Fact]
+    public void APictureStretchedOverTheViewShowsEachOfItsPixelsInEveryColumnOfItsShare()
+    {
+        Show(Sprite.White, depth: 10).FillsView = true;
+        var veil = new Texture(3, 1, [128, 0, 0, 255, 0, 0, 0, 128, 0, 0, 0, 0]);
+        Show(new Sprite(veil, new PixelRect(0, 0, 3, 1), Vector2.Zero), depth: 0).FillsView = true;
+        var renderer = new Renderer();
+        renderer.Paint(World);
+
+        uint[] expected = [.. Enumerable.Repeat(Red, 213), .. Enumerable.Repeat(0xFF7E7E7Eu, 214), .. Enumerable.Repeat(White, 213)];
+        Assert.Equal(expected, renderer.Pixels.AsSpan(180 * Screen.ArtWidth, Screen.ArtWidth).ToArray());
+    }
+
     /// <summary>The street's sky has a few colours, and the concourse thousands and rows of every filter.</summary>
     [Theory]
     [InlineData("scenery/street/sky")]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace ChordClash.Engine;
 
@@ -9,6 +10,9 @@ public sealed class Renderer
 
     // Only a picture at least this wide is worth remembering where its rows are opaque: the backdrops, not the fighters.
     private const int LeastHidingWidth = 192;
+
+    // A picture drawn at least this many times its own width is painted a stretch of one colour at a time: the tunnel and the dusk.
+    private const int LeastStretch = 4;
 
     private readonly DrawList _list = new();
     private readonly Dictionary<(Texture, PixelRect), int[]> _opaqueRuns = [];
@@ -194,6 +198,7 @@ public sealed class Renderer
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
 
         bool isRun = from.Width == to.Width && !quad.FlipX && isShown;
+        bool isStretched = to.Width >= LeastStretch * from.Width;
         Span<int> columns = stackalloc int[isRun ? 0 : seen.Width];
         for (int x = 0; x < columns.Length; x++)
             columns[x] = Nearest(seen.X + x - to.X, to.Width, from.Width, quad.FlipX);
@@ -212,6 +217,13 @@ public sealed class Renderer
                 var shown = source.Slice(seen.X - to.X, seen.Width);
                 Run(shown[..hiddenFrom], target[..hiddenFrom], colours);
                 Run(shown[hiddenTo..], target[hiddenTo..], colours);
+                continue;
+            }
+
+            if (isStretched)
+            {
+                Stretch(source, columns, target, 0, hiddenFrom, quad, colours, isShown);
+                Stretch(source, columns, target, hiddenTo, target.Length, quad, colours, isShown);
                 continue;
             }
 
@@ -239,6 +251,59 @@ public sealed class Renderer
             uint texel = colours[place];
             target[x] = texel >= Opaque ? texel : Over(texel, target[x]);
         }
+    }
+
+    /// <summary>Paints a stretch of a row whose pixels each repeat for several columns, one colour at a time.</summary>
+    private static void Stretch<T>(
+        ReadOnlySpan<T> source,
+        ReadOnlySpan<int> columns,
+        Span<uint> target,
+        int start,
+        int end,
+        in Quad quad,
+        uint[] colours,
+        bool isShown)
+        where T : IBinaryInteger<T>
+    {
+        var factors = new Factors(quad.Tint);
+        uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
+        for (int x = start, next; x < end; x = next)
+        {
+            for (next = x + 1; next < end && columns[next] == columns[x]; next++)
+            {
+            }
+
+            int place = int.CreateTruncating(source[columns[x]]);
+            if (place == 0)
+                continue;
+            uint texel = isShown ? colours[place] : factors.Apply(colours[place] | whiten);
+            if (texel >= Opaque)
+                target[x..next].Fill(texel);
+            else
+                Over(texel, target[x..next]);
+        }
+    }
+
+    /// <summary>One translucent colour over a stretch, several pixels at once where the processor can.</summary>
+    private static void Over(uint top, Span<uint> under)
+    {
+        uint share = (top >> 24) + (top >> 31), rest = 256 - share;
+        uint redAndBlue = (top & 0xFF00FF) * share, green = (top & 0xFF00) * share;
+        int x = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (topRedAndBlue, topGreen) = (Vector256.Create(redAndBlue), Vector256.Create(green));
+            for (; x + Vector256<uint>.Count <= under.Length; x += Vector256<uint>.Count)
+            {
+                var pixels = Vector256.Create<uint>(under[x..]);
+                var mixed = ((topRedAndBlue + (pixels & Vector256.Create(0xFF00FFu)) * rest) >> 8 & Vector256.Create(0xFF00FFu))
+                    | ((topGreen + (pixels & Vector256.Create(0xFF00u)) * rest) >> 8 & Vector256.Create(0xFF00u));
+                (mixed | Vector256.Create(Opaque)).CopyTo(under[x..]);
+            }
+        }
+
+        for (; x < under.Length; x++)
+            under[x] = Over(top, under[x]);
     }
 
     private static int Nearest(int place, int drawnSize, int ownSize, bool flip)
