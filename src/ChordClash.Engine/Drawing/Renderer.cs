@@ -14,9 +14,17 @@ public sealed class Renderer
     // A picture drawn at least this many times its own width is painted a stretch of one colour at a time: the tunnel and the dusk.
     private const int LeastStretch = 4;
 
+    // The view is painted in this many bands of rows at once. Each row is painted whole by one thread, in the list's order.
+    private const int Bands = 2;
+
     private readonly DrawList _list = new();
     private readonly Dictionary<(Texture, PixelRect), int[]> _opaqueRuns = [];
-    private readonly uint[] _shown = new uint[ushort.MaxValue + 1];
+    private readonly Action<int> _paintBand;
+
+    // What each painted quad draws from, made ready before the bands begin so that they only read: pixels waited for, tints worked out.
+    private readonly List<Painting> _paintings = [];
+    private uint[] _tinted = new uint[ushort.MaxValue + 1];
+    private bool _isCleared;
 
     // Each view row's widest stretch that the quads above hide, and for each quad's rows what was hidden there.
     private readonly int[] _hiddenFrom = new int[Screen.ArtHeight], _hiddenTo = new int[Screen.ArtHeight];
@@ -26,18 +34,61 @@ public sealed class Renderer
     /// <summary>Row by row from the top; the bytes of each are red, green, blue, alpha.</summary>
     public uint[] Pixels { get; } = new uint[Screen.ArtWidth * Screen.ArtHeight];
 
+    public Renderer() => _paintBand = Paint;
+
     public void Paint(World world)
     {
         world.Assets.DecodePictures();
         _list.Collect(world.Scene);
         int first = LastCover();
         Hide(Math.Max(first, 0));
-        if (first < 0)
-            Clear(new Factors(_list.Background).Apply(uint.MaxValue) | Opaque);
-        for (int i = Math.Max(first, 0); i < _list.Quads.Count; i++)
+        _isCleared = first < 0;
+        Prepare(Math.Max(first, 0));
+        Parallel.For(0, Bands, _paintBand);
+    }
+
+    /// <summary>Waits for the pictures that will be painted, and works out their tints, on this thread.</summary>
+    private void Prepare(int first)
+    {
+        _paintings.Clear();
+        int tinted = 0;
+        for (int i = first; i < _list.Quads.Count; i++)
         {
-            if (_rowsAt[i] >= 0)
-                Paint(_list.Quads[i], _hidden.AsSpan(_rowsAt[i]));
+            if (_rowsAt[i] < 0)
+                continue;
+            var quad = _list.Quads[i];
+            var pixels = quad.Texture.Decode();
+            bool isTinted = IsTintedOnce(quad, pixels.Palette);
+            if (isTinted)
+            {
+                if (_tinted.Length < tinted + pixels.Palette.Length)
+                    Array.Resize(ref _tinted, 2 * (tinted + pixels.Palette.Length));
+                Tinted(quad, pixels.Palette, _tinted.AsSpan(tinted));
+            }
+
+            _paintings.Add(new Painting(i, pixels, isTinted ? tinted : -1));
+            tinted += isTinted ? pixels.Palette.Length : 0;
+        }
+    }
+
+    private void Paint(int band)
+    {
+        var rows = (From: band * Screen.ArtHeight / Bands, To: (band + 1) * Screen.ArtHeight / Bands);
+        if (_isCleared)
+            Clear(new Factors(_list.Background).Apply(uint.MaxValue) | Opaque, rows);
+        foreach (var painting in _paintings)
+        {
+            var quad = _list.Quads[painting.Quad];
+            var seen = quad.To.Intersect(PixelRect.View);
+            if (seen.Bottom <= rows.From || seen.Y >= rows.To)
+                continue;
+            var palette = painting.Pixels.Palette;
+            var colours = painting.TintedAt < 0 ? palette : _tinted.AsSpan(painting.TintedAt, palette.Length);
+            var hidden = _hidden.AsSpan(_rowsAt[painting.Quad]);
+            if (painting.Pixels.BytePlaces is { } places)
+                Paint(quad, places, colours, painting.TintedAt >= 0, hidden, rows);
+            else
+                Paint(quad, painting.Pixels.WidePlaces!, colours, painting.TintedAt >= 0, hidden, rows);
         }
     }
 
@@ -126,9 +177,9 @@ public sealed class Renderer
         return runs;
     }
 
-    private void Clear(uint colour)
+    private void Clear(uint colour, (int From, int To) rows)
     {
-        for (int y = 0; y < Screen.ArtHeight; y++)
+        for (int y = rows.From; y < rows.To; y++)
         {
             var row = Pixels.AsSpan(y * Screen.ArtWidth, Screen.ArtWidth);
             row[.._hiddenFrom[y]].Fill(colour);
@@ -162,38 +213,31 @@ public sealed class Renderer
         return true;
     }
 
-    private void Paint(in Quad quad, ReadOnlySpan<int> hidden)
+    /// <summary>Whether a tint is worked out once a colour, where that is fewer sums than once a pixel.</summary>
+    private static bool IsTintedOnce(in Quad quad, uint[] palette)
     {
-        var pixels = quad.Texture.Decode();
-        var colours = Colours(quad, pixels.Palette);
-        if (pixels.BytePlaces is { } places)
-            Paint(quad, places, colours, hidden);
-        else
-            Paint(quad, pixels.WidePlaces!, colours, hidden);
+        var seen = quad.To.Intersect(PixelRect.View);
+        return !(quad.Shader == Shader.Sprite && quad.Tint == Tint.White) && palette.Length <= seen.Width * seen.Height;
     }
 
-    /// <summary>The palette as this quad shows it. A tint is worked out once a colour where that is fewer sums than once a pixel.</summary>
-    private uint[] Colours(in Quad quad, uint[] palette)
+    /// <summary>The palette as this quad shows it.</summary>
+    private static void Tinted(in Quad quad, uint[] palette, Span<uint> shown)
     {
-        if (quad.Shader == Shader.Sprite && quad.Tint == Tint.White)
-            return palette;
-        var seen = quad.To.Intersect(PixelRect.View);
-        if (palette.Length > seen.Width * seen.Height)
-            return palette;
         var factors = new Factors(quad.Tint);
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
         for (int i = 0; i < palette.Length; i++)
-            _shown[i] = factors.Apply(palette[i] | whiten);
-        return _shown;
+            shown[i] = factors.Apply(palette[i] | whiten);
     }
 
+    /// <summary>A quad's rows within a band, in its palette or, if it is tinted once a colour, in the palette as it shows it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint<T>(in Quad quad, T[] places, uint[] colours, ReadOnlySpan<int> hidden)
+    private void Paint<T>(
+        in Quad quad, T[] places, ReadOnlySpan<uint> colours, bool isTinted, ReadOnlySpan<int> hidden, (int From, int To) rows)
         where T : IBinaryInteger<T>
     {
         var (from, to) = (quad.From, quad.To);
         var seen = to.Intersect(PixelRect.View);
-        bool isShown = colours == _shown || (quad.Shader == Shader.Sprite && quad.Tint == Tint.White);
+        bool isShown = isTinted || (quad.Shader == Shader.Sprite && quad.Tint == Tint.White);
         var factors = new Factors(quad.Tint);
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
 
@@ -203,7 +247,7 @@ public sealed class Renderer
         for (int x = 0; x < columns.Length; x++)
             columns[x] = Nearest(seen.X + x - to.X, to.Width, from.Width, quad.FlipX);
 
-        for (int y = seen.Y; y < seen.Bottom; y++)
+        for (int y = Math.Max(seen.Y, rows.From); y < Math.Min(seen.Bottom, rows.To); y++)
         {
             int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
             var source = places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
@@ -240,7 +284,7 @@ public sealed class Renderer
 
     /// <summary>A row at its own size and not mirrored, in colours worked out already: most of what a frame paints.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Run<T>(ReadOnlySpan<T> source, Span<uint> target, uint[] colours)
+    private static void Run<T>(ReadOnlySpan<T> source, Span<uint> target, ReadOnlySpan<uint> colours)
         where T : IBinaryInteger<T>
     {
         for (int x = 0; x < target.Length; x++)
@@ -261,7 +305,7 @@ public sealed class Renderer
         int start,
         int end,
         in Quad quad,
-        uint[] colours,
+        ReadOnlySpan<uint> colours,
         bool isShown)
         where T : IBinaryInteger<T>
     {
@@ -320,6 +364,8 @@ public sealed class Renderer
         uint green = ((top & 0xFF00) * share + (under & 0xFF00) * rest) >> 8 & 0xFF00;
         return Opaque | redAndBlue | green;
     }
+
+    private readonly record struct Painting(int Quad, IndexedPixels Pixels, int TintedAt);
 
     /// <summary>A tint in 256ths.</summary>
     private readonly struct Factors(Tint tint)
