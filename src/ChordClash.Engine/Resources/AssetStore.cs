@@ -121,18 +121,23 @@ public sealed class AssetStore(string folder)
         try
         {
             var loaded = load();
-            foreach (var texture in claimed)
-            {
-                texture.Claims++;
-                if (_decodesAhead)
-                    Want(texture);
-            }
-
+            Claim(claimed);
             return (loaded, [.. claimed]);
         }
         finally
         {
             _claiming.Remove(claimed);
+        }
+    }
+
+    /// <summary>Keeps the pictures until <see cref="Unclaim"/> lets them go, and sets them decoding ahead if they went.</summary>
+    internal void Claim(IEnumerable<Texture> claimed)
+    {
+        foreach (var texture in claimed)
+        {
+            texture.Claims++;
+            if (_decodesAhead)
+                Want(texture);
         }
     }
 

@@ -5,13 +5,18 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
 {
     private readonly Dictionary<string, object> _loaded = [];
     private readonly Dictionary<string, Texture[]> _claimed = [];
+    private readonly HashSet<string> _resting = [];
 
     public static ResourceStore Current => World.Current.Resources;
 
     public object? Load(string path)
     {
         if (_loaded.TryGetValue(path, out object? asset))
+        {
+            Wake(path);
             return asset;
+        }
+
         (asset, var claimed) = assets.LoadClaiming(() => content.BuildTemplate(path) ?? assets.FindSound(path) ?? (object?)assets.FindTexture(path));
         if (asset is null)
         {
@@ -44,10 +49,32 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
 
     public void ReleaseUnused() => assets.ReleaseUnused();
 
+    /// <summary>
+    /// Lets the pictures of every loaded template but those named go after this scene, as a scene's own go, while the templates stay
+    /// loaded; a named one whose pictures went has them decoded again, and so does any that is asked for again.
+    /// </summary>
+    public void KeepPicturesOnlyOf(IEnumerable<string> paths)
+    {
+        var kept = paths.ToHashSet();
+        foreach (var (path, asset) in _loaded)
+        {
+            if (kept.Contains(path))
+                Wake(path);
+            else if (asset is SceneObject && _resting.Add(path))
+                assets.Unclaim(_claimed[path]);
+        }
+    }
+
+    private void Wake(string path)
+    {
+        if (_resting.Remove(path))
+            assets.Claim(_claimed[path]);
+    }
+
     private void Forget(string path)
     {
         _loaded.Remove(path);
-        if (_claimed.Remove(path, out var claimed))
+        if (_claimed.Remove(path, out var claimed) && !_resting.Remove(path))
             assets.Unclaim(claimed);
     }
 }

@@ -19,6 +19,9 @@ public abstract class SceneTransitionBase(string sceneName, string? mainImage = 
         Log.Info($"Registering async resources requestes for {owner}...");
         new PrefabLoaderManager().BeginLoad(RelatePrefabsAssociations(), owner);
         Log.Info($"Async resources requestes for {owner} has been registered");
+
+        // Only the shared templates and the target's are drawn from here on: the others' sheets go, and come back when asked for.
+        ResourceStore.Current.KeepPicturesOnlyOf([.. new SharePrefabAssociation().Relate().Values, .. RelatePrefabsAssociations().Values]);
     }
 
     public void ClearResources()
