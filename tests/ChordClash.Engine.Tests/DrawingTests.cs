@@ -99,6 +99,38 @@ public sealed class DrawingTests : EngineTest
     }
 
     /// <summary>
+    /// A backdrop's row scrolled 180 pixels out of the view to the left: red, a wide clear gap with one half blue pixel in it, and
+    /// red to the end. What lies under it shows through the gap, and under the half blue pixel, at their places in the view.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Red)]
+    [InlineData(119, Red)]
+    [InlineData(120, White)]
+    [InlineData(219, White)]
+    [InlineData(220, 0xFFBF7E7E)]
+    [InlineData(221, White)]
+    [InlineData(250, White)]
+    [InlineData(251, Red)]
+    [InlineData(350, Red)]
+    [InlineData(639, Red)]
+    public void ABackdropScrolledPartlyOutOfTheViewShowsWhatIsUnderItThroughItsGaps(int x, uint expected)
+    {
+        byte[] red = [128, 0, 0, 255], clear = [0, 0, 0, 0], halfBlue = [0, 0, 128, 128];
+        byte[][] row =
+        [
+            .. Enumerable.Repeat(red, 300), .. Enumerable.Repeat(clear, 100), halfBlue, .. Enumerable.Repeat(clear, 30),
+            .. Enumerable.Repeat(red, 569),
+        ];
+        var texture = new Texture(row.Length, 1, [.. row.SelectMany(pixel => pixel)]);
+        Show(Sprite.White, depth: 10).FillsView = true;
+        Show(new Sprite(texture, new PixelRect(0, 0, row.Length, 1), new Vector2(500, 0)), depth: 0);
+        var renderer = new Renderer();
+        renderer.Paint(World);
+
+        Assert.Equal(expected, renderer.Pixels[180 * Screen.ArtWidth + x]);
+    }
+
+    /// <summary>
     /// Three pixels stretched over the view, as the tunnel's dusk is: red, a half-clear black that darkens the white under it, and
     /// a clear one. Each shows in every column of its third, up to the very edges of the thirds.
     /// </summary>

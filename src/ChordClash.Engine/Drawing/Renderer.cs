@@ -8,8 +8,11 @@ public sealed class Renderer
 {
     private const uint Opaque = 0xFF000000;
 
-    // Only a picture at least this wide is worth remembering where its rows are opaque: the backdrops, not the fighters.
+    // Only a picture at least this wide is worth remembering where its rows are opaque or clear: the backdrops, not the fighters.
     private const int LeastHidingWidth = 192;
+
+    // A clear gap in a backdrop's row narrower than this is read through rather than stepped over.
+    private const int LeastKeptGap = 16;
 
     // A picture drawn at least this many times its own width is painted a stretch of one colour at a time: the tunnel and the dusk.
     private const int LeastStretch = 4;
@@ -18,7 +21,7 @@ public sealed class Renderer
     private const int Bands = 2;
 
     private readonly DrawList _list = new();
-    private readonly Dictionary<(Texture, PixelRect), int[]> _opaqueRuns = [];
+    private readonly Dictionary<(Texture, PixelRect), KeptRows> _keptRows = [];
     private readonly Action<int> _paintBand;
 
     // What each painted quad draws from, made ready before the bands begin so that they only read: pixels waited for, tints worked out.
@@ -72,7 +75,8 @@ public sealed class Renderer
                 Tinted(quad, pixels.Palette, _tinted.AsSpan(tinted));
             }
 
-            _paintings.Add(new Painting(i, pixels, isTinted ? tinted : -1));
+            bool isKept = quad.From.Width == quad.To.Width && !quad.FlipX && quad.From.Width >= LeastHidingWidth;
+            _paintings.Add(new Painting(i, pixels, isTinted ? tinted : -1, isKept ? Kept(quad.Texture, quad.From) : null));
             tinted += isTinted ? pixels.Palette.Length : 0;
         }
     }
@@ -92,9 +96,9 @@ public sealed class Renderer
             var colours = painting.TintedAt < 0 ? palette : _tinted.AsSpan(painting.TintedAt, palette.Length);
             var hidden = _hidden.AsSpan(_rowsAt[painting.Quad]);
             if (painting.Pixels.BytePlaces is { } places)
-                Paint(quad, places, colours, painting.TintedAt >= 0, hidden, rows);
+                Paint(quad, places, colours, painting.TintedAt >= 0, hidden, rows, painting.Rows);
             else
-                Paint(quad, painting.Pixels.WidePlaces!, colours, painting.TintedAt >= 0, hidden, rows);
+                Paint(quad, painting.Pixels.WidePlaces!, colours, painting.TintedAt >= 0, hidden, rows, painting.Rows);
         }
     }
 
@@ -138,7 +142,7 @@ public sealed class Renderer
     /// <summary>Adds each row's widest opaque run to what is hidden there, or keeps the wider of the two where they do not meet.</summary>
     private void Hides(in Quad quad, PixelRect seen)
     {
-        var runs = OpaqueRuns(quad.Texture, quad.From);
+        var runs = Kept(quad.Texture, quad.From).OpaqueRuns;
         for (int y = seen.Y; y < seen.Bottom; y++)
         {
             int row = Nearest(y - quad.To.Y, quad.To.Height, quad.From.Height, quad.FlipY);
@@ -152,35 +156,59 @@ public sealed class Renderer
         }
     }
 
-    /// <summary>Where each row of a rectangle has its longest run of opaque pixels, from its own left edge.</summary>
-    private int[] OpaqueRuns(Texture texture, PixelRect rect)
+    /// <summary>Where each row of a rectangle is opaque and where it is not clear, worked out when it is first drawn.</summary>
+    private KeptRows Kept(Texture texture, PixelRect rect)
     {
-        if (_opaqueRuns.TryGetValue((texture, rect), out var runs))
-            return runs;
+        if (_keptRows.TryGetValue((texture, rect), out var kept))
+            return kept;
         var pixels = texture.Decode();
-        return _opaqueRuns[(texture, rect)] = pixels.BytePlaces is { } places
-            ? OpaqueRuns(texture, rect, places, pixels.Palette)
-            : OpaqueRuns(texture, rect, pixels.WidePlaces!, pixels.Palette);
+        return _keptRows[(texture, rect)] = pixels.BytePlaces is { } places
+            ? Kept(texture, rect, places, pixels.Palette)
+            : Kept(texture, rect, pixels.WidePlaces!, pixels.Palette);
     }
 
-    private static int[] OpaqueRuns<T>(Texture texture, PixelRect rect, T[] places, uint[] palette)
+    private static KeptRows Kept<T>(Texture texture, PixelRect rect, T[] places, uint[] palette)
         where T : IBinaryInteger<T>
     {
         var runs = new int[2 * rect.Height];
+        var shownAt = new int[rect.Height + 1];
+        List<int> shown = [];
         for (int y = 0; y < rect.Height; y++)
         {
             var row = places.AsSpan((rect.Y + y) * texture.Width + rect.X, rect.Width);
-            for (int x = 0, start = 0; x <= row.Length; x++)
+            shownAt[y] = shown.Count;
+            int opaqueFrom = 0, shownFrom = -1, shownTo = 0;
+            for (int x = 0; x <= row.Length; x++)
             {
-                if (x < row.Length && int.CreateTruncating(row[x]) is not 0 and var place && palette[place] >= Opaque)
+                int place = x < row.Length ? int.CreateTruncating(row[x]) : 0;
+                if (place == 0 || palette[place] < Opaque)
+                {
+                    if (x - opaqueFrom > runs[2 * y + 1] - runs[2 * y])
+                        (runs[2 * y], runs[2 * y + 1]) = (opaqueFrom, x);
+                    opaqueFrom = x + 1;
+                }
+
+                if (place == 0)
                     continue;
-                if (x - start > runs[2 * y + 1] - runs[2 * y])
-                    (runs[2 * y], runs[2 * y + 1]) = (start, x);
-                start = x + 1;
+                if (shownFrom >= 0 && x - shownTo >= LeastKeptGap)
+                {
+                    shown.Add(shownFrom);
+                    shown.Add(shownTo);
+                    shownFrom = -1;
+                }
+
+                (shownFrom, shownTo) = (shownFrom < 0 ? x : shownFrom, x + 1);
+            }
+
+            if (shownFrom >= 0)
+            {
+                shown.Add(shownFrom);
+                shown.Add(shownTo);
             }
         }
 
-        return runs;
+        shownAt[rect.Height] = shown.Count;
+        return new KeptRows(runs, shownAt, [.. shown]);
     }
 
     private void Clear(uint colour, (int From, int To) rows)
@@ -209,7 +237,7 @@ public sealed class Renderer
     /// <summary>Whether every row of the rectangle is one opaque run from edge to edge.</summary>
     private bool IsOpaque(Texture texture, PixelRect rect)
     {
-        var runs = OpaqueRuns(texture, rect);
+        var runs = Kept(texture, rect).OpaqueRuns;
         for (int y = 0; y < rect.Height; y++)
         {
             if (runs[2 * y] != 0 || runs[2 * y + 1] != rect.Width)
@@ -238,12 +266,19 @@ public sealed class Renderer
     /// <summary>A quad's rows within a band, in its palette or, if it is tinted once a colour, in the palette as it shows it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint<T>(
-        in Quad quad, T[] places, ReadOnlySpan<uint> colours, bool isTinted, ReadOnlySpan<int> hidden, (int From, int To) rows)
+        in Quad quad,
+        T[] places,
+        ReadOnlySpan<uint> colours,
+        bool isTinted,
+        ReadOnlySpan<int> hidden,
+        (int From, int To) rows,
+        KeptRows? kept)
         where T : IBinaryInteger<T>
     {
         var (from, to) = (quad.From, quad.To);
         var seen = to.Intersect(PixelRect.View);
         bool isShown = isTinted || (quad.Shader == Shader.Sprite && quad.Tint == Tint.White);
+        int left = seen.X - to.X;
         var factors = new Factors(quad.Tint);
         uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
 
@@ -262,9 +297,27 @@ public sealed class Renderer
             // Only to the left and to the right of what is hidden.
             int hiddenFrom = Math.Clamp(hidden[2 * (y - seen.Y)] - seen.X, 0, seen.Width);
             int hiddenTo = Math.Clamp(hidden[2 * (y - seen.Y) + 1] - seen.X, hiddenFrom, seen.Width);
+            if (isRun && kept is not null)
+            {
+                // Only the stretches of the row that are not clear.
+                var shown = kept.Shown.AsSpan(kept.ShownAt[row - from.Y], kept.ShownAt[row - from.Y + 1] - kept.ShownAt[row - from.Y]);
+                for (int i = 0; i < shown.Length; i += 2)
+                {
+                    int start = Math.Max(shown[i] - left, 0), end = Math.Min(shown[i + 1] - left, seen.Width);
+                    if (end <= start)
+                        continue;
+                    if (start < hiddenFrom)
+                        Run(source[(left + start)..], target[start..Math.Min(end, hiddenFrom)], colours);
+                    if (end > hiddenTo)
+                        Run(source[(left + Math.Max(start, hiddenTo))..], target[Math.Max(start, hiddenTo)..end], colours);
+                }
+
+                continue;
+            }
+
             if (isRun)
             {
-                var shown = source.Slice(seen.X - to.X, seen.Width);
+                var shown = source.Slice(left, seen.Width);
                 Run(shown[..hiddenFrom], target[..hiddenFrom], colours);
                 Run(shown[hiddenTo..], target[hiddenTo..], colours);
                 continue;
@@ -371,7 +424,13 @@ public sealed class Renderer
         return Opaque | redAndBlue | green;
     }
 
-    private readonly record struct Painting(int Quad, IndexedPixels Pixels, int TintedAt);
+    private readonly record struct Painting(int Quad, IndexedPixels Pixels, int TintedAt, KeptRows? Rows);
+
+    /// <summary>
+    /// A rectangle's rows: each one's longest opaque run, and its stretches that are not clear (from, to), those of row y from
+    /// ShownAt[y] to ShownAt[y + 1]. All are from its own left edge.
+    /// </summary>
+    private sealed record KeptRows(int[] OpaqueRuns, int[] ShownAt, int[] Shown);
 
     /// <summary>A tint in 256ths.</summary>
     private readonly struct Factors(Tint tint)
