@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ChordClash.Game.Tests;
 
 public sealed class TransitionTests : StageTest
@@ -51,6 +53,20 @@ public sealed class TransitionTests : StageTest
         Assert.Null(SceneTransitionManager.LastBonusInfo);
     }
 
+    [Fact]
+    public void TheFightersOfAStageThatIsLeftAreNotKeptAlive()
+    {
+        var fighter = AFighterOfTheStreet();
+        Game.Start(SceneNames.HallOfFame).Step();
+        GlobalContext.Reset();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(fighter.IsAlive);
+    }
+
     [Theory]
     [InlineData("STAGE-3-train", true)]
     [InlineData("stage-transition", false)]
@@ -63,6 +79,16 @@ public sealed class TransitionTests : StageTest
         StartWith(new SceneObject("driver").With(driver));
         SceneTransitionManager.CurrentTransition = new TitleScreenSceneTransition();
         return driver;
+    }
+
+    // Not inlined, so that nothing of the street outlives the call on the stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference AFighterOfTheStreet()
+    {
+        Game.Start(SuburbStage.SceneName).Step();
+        Hero.IsInvencicle = true;
+        Assert.True(Game.StepUntil(() => Enemies.Count > 0, 15));
+        return new WeakReference(Enemies[0]);
     }
 
     private sealed class Driver : Component, IRefreshScreen;

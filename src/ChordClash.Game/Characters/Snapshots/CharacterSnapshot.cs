@@ -135,6 +135,13 @@ public sealed class CharacterSnapshot : ICharacter, ISnapshot
         return this;
     }
 
+    /// <summary>Lets go of the character, whose scene may be long over, while the snapshot waits in the stock to be frozen anew.</summary>
+    internal CharacterSnapshot Emptied()
+    {
+        (_source, _statusSource, _liveStatusSource, _commandObserver) = (null!, null, null, null);
+        return this;
+    }
+
     private static SenseEnum Frozen(SenseEnum sense) => FrozenSenses[sense.GetValue() + 1];
 
     private void CopyRecord(PersonalID record)

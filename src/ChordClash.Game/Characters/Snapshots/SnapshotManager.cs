@@ -117,7 +117,7 @@ public sealed class SnapshotManager(float interval)
     private static void Drop(CharacterSnapshot snapshot)
     {
         if (Stock.Value.Count < MostInStock)
-            Stock.Value.Push(snapshot);
+            Stock.Value.Push(snapshot.Emptied());
     }
 
     private static void Keep(CharacterSnapshot? passedOver)

@@ -127,6 +127,9 @@ public static class GlobalContext
         PlayerOneCharacter.Reset();
         PauseState.Resume();
         TrainStage.Reset();
+
+        // The last scene's enemies are gone with it, and each would keep that whole scene alive into the next game.
+        Run.Value.RegisteredEnemies.Clear();
     }
 
     private sealed class State
