@@ -10,7 +10,6 @@ internal static class Png
 {
     public const int HeaderLength = 29;
 
-    private const int SignatureLength = 8;
     private const int BytesPerPixel = 4;
 
     private enum Filter : byte
@@ -29,9 +28,9 @@ internal static class Png
             : null;
 
     /// <summary>Each row is valid only until the next is taken.</summary>
-    public static IEnumerable<byte[]> Rows(byte[] file, int width, int height)
+    public static IEnumerable<byte[]> Rows(Stream file, int width, int height)
     {
-        using var packed = new ZLibStream(PixelChunks(file), CompressionMode.Decompress);
+        using var packed = new ZLibStream(new PngPixelChunks(file), CompressionMode.Decompress);
         byte[] row = new byte[width * BytesPerPixel], above = new byte[row.Length];
         for (int y = 0; y < height; y++)
         {
@@ -42,22 +41,6 @@ internal static class Png
             yield return row;
             (row, above) = (above, row);
         }
-    }
-
-    private static MemoryStream PixelChunks(ReadOnlySpan<byte> file)
-    {
-        var joined = new MemoryStream(file.Length);
-        for (var chunk = file[SignatureLength..]; !chunk.IsEmpty;)
-        {
-            // A length, a name, the contents and a checksum.
-            int length = BinaryPrimitives.ReadInt32BigEndian(chunk);
-            if (chunk[4..].StartsWith("IDAT"u8))
-                joined.Write(chunk.Slice(8, length));
-            chunk = chunk[(length + 12)..];
-        }
-
-        joined.Position = 0;
-        return joined;
     }
 
     /// <summary>A pixel at a time, its four channels side by side, since each filter leans on the pixel just decoded.</summary>

@@ -43,5 +43,5 @@ public sealed class Texture
         return held;
     }
 
-    private IndexedPixels Read() => new(Width * Height, Png.Rows(File.ReadAllBytes(_file!), Width, Height));
+    private IndexedPixels Read() => new(Width * Height, Png.Rows(File.OpenRead(_file!), Width, Height));
 }
