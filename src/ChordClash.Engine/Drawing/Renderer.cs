@@ -325,8 +325,8 @@ public sealed class Renderer
 
             if (isStretched)
             {
-                Stretch(source, columns, target, 0, hiddenFrom, quad, colours, isShown);
-                Stretch(source, columns, target, hiddenTo, target.Length, quad, colours, isShown);
+                Stretch(source, columns, target, 0, hiddenFrom, colours, isShown, factors, whiten);
+                Stretch(source, columns, target, hiddenTo, target.Length, colours, isShown, factors, whiten);
                 continue;
             }
 
@@ -363,13 +363,12 @@ public sealed class Renderer
         Span<uint> target,
         int start,
         int end,
-        in Quad quad,
         ReadOnlySpan<uint> colours,
-        bool isShown)
+        bool isShown,
+        in Factors factors,
+        uint whiten)
         where T : IBinaryInteger<T>
     {
-        var factors = new Factors(quad.Tint);
-        uint whiten = quad.Shader == Shader.Silhouette ? ~Opaque : 0;
         for (int x = start, next; x < end; x = next)
         {
             for (next = x + 1; next < end && columns[next] == columns[x]; next++)

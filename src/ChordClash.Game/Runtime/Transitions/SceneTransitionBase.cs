@@ -16,12 +16,13 @@ public abstract class SceneTransitionBase(string sceneName, string? mainImage = 
 
     public void BeginLoading()
     {
+        var associations = RelatePrefabsAssociations();
         Log.Info($"Registering async resources requestes for {owner}...");
-        new PrefabLoaderManager().BeginLoad(RelatePrefabsAssociations(), owner);
+        new PrefabLoaderManager().BeginLoad(associations, owner);
         Log.Info($"Async resources requestes for {owner} has been registered");
 
         // Only the shared templates and the target's are drawn from here on: the others' sheets go, and come back when asked for.
-        ResourceStore.Current.KeepPicturesOnlyOf([.. new SharePrefabAssociation().Relate().Values, .. RelatePrefabsAssociations().Values]);
+        ResourceStore.Current.KeepPicturesOnlyOf([.. new SharePrefabAssociation().Relate().Values, .. associations.Values]);
     }
 
     public void ClearResources()
