@@ -67,7 +67,10 @@ public sealed class SnapshotManager(float interval)
         for (float sum = 0; _count > 0 && sum <= pastTime;)
         {
             sum += _frameTimes[Slot(_count - 1)];
-            Keep(result);
+
+            // Passed over, so nobody has seen it.
+            if (result is not null)
+                Drop(result);
             result = Pop();
         }
 
@@ -118,11 +121,5 @@ public sealed class SnapshotManager(float interval)
     {
         if (Stock.Value.Count < MostInStock)
             Stock.Value.Push(snapshot.Emptied());
-    }
-
-    private static void Keep(CharacterSnapshot? passedOver)
-    {
-        if (passedOver is not null)
-            Drop(passedOver);
     }
 }
