@@ -8,15 +8,30 @@ namespace ChordClash.Engine;
 /// </summary>
 public sealed class AudioClip
 {
+    // The first page of a track holds its identification packet alone; no page is longer than its header, 255 lacings and their data.
+    private const int FirstPageAtMost = 4096;
+    private const int PageAtMost = 27 + 255 + 255 * 255;
+
     private readonly byte[]? _wav;
 
     internal AudioClip(string path, string file)
     {
-        byte[] bytes = System.IO.File.ReadAllBytes(file);
         (Path, File) = (path, file);
-        IsOgg = bytes.AsSpan().StartsWith("OggS"u8);
-        _wav = IsOgg ? null : bytes;
-        Length = IsOgg ? OggLength(bytes) : WavLength();
+        using var stream = System.IO.File.OpenRead(file);
+        byte[] head = new byte[(int)Math.Min(stream.Length, FirstPageAtMost)];
+        stream.ReadExactly(head);
+        IsOgg = head.AsSpan().StartsWith("OggS"u8);
+        if (IsOgg)
+        {
+            Length = OggLength(head, LastBytes(stream, PageAtMost));
+        }
+        else
+        {
+            _wav = new byte[stream.Length];
+            head.CopyTo(_wav, 0);
+            stream.ReadExactly(_wav.AsSpan(head.Length));
+            Length = WavLength();
+        }
     }
 
     public string Path { get; }
@@ -40,11 +55,19 @@ public sealed class AudioClip
         }
     }
 
-    // The first packet gives the sample rate, and the last page counts the samples.
-    private static float OggLength(ReadOnlySpan<byte> file)
+    // The first packet gives the sample rate, and the last page counts the samples: neither needs the pages between.
+    private static float OggLength(ReadOnlySpan<byte> firstPage, ReadOnlySpan<byte> lastPage)
     {
-        int rate = BinaryPrimitives.ReadInt32LittleEndian(file[(file.IndexOf("\x01vorbis"u8) + 12)..]);
-        return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(file[(file.LastIndexOf("OggS\0"u8) + 6)..]) / rate);
+        int rate = BinaryPrimitives.ReadInt32LittleEndian(firstPage[(firstPage.IndexOf("\x01vorbis"u8) + 12)..]);
+        return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(lastPage[(lastPage.LastIndexOf("OggS\0"u8) + 6)..]) / rate);
+    }
+
+    private static byte[] LastBytes(Stream stream, int most)
+    {
+        byte[] tail = new byte[(int)Math.Min(stream.Length, most)];
+        stream.Seek(-tail.Length, SeekOrigin.End);
+        stream.ReadExactly(tail);
+        return tail;
     }
 
     private float WavLength() =>
