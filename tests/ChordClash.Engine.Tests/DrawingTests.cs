@@ -147,10 +147,14 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(expected, renderer.Pixels.AsSpan(180 * Screen.ArtWidth, Screen.ArtWidth).ToArray());
     }
 
-    /// <summary>The street's sky has a few colours, and the concourse thousands and rows of every filter.</summary>
+    /// <summary>
+    /// The street's sky has a few colours, and the concourse thousands and rows of every filter. The punk's sheet holds his figures
+    /// side by side, with clear pixels between them and within them.
+    /// </summary>
     [Theory]
     [InlineData("scenery/street/sky")]
     [InlineData("scenery/concourse/near")]
+    [InlineData("characters/punk")]
     public void APictureIsPaintedAsAnotherDecoderReadsIt(string path)
     {
         var read = ImageResult.FromMemory(File.ReadAllBytes(World.Assets.PathOf(path + ".png")), ColorComponents.RedGreenBlueAlpha);

@@ -29,6 +29,10 @@ public sealed class Renderer
     private uint[] _tinted = new uint[ushort.MaxValue + 1];
     private bool _isCleared;
 
+    // Room for each band to lay out a row of a picture whose clear stretches were not kept.
+    private readonly byte[][] _byteRows = new byte[Bands][];
+    private readonly ushort[][] _wideRows = new ushort[Bands][];
+
     // Each view row's widest stretch that the quads above hide, and for each quad's rows what was hidden there.
     private readonly int[] _hiddenFrom = new int[Screen.ArtHeight], _hiddenTo = new int[Screen.ArtHeight];
     private readonly List<int> _rowsAt = [];
@@ -60,7 +64,7 @@ public sealed class Renderer
     private void Prepare(int first)
     {
         _paintings.Clear();
-        int tinted = 0;
+        int tinted = 0, widest = 0;
         for (int i = first; i < _list.Quads.Count; i++)
         {
             if (_rowsAt[i] < 0)
@@ -78,6 +82,13 @@ public sealed class Renderer
             bool isKept = quad.From.Width == quad.To.Width && !quad.FlipX && quad.From.Width >= LeastHidingWidth;
             _paintings.Add(new Painting(i, pixels, isTinted ? tinted : -1, isKept ? Kept(quad.Texture, quad.From) : null));
             tinted += isTinted ? pixels.Palette.Length : 0;
+            widest = Math.Max(widest, quad.From.Width);
+        }
+
+        for (int band = 0; band < Bands; band++)
+        {
+            if ((_byteRows[band]?.Length ?? 0) < widest)
+                (_byteRows[band], _wideRows[band]) = (new byte[widest], new ushort[widest]);
         }
     }
 
@@ -95,10 +106,11 @@ public sealed class Renderer
             var palette = painting.Pixels.Palette;
             var colours = painting.TintedAt < 0 ? palette : _tinted.AsSpan(painting.TintedAt, palette.Length);
             var hidden = _hidden.AsSpan(_rowsAt[painting.Quad]);
-            if (painting.Pixels.BytePlaces is { } places)
-                Paint(quad, places, colours, painting.TintedAt >= 0, hidden, rows, painting.Rows);
+            var pixels = painting.Pixels;
+            if (pixels.ByteBlocks is { } places)
+                Paint(quad, (pixels, places, _byteRows[band]), colours, painting.TintedAt >= 0, hidden, rows, painting.Rows);
             else
-                Paint(quad, painting.Pixels.WidePlaces!, colours, painting.TintedAt >= 0, hidden, rows, painting.Rows);
+                Paint(quad, (pixels, pixels.WideBlocks!, _wideRows[band]), colours, painting.TintedAt >= 0, hidden, rows, painting.Rows);
         }
     }
 
@@ -162,20 +174,22 @@ public sealed class Renderer
         if (_keptRows.TryGetValue((texture, rect), out var kept))
             return kept;
         var pixels = texture.Decode();
-        return _keptRows[(texture, rect)] = pixels.BytePlaces is { } places
-            ? Kept(texture, rect, places, pixels.Palette)
-            : Kept(texture, rect, pixels.WidePlaces!, pixels.Palette);
+        return _keptRows[(texture, rect)] = pixels.ByteBlocks is { } places
+            ? Kept(rect, pixels, places)
+            : Kept(rect, pixels, pixels.WideBlocks!);
     }
 
-    private static KeptRows Kept<T>(Texture texture, PixelRect rect, T[] places, uint[] palette)
+    private static KeptRows Kept<T>(PixelRect rect, IndexedPixels pixels, T[][] places)
         where T : IBinaryInteger<T>
     {
         var runs = new int[2 * rect.Height];
         var shownAt = new int[rect.Height + 1];
+        var room = new T[rect.Width];
+        var palette = pixels.Palette;
         List<int> shown = [];
         for (int y = 0; y < rect.Height; y++)
         {
-            var row = places.AsSpan((rect.Y + y) * texture.Width + rect.X, rect.Width);
+            var row = pixels.Row(places, rect.Y + y, rect.X, rect.Width, room);
             shownAt[y] = shown.Count;
             int opaqueFrom = 0, shownFrom = -1, shownTo = 0;
             for (int x = 0; x <= row.Length; x++)
@@ -267,7 +281,7 @@ public sealed class Renderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint<T>(
         in Quad quad,
-        T[] places,
+        (IndexedPixels Pixels, T[][] Kept, T[] Room) places,
         ReadOnlySpan<uint> colours,
         bool isTinted,
         ReadOnlySpan<int> hidden,
@@ -291,7 +305,7 @@ public sealed class Renderer
         for (int y = Math.Max(seen.Y, rows.From); y < Math.Min(seen.Bottom, rows.To); y++)
         {
             int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
-            var source = places.AsSpan(row * quad.Texture.Width + from.X, from.Width);
+            var source = places.Pixels.Row(places.Kept, row, from.X, from.Width, places.Room);
             var target = Pixels.AsSpan(y * Screen.ArtWidth + seen.X, seen.Width);
 
             // Only to the left and to the right of what is hidden.

@@ -6,8 +6,11 @@ public sealed class Texture
     private readonly string? _file;
     private Decoding? _pixels;
 
+    // Whether the pixels needed two bytes a place when last decoded: decoded again, they start so.
+    private bool _isWide;
+
     public Texture(int width, int height, byte[] rgba) =>
-        (Path, Width, Height, _pixels) = ("", width, height, Decoding.Done(new IndexedPixels(width * height, [rgba])));
+        (Path, Width, Height, _pixels) = ("", width, height, Decoding.Done(new IndexedPixels(width, height, [rgba])));
 
     internal Texture(string path, string file)
     {
@@ -43,5 +46,10 @@ public sealed class Texture
         return held;
     }
 
-    private IndexedPixels Read() => new(Width * Height, Png.Rows(File.OpenRead(_file!), Width, Height));
+    private IndexedPixels Read()
+    {
+        var pixels = new IndexedPixels(Width, Height, Png.Rows(File.OpenRead(_file!), Width, Height), _isWide);
+        _isWide = pixels.WideBlocks is not null;
+        return pixels;
+    }
 }
