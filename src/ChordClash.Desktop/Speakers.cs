@@ -5,8 +5,8 @@ using NVorbis;
 namespace ChordClash.Desktop;
 
 /// <summary>
-/// The sound card. Every sound file is 44.1 kHz stereo: an effect is made ready, whole, when it is first played, and music is read from
-/// its file and decoded as it plays.
+/// The sound card. Every sound file is 44.1 kHz stereo: an effect's samples are read once the card is open, and made ready, whole, when
+/// it is first played; music is read from its file and decoded as it plays.
 /// </summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
@@ -17,14 +17,20 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     private readonly Dictionary<AudioClip, (SoundEffect Effect, float Gain)> _effects = [];
     private readonly Dictionary<AudioClip, Task<VorbisReader>> _tracks = [];
-    private readonly HashSet<AudioClip> _clips;
+
+    // Each effect's samples until it is first played: a fight must not wait for a file.
+    private readonly Dictionary<AudioClip, Task<byte[]>> _samples = [];
     private readonly List<Voice> _voices = [];
 
     private Speakers(IEnumerable<AudioClip> clips)
     {
-        _clips = [.. clips];
-        foreach (var clip in _clips.Where(clip => clip.IsOgg))
-            _tracks[clip] = Task.Run(() => new VorbisReader(File.OpenRead(clip.File)));
+        foreach (var clip in clips)
+        {
+            if (clip.IsOgg)
+                _tracks[clip] = Task.Run(() => new VorbisReader(File.OpenRead(clip.File)));
+            else
+                _samples[clip] = Task.Run(clip.ReadWavSamples);
+        }
     }
 
     /// <summary>
@@ -66,9 +72,8 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     public void Dispose() => _voices.ForEach(voice => voice.Dispose());
 
     /// <summary>A voice's volume stops at 1, so the samples take as much of the master gain as they have room for.</summary>
-    private static (SoundEffect Effect, float Gain) Amplified(AudioClip clip)
+    private static (SoundEffect Effect, float Gain) Amplified(byte[] bytes)
     {
-        byte[] bytes = clip.WavSamples.ToArray();
         var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         float taken = MasterGain;
         foreach (short sample in samples)
@@ -78,11 +83,11 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         return (new SoundEffect(bytes, SampleRate, AudioChannels.Stereo), MasterGain / taken);
     }
 
-    /// <summary>Only the sounds read at start-up: a fight must not wait for a file.</summary>
+    /// <summary>Only the sounds found at start-up, whose samples have been read since.</summary>
     private Voice EffectVoice(AudioClip clip, bool loop)
     {
         if (!_effects.TryGetValue(clip, out var amplified))
-            _effects[clip] = amplified = _clips.Contains(clip) ? Amplified(clip) : throw new KeyNotFoundException(clip.Path);
+            _effects[clip] = amplified = Amplified(_samples.Remove(clip, out var samples) ? samples.Result : throw new KeyNotFoundException(clip.Path));
         var (effect, gain) = amplified;
         var instance = effect.CreateInstance();
         instance.IsLooped = loop;

@@ -3,8 +3,8 @@ using System.Buffers.Binary;
 namespace ChordClash.Engine;
 
 /// <summary>
-/// A WAV or Ogg Vorbis file. Its headers give its length, so that is known with no sound device. An effect's samples are held, since
-/// a fight must not wait for a file; a track is read from its file as it plays.
+/// A WAV or Ogg Vorbis file. Its headers give its length, so that is known with no sound device. Nothing else of it is held: the
+/// speakers read an effect's samples, and a track is read from its file as it plays.
 /// </summary>
 public sealed class AudioClip
 {
@@ -12,7 +12,8 @@ public sealed class AudioClip
     private const int FirstPageAtMost = 4096;
     private const int PageAtMost = 27 + 255 + 255 * 255;
 
-    private readonly byte[]? _wav;
+    // Where an effect's samples lie in its file.
+    private readonly (long Offset, int Length) _samples;
 
     internal AudioClip(string path, string file)
     {
@@ -27,10 +28,8 @@ public sealed class AudioClip
         }
         else
         {
-            _wav = new byte[stream.Length];
-            head.CopyTo(_wav, 0);
-            stream.ReadExactly(_wav.AsSpan(head.Length));
-            Length = WavLength();
+            (_samples, int bytesPerSecond) = WavChunks(stream);
+            Length = (float)_samples.Length / bytesPerSecond;
         }
     }
 
@@ -44,15 +43,16 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>A WAV file's samples, as they are stored.</summary>
-    public ReadOnlySpan<byte> WavSamples
+    /// <summary>A WAV file's samples, as they are stored, read from the file anew.</summary>
+    public byte[] ReadWavSamples()
     {
-        get
-        {
-            var wav = _wav ?? throw new InvalidOperationException(Path + " is a track, not an effect.");
-            var chunk = wav.AsSpan(wav.AsSpan().IndexOf("data"u8) + 4);
-            return chunk.Slice(4, BinaryPrimitives.ReadInt32LittleEndian(chunk));
-        }
+        if (IsOgg)
+            throw new InvalidOperationException(Path + " is a track, not an effect.");
+        using var stream = System.IO.File.OpenRead(File);
+        stream.Position = _samples.Offset;
+        byte[] samples = new byte[_samples.Length];
+        stream.ReadExactly(samples);
+        return samples;
     }
 
     // The first packet gives the sample rate, and the last page counts the samples: neither needs the pages between.
@@ -70,6 +70,29 @@ public sealed class AudioClip
         return tail;
     }
 
-    private float WavLength() =>
-        (float)WavSamples.Length / BinaryPrimitives.ReadInt32LittleEndian(_wav.AsSpan(_wav.AsSpan().IndexOf("fmt "u8) + 16));
+    /// <summary>Walks the chunks after the RIFF header to the format's byte rate and the samples, stepping over any others.</summary>
+    private static ((long Offset, int Length) Samples, int BytesPerSecond) WavChunks(Stream stream)
+    {
+        Span<byte> header = stackalloc byte[8], format = stackalloc byte[12];
+        int bytesPerSecond = 0;
+        for (stream.Position = 12; stream.Position + header.Length <= stream.Length;)
+        {
+            stream.ReadExactly(header);
+            int size = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+            if (size < 0)
+                break;
+            if (header.StartsWith("data"u8) && bytesPerSecond > 0)
+                return ((stream.Position, size), bytesPerSecond);
+            if (header.StartsWith("fmt "u8) && size >= 12)
+            {
+                stream.ReadExactly(format);
+                bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(format[8..]);
+                size -= format.Length;
+            }
+
+            stream.Position += size + (size & 1);
+        }
+
+        throw new InvalidDataException("A WAV file has no format and samples that can be read.");
+    }
 }
