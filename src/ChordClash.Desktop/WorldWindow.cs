@@ -15,6 +15,7 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     private Speakers? _speakers;
     private SpriteBatch _batch = null!;
     private Texture2D _picture = null!;
+    private Scene? _scene;
 
     protected WorldWindow()
     {
@@ -53,6 +54,12 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         Advance(_pacer.StepsDue(_clock.Elapsed));
+        if (World.Current.Scene != _scene)
+        {
+            _scene = World.Current.Scene;
+            CHeap.HandBackAfterChange();
+        }
+
         _speakers?.Update();
         Obey(World.Current.Platform);
     }
