@@ -305,7 +305,11 @@ public sealed class Renderer
         for (int y = Math.Max(seen.Y, rows.From); y < Math.Min(seen.Bottom, rows.To); y++)
         {
             int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
-            var source = places.Pixels.Row(places.Kept, row, from.X, from.Width, places.Room);
+
+            // A row at its own size needs only its part in the view; any other is read through the column table.
+            var source = isRun
+                ? places.Pixels.Row(places.Kept, row, from.X + left, seen.Width, places.Room)
+                : places.Pixels.Row(places.Kept, row, from.X, from.Width, places.Room);
             var target = Pixels.AsSpan(y * Screen.ArtWidth + seen.X, seen.Width);
 
             // Only to the left and to the right of what is hidden.
@@ -321,9 +325,9 @@ public sealed class Renderer
                     if (end <= start)
                         continue;
                     if (start < hiddenFrom)
-                        Run(source[(left + start)..], target[start..Math.Min(end, hiddenFrom)], colours);
+                        Run(source[start..], target[start..Math.Min(end, hiddenFrom)], colours);
                     if (end > hiddenTo)
-                        Run(source[(left + Math.Max(start, hiddenTo))..], target[Math.Max(start, hiddenTo)..end], colours);
+                        Run(source[Math.Max(start, hiddenTo)..], target[Math.Max(start, hiddenTo)..end], colours);
                 }
 
                 continue;
@@ -331,9 +335,8 @@ public sealed class Renderer
 
             if (isRun)
             {
-                var shown = source.Slice(left, seen.Width);
-                Run(shown[..hiddenFrom], target[..hiddenFrom], colours);
-                Run(shown[hiddenTo..], target[hiddenTo..], colours);
+                Run(source[..hiddenFrom], target[..hiddenFrom], colours);
+                Run(source[hiddenTo..], target[hiddenTo..], colours);
                 continue;
             }
 
