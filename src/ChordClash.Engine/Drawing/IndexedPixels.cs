@@ -217,8 +217,7 @@ internal sealed class IndexedPixels
     private int Room(int y, int count)
     {
         int blocks = _byteBlocks?.Count ?? _wideBlocks!.Count;
-        int room = blocks == 0 ? 0 : _byteBlocks?[^1].Length ?? _wideBlocks![^1].Length;
-        if (blocks > 0 && _used + count <= room)
+        if (blocks > 0 && _used + count <= (_byteBlocks?[^1].Length ?? _wideBlocks![^1].Length))
             return blocks - 1;
         int size = count == 0 ? 0 : (int)Math.Min(BlockSize, (long)(Height - y) * Width);
         _byteBlocks?.Add(new byte[size]);
