@@ -14,6 +14,9 @@ public sealed class DrawingTests : EngineTest
     private static readonly Sprite Strip =
         new(new Texture(3, 1, [128, 0, 0, 255, 0, 0, 128, 255, 9, 9, 9, 0]), new PixelRect(0, 0, 3, 1), Vector2.Zero);
 
+    // A backdrop's pixels as its file holds them, each red, green, blue and alpha.
+    private static readonly byte[] RedPixel = [128, 0, 0, 255], ClearPixel = [0, 0, 0, 0], HalfBluePixel = [0, 0, 128, 128];
+
     private readonly Camera _camera = new();
 
     public DrawingTests() => Place(new SceneObject("camera") { Position = new Vector3(0, 50, -100) }.With(_camera));
@@ -88,8 +91,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(319, Red)]
     public void AnOpaqueRunHidesWhatIsUnderItButNotItsGapsNorItsBlends(int place, uint expected)
     {
-        byte[] red = [128, 0, 0, 255], clear = [0, 0, 0, 0], halfBlue = [0, 0, 128, 128];
-        byte[][] row = [.. Enumerable.Repeat(red, 100), .. Enumerable.Repeat(clear, 10), halfBlue, .. Enumerable.Repeat(red, 289)];
+        byte[][] row = [.. Enumerable.Repeat(RedPixel, 100), .. Enumerable.Repeat(ClearPixel, 10), HalfBluePixel, .. Enumerable.Repeat(RedPixel, 289)];
         Show(Sprite.White, depth: 10).FillsView = true;
         Show(new Sprite(new Texture(row.Length, 1, [.. row.SelectMany(pixel => pixel)]), new PixelRect(0, 0, row.Length, 1), Vector2.Zero), depth: 0);
         var renderer = new Renderer();
@@ -115,11 +117,10 @@ public sealed class DrawingTests : EngineTest
     [InlineData(639, Red)]
     public void ABackdropScrolledPartlyOutOfTheViewShowsWhatIsUnderItThroughItsGaps(int x, uint expected)
     {
-        byte[] red = [128, 0, 0, 255], clear = [0, 0, 0, 0], halfBlue = [0, 0, 128, 128];
         byte[][] row =
         [
-            .. Enumerable.Repeat(red, 300), .. Enumerable.Repeat(clear, 100), halfBlue, .. Enumerable.Repeat(clear, 30),
-            .. Enumerable.Repeat(red, 569),
+            .. Enumerable.Repeat(RedPixel, 300), .. Enumerable.Repeat(ClearPixel, 100), HalfBluePixel, .. Enumerable.Repeat(ClearPixel, 30),
+            .. Enumerable.Repeat(RedPixel, 569),
         ];
         var texture = new Texture(row.Length, 1, [.. row.SelectMany(pixel => pixel)]);
         Show(Sprite.White, depth: 10).FillsView = true;
