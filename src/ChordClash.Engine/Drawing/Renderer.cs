@@ -21,7 +21,8 @@ public sealed class Renderer
     private const int Bands = 2;
 
     private readonly DrawList _list = new();
-    private readonly Dictionary<(Texture, PixelRect), KeptRows> _keptRows = [];
+    // Kept with the pixels they were worked out from, so that they go when a released picture's pixels do.
+    private readonly ConditionalWeakTable<IndexedPixels, Dictionary<PixelRect, KeptRows>> _keptRows = [];
     private readonly Action<int> _paintBand;
 
     // What each painted quad draws from, made ready before the bands begin so that they only read: pixels waited for, tints worked out.
@@ -171,10 +172,11 @@ public sealed class Renderer
     /// <summary>Where each row of a rectangle is opaque and where it is not clear, worked out when it is first drawn.</summary>
     private KeptRows Kept(Texture texture, PixelRect rect)
     {
-        if (_keptRows.TryGetValue((texture, rect), out var kept))
-            return kept;
         var pixels = texture.Decode();
-        return _keptRows[(texture, rect)] = pixels.ByteBlocks is { } places
+        var rects = _keptRows.GetOrCreateValue(pixels);
+        if (rects.TryGetValue(rect, out var kept))
+            return kept;
+        return rects[rect] = pixels.ByteBlocks is { } places
             ? Kept(rect, pixels, places)
             : Kept(rect, pixels, pixels.WideBlocks!);
     }
