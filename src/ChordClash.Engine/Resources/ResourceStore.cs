@@ -17,7 +17,10 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
             return asset;
         }
 
-        (asset, var claimed) = assets.LoadClaiming(() => content.BuildTemplate(path) ?? assets.FindSound(path) ?? (object?)assets.FindTexture(path));
+        // Only a template claims its pictures. A picture loaded by its path is the asking scene's, as the scene's own are: it is kept,
+        // and its pixels go after the scenes that ask for it.
+        (asset, var claimed) = assets.LoadClaiming(() => content.BuildTemplate(path));
+        asset ??= assets.FindSound(path) ?? (object?)assets.FindTexture(path);
         if (asset is null)
         {
             assets.Unclaim(claimed);
