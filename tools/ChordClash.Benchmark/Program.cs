@@ -31,4 +31,5 @@ window.Run();
 Console.WriteLine($"{game.Errors.Count} errors");
 return Math.Sign(game.Errors.Count);
 
-static Playthrough NewGame() => new Playthrough { Player = new Bot(), Lives = 99 }.Start(GameContent.FirstScene);
+// Nothing here reads the step meter, whose times would only add to the memory measured.
+static Playthrough NewGame() => new Playthrough { Player = new Bot(), Lives = 99, TimesSteps = false }.Start(GameContent.FirstScene);

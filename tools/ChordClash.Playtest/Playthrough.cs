@@ -53,6 +53,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Paints every step as the window would, so that the meter times the picture too.</summary>
     public bool Paints { get; init; }
 
+    /// <summary>Whether the meter times each step. A window that times its own turns has no use for it, nor for what it keeps.</summary>
+    public bool TimesSteps { get; init; } = true;
+
     /// <summary>A cheat code that stays on, even past the title screen.</summary>
     public ICheatCode? Cheat { get; init; }
 
@@ -82,7 +85,10 @@ public sealed class Playthrough : IDisposable
             if (Cheat is not null)
                 GlobalContext.RegisterCheatCode(Cheat);
             Press(Player?.Play(World) ?? Held);
-            Meter.Measure(World, Paints ? _renderer ??= new Renderer() : null);
+            if (TimesSteps)
+                Meter.Measure(World, Paints ? _renderer ??= new Renderer() : null);
+            else
+                World.Step();
             GiveLives();
             Census.Look(World);
         }
