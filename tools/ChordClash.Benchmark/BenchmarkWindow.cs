@@ -17,6 +17,7 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
     private readonly Queue<Fight> _fights = new(fights);
     private readonly List<double> _frameMillis = [];
     private readonly List<double> _workMillis = [];
+    private readonly ResidentPeak _residentPeak = new();
     private long _lastDraw;
     private long _turnStart;
 
@@ -55,11 +56,20 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
         _lastDraw = Stopwatch.GetTimestamp();
     }
 
+    protected override void EndRun()
+    {
+        _residentPeak.Dispose();
+        base.EndRun();
+    }
+
+    /// <summary>Memory at most is the system's figure for the whole run, and beside it the most read since the last fight.</summary>
     private void Report(Fight fight)
     {
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, live = GC.GetTotalMemory(true) / Megabyte;
+        string since = _residentPeak.Take() is { } most ? $" ({most / Megabyte:0} since the last fight)" : "";
         Console.WriteLine(
             $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
-            + $"longest {_frameMillis.Max():0.0} ms, work {_workMillis.Average():0.00} ms a frame, {peak:0} MB at most, {live:0} MB live");
+            + $"longest {_frameMillis.Max():0.0} ms, work {_workMillis.Average():0.00} ms a frame, {peak:0} MB at most{since}, "
+            + $"{live:0} MB live");
     }
 }
