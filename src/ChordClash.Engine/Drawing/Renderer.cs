@@ -81,7 +81,7 @@ public sealed class Renderer
             }
 
             bool isKept = quad.From.Width == quad.To.Width && !quad.FlipX && quad.From.Width >= LeastHidingWidth;
-            _paintings.Add(new Painting(i, pixels, isTinted ? tinted : -1, isKept ? Kept(quad.Texture, quad.From) : null));
+            _paintings.Add(new Painting(i, pixels, isTinted ? tinted : -1, isKept ? Kept(pixels, quad.From) : null));
             tinted += isTinted ? pixels.Palette.Length : 0;
             widest = Math.Max(widest, quad.From.Width);
         }
@@ -155,7 +155,7 @@ public sealed class Renderer
     /// <summary>Adds each row's widest opaque run to what is hidden there, or keeps the wider of the two where they do not meet.</summary>
     private void Hides(in Quad quad, PixelRect seen)
     {
-        var runs = Kept(quad.Texture, quad.From).OpaqueRuns;
+        var runs = Kept(quad.Texture.Decode(), quad.From).OpaqueRuns;
         for (int y = seen.Y; y < seen.Bottom; y++)
         {
             int row = Nearest(y - quad.To.Y, quad.To.Height, quad.From.Height, quad.FlipY);
@@ -170,9 +170,8 @@ public sealed class Renderer
     }
 
     /// <summary>Where each row of a rectangle is opaque and where it is not clear, worked out when it is first drawn.</summary>
-    private KeptRows Kept(Texture texture, PixelRect rect)
+    private KeptRows Kept(IndexedPixels pixels, PixelRect rect)
     {
-        var pixels = texture.Decode();
         var rects = _keptRows.GetOrCreateValue(pixels);
         if (rects.TryGetValue(rect, out var kept))
             return kept;
@@ -253,7 +252,7 @@ public sealed class Renderer
     /// <summary>Whether every row of the rectangle is one opaque run from edge to edge.</summary>
     private bool IsOpaque(Texture texture, PixelRect rect)
     {
-        var runs = Kept(texture, rect).OpaqueRuns;
+        var runs = Kept(texture.Decode(), rect).OpaqueRuns;
         for (int y = 0; y < rect.Height; y++)
         {
             if (runs[2 * y] != 0 || runs[2 * y + 1] != rect.Width)
