@@ -65,11 +65,24 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
     /// <summary>Memory at most is the system's figure for the whole run, and beside it the most read since the last fight.</summary>
     private void Report(Fight fight)
     {
-        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, live = GC.GetTotalMemory(true) / Megabyte;
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, live = Live() / Megabyte;
         string since = _residentPeak.Take() is { } most ? $" ({most / Megabyte:0} since the last fight)" : "";
         Console.WriteLine(
             $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
             + $"longest {_frameMillis.Max():0.0} ms, work {_workMillis.Average():0.00} ms a frame, {peak:0} MB at most{since}, "
             + $"{live:0} MB live");
+    }
+
+    /// <summary>
+    /// What the heap holds after a full collection, less the free space between its objects. With the same heap, the segments collector's
+    /// own count of the bytes in use comes out about 5 MB higher than this; the regions collector's comes out the same.
+    /// </summary>
+    private static long Live()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        return heap.HeapSizeBytes - heap.FragmentedBytes;
     }
 }
