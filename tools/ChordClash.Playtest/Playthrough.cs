@@ -85,10 +85,17 @@ public sealed class Playthrough : IDisposable
             if (Cheat is not null)
                 GlobalContext.RegisterCheatCode(Cheat);
             Press(Player?.Play(World) ?? Held);
+            var renderer = Paints ? _renderer ??= new Renderer() : null;
             if (TimesSteps)
-                Meter.Measure(World, Paints ? _renderer ??= new Renderer() : null);
+            {
+                Meter.Measure(World, renderer);
+            }
             else
+            {
                 World.Step();
+                renderer?.Paint(World);
+            }
+
             GiveLives();
             Census.Look(World);
         }
