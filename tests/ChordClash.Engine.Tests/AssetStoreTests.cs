@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace ChordClash.Engine.Tests;
 
 public sealed class AssetStoreTests : IDisposable
@@ -24,6 +26,51 @@ public sealed class AssetStoreTests : IDisposable
         else
             Assert.Equal(At(found + "/x"), locate().PathOf("x"));
     }
+
+    /// <summary>A row's stretches end in two bytes, so a wider picture would be kept wrong: it is refused by its file's name.</summary>
+    [Theory]
+    [InlineData(65_535, false)]
+    [InlineData(65_536, true)]
+    [InlineData(70_000, true)]
+    public void APictureTooWideToKeepIsRefused(int width, bool isRefused)
+    {
+        string file = At("wide.png");
+        WriteRedPng(file, width);
+        var find = () => new AssetStore(_root.FullName).FindTexture("wide");
+
+        if (isRefused)
+            Assert.Contains($"\"{file}\"", Assert.Throws<InvalidDataException>(find).Message);
+        else
+            Assert.Equal(width, find()!.Width);
+    }
+
+    /// <summary>One opaque red row; nothing here reads the checksums, so they are left 0.</summary>
+    private static void WriteRedPng(string file, int width)
+    {
+        using var png = new BinaryWriter(File.Create(file));
+        png.Write([0x89, .. "PNG\r\n\x1a\n"u8]);
+        WriteChunk(png, "IHDR"u8, [.. BigEndian(width), .. BigEndian(1), 8, 6, 0, 0, 0]);
+        var pixels = new MemoryStream();
+        using (var packed = new ZLibStream(pixels, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            packed.WriteByte(0);
+            for (int x = 0; x < width; x++)
+                packed.Write([255, 0, 0, 255]);
+        }
+
+        WriteChunk(png, "IDAT"u8, pixels.ToArray());
+        WriteChunk(png, "IEND"u8, []);
+    }
+
+    private static void WriteChunk(BinaryWriter png, ReadOnlySpan<byte> kind, byte[] data)
+    {
+        png.Write(BigEndian(data.Length));
+        png.Write(kind);
+        png.Write(data);
+        png.Write(0);
+    }
+
+    private static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
 
     private string At(string path) => Path.Combine(_root.FullName, path);
 }

@@ -7,6 +7,34 @@ public sealed class AudioTests : EngineTest
     [InlineData("sound/fx/2021/liveup", 0.39)]
     public void AClipKnowsItsLengthWithoutADevice(string path, double seconds) => Assert.Equal(seconds, World.Assets.Sound(path).Length, 2);
 
+    [Fact]
+    public void EveryBakedSoundIsRead()
+    {
+        string folder = World.Assets.PathOf("sound");
+        Assert.Equal(Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Length, World.Assets.LoadSounds("sound").Count);
+    }
+
+    /// <summary>
+    /// A baked file cut short, or with bytes after its end, is refused as it is read, by its file's name, in place of being heard
+    /// wrong: a track's length read from what follows it, an effect's samples missing at its first play.
+    /// </summary>
+    [Theory]
+    [InlineData("sound/tracks/regular-boss-fight/boss-fight-ultimate-intro", 1, 70_000)]
+    [InlineData("sound/tracks/regular-boss-fight/boss-fight-ultimate-intro", 1, 100)]
+    [InlineData("sound/tracks/regular-boss-fight/boss-fight-ultimate-intro", 0.5, 0)]
+    [InlineData("sound/fx/2021/liveup", 0.5, 0)]
+    [InlineData("sound/fx/2021/liveup", 0.01, 0)]
+    public void ADamagedSoundIsRefusedByItsFile(string path, double kept, int appended)
+    {
+        byte[] whole = File.ReadAllBytes(World.Assets.Sound(path).File);
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        string file = Path.Combine(folder, "damaged" + Path.GetExtension(World.Assets.Sound(path).File));
+        File.WriteAllBytes(file, [.. whole.Take((int)(whole.Length * kept)), .. Enumerable.Range(0, appended).Select(i => (byte)(i * 7))]);
+
+        var error = Assert.Throws<InvalidDataException>(() => new AssetStore(folder).Sound("damaged"));
+        Assert.Contains($"\"{file}\"", error.Message);
+    }
+
     /// <summary>A tenth of a second of stereo at 44.1 kHz after a chunk of notes, of odd size, that holds the word "data".</summary>
     [Fact]
     public void AnEffectsSamplesAreFoundPastTheChunksBeforeThem()

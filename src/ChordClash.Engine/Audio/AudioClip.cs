@@ -28,7 +28,9 @@ public sealed class AudioClip
         }
         else
         {
-            (_samples, int bytesPerSecond) = WavChunks(stream);
+            (_samples, int bytesPerSecond) = WavChunks(stream) ?? throw Damaged("has no format and samples that can be read");
+            if (_samples.Offset + _samples.Length > stream.Length)
+                throw Damaged($"holds {stream.Length - _samples.Offset} bytes of samples where its header gives {_samples.Length}");
             Length = (float)_samples.Length / bytesPerSecond;
         }
     }
@@ -55,11 +57,28 @@ public sealed class AudioClip
         return samples;
     }
 
-    // The first packet gives the sample rate, and the last page counts the samples: neither needs the pages between.
-    private static float OggLength(ReadOnlySpan<byte> firstPage, ReadOnlySpan<byte> lastPage)
+    /// <summary>
+    /// The first packet gives the sample rate, and the last page counts the samples: neither needs the pages between. The last page
+    /// must end where the file does, since anything after it would be read as a length.
+    /// </summary>
+    private float OggLength(ReadOnlySpan<byte> firstPage, ReadOnlySpan<byte> tail)
     {
-        int rate = BinaryPrimitives.ReadInt32LittleEndian(firstPage[(firstPage.IndexOf("\x01vorbis"u8) + 12)..]);
-        return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(lastPage[(lastPage.LastIndexOf("OggS\0"u8) + 6)..]) / rate);
+        int rateAt = firstPage.IndexOf("\x01vorbis"u8) + 12;
+        int rate = rateAt >= 12 && rateAt + 4 <= firstPage.Length ? BinaryPrimitives.ReadInt32LittleEndian(firstPage[rateAt..]) : 0;
+        if (rate <= 0)
+            throw Damaged("has no sample rate in its first page");
+        for (int page = tail.LastIndexOf("OggS\0"u8); page >= 0; page = tail[..page].LastIndexOf("OggS\0"u8))
+        {
+            if (page + 27 > tail.Length || page + 27 + tail[page + 26] > tail.Length)
+                continue;
+            int length = 27 + tail[page + 26];
+            foreach (byte lacing in tail.Slice(page + 27, tail[page + 26]))
+                length += lacing;
+            if (page + length == tail.Length)
+                return (float)((double)BinaryPrimitives.ReadInt64LittleEndian(tail[(page + 6)..]) / rate);
+        }
+
+        throw Damaged("does not end with a whole page");
     }
 
     private static byte[] LastBytes(Stream stream, int most)
@@ -71,7 +90,7 @@ public sealed class AudioClip
     }
 
     /// <summary>Walks the chunks after the RIFF header to the format's byte rate and the samples, stepping over any others.</summary>
-    private static ((long Offset, int Length) Samples, int BytesPerSecond) WavChunks(Stream stream)
+    private static ((long Offset, int Length) Samples, int BytesPerSecond)? WavChunks(Stream stream)
     {
         Span<byte> header = stackalloc byte[8], format = stackalloc byte[12];
         int bytesPerSecond = 0;
@@ -93,6 +112,8 @@ public sealed class AudioClip
             stream.Position += size + (size & 1);
         }
 
-        throw new InvalidDataException("A WAV file has no format and samples that can be read.");
+        return null;
     }
+
+    private InvalidDataException Damaged(string what) => new($"The sound \"{File}\" {what}.");
 }

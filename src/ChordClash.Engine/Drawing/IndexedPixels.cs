@@ -13,6 +13,9 @@ namespace ChordClash.Engine;
 /// </remarks>
 internal sealed class IndexedPixels
 {
+    /// <summary>A stretch's ends are kept in two bytes each.</summary>
+    public const int MostWidth = ushort.MaxValue;
+
     private const int MostBytePlaces = byte.MaxValue + 1;
 
     // A clear gap narrower than this is kept within its stretch: a stretch costs as much to know as a few pixels.

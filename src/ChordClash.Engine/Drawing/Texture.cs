@@ -16,6 +16,8 @@ public sealed class Texture
     {
         using var reader = new BinaryReader(File.OpenRead(file));
         (Width, Height) = Png.Size(reader.ReadBytes(Png.HeaderLength)) ?? throw new MissingAssetException(path + ".png");
+        if (Width > IndexedPixels.MostWidth)
+            throw new InvalidDataException($"The picture \"{file}\" is {Width} pixels wide; a row keeps {IndexedPixels.MostWidth} at most.");
         (Path, _file) = (path, file);
     }
 
