@@ -22,12 +22,12 @@ public sealed class SignWriterTests
         (24, 5, 0.75f, 1), (24, 5, 0.9f, 4), (24, 5, 0.95f, 4), (26, 5, 1.1f, 6), (30, 5, 0.6f, 3), (62, 11, 0.62f, 6),
     ];
 
+    /// <summary>Each size once: several boards share their lettering, and one board's is written elsewhere too.</summary>
     public static TheoryData<int, int, float, int> Sizes()
     {
+        var boards = BoardHeights.Select(Signs.LetteringFor).Select(size => (size.Height, size.Pen, 0.7f, size.Pen > 1 ? 2 : 1));
         var sizes = new TheoryData<int, int, float, int>();
-        foreach (var (height, pen) in BoardHeights.Select(Signs.LetteringFor))
-            sizes.Add(height, pen, 0.7f, pen > 1 ? 2 : 1);
-        foreach (var (height, pen, aspect, gap) in OtherSizes)
+        foreach (var (height, pen, aspect, gap) in boards.Concat(OtherSizes).Distinct())
             sizes.Add(height, pen, aspect, gap);
         return sizes;
     }
