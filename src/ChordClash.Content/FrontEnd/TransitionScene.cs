@@ -25,6 +25,7 @@ internal sealed class TransitionScene : IContentBook
         // Coming from a menu, the visit lasts two seconds: a slow fade would use them up.
         var fade = StageKit.FadeCover(speed: SceneTransitionManager.LastTransition is null or GenericTransition ? 0.05f : 0.0125f);
         var driver = new SceneObject("transition");
+        var advice = Advice(target);
 
         // The rules make the portrait's sprite at this camera's scale, so it stands outside the rescaled pictures.
         var portrait = FrontEndKit.Picture("portrait", null, SleeveColumn, SleeveRow);
@@ -41,8 +42,8 @@ internal sealed class TransitionScene : IContentBook
                 FrontEndKit.Rescaled(Scale, FrontEndKit.Backdrop(Pictures), stamp),
                 portrait,
                 tally,
-                Ui.Canvas("playing").WithChildren(RecordLabel(SceneTransitionManager.LastTransition)).FadingWith(fade),
-                Ui.Canvas("advice").WithChildren(Advice(target), FrontEndKit.TouchAnywhere()).FadingWith(fade));
+                Ui.Canvas("playing").WithChildren(RecordLabel(advice, target)).FadingWith(fade),
+                Ui.Canvas("advice").WithChildren(advice, FrontEndKit.TouchAnywhere()).FadingWith(fade));
         scene.Add(FrontEndKit.Camera(Scale), driver, fade);
     }
 
@@ -74,19 +75,22 @@ internal sealed class TransitionScene : IContentBook
             FrontEndKit.Rescaled(Scale, FrontEndKit.Picture("board", Art.Sheet(Pictures)["board"], 0, 0)),
             Centred("stage", stage + " AHEAD", 150, Ui.Large, Inks.Gold),
             Centred("tip", tip, 188).Wrapped(32, leading: 4),
-
-            // The coming stage's sleeve shows with the advice, so its name covers that of the stage just left.
-            Ui.Picture("record-label", Art.Sheet(Pictures)["record-label"], 0, 0),
-            RecordLabel(target),
         ];
         foreach (var part in rest)
             part.SetParent(heading);
         return heading;
     }
 
-    /// <summary>The name of the stage whose sleeve is on show, under "NOW PLAYING".</summary>
-    private static SceneObject RecordLabel(SceneTransitionBase? stage) =>
-        Ui.Text("record", StageTitles.NameOf(stage), SleeveColumn, RecordLabelRow, Ui.Large, TextAlignment.Centre, Inks.Gold);
+    /// <summary>
+    /// The name of the stage whose sleeve is on show, under "NOW PLAYING": the stage just left, until the coming stage's sleeve
+    /// shows with the advice. One label, so that the two names never lie over each other.
+    /// </summary>
+    private static SceneObject RecordLabel(SceneObject advice, SceneTransitionBase? target)
+    {
+        string left = StageTitles.NameOf(SceneTransitionManager.LastTransition), coming = StageTitles.NameOf(target);
+        var follow = Art.Posing((owner, _) => owner.Get<Label>().Text = advice.IsLive ? coming : left);
+        return Ui.Text("record", left, SleeveColumn, RecordLabelRow, Ui.Large, TextAlignment.Centre, Inks.Gold).With(follow);
+    }
 
     private static SceneObject Tally()
     {

@@ -95,17 +95,31 @@ public sealed class TallyTests : ScreenTest
         Assert.Equal((track, true), (source.Clip, source.IsPlaying));
     }
 
+    // One name at a time, in every frame from the old sleeve to the coming stage: the new name never lies over the old one.
     [Fact]
     public void TheSleeveOnShowIsNamedUnderNowPlaying()
     {
-        FinishStreet(score: 0);
-        Assert.Contains("SUNDOWN STREET", Game.Wait(0.5f).Texts());
-        Assert.True(Game.StepUntil(() => IsTallied, 30));
-        Assert.Contains("SUNDOWN STREET", Game.Texts());
-        Assert.DoesNotContain("AMPTON CENTRAL", Game.Texts());
+        string[] names = ["SUNDOWN STREET", "AMPTON CENTRAL", "THE NIGHT OWL", "MIDNIGHT HIGHWAY", "THE RIDE-OUT"];
+        var shown = new List<string>();
+        void Look()
+        {
+            var named = Game.Texts().Intersect(names).ToList();
+            Assert.True(named.Count <= 1, string.Join(" over ", named));
+            if (named is [var name] && (shown.Count == 0 || shown[^1] != name))
+                shown.Add(name);
+        }
 
-        Act();
-        Assert.Contains("AMPTON CENTRAL", Game.Wait(2.2f).Texts());
+        FinishStreet(score: 0);
+        for (bool pressed = false; Game.Scene.Name == Transition; Game.Step())
+        {
+            Look();
+            if (IsTallied && !pressed)
+                (pressed, Game.Held) = (true, Control.Punch);
+            else
+                Game.Held = Control.None;
+        }
+
+        Assert.Equal(["SUNDOWN STREET", "AMPTON CENTRAL"], shown);
     }
 
     [Fact]

@@ -13,9 +13,6 @@ public static class Halls
     private static readonly Colour Slate = 0x140E22, Warm = 0xFFC878;
     private static readonly Paint Hazard = Texture.Stripes(0xC89828, Night, 9, 1);
 
-    // Where the sleeve's name is written, under its heading on the case below it.
-    private static readonly Shape LabelArea = Rect(26, 318, 274, 36);
-
     public static void Fame(Canvas c)
     {
         Gallery(c, "HALL OF FAME", 4, 76, 186);
@@ -53,14 +50,6 @@ public static class Halls
         c.Fill(SignWriter.Letters("NOW PLAYING", 163, 307, 9, 1, 0.8f, 2).Worn(0.12f), 0x9C94AC);
         c.Put(Star.Soloing(1.75f, 0xFFB060), 464, 117);
         Riser(c, 329, 296, 290, 80);
-    }
-
-    /// <summary>The board under "NOW PLAYING" again, to cover the name of one record with the next one's.</summary>
-    public static Picture RecordLabel()
-    {
-        var c = new Canvas(Width);
-        Backline(c);
-        return Picture.TopLeft(Raster.From(Width, Height, (x, y) => LabelArea[x, y] ? c[x, y] : Colour.Clear)).Trimmed();
     }
 
     /// <summary>Its heading flashes through dark and light colours, so that lies on a plate of a middle tone.</summary>

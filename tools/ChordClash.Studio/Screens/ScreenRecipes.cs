@@ -12,8 +12,7 @@ public sealed class ScreenRecipes : IRecipeBook
         new SheetRecipe("screens/hall-of-fame", () => Backdrop(Halls.Fame).Add("sill", Halls.FameSill())),
         new SheetRecipe("screens/initials", () => Backdrop(Halls.Initials)),
         new SheetRecipe("screens/stage-selection", () => Backdrop(Halls.SetList)),
-        new SheetRecipe(
-            "screens/transition", () => Backdrop(Halls.Backline).Add("board", Halls.AdviceBoard()).Add("record-label", Halls.RecordLabel())),
+        new SheetRecipe("screens/transition", () => Backdrop(Halls.Backline).Add("board", Halls.AdviceBoard())),
         new SheetRecipe("screens/tutorial", Tutorial),
         new SheetRecipe("screens/ending-rooftop", () => Backdrop(Ending.Page(Ending.Rooftop))),
         new SheetRecipe("screens/ending-road", () => Backdrop(Ending.Page(Ending.OpenRoad))),
