@@ -103,15 +103,42 @@ public sealed class FameTests : ScreenTest
         Reach(Title, 1);
     }
 
+    // Initials from a table that another program wrote: a letter that the font lacks is drawn as its nearest one, the name kept.
+    [Theory]
+    [InlineData("ÅSA!", "ASA!")]
+    [InlineData("Çéñü", "Cenu")]
+    [InlineData("ØÆßŁ", "OAsL")]
+    [InlineData("李Ω", "??")]
+    public void ALetterThatTheFontLacksIsDrawnAsItsNearest(string stored, string drawnAs)
+    {
+        uint[] Drawn(string name)
+        {
+            Use(new Playthrough(dataFolder: Game.Platform.DataFolder));
+            new HallOfFameEntry { new Entry { Name = name, Score = 5000 } }.Save();
+            Game.Start(SceneNames.HallOfFame);
+            Assert.True(Game.StepUntil(() => Game.Scene.FindAll<Text.HallOfFameEntry>().Count == 1, 12));
+            Game.Wait(0.8f);
+            var renderer = new Renderer();
+            renderer.Paint(Game.World);
+            return renderer.Pixels;
+        }
+
+        var nearest = Drawn(drawnAs);
+        var drawn = Drawn(stored);
+        Assert.Contains($"{stored} 0000005000", ShownRows(1));
+        Assert.Equal(stored, HallOfFameEntry.Load()[0].Name);
+        Assert.True(nearest.AsSpan().SequenceEqual(drawn), "drawn otherwise than " + drawnAs);
+    }
+
     private void ActInTime()
     {
         Game.Wait(PressLock);
         Act();
     }
 
-    private List<string> ShownRows()
+    private List<string> ShownRows(int rows = 10)
     {
-        Assert.True(Game.StepUntil(() => Game.Scene.FindAll<Text.HallOfFameEntry>().Count == 10, 12));
+        Assert.True(Game.StepUntil(() => Game.Scene.FindAll<Text.HallOfFameEntry>().Count == rows, 12));
         return Game.Wait(0.8f).Scene.FindAll<Text.HallOfFameEntry>()
             .ConvertAll(line => string.Join(' ', line.SceneObject.FindAllInChildren<Label>().Select(label => label.Text)));
     }
