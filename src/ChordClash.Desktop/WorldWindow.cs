@@ -77,6 +77,9 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
 
+        // Once the first picture is out, which the start-up would otherwise share the processor with.
+        CodeWarmUp.Begin(GetType().Assembly);
+
         // Where the display does not hold us back, or is faster than the game, there is nothing new to show yet.
         if (_pacer.TimeToNextStep(_clock.Elapsed) is { Ticks: > 0 } wait)
             Thread.Sleep(wait);

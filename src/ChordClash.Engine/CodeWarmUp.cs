@@ -4,27 +4,26 @@ using System.Runtime.CompilerServices;
 namespace ChordClash.Engine;
 
 /// <summary>
-/// Compiles the game's code on a thread of its own, so that a scene's first steps do not wait for the compiler: at the street's start
-/// that was some 440 methods and 30 ms, in two frames.
+/// Compiles a program's code on a thread of its own, so that a scene's first steps do not wait for the compiler: at the street's start
+/// that was some 440 methods and 30 ms, in two frames. Nothing in the engine starts it; a program that wants it does.
 /// </summary>
-internal static class CodeWarmUp
+public static class CodeWarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static int _hasBegun;
 
-    /// <summary>Once a process: every method of the engine and of the assemblies built on it.</summary>
-    public static void Begin()
+    /// <summary>Once a process: every method of the program's assembly and of those it uses that are built on the engine.</summary>
+    public static void Begin(Assembly program)
     {
         if (Interlocked.Exchange(ref _hasBegun, 1) == 0)
-            new Thread(CompileAll) { IsBackground = true, Name = "Code warm-up" }.Start();
+            new Thread(() => CompileAll(program)) { IsBackground = true, Name = "Code warm-up" }.Start();
     }
 
-    private static void CompileAll()
+    private static void CompileAll(Assembly program)
     {
-        var engine = typeof(CodeWarmUp).Assembly;
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly == engine || IsBuiltOn(assembly, engine)))
+        foreach (var assembly in Own(program))
         {
             foreach (var type in Types(assembly).Where(type => !type.ContainsGenericParameters))
             {
@@ -35,6 +34,37 @@ internal static class CodeWarmUp
                         Compile(method);
                 }
             }
+        }
+    }
+
+    /// <summary>The program and each assembly that it uses, at any remove, that is the engine or built on it.</summary>
+    private static List<Assembly> Own(Assembly program)
+    {
+        var engine = typeof(CodeWarmUp).Assembly;
+        List<Assembly> own = [program];
+        HashSet<string> seen = [program.GetName().Name!];
+        for (int i = 0; i < own.Count; i++)
+        {
+            foreach (var name in own[i].GetReferencedAssemblies().Where(name => seen.Add(name.Name!)))
+            {
+                if (Load(name) is { } used && (used == engine || IsBuiltOn(used, engine)))
+                    own.Add(used);
+            }
+        }
+
+        return own;
+    }
+
+    private static Assembly? Load(AssemblyName name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (Exception)
+        {
+            // What cannot be loaded now is not the program's to compile.
+            return null;
         }
     }
 

@@ -195,6 +195,39 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(colours, renderer.Pixels.Distinct());
     }
 
+    /// <summary>A renderer only paints: a program that wants more done on the side, such as its code compiled ahead, starts it.</summary>
+    [Fact]
+    public void PaintingStartsNoThreadOfItsOwn()
+    {
+        Show(Strip, depth: 0);
+        var renderer = new Renderer();
+        var before = NamedThreads();
+        for (int i = 0; i < 3; i++)
+            renderer.Paint(World);
+
+        // Such a thread may come and go within a few milliseconds, so the list is read over and over.
+        var seen = new HashSet<string>();
+        for (long start = Environment.TickCount64; Environment.TickCount64 < start + 300;)
+            seen.UnionWith(NamedThreads());
+        Assert.Empty(seen.Except(before));
+    }
+
+    /// <summary>The names of this process's threads, but for the runtime's own, which it starts when it needs them.</summary>
+    private static HashSet<string> NamedThreads() =>
+        [.. Directory.GetDirectories("/proc/self/task").Select(Name).OfType<string>().Where(name => !name.StartsWith(".NET "))];
+
+    private static string? Name(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm")).TrimEnd();
+        }
+        catch (IOException)
+        {
+            return null; // it ended meanwhile
+        }
+    }
+
     private static uint Seen(uint colour) => (colour >> 24) switch
     {
         0 => Black,

@@ -67,7 +67,12 @@ internal sealed class RunCommand : Command
             Cheat = line.GetValue(_cheat) is { } code ? ParseCheat(code) : null,
         };
 
-        for (game.Start(line.GetValue(_scene)!); ; game.Step())
+        game.Start(line.GetValue(_scene)!);
+
+        // As the window does once its first picture is out, so that the frames painted are timed as the window's would be.
+        if (game.Paints)
+            CodeWarmUp.Begin(typeof(RunCommand).Assembly);
+        for (; ; game.Step())
         {
             trace?.WriteLine(Trace.Frame(game));
             foreach (string file in shots[game.World.Frame])

@@ -38,7 +38,6 @@ public sealed class Renderer
     private readonly int[] _hiddenFrom = new int[Screen.ArtHeight], _hiddenTo = new int[Screen.ArtHeight];
     private readonly List<int> _rowsAt = [];
     private int[] _hidden = [];
-    private bool _hasPainted;
 
     /// <summary>Row by row from the top; the bytes of each are red, green, blue, alpha.</summary>
     public uint[] Pixels { get; } = new uint[Screen.ArtWidth * Screen.ArtHeight];
@@ -48,11 +47,6 @@ public sealed class Renderer
     public void Paint(World world)
     {
         world.Assets.DecodePictures();
-
-        // After the first picture, which the start-up would otherwise share the processor with.
-        if (_hasPainted)
-            CodeWarmUp.Begin();
-        _hasPainted = true;
         _list.Collect(world.Scene);
         int first = LastCover();
         Hide(Math.Max(first, 0));
