@@ -27,6 +27,23 @@ public sealed class PropTests : StageTest
     }
 
     [Fact]
+    public void APrizeStandsStillThroughAPauseAndLandsAfterIt()
+    {
+        StartQuietStage(Prop.Crate(Floor(22), ALLWAYS_AID_KIT));
+        Game.Tap(Control.Punch).Wait(1).Tap(Control.Punch);
+        Assert.True(Game.StepUntil(() => Game.Scene.Find<CollectibleItemBase>() is { } rising && rising.Y > StageSpace.FloorY + 5, 2));
+        var kit = Game.Scene.Find<CollectibleItemBase>()!;
+
+        Game.Tap(Control.Start).Step();
+        var place = kit.Position;
+        Game.Wait(2);
+        Assert.Equal(place, kit.Position);
+
+        Game.Tap(Control.Start).Wait(2);
+        Assert.Equal(StageSpace.FloorY, kit.Y - kit.LandingLift, tolerance: 1.1f);
+    }
+
+    [Fact]
     public void AThrownCrateFellsAnEnemyAndBreaksOnTheFloor()
     {
         var crate = Prop.Crate(Floor(12));

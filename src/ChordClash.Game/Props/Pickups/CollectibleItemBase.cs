@@ -62,9 +62,6 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
 
     protected override void OnFrame()
     {
-        // A bounce moves by the frame, so it would play on through a pause.
-        if (GlobalContext.PauseState.IsPaused)
-            return;
         _schedule.Scan(Time.Delta);
         _impulseQueueManager.Scan(Time.Delta);
         if (GlobalContext.DeadZone?.IsOutSightCamera(this) == SenseEnum.LEFT)
