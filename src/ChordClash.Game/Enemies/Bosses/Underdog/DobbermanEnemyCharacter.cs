@@ -106,17 +106,16 @@ public sealed class DobbermanEnemyCharacter() : OnFootEnemyCharacter(Traits), IU
             base.BeenTouchedBySomeoneElse(other);
     }
 
-    // A pad made before the man was found keeps to him from now on.
+    // The pair's set is the object two levels above him: his fighter, his root, the set.
     private void ProvideOwner()
     {
         if (Owner is not null)
             return;
         try
         {
-            var set = SceneObject.FindInParents<UnderdogSet>() ?? throw new InvalidOperationException("The dog is not part of a pair.");
+            var set = SceneObject.Parent?.Parent?.Find<UnderdogSet>() ?? throw new InvalidOperationException("The dog is not part of a pair.");
             Owner = set.UnderdogManFighter.Get<UnderdogManEnemyCharacter>();
             Log.Warning("The dog's owner has been provided");
-            (Pad?.GetStrategy() as DobbermanEnemyStrategy)?.Owner = new CharacterAnchorAdapter(Owner);
         }
         catch (Exception error)
         {
