@@ -26,11 +26,6 @@ public sealed class HallOfFameEntryManager : Component
     {
         SceneObject.GetInChildren<TimerManager>().Alarming += (_, _) => Next();
         InitialsField.DoneEvent += (_, _) => Next();
-        new Authenticator().LoginAsync(_ =>
-        {
-            // After a slow login the online list would wipe the row out.
-            if (!_hasSaved)
-                HallOfFameEntry.Load().BeginUpdateLocalCache();
-        });
+        new Authenticator().LoginAsync(_ => HallOfFameEntry.Load().BeginUpdateLocalCache());
     }
 }
