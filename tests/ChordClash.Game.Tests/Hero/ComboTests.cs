@@ -30,20 +30,30 @@ public sealed class ComboTests : ArenaTest
     [InlineData("1 P 60 P 5 P 5 K", "kick-solo")]
     [InlineData("1 P 5 P 60 P 5 P 5 P", "guitar-punch")]
     [InlineData("1 P 5 P 30 P 5 K", "")]
+    [InlineData("1 P 18 P 5 P 5 K", "kick-solo")]
+    [InlineData("1 P 18 P 5 P 5 P", "guitar-punch")]
+    [InlineData("1 P 5 P 18 P 5 P 5 K", "kick-solo")]
+    [InlineData("1 P 5 P 22 P 5 P 5 P", "guitar-punch")]
+    [InlineData("1 K 18 P 5 P 5 K", "kick-solo")]
     public void TheCommandsMustComeInOrderWithinFourTenthsOfASecond(string script, string fired)
     {
         Press(script);
         Assert.Equal(fired, string.Join(' ', _fired));
     }
 
+    /// <summary>The third punch 0.3 s after the second fires nothing, but the window only slides: two more quick ones fire with it.</summary>
     [Fact]
-    public void ACombinationTooSlowForItsComboEmptiesTheCache()
+    public void ACombinationTooSlowForItsComboFiresNothingAndLeavesThePressesThatCanStillMakeOne()
     {
         var guitarPunch = _combos.GetComboManager("guitar-punch");
         Press("1 P 5 P");
         Assert.Equal(2, guitarPunch.CurrentCacheSize);
         Press("17 P");
-        Assert.Equal(0, guitarPunch.CurrentCacheSize);
+        Assert.Equal(2, guitarPunch.CurrentCacheSize);
+        Press("5 P");
+        Assert.Empty(_fired);
+        Press("5 P");
+        Assert.Equal(["guitar-punch"], _fired);
     }
 
     [Fact]

@@ -6,15 +6,16 @@ public sealed class StreetFightTests : GameTest
     private const string KickSolo = "Punch 5 Punch 4 Kick";
     private const string GuitarPunch = "Punch 5 Punch 4 Punch";
 
-    public static TheoryData<string, float, string> EarlierMoves()
+    /// <summary>From 0.3 s, when the earlier presses and the new ones no longer make a combo together, to well after.</summary>
+    public static TheoryData<string, int, string> EarlierMoves()
     {
-        var cases = new TheoryData<string, float, string>();
-        foreach (string before in new[] { "Punch", "Punch 5 Punch", GuitarPunch, KickSolo })
+        var cases = new TheoryData<string, int, string>();
+        foreach (string before in new[] { "Punch", "Punch 5 Punch", "Kick", GuitarPunch, KickSolo })
         {
-            foreach (float seconds in new[] { 1, 3.5f })
+            foreach (int frames in new[] { 18, 20, 23, 26, 30, 60, 210 })
             {
-                cases.Add(before, seconds, KickSolo);
-                cases.Add(before, seconds, GuitarPunch);
+                cases.Add(before, frames, KickSolo);
+                cases.Add(before, frames, GuitarPunch);
             }
         }
         return cases;
@@ -22,17 +23,47 @@ public sealed class StreetFightTests : GameTest
 
     public StreetFightTests() => Use(new Playthrough()).Start(SuburbStage.SceneName).Step(3);
 
-    /// <summary>The first punks are still far off, so nothing but the keys comes between the two.</summary>
+    /// <summary>
+    /// So many frames from the earlier move's last press to the combo's first; after an earlier combo, from when he stands again,
+    /// since presses in a combo's clip do not start another. The first punks are still far off, so nothing but the keys comes between.
+    /// </summary>
     [Theory]
     [MemberData(nameof(EarlierMoves))]
-    public void AComboFiresOnTheFirstTryWhateverCameBeforeIt(string before, float seconds, string combo)
+    public void AComboFiresOnTheFirstTryWhateverCameBeforeIt(string before, int frames, string combo)
     {
         Play(before);
-        Game.Wait(seconds);
-        Play(combo);
+        if (before is GuitarPunch or KickSolo)
+            AssertSoon(() => Playing.EndsWith("stand-animation", StringComparison.Ordinal), seconds: 3, $"He stays in {Playing}.");
+        Game.Step(frames - 2);
 
+        // Watched from the combo's first press until he stands again: the clip must start once, at the last press.
         string clip = combo == KickSolo ? "kick-combo-animation" : "guitar-punch-combo-animation";
-        AssertSoon(() => Playing.EndsWith(clip, StringComparison.Ordinal), seconds: 0.1f, $"It plays {Playing}.");
+        var starts = new List<int>();
+        int frame = 0;
+        void Step()
+        {
+            string was = Playing;
+            Game.Step();
+            if (Playing.EndsWith(clip, StringComparison.Ordinal) && !was.EndsWith(clip, StringComparison.Ordinal))
+                starts.Add(frame);
+            frame++;
+        }
+        foreach (string word in combo.Split(' '))
+        {
+            if (int.TryParse(word, out int steps))
+            {
+                for (int i = 0; i < steps; i++)
+                    Step();
+                continue;
+            }
+            Game.Held = Enum.Parse<Control>(word);
+            Step();
+            Game.Held = default;
+            Step();
+        }
+        while (frame < 4 * 60 && !Playing.EndsWith("stand-animation", StringComparison.Ordinal))
+            Step();
+        Assert.Equal([13], starts);
     }
 
     /// <summary>

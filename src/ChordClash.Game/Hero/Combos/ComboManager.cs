@@ -28,9 +28,7 @@ public sealed class ComboManager(string comboName, Action action)
     {
         ArgumentNullException.ThrowIfNull(command);
 
-        // Nothing cached before a pause longer than the window can match any more; left in, its time would clear the new commands too.
-        if (_commandCacheList is [.., var newest] && newest.Time > CACHE_TIME)
-            _commandCacheList.Clear();
+        DropWhatCanMatchNoMore();
         bool isEcho = _commandCacheList is [.., var last]
             && _spentTime - last.Time <= ECHO_COMMAND_TOLERANCE
             && command.GetType() == last.Command.GetType();
@@ -74,6 +72,25 @@ public sealed class ComboManager(string comboName, Action action)
         _commandCacheList.Clear();
     }
 
+    /// <summary>
+    /// A match always takes in the newest command, since no more than a combo's length of them is ever cached. So an entry further
+    /// back than the window's length from a new command can take part in no match with it, nor can any entry before that one: they
+    /// go, and the rest of the window stays, so that a press that came too early cannot spoil the ones after it.
+    /// </summary>
+    private void DropWhatCanMatchNoMore()
+    {
+        float span = 0;
+        for (int i = _commandCacheList.Count - 1; i >= 0; i--)
+        {
+            span += _commandCacheList[i].Time;
+            if (span > CACHE_TIME)
+            {
+                _commandCacheList.RemoveRange(0, i + 1);
+                return;
+            }
+        }
+    }
+
     private bool Matches(ICharacter character)
     {
         float span = 0;
@@ -84,10 +101,7 @@ public sealed class ComboManager(string comboName, Action action)
                 return false;
             span += time;
             if (span > CACHE_TIME)
-            {
-                Clear();
                 return false;
-            }
             if (!_ruleList[i].Holds(command, time, character))
                 return false;
         }
