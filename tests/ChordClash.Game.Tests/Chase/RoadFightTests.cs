@@ -43,6 +43,38 @@ public sealed class RoadFightTests : RoadTest
         Assert.Equal((100, 0), (HealthOf(rider), Hero.GetPersonalID().Score));
     }
 
+    /// <summary>A pick fired as the last life goes flies on for the frames before he falls, and strikes a rider just ahead.</summary>
+    [Fact]
+    public void APickOnItsWayWhenTheLastLifeGoesScoresButEarnsNoLife()
+    {
+        var rider = Place<MotoEnemyCharacter>(ahead: 26);
+        (Record.Score, Record.LifeCount) = (PrizeManager.EXTRA_LIFE_BONUS - 5, 1);
+        Game.Held = Control.Punch;
+        Game.Step();
+        Game.Held = default;
+        Hero.GetHealthManager().Clear();
+        Assert.True(PlayerOneCharacter.IsGameOver());
+        Assert.False(Game.StepUntil(() => HealthOf(rider) < 100, 2 / 60f));
+        Assert.True(Game.StepUntil(() => HealthOf(rider) < 100, 0.5f));
+        Assert.Equal(PrizeManager.EXTRA_LIFE_BONUS + 5, Record.Score);
+        AssertTheGameStaysOver();
+    }
+
+    /// <summary>He lies on the road for two seconds before he is gone, and what the road brings may reach him.</summary>
+    [Theory]
+    [InlineData(CoinExtraLife.PrefabPath)]
+    [InlineData(FirstAidKit.PrefabPath)]
+    public void APickupThatReachesTheHeroAfterTheLastLifeDoesNotBringHimBack(string pickup)
+    {
+        Record.LifeCount = 1;
+        Hero.GetHealthManager().Clear();
+        var item = PrefabSingletonFactory.GetPrefabInstance(new PrefabCharacter(pickup)).Instantiate(Hero.Position + new Vector3(30, 0, 0));
+        var drift = item.Get<MovingDownTheRoadBehaviour>();
+        (drift.Enabled, drift.ComparingSpeed) = (true, 2.8f);
+        Assert.True(Game.StepUntil(() => item.Position.X < Hero.X, 1.5f));
+        AssertTheGameStaysOver();
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(-20)]
@@ -180,5 +212,17 @@ public sealed class RoadFightTests : RoadTest
         Game.Held = Control.None;
         Game.Wait(2);
         Assert.Equal((y, ActionCharacterEnum.STAND, SenseEnum.RIGHT), (Hero.Y, Hero.CurrentStatus, Hero.CurrentSense));
+    }
+
+    private void AssertTheGameStaysOver()
+    {
+        var gameOver = Game.World.Assets.Sound("sound/tracks/game-over");
+        for (int frame = 0; frame < 10 * World.StepsPerSecond; frame++)
+        {
+            Game.Step();
+            Assert.Equal((frame, 0, true), (frame, Record.LifeCount, Hero.IsDead()));
+            Assert.True(frame < 60 || Music.Clip == gameOver, $"{Music.Clip?.Path} plays at frame {frame}.");
+        }
+        Assert.True(Hero.SceneObject.IsDestroyed);
     }
 }

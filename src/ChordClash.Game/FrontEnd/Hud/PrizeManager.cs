@@ -69,7 +69,8 @@ public sealed class PrizeManager : Component
 
     private void ScanExtraLife()
     {
-        if (GlobalContext.PlayerOneData is not { } player)
+        // A blow on its way as the last life went may still score, but once the game is over no life brings the hero back.
+        if (GlobalContext.PlayerOneData is not { } player || PlayerOneCharacter.IsGameOver())
             return;
         int lives = (player.Score - player.LastScorePrized) / EXTRA_LIFE_BONUS;
         if (lives <= 0)

@@ -76,7 +76,8 @@ public abstract partial class CollectibleItemBase : Component, IPrefabable
             _impulseQueueManager.Quit();
             FixLandingEvent();
         }
-        else if (!_hasDone && other.SceneObject.FindInChildren<IPlayerCharacter>() is { } playerOne)
+        // A hero who has lost his last life lies there a moment before he goes, and nothing may bring him back.
+        else if (!_hasDone && other.SceneObject.FindInChildren<IPlayerCharacter>() is { } playerOne && !playerOne.IsDead())
         {
             BeingCollectedEvent(playerOne);
             Done();
