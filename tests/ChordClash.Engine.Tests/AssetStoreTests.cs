@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace ChordClash.Engine.Tests;
 
@@ -25,6 +26,23 @@ public sealed class AssetStoreTests : IDisposable
             Assert.Equal($"The asset \"{At(program)}/assets\" is missing.", Assert.Throws<MissingAssetException>(locate).Message);
         else
             Assert.Equal(At(found + "/x"), locate().PathOf("x"));
+    }
+
+    /// <summary>
+    /// The engine's file is the same in a build and in a published folder, which must not be told where it was made: the tree's path
+    /// may be in it only as the start of a longer one, such as where its debugging symbols were written.
+    /// </summary>
+    [Fact]
+    public void TheEngineDoesNotSayWhereItWasBuilt()
+    {
+        var tree = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(tree.FullName, "ChordClash.slnx")))
+            tree = tree.Parent!;
+        byte[] path = Encoding.UTF8.GetBytes(tree.FullName);
+
+        var rest = File.ReadAllBytes(typeof(AssetStore).Assembly.Location).AsSpan();
+        for (int at; (at = rest.IndexOf(path)) >= 0; rest = rest[(at + path.Length)..])
+            Assert.True(rest[at + path.Length] == Path.DirectorySeparatorChar, $"The engine holds \"{tree.FullName}\" itself.");
     }
 
     /// <summary>A row's stretches end in two bytes, so a wider picture would be kept wrong: it is refused by its file's name.</summary>

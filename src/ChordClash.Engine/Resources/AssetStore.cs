@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime;
 
 namespace ChordClash.Engine;
@@ -7,7 +6,7 @@ namespace ChordClash.Engine;
 public sealed class AssetStore(string folder)
 {
     private const string AssetsFolder = "assets";
-    private const string SourceTreeKey = "SourceTree";
+    private const string SourceTreeKey = "ChordClash.SourceTree";
 
     private readonly Dictionary<string, Texture?> _textures = [];
     private readonly Dictionary<string, SpriteSheet> _sheets = [];
@@ -19,8 +18,7 @@ public sealed class AssetStore(string folder)
     public static AssetStore Current => World.Current.Assets;
 
     /// <summary>The assets folder beside the program or, for a build run from its source tree, that tree's own.</summary>
-    public static AssetStore Locate() => Locate(AppContext.BaseDirectory, typeof(AssetStore).Assembly
-        .GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(data => data.Key == SourceTreeKey)?.Value);
+    public static AssetStore Locate() => Locate(AppContext.BaseDirectory, AppContext.GetData(SourceTreeKey) as string);
 
     /// <summary>Looks nowhere else: a folder further up may hold anybody's assets.</summary>
     public static AssetStore Locate(string programFolder, string? sourceTree)
