@@ -13,8 +13,8 @@ internal sealed class ChaseScene : IContentBook
     private const int Beyond = DrawLayer.Shadows + 1;
 
     /// <summary>
-    /// The loops that rush past: their widths, and their speeds in art pixels a frame. The signs' loop is longer than the barrier's,
-    /// and the city's takes 26.7 s, so the signs, the city and the skyline come round together only after minutes.
+    /// The loops that rush past: their widths, and their speeds in art pixels a frame. The signs' loop takes 32 s, and the city's
+    /// 26.7 s, so the signs, the city and the skyline come round together only after minutes.
     /// </summary>
     private static readonly (string Name, int Layer, int Columns, float Speed)[] Strips =
     [
@@ -22,7 +22,7 @@ internal sealed class ChaseScene : IContentBook
         ("skyline", Beyond + 1, 1280, 0.25f),
         ("city", Beyond + 2, 3200, 2),
         ("roadside", Beyond + 3, 2560, 12),
-        ("signs", Beyond + 4, 4608, 12),
+        ("signs", Beyond + 4, 23040, 12),
         ("front", DrawLayer.Front, 2560, 20),
     ];
 

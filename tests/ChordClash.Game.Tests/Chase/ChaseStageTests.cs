@@ -4,7 +4,7 @@ public sealed class ChaseStageTests : RoadTest
 {
     /// <summary>
     /// The loops of scenery that pass the rider: the road and its signs cross a screen in under a second and the city in five. The
-    /// skyline takes 43 s to cross one, and is left out.
+    /// skyline takes 43 s to cross one, and is left out. The signs alone, which a player reads, do not come round within half a minute.
     /// </summary>
     [Fact]
     public void TheSceneryDoesNotComeRoundInTheSameArrangementWithinAMinute()
@@ -16,10 +16,11 @@ public sealed class ChaseStageTests : RoadTest
         var loops = Game.Scene.Find<ChaseStage>()!.AreaReference!.Children
             .Where(layer => layer.Find<Animator>() is not null && layer.Name != "skyline").ToList();
         var start = loops.ConvertAll(layer => layer.LocalPosition.X);
+        int signs = loops.FindIndex(layer => layer.Name == "signs");
 
         // Each loop is a strip and the copy that follows it by one strip's width.
         var laps = loops.ConvertAll(layer => layer.Children[1].LocalPosition.X);
-        Assert.True(loops.Count >= 4);
+        Assert.True(loops.Count >= 4 && signs >= 0);
 
         for (int frame = 1; frame <= 62 * World.StepsPerSecond; frame++)
         {
@@ -28,8 +29,11 @@ public sealed class ChaseStageTests : RoadTest
             {
                 float shift = ((layer.LocalPosition.X - start[i]) % laps[i] + laps[i]) % laps[i];
                 return MathF.Min(shift, laps[i] - shift) * Sprite.ArtPixelsPerUnit;
-            });
+            }).ToList();
             Assert.False(frame > World.StepsPerSecond && shifts.All(shift => shift < Nearly), $"the same arrangement again after {frame} frames");
+            Assert.False(
+                frame > World.StepsPerSecond && frame <= 30 * World.StepsPerSecond && shifts[signs] < Nearly,
+                $"the same signs again after {frame} frames");
         }
     }
 

@@ -5,38 +5,49 @@ using static ChordClash.Studio.Scenery.Highway.Roadside;
 namespace ChordClash.Studio.Scenery.Highway;
 
 /// <summary>
-/// The signs along the barrier, one in each gap between two lamps. Their loop is longer than the barrier's and a whole number
-/// of lamps, so they always stand between lamps but meet a different stretch of the city each time round.
+/// The signs along the barrier, one in each gap between two lamps. Their loop is a whole number of lamps, so they always stand
+/// between lamps, and it holds the nine signs five times, each time in another order: the overhead signs never pass in the same
+/// order twice in a lap, which takes 32 s at the road's speed.
 /// </summary>
 public static class Roadsigns
 {
-    public const int Width = 9 * LampSpacing;
-
     private static readonly Colour SignGreen = 0x1C6058, SignBlue = 0x204C84, SignBrown = 0x5C3C28, Lettering = 0xD0E0D8;
 
     // Each sign is drawn around its middle, halfway between two lamps; the first is cut by the seam and drawn at both ends.
-    private static readonly Action<Canvas>[] Signs =
+    private static readonly (string Name, bool IsOverhead, Action<Canvas> Draw)[] Signs =
     [
-        c => Direction(c, "DOWNTOWN", "NEXT EXIT", SignGreen),
-        c => SpeedLimit(c.At(0, 100)),
-        c => Direction(c, "AMPTON", "12 MILES", SignGreen),
-        c =>
+        ("DOWNTOWN", true, c => Direction(c, "DOWNTOWN", "NEXT EXIT", SignGreen)),
+        ("speed limit", false, c => SpeedLimit(c.At(0, 100))),
+        ("AMPTON", true, c => Direction(c, "AMPTON", "12 MILES", SignGreen)),
+        ("chevrons", false, c =>
         {
             foreach (int x in (int[])[-103, -13, 77])
                 Chevron(c.At(x, 112));
-        },
-        c => Telephone(c.At(0, 96)),
-        c => Direction(c, "B.B. TOWER", "KEEP OUT", SignGreen),
-        c => Direction(c, "HARBOR", "DOCKS 1-9", SignBlue),
-        c => Warning(c.At(0, 84)),
-        c => Direction(c, "SUNDOWN", "LAST EXIT", SignBrown),
+        }),
+        ("telephone", false, c => Telephone(c.At(0, 96))),
+        ("B.B. TOWER", true, c => Direction(c, "B.B. TOWER", "KEEP OUT", SignGreen)),
+        ("HARBOR", true, c => Direction(c, "HARBOR", "DOCKS 1-9", SignBlue)),
+        ("warning", false, c => Warning(c.At(0, 84))),
+        ("SUNDOWN", true, c => Direction(c, "SUNDOWN", "LAST EXIT", SignBrown)),
     ];
+
+    // Each time round, the signs are taken so many places apart, counted round the list: 1 gives it as it stands. Every step
+    // shares no factor with the nine signs, so each round holds them all once.
+    private static readonly int[] Strides = [1, 2, 4, 5, 7];
+
+    private static readonly (string Name, bool IsOverhead, Action<Canvas> Draw)[] Laid =
+        [.. Strides.SelectMany(stride => Signs.Select((_, gap) => Signs[gap * stride % Signs.Length]))];
+
+    /// <summary>The signs in the order that they pass, one to a gap: nine, five times over.</summary>
+    public static IReadOnlyList<(string Name, bool IsOverhead)> Bays { get; } = [.. Laid.Select(sign => (sign.Name, sign.IsOverhead))];
+
+    public static int Width => Bays.Count * LampSpacing;
 
     public static void Paint(Canvas c)
     {
-        foreach (var (bay, sign) in Signs.Index())
-            sign(c.At(bay * LampSpacing));
-        Signs[0](c.At(Width));
+        foreach (var (gap, sign) in Laid.Index())
+            sign.Draw(c.At(gap * LampSpacing));
+        Laid[0].Draw(c.At(Width));
     }
 
     private static void Direction(Canvas c, string place, string advice, Colour board)
