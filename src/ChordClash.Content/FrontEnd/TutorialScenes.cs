@@ -88,10 +88,16 @@ internal sealed class TutorialScenes : IContentBook
         var sheet = Art.Sheet(Pictures);
         string picture = $"button-{name}".ToLowerInvariant();
         var states = new AnimatorController();
+        var pressed = sheet[picture + "-pressed"];
         states.Add(Still(sheet[picture])).When((AnimatorParameters.State, false));
-        states.Add(Still(sheet[picture + "-pressed"])).When((AnimatorParameters.State, true));
+        states.Add(Still(pressed)).When((AnimatorParameters.State, true));
+
+        // The press flashes the button in flat white, so its letter lies over it, up or down with it.
+        var (up, down) = (sheet[$"letter-{name}".ToLowerInvariant()], sheet[$"letter-{name}-pressed".ToLowerInvariant()]);
+        var follow = Art.Posing((owner, _) => owner.Get<SpriteRenderer>().Sprite = owner.Parent!.Get<SpriteRenderer>().Sprite == pressed ? down : up);
         return FrontEndKit.Picture($"{name}", null, ButtonColumn(index), 322, DrawLayer.Front)
-            .With(new Animator(states), new ButtonManager { ButtonName = name });
+            .With(new Animator(states), new ButtonManager { ButtonName = name })
+            .WithChildren(new SceneObject("letter").With(new SpriteRenderer { Layer = DrawLayer.Front + 1 }, follow));
     }
 
     private static SceneObject Stick()

@@ -42,6 +42,40 @@ public sealed class TutorialTests : ScreenTest
         Assert.Equal((0, 0, 3), (Record.Score, Record.Rage.Percentage, Record.LifeCount));
     }
 
+    // A press flashes the button in flat white, lit and unlit in turn: in both, its letter stands out from the cap around it.
+    [Fact]
+    public void APressedButtonFlashesAndItsLetterStaysReadable()
+    {
+        Open(SceneNames.Tutorial);
+        var renderer = new Renderer();
+        foreach (var button in Game.Scene.FindAll<ButtonManager>().OrderBy(button => button.ButtonName == ButtonNameEnum.X ? 0 : 1))
+        {
+            var picture = button.SceneObject.Get<SpriteRenderer>();
+            Assert.True(Game.StepUntil(() => picture.Shader == Shader.Silhouette, 30), $"{button.ButtonName} is never lit");
+            var middle = Screen.ToArt(Game.Scene.Camera!.WorldToScreen(picture.Position));
+            foreach (bool lit in (ReadOnlySpan<bool>)[true, false])
+            {
+                Assert.Equal(lit, picture.Shader == Shader.Silhouette);
+                renderer.Paint(Game.World);
+
+                // Where the letter is on a pressed button: its stroke in white, and dark ink between it and the cap.
+                var (light, dark) = (0, 0);
+                for (int y = (int)middle.Y - 14; y <= middle.Y + 2; y++)
+                {
+                    for (int x = (int)middle.X - 8; x <= middle.X + 8; x++)
+                    {
+                        uint pixel = renderer.Pixels[y * Screen.ArtWidth + x];
+                        float brightness = ((pixel & 0xFF) + (pixel >> 8 & 0xFF) + (pixel >> 16 & 0xFF)) / 765f;
+                        (light, dark) = (light + (brightness > 0.9f ? 1 : 0), dark + (brightness < 0.4f ? 1 : 0));
+                    }
+                }
+
+                Assert.True(light >= 20 && dark >= 20, $"{button.ButtonName}, {(lit ? "lit" : "unlit")}: {light} light and {dark} dark pixels");
+                Game.Step();
+            }
+        }
+    }
+
     // A change of clip does not restart the round: a kick begun 10 steps into one ends as its 24 steps are up.
     [Fact]
     public void AMoveBegunPartwayThroughARoundEndsWithThatRound()

@@ -5,6 +5,8 @@ namespace ChordClash.Studio.Screens;
 /// <summary>The controls that the tutorial works by itself.</summary>
 public static class Arcade
 {
+    private const int Size = 56;
+
     public static Picture Stick(int leanX, int leanY)
     {
         var c = new Canvas(64, 64).At(32, 32);
@@ -20,16 +22,27 @@ public static class Arcade
         return Picture.Centred(c.Pixels);
     }
 
-    public static Picture Button(string letter, Ramp tones, bool pressed)
+    /// <summary>The button without its letter, which lies over it so that the tutorial's flash of the button leaves it to read.</summary>
+    public static Picture Button(Ramp tones, bool pressed)
     {
-        var c = new Canvas(56, 56).At(28, 28);
-        int lift = pressed ? 0 : -4;
+        var c = new Canvas(Size, Size).At(Size / 2, Size / 2);
         if (pressed)
             c.Glow(Oval(0, 2, 19, 16), tones[3], 6, 0.7f);
         c.Bulge(Oval(0, 2, 19, 16), Palette.Steel[1], 2);
         c.Solid(Oval(0, 1, 15, 12), tones[0], 0);
-        c.Bulge(Oval(0, lift, 15, 12), tones[pressed ? 3 : 2], 2);
-        c.Solid(SignWriter.Letters(letter, 0, lift - 6, 13, 2, 0.8f), 0xFFFFFF, 0);
+        c.Bulge(Oval(0, Lift(pressed), 15, 12), tones[pressed ? 3 : 2], 2);
         return Picture.Centred(c.Pixels);
     }
+
+    /// <summary>The button's letter, white and inked in its darkest tone: it reads on the button and on its flash alike.</summary>
+    public static Picture Letter(string letter, Ramp tones, bool pressed)
+    {
+        var c = new Canvas(Size, Size).At(Size / 2, Size / 2);
+        var shape = SignWriter.Letters(letter, 0, Lift(pressed) - 6, 13, 2, 0.8f);
+        c.Fill(shape.Grown() - shape, tones[0]);
+        c.Fill(shape, 0xFFFFFF);
+        return Picture.Centred(c.Pixels);
+    }
+
+    private static int Lift(bool pressed) => pressed ? 0 : -4;
 }

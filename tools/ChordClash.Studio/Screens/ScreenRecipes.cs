@@ -24,8 +24,15 @@ public sealed class ScreenRecipes : IRecipeBook
         var sheet = Backdrop(RehearsalRoom.Draw).Add("stick-stand", Arcade.Stick(0, 0)).Add("stick-left", Arcade.Stick(-1, 0))
             .Add("stick-up", Arcade.Stick(0, -1)).Add("stick-down", Arcade.Stick(0, 1));
         foreach (var (letter, tones) in (ReadOnlySpan<(string, Ramp)>)[("x", Palette.Red), ("b", Palette.Blue), ("a", Palette.Green)])
-            sheet.Add($"button-{letter}", Arcade.Button(letter, tones, false))
-                .Add($"button-{letter}-pressed", Arcade.Button(letter, tones, true));
+        {
+            foreach (bool pressed in (ReadOnlySpan<bool>)[false, true])
+            {
+                string state = pressed ? "-pressed" : "";
+                sheet.Add($"button-{letter}{state}", Arcade.Button(tones, pressed))
+                    .Add($"letter-{letter}{state}", Arcade.Letter(letter, tones, pressed));
+            }
+        }
+
         return sheet;
     }
 
