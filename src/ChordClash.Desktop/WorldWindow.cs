@@ -30,6 +30,11 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
 
     protected abstract void Advance(int steps);
 
+    /// <summary>Called as soon as a picture has gone to the display, before the wait for the next step.</summary>
+    protected virtual void Shown()
+    {
+    }
+
     /// <summary>
     /// Makes the world, opens the speakers and runs the first step, which loads the first scene, on other threads while the window
     /// library starts its device, which takes longer. The window waits for them before its first turn.
@@ -76,6 +81,7 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        Shown();
 
         // Once the first picture is out, which the start-up would otherwise share the processor with.
         CodeWarmUp.Begin(GetType().Assembly);

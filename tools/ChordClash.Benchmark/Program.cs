@@ -3,9 +3,15 @@ using ChordClash.Content;
 
 // The bot plays two whole games in the real window. Most of it is skipped through; each stage's most crowded fight is played in real time.
 // With --boot, the game only starts, to time its first picture beside the yardstick's; with --changes, the bot plays in real time
-// from the start through the first changes of scene.
+// from the start through the first changes of scene, six or as many as given.
 const int Games = 2;
-const int Changes = 6;
+int changes = 6;
+if (args is not ([] or ["--boot"] or ["--changes"] or ["--changes", _])
+    || (args is [_, var given] && !(int.TryParse(given, out changes) && changes > 0)))
+{
+    Console.Error.WriteLine("Usage: ChordClash.Benchmark [--boot | --changes [N]], N at least 1");
+    return 1;
+}
 
 if (args is ["--boot"])
 {
@@ -15,11 +21,11 @@ if (args is ["--boot"])
     return 0;
 }
 
-if (args is ["--changes"])
+if (args is ["--changes", ..])
 {
     using var played = NewGame();
-    using var changes = new ChangesWindow(played, Changes);
-    changes.Run();
+    using var changesWindow = new ChangesWindow(played, changes);
+    changesWindow.Run();
     return 0;
 }
 

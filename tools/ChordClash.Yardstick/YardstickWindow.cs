@@ -13,12 +13,14 @@ internal sealed class YardstickWindow : Game
 
     private readonly int _seconds;
     private readonly List<double> _workMillis = [];
+    private readonly List<double> _gapMillis = [];
     private readonly Stopwatch _running = new();
     private SpriteBatch _batch = null!;
     private RenderTarget2D _target = null!;
     private Texture2D[] _layers = [];
     private Texture2D _sprite = null!;
     private long _turnStart;
+    private long _lastShown;
     private int _frame;
 
     public YardstickWindow(int seconds)
@@ -68,13 +70,24 @@ internal sealed class YardstickWindow : Game
         _running.Start();
     }
 
+    /// <summary>The time from one picture shown to the next, as the game's benchmark takes it, the first picture left out.</summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        long now = Stopwatch.GetTimestamp();
+        if (_lastShown != 0)
+            _gapMillis.Add(Stopwatch.GetElapsedTime(_lastShown, now).TotalMilliseconds);
+        _lastShown = now;
+    }
+
     protected override void EndRun()
     {
         var sorted = _workMillis.Order().ToList();
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Report(
             $"{_frame / _running.Elapsed.TotalSeconds:0.0} frames a second, work {sorted.Average():0.00} ms a frame "
-            + $"(99 in 100 under {sorted[sorted.Count * 99 / 100]:0.00}), {peak:0} MB at most");
+            + $"(99 in 100 under {sorted[sorted.Count * 99 / 100]:0.00}), longest {_gapMillis.Max():0.0} ms between two pictures, "
+            + $"{peak:0} MB at most");
     }
 
     private static void Report(string line) => Console.WriteLine($"yardstick: {line}");
