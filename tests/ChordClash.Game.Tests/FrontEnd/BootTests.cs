@@ -48,6 +48,15 @@ public sealed class BootTests : ScreenTest
         Reach(StationStage.SceneName, 900);
     }
 
+    /// <summary>Built in the step that changed to the warning screen, they held its first picture back.</summary>
+    [Fact]
+    public void TheSharedTemplatesAreLoadedWhileTheBootScreenShows()
+    {
+        Game.Start(SceneNames.Boot);
+        StayOn(SceneNames.Boot, 1);
+        Assert.All(new SharePrefabAssociation().Relate().Keys, type => Assert.True(PrefabCache.Exists(type), type.Name));
+    }
+
     // Something in each file's way stops even a user whom permissions do not.
     [Theory]
     [InlineData(false)]

@@ -11,6 +11,9 @@ public sealed class StartAdviceManager : Component
     private readonly Schedule _blinkSchedule = new();
     private readonly SceneTransitionManager _sceneTransitionManager = new();
 
+    // Built one a frame from the start, so that the frame which changes to the warning screen need not build them all.
+    private readonly Queue<KeyValuePair<Type, string>> _sharedTemplates = new(new SharePrefabAssociation().Relate());
+
     public required SceneObject LoadingObjectReference { get; init; }
 
     public void NextScreen()
@@ -34,6 +37,8 @@ public sealed class StartAdviceManager : Component
 
     protected override void OnFrame()
     {
+        if (_sharedTemplates.TryDequeue(out var template))
+            new PrefabLoaderManager().BeginLoad([template], OwnerResourceEnum.SHARED);
         _schedule.Scan(Time.Delta);
         _blinkSchedule.Scan(Time.Delta);
     }
