@@ -12,13 +12,12 @@ internal static class StoredFile
 {
     private const string TemporaryEnd = ".tmp";
 
-    // statx(2): its layout is the same on every Linux machine.
-    private const int WorkingFolder = -100;
-    private const uint WantType = 0x1;
+    // The runtime's own file status, the same on every C library that it runs on: room to spare, and the type in the mode's top bits.
+    private const string RuntimeLibrary = "libSystem.Native";
     private const int StatusBytes = 256;
-    private const int ModeAt = 28;
-    private const ushort TypeBits = 0xF000;
-    private const ushort RegularType = 0x8000;
+    private const int ModeAt = 4;
+    private const int TypeBits = 0xF000;
+    private const int RegularType = 0x8000;
 
     private static int _temporaries;
 
@@ -125,12 +124,12 @@ internal static class StoredFile
 
     private static bool IsRegular(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows())
             return true;
         byte[] status = new byte[StatusBytes];
-        if (statx(WorkingFolder, path, 0, WantType, status) != 0)
+        if (Stat(path, status) != 0)
             throw new IOException($"\"{path}\" cannot be read: {Marshal.GetLastPInvokeErrorMessage()}");
-        return (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == RegularType;
+        return (BitConverter.ToInt32(status, ModeAt) & TypeBits) == RegularType;
     }
 
     private static void Delete(string file)
@@ -145,6 +144,7 @@ internal static class StoredFile
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+    // The C library's own stat and statx are not exported by every C library, nor laid out alike; the runtime's are.
+    [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_Stat", SetLastError = true)]
+    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
 }

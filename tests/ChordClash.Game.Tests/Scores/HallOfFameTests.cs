@@ -177,6 +177,16 @@ public sealed class HallOfFameTests : GameTest
         Assert.Equal([TableFile], Directory.GetFiles(Game.Platform.DataFolder));
     }
 
+    [Fact]
+    public void ATableIsReadAndSavedWhereTheCLibraryHasNoStatx()
+    {
+        SavedTable();
+        using var copy = new OtherCopy(Game.Platform.DataFolder, "LIB", 9500, options: "--c-library-without-statx");
+
+        Assert.Equal([9500], copy.Saved());
+        Assert.Equal([9500, 9000], HallOfFameEntry.Load().Take(2).Select(row => row.Score));
+    }
+
     [Theory]
     [InlineData("another copy's save")]
     [InlineData("a link")]
