@@ -22,6 +22,8 @@ public sealed class Authenticator
 
     public static string GAMEUID => OnlineSettings.Required(OnlineSettings.GameIdSetting);
 
+    internal static string InstancePath => Path.Combine(Platform.Current.DataFolder, InstanceFileName);
+
     public static string SignUID(string text, RSA key) =>
         Convert.ToBase64String(key.SignData(Encoding.Unicode.GetBytes(text), HashAlgorithmName.SHA1, RSASignaturePadding.Pkcs1));
 
@@ -37,7 +39,7 @@ public sealed class Authenticator
             callback(TOKEN);
             return null;
         }
-        return LoadStore() is { } store ? DoLogin(Path.Combine(Platform.Current.DataFolder, InstanceFileName), store, callback) : null;
+        return LoadStore() is { } store ? DoLogin(InstancePath, store, callback) : null;
     }
 
     public Task<string>? DoLogin(string instancePath, byte[] store, Action<string?> callback)

@@ -35,7 +35,7 @@ public sealed class HallOfFameEntry : IList<Entry>
     /// <summary>Fewer than ten rows: any score would enter.</summary>
     public bool HasRoom => Count < MaxRows;
 
-    private static string FilePath => Path.Combine(Platform.Current.DataFolder, FileName);
+    internal static string FilePath => Path.Combine(Platform.Current.DataFolder, FileName);
 
     public Entry this[int index]
     {

@@ -178,6 +178,19 @@ public sealed class HallOfFameTests : GameTest
     }
 
     [Fact]
+    public void WhatAKilledSaveLeftIsDeletedAsTheGameStarts()
+    {
+        SavedTable();
+        string[] killed = [$"{TableFile}.{int.MaxValue}-3.tmp", Path.Combine(Game.Platform.DataFolder, $"instance.bin.{int.MaxValue}-1.tmp")];
+        foreach (string file in killed)
+            File.WriteAllBytes(file, [1, 2, 3]);
+
+        Game.Start(SceneNames.Boot);
+
+        Assert.Equal([TableFile], Directory.GetFileSystemEntries(Game.Platform.DataFolder));
+    }
+
+    [Fact]
     public void ATableIsReadAndSavedWhereTheCLibraryHasNoStatx()
     {
         SavedTable();

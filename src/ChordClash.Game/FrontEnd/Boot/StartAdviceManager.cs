@@ -27,6 +27,10 @@ public sealed class StartAdviceManager : Component
     {
         GlobalContext.SetResolution();
         DebugLogFile.BeginIfAskedFor();
+
+        // Saves that were killed left their temporary files behind: they go as the game starts, before anything is read.
+        StoredFile.RemoveLeftovers(HallOfFameEntry.FilePath);
+        StoredFile.RemoveLeftovers(Authenticator.InstancePath);
     }
 
     protected override void OnStart()
