@@ -96,8 +96,14 @@ public sealed class HallOfFameEntry : IList<Entry>
         }
     }
 
+    /// <summary>A row that no stored table could hold, such as one from a faulty service, is left out.</summary>
     public void Add(Entry item)
     {
+        if (!HallOfFameFormat.CanHold(item))
+        {
+            Log.Warning($"A row of {item.Score} points cannot be stored, so it is left out of the hall of fame.");
+            return;
+        }
         _innerList.Add(item);
         _innerList.Sort(new EntryComparer());
         if (Count > MaxRows)

@@ -41,8 +41,11 @@ internal static class HallOfFameFormat
         if (slots.Skip(size).Any(slot => slot is not null))
             throw new InvalidDataException("The table holds rows past its count.");
         var rows = slots.Take(size).Select(ReadRow).ToList();
-        return rows.TrueForAll(row => row.Score >= 0) ? rows : throw new InvalidDataException("The table holds a negative score.");
+        return rows.TrueForAll(CanHold) ? rows : throw new InvalidDataException("The table holds a negative score.");
     });
+
+    /// <summary>Whether a table that holds the row reads back: a negative score marks a damaged one.</summary>
+    public static bool CanHold(Entry row) => row.Score >= 0;
 
     public static byte[] Write(List<Entry> rows) => ObjectStream.Write(stream =>
     {

@@ -277,6 +277,7 @@ public sealed class OnlineClientTests : GameTest
     [InlineData(200, "[{}]", "LOW OLD", 0)]
     [InlineData(200, "rubbish", "LOW OLD", 1)]
     [InlineData(500, OnlineList, "LOW OLD", 1)]
+    [InlineData(200, """[{"initials":"LESS","points":-5},{"initials":"FIVES","points":9999}]""", "FIVE LOW OLD", 0)]
     public void OnlyAListWithRowsIsTakenIntoTheTableAndARowOnItIsNotDoubled(int status, string body, string expectedNames, int errors)
     {
         new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 }, new Entry { Name = "LOW", Score = 5 } }.Save();
@@ -287,6 +288,7 @@ public sealed class OnlineClientTests : GameTest
         Assert.Equal("GET /api/chordclash-services/hall-of-fame/v1.0", Assert.Single(_service.Requests).Line);
         Assert.Equal(expectedNames, string.Join(' ', HallOfFameEntry.Load().Select(row => row.Name)));
         Assert.Equal(errors, TakeErrors().Count);
+        Assert.False(File.Exists(DataFile("hall-of-fame.bin.damaged-1")));
     }
 
     [Fact]
