@@ -22,8 +22,9 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     private readonly List<Entry> _innerList = [];
 
-    // Why the stored file could not be read, when this table stands in for it.
-    private string? _unreadFile;
+    // What this copy of the game has done to the table since it was read. A save does it again to the table as it then stands on
+    // disk, so that the rows that another copy has saved meanwhile stay.
+    private readonly List<Action<HallOfFameEntry>> _changes = [];
 
     /// <summary>Goes up with every save, so that slow work can tell that the file has moved on without it.</summary>
     public static int Revision => Saves.Value;
@@ -45,7 +46,7 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     /// <summary>
     /// The stored table, or the default one. A file that holds no table is set aside, never overwritten; one that cannot be read is
-    /// left where it is, and the default table that stands in for it is never saved over it.
+    /// left where it is, and the default table stands in for it.
     /// </summary>
     public static HallOfFameEntry Load()
     {
@@ -53,42 +54,59 @@ public sealed class HallOfFameEntry : IList<Entry>
         StoredFile.RemoveLeftovers(FilePath);
         try
         {
-            if (StoredFile.Read(FilePath, MaxFileBytes) is { } bytes)
-                table.Add(HallOfFameFormat.Read(bytes));
-        }
-        catch (InvalidDataException damage)
-        {
-            Log.Warning($"The hall of fame \"{FilePath}\" is damaged, so it is set aside and the default one is used: {damage.Message}");
-            StoredFile.SetAside(FilePath);
+            table.Include(Stored() ?? []);
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
             Log.Warning($"The hall of fame \"{FilePath}\" cannot be read, so the default one is shown and no score is saved over it: {error.Message}");
-            table._unreadFile = error.Message;
         }
         if (table.Count == 0)
             FillHallOfFame(table);
         return table;
     }
 
+    /// <summary>The default rows are what a table starts from, not a change of this copy's: a save never adds them to a stored one.</summary>
     public static void FillHallOfFame(HallOfFameEntry table)
     {
         if (table.Count < MaxRows)
-            table.Add(DefaultRows.Select(row => new Entry { Name = row.Name, Score = row.Score }));
+            table.Include(DefaultRows.Select(row => new Entry { Name = row.Name, Score = row.Score }));
     }
 
-    /// <summary>A save that fails is logged, and leaves the stored table as it was.</summary>
+    /// <summary>
+    /// Adds this copy's changes to the table as it stands on disk, under the lock that every copy takes, and writes that; with no
+    /// table on disk, it writes this one. This table then holds what was written. A save that fails is logged, and leaves the stored
+    /// table as it was.
+    /// </summary>
     public void Save()
     {
         Saves.Value++;
-        if (_unreadFile is { } reason)
-        {
-            Log.Error($"The hall of fame has not been saved, so as not to replace \"{FilePath}\", which could not be read: {reason}");
-            return;
-        }
         try
         {
-            StoredFile.Replace(FilePath, HallOfFameFormat.Write(_innerList));
+            StoredFile.Locked(FilePath, () =>
+            {
+                List<Entry>? stored;
+                try
+                {
+                    stored = Stored(isLocked: true);
+                }
+                catch (Exception error) when (StoredFile.IsDiskError(error))
+                {
+                    Log.Error($"The hall of fame has not been saved, so as not to replace \"{FilePath}\", which could not be read: {error.Message}");
+                    return false;
+                }
+                var saved = new HallOfFameEntry();
+                saved.Include(stored ?? _innerList);
+                if (stored is not null)
+                    _changes.ForEach(change => change(saved));
+
+                // An empty table would read as a damaged one.
+                if (saved.Count > 0)
+                    StoredFile.Replace(FilePath, HallOfFameFormat.Write(saved._innerList));
+                _changes.Clear();
+                _innerList.Clear();
+                _innerList.AddRange(saved);
+                return true;
+            });
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
@@ -104,10 +122,8 @@ public sealed class HallOfFameEntry : IList<Entry>
             Log.Warning($"A row of {item.Score} points cannot be stored, so it is left out of the hall of fame.");
             return;
         }
-        _innerList.Add(item);
-        _innerList.Sort(new EntryComparer());
-        if (Count > MaxRows)
-            _innerList.RemoveRange(MaxRows, Count - MaxRows);
+        Include(item);
+        _changes.Add(stored => stored.Include(item));
     }
 
     public void Add(IEnumerable<Entry> entries)
@@ -123,16 +139,11 @@ public sealed class HallOfFameEntry : IList<Entry>
     /// <summary>Takes the service's rows in place of these, but for the rows that its list lacks, such as a score saved while it was down.</summary>
     public void Merge(List<Entry> listed)
     {
-        var unlisted = new List<Entry>(_innerList);
-        foreach (var entry in listed)
-        {
-            int same = unlisted.FindIndex(row => row.Name == entry.Name && row.Score == entry.Score);
-            if (same >= 0)
-                unlisted.RemoveAt(same);
-        }
-        Clear();
-        Add(listed);
-        Add(unlisted);
+        var storable = listed.FindAll(HallOfFameFormat.CanHold);
+        if (storable.Count < listed.Count)
+            Log.Warning($"The service's list holds {listed.Count - storable.Count} rows that cannot be stored, so they are left out.");
+        MergeRows(storable);
+        _changes.Add(stored => stored.MergeRows(storable));
     }
 
     public void Clear() => _innerList.Clear();
@@ -152,6 +163,57 @@ public sealed class HallOfFameEntry : IList<Entry>
     void IList<Entry>.Insert(int index, Entry item) => throw new NotSupportedException();
 
     void IList<Entry>.RemoveAt(int index) => throw new NotSupportedException();
+
+    /// <summary>The stored rows; none when there is no file, or when it holds no table and has been set aside.</summary>
+    /// <exception cref="IOException">The file cannot be read: it is not the player's to read, it is no regular file, or it is too large.</exception>
+    private static List<Entry>? Stored(bool isLocked = false)
+    {
+        if (StoredFile.Read(FilePath, MaxFileBytes) is not { } bytes)
+            return null;
+        try
+        {
+            return HallOfFameFormat.Read(bytes);
+        }
+        catch (InvalidDataException) when (!isLocked)
+        {
+            // Another copy may have put a good table in its place since: only the one still there while no copy is at work goes.
+            return StoredFile.Locked(FilePath, () => Stored(isLocked: true));
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"The hall of fame \"{FilePath}\" is damaged, so it is set aside and the default one is used: {damage.Message}");
+            StoredFile.SetAside(FilePath);
+            return null;
+        }
+    }
+
+    private void Include(Entry row)
+    {
+        _innerList.Add(row);
+        _innerList.Sort(new EntryComparer());
+        if (Count > MaxRows)
+            _innerList.RemoveRange(MaxRows, Count - MaxRows);
+    }
+
+    private void Include(IEnumerable<Entry> rows)
+    {
+        foreach (var row in rows)
+            Include(row);
+    }
+
+    private void MergeRows(List<Entry> listed)
+    {
+        var unlisted = new List<Entry>(_innerList);
+        foreach (var entry in listed)
+        {
+            int same = unlisted.FindIndex(row => row.Name == entry.Name && row.Score == entry.Score);
+            if (same >= 0)
+                unlisted.RemoveAt(same);
+        }
+        Clear();
+        Include(listed);
+        Include(unlisted);
+    }
 
     public sealed class EntryComparer : IComparer<Entry>
     {

@@ -113,7 +113,8 @@ public sealed class FameTests : ScreenTest
     {
         uint[] Drawn(string name)
         {
-            Use(new Playthrough(dataFolder: Game.Platform.DataFolder));
+            // A folder of its own: a save keeps the rows stored before it.
+            Use(new Playthrough());
             new HallOfFameEntry { new Entry { Name = name, Score = 5000 } }.Save();
             Game.Start(SceneNames.HallOfFame);
             Assert.True(Game.StepUntil(() => Game.Scene.FindAll<Text.HallOfFameEntry>().Count == 1, 12));

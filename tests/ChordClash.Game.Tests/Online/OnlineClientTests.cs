@@ -292,6 +292,26 @@ public sealed class OnlineClientTests : GameTest
     }
 
     [Fact]
+    public void AScoreThatAnotherCopySavesWhileTheListIsOnItsWayStays()
+    {
+        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 } }.Save();
+        OtherCopy? other = null;
+        _service.Answer = _ =>
+        {
+            other = new OtherCopy(Game.Platform.DataFolder, "TWO", 7000);
+            while (!other.HasEnded)
+                Thread.Sleep(10);
+            return (200, OnlineList);
+        };
+        HallOfFameEntry.Load().BeginUpdateLocalCache();
+        AwaitCompletion();
+
+        using (other)
+            Assert.Equal([7000], other!.Saved());
+        Assert.Equal("FIVE TWO LOW OLD", string.Join(' ', HallOfFameEntry.Load().Select(row => row.Name)));
+    }
+
+    [Fact]
     public void AListThatArrivesAfterASaveIsDropped()
     {
         _service.Answer = _ => (200, OnlineList);

@@ -92,8 +92,9 @@ public sealed class HallOfFameTests : GameTest
     public void ACutEmptyOrForeignFileIsKeptAsideAndTheDefaultTableIsUsed()
     {
         byte[] whole = SavedTable();
-        new HallOfFameEntry().Save();
-        byte[] empty = File.ReadAllBytes(TableFile);
+
+        // One that the game no longer writes.
+        byte[] empty = Table(0, 0);
         byte[] foreign = Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(whole).Replace("HallOfFameEntry", "HallOfShameItem"));
 
         foreach (byte[] damaged in Enumerable.Range(0, whole.Length).Select(length => whole[..length]).Concat([empty, foreign]))
@@ -181,7 +182,10 @@ public sealed class HallOfFameTests : GameTest
     public void WhatAKilledSaveLeftIsDeletedAsTheGameStarts()
     {
         SavedTable();
-        string[] killed = [$"{TableFile}.{int.MaxValue}-3.tmp", Path.Combine(Game.Platform.DataFolder, $"instance.bin.{int.MaxValue}-1.tmp")];
+        string[] killed =
+        [
+            $"{TableFile}.{int.MaxValue}-3.tmp", $"{TableFile}.lock", Path.Combine(Game.Platform.DataFolder, $"instance.bin.{int.MaxValue}-1.tmp"),
+        ];
         foreach (string file in killed)
             File.WriteAllBytes(file, [1, 2, 3]);
 
@@ -198,6 +202,42 @@ public sealed class HallOfFameTests : GameTest
 
         Assert.Equal([9500], copy.Saved());
         Assert.Equal([9500, 9000], HallOfFameEntry.Load().Take(2).Select(row => row.Score));
+    }
+
+    [Fact]
+    public void TwoCopiesSavingInTurnKeepTheTenBestOfAllTheirScoresAndLeaveNothingElse()
+    {
+        string folder = Game.Platform.DataFolder;
+        using var first = new OtherCopy(folder, "ONE", 1001, seconds: 4);
+        using var second = new OtherCopy(folder, "TWO", 1000, seconds: 4);
+        var saved = first.Saved().Select(score => ("ONE", score)).Concat(second.Saved().Select(score => ("TWO", score))).ToList();
+
+        Assert.True(saved.Count > 40, $"Only {saved.Count} saves.");
+        Assert.Equal(saved.OrderByDescending(row => row.score).Take(10), HallOfFameEntry.Load().Select(row => (row.Name!, row.Score)));
+        Assert.Equal([TableFile], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void ACopyThatReadADamagedTableNeverSetsAsideAGoodOneThatAnotherPutInItsPlace()
+    {
+        byte[] damaged = SavedTable()[..100];
+        string folder = Game.Platform.DataFolder;
+        using var first = new OtherCopy(folder, "ONE", 1001, seconds: 3);
+        using var second = new OtherCopy(folder, "TWO", 1000, seconds: 3);
+
+        // As a program that knows nothing of the copies' lock would.
+        while (!first.HasEnded || !second.HasEnded)
+        {
+            File.WriteAllBytes($"{TableFile}.planted", damaged);
+            File.Move($"{TableFile}.planted", TableFile, overwrite: true);
+            Thread.Sleep(20);
+        }
+        first.Saved();
+        second.Saved();
+
+        var setAside = Directory.GetFiles(folder, "hall-of-fame.bin.damaged-*");
+        Assert.NotEmpty(setAside);
+        Assert.All(setAside, file => Assert.Equal(damaged, File.ReadAllBytes(file)));
     }
 
     [Theory]

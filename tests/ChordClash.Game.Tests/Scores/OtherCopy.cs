@@ -20,6 +20,8 @@ internal sealed class OtherCopy : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasEnded => _process.HasExited;
+
     /// <summary>Every score that it saved, once it has ended without an error.</summary>
     public List<int> Saved()
     {
