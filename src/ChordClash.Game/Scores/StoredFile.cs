@@ -112,8 +112,7 @@ internal static class StoredFile
     public static void RemoveLeftovers(string path)
     {
         string prefix = Path.GetFileName(path) + ".";
-        if (File.Exists(path + LockEnd) && TryLock(path + LockEnd) is { } unheld)
-            Release(unheld, path + LockEnd);
+        RemoveUnheldLock(path + LockEnd);
         try
         {
             foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, prefix + "*" + TemporaryEnd))
@@ -190,6 +189,19 @@ internal static class StoredFile
         // Its holder deleted it between this copy's opening and locking it, and another copy may already hold the new one.
         held.Dispose();
         return null;
+    }
+
+    private static void RemoveUnheldLock(string lockFile)
+    {
+        try
+        {
+            if (File.Exists(lockFile) && TryLock(lockFile) is { } unheld)
+                Release(unheld, lockFile);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // One that this player may not open is left to the next save, which says so.
+        }
     }
 
     /// <summary>Whether the open file is still the one at the path. Only Windows cannot delete a file that is open.</summary>

@@ -195,6 +195,18 @@ public sealed class HallOfFameTests : GameTest
     }
 
     [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ALockLeftWhereThePlayerCannotTakeItStopsNoLoad()
+    {
+        SavedTable();
+        File.WriteAllBytes(TableFile + ".lock", []);
+        File.SetUnixFileMode(TableFile + ".lock", UnixFileMode.UserRead);
+
+        SpecialFiles.AsAPlayer(() => Assert.Equal(9000, HallOfFameEntry.Load()[0].Score));
+        Assert.True(File.Exists(TableFile + ".lock"));
+    }
+
+    [Fact]
     public void ATableIsReadAndSavedWhereTheCLibraryHasNoStatx()
     {
         SavedTable();
