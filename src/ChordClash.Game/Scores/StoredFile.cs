@@ -15,6 +15,7 @@ internal static class StoredFile
 
     // Far longer than any save takes: a copy that holds the lock so long has stopped.
     private const int LockWaitMilliseconds = 5000;
+    private const int ReplaceWaitMilliseconds = 1000;
 
     // The runtime's own file status, the same on every C library that it runs on: room to spare, and the type in the mode's top bits.
     private const string RuntimeLibrary = "libSystem.Native";
@@ -69,7 +70,7 @@ internal static class StoredFile
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            PutInPlace(temporary, path);
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -165,6 +166,25 @@ internal static class StoredFile
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    /// <summary>Windows refuses to replace a file while another copy of the game reads it, which takes it a moment.</summary>
+    private static void PutInPlace(string temporary, string path)
+    {
+        long givesUp = Environment.TickCount64 + ReplaceWaitMilliseconds;
+        var wait = new SpinWait();
+        while (true)
+        {
+            try
+            {
+                File.Move(temporary, path, overwrite: true);
+                return;
+            }
+            catch (UnauthorizedAccessException) when (OperatingSystem.IsWindows() && Environment.TickCount64 < givesUp)
+            {
+                wait.SpinOnce();
+            }
         }
     }
 
