@@ -182,6 +182,31 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A picture's pixels are kept in large blocks, and each new large object counts towards a full collection, which stops every
+    /// thread. Let go with its scene, a picture's blocks go to the next that is decoded, here the same again: this one's take 360 kB,
+    /// and the rest of its decoding about 130.
+    /// </summary>
+    [Fact]
+    public void APictureDecodedAgainAfterItsSceneLetItGoReusesItsBlocksAndIsPaintedTheSame()
+    {
+        const string path = "scenery/street/sky";
+        var renderer = new Renderer();
+        Show(renderer, World.Assets.FindTexture(path)!).Paint(World);
+        uint[] first = [.. renderer.Pixels];
+        Content.AddScene("next", scene => scene.Add(new SceneObject("camera") { Position = new Vector3(0, 50, -100) }.With(new Camera())));
+        World.LoadScene("next");
+        World.Step();
+
+        Show(renderer, World.Assets.FindTexture(path)!);
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        renderer.Paint(World);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(first, renderer.Pixels);
+        Assert.InRange(allocated, 0, 200 * 1024);
+    }
+
     [Theory]
     [InlineData(255)]
     [InlineData(256)]
@@ -240,6 +265,14 @@ public sealed class DrawingTests : EngineTest
 
     private SpriteRenderer Show(Sprite sprite, float depth) =>
         Place(new SceneObject("sprite") { Position = new Vector3(0, -depth / 2, depth) }).Add(new SpriteRenderer { Sprite = sprite });
+
+    /// <summary>Over the whole view.</summary>
+    private Renderer Show(Renderer renderer, Texture texture)
+    {
+        var shown = Show(Sprite.White, depth: 0);
+        (shown.FillsView, shown.Sprite) = (true, new Sprite(texture, PixelRect.View with { X = 400 }, Vector2.Zero));
+        return renderer;
+    }
 
     private uint[] MiddlePixels()
     {

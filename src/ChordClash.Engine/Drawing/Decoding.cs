@@ -30,6 +30,13 @@ internal sealed class Decoding
         return _pixels.Task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Gives the pixels' pooled blocks back, now or once they are decoded: nothing may ask for them after.</summary>
+    public void Return() => _pixels.Task.ContinueWith(
+        static decoded => decoded.Result.Return(),
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
+
     private void Run()
     {
         if (Interlocked.Exchange(ref _isTaken, 1) != 0)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -9,7 +10,9 @@ namespace ChordClash.Engine;
 /// </summary>
 /// <remarks>
 /// The kept places lie in blocks that are filled in turn and never grown, so that decoding leaves next to nothing for the collector;
-/// a row lies whole in one block.
+/// a row lies whole in one block. A block that the runtime would count among its large objects is taken from the shared pool and
+/// given back when the picture is let go, so that decoding the next scene's sheets reuses the last scene's blocks: each new large
+/// object counts towards a full collection, which stops every thread.
 /// </remarks>
 internal sealed class IndexedPixels
 {
@@ -23,6 +26,9 @@ internal sealed class IndexedPixels
 
     private const int BlockBits = 17;
     private const int BlockSize = 1 << BlockBits;
+
+    // The runtime puts an array of this many bytes or more among its large objects.
+    private const int LargeObjectBytes = 85_000;
 
     // The colours last looked up, by a few bits of each, in front of the dictionary. Small enough to be short-lived garbage.
     private const int RecentBits = 13;
@@ -85,9 +91,9 @@ internal sealed class IndexedPixels
     public int Height { get; }
 
     /// <summary>The kept places, if every one fits in a byte.</summary>
-    public byte[][]? ByteBlocks { get; }
+    public byte[][]? ByteBlocks { get; private set; }
 
-    public ushort[][]? WideBlocks { get; }
+    public ushort[][]? WideBlocks { get; private set; }
 
     public uint[] Palette { get; }
 
@@ -121,11 +127,37 @@ internal sealed class IndexedPixels
         return row;
     }
 
-    /// <summary>The last block holds no more than it was given.</summary>
+    /// <summary>Gives the pooled blocks back. Nothing may read the pixels after.</summary>
+    public void Return()
+    {
+        foreach (byte[] block in ByteBlocks ?? [])
+            GiveBack(block);
+        foreach (ushort[] block in WideBlocks ?? [])
+            GiveBack(block);
+        (ByteBlocks, WideBlocks) = (null, null);
+    }
+
+    private static T[] NewBlock<T>(int size) => IsPooled<T>(size) ? ArrayPool<T>.Shared.Rent(size) : new T[size];
+
+    private static bool IsPooled<T>(int size) => (long)size * Unsafe.SizeOf<T>() >= LargeObjectBytes;
+
+    private static void GiveBack<T>(T[] block)
+    {
+        if (IsPooled<T>(block.Length))
+            ArrayPool<T>.Shared.Return(block);
+    }
+
+    /// <summary>
+    /// The last block holds no more than it was given, unless it is a pooled one that stays large: a copy would be another large
+    /// object, and the pool takes back only what it gave.
+    /// </summary>
     private static List<T[]> Trimmed<T>(List<T[]> blocks, int used)
     {
-        if (blocks.Count > 0 && blocks[^1].Length != used)
-            blocks[^1] = blocks[^1][..used];
+        if (blocks.Count == 0 || blocks[^1].Length == used || IsPooled<T>(used))
+            return blocks;
+        var last = blocks[^1];
+        blocks[^1] = last[..used];
+        GiveBack(last);
         return blocks;
     }
 
@@ -223,17 +255,18 @@ internal sealed class IndexedPixels
         if (blocks > 0 && _used + count <= (_byteBlocks?[^1].Length ?? _wideBlocks![^1].Length))
             return blocks - 1;
         int size = count == 0 ? 0 : (int)Math.Min(BlockSize, (long)(Height - y) * Width);
-        _byteBlocks?.Add(new byte[size]);
-        _wideBlocks?.Add(new ushort[size]);
+        _byteBlocks?.Add(NewBlock<byte>(size));
+        _wideBlocks?.Add(NewBlock<ushort>(size));
         _used = 0;
         return blocks;
     }
 
     private static ushort[] Widened(byte[] bytes)
     {
-        var wide = new ushort[bytes.Length];
+        var wide = NewBlock<ushort>(bytes.Length);
         for (int i = 0; i < bytes.Length; i++)
             wide[i] = bytes[i];
+        GiveBack(bytes);
         return wide;
     }
 

@@ -40,12 +40,13 @@ public sealed class Texture
     /// <summary>Waits for the pixels if they are being decoded, and decodes them at once if nothing has begun.</summary>
     internal IndexedPixels Decode() => (_pixels ??= Decoding.Queued(Read)).Pixels();
 
-    /// <summary>True if it held pixels.</summary>
+    /// <summary>True if it held pixels, whose pooled blocks then go back once they are decoded.</summary>
     internal bool Release()
     {
-        bool held = _pixels is not null;
+        var held = _pixels;
         _pixels = null;
-        return held;
+        held?.Return();
+        return held is not null;
     }
 
     private IndexedPixels Read()
