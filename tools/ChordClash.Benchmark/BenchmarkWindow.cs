@@ -18,7 +18,8 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
     private readonly List<double> _frameMillis = [];
     private readonly List<double> _workMillis = [];
     private readonly ResidentPeak _residentPeak = new();
-    private long _lastDraw;
+    private long _mostResident;
+    private long _lastShown;
     private long _turnStart;
 
     protected override void Advance(int steps)
@@ -52,8 +53,14 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
     {
         base.Draw(gameTime);
         _workMillis.Add(Stopwatch.GetElapsedTime(_turnStart).TotalMilliseconds);
-        _frameMillis.Add(Stopwatch.GetElapsedTime(_lastDraw).TotalMilliseconds);
-        _lastDraw = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>A frame lasts from one picture shown to the next, as a player sees it.</summary>
+    protected override void Shown()
+    {
+        long now = Stopwatch.GetTimestamp();
+        _frameMillis.Add(Stopwatch.GetElapsedTime(_lastShown, now).TotalMilliseconds);
+        _lastShown = now;
     }
 
     protected override void EndRun()
@@ -62,11 +69,16 @@ internal sealed class BenchmarkWindow(Playthrough game, List<Fight> fights) : Wo
         base.EndRun();
     }
 
-    /// <summary>Memory at most is the system's figure for the whole run, and beside it the most read since the last fight.</summary>
+    /// <summary>
+    /// Memory at most is the most read in the whole run, and beside it the most read since the last fight. Where the system does not
+    /// tell it as it goes, it is the system's own peak, which lags: it was read lower than the samples, and lower in a later report.
+    /// </summary>
     private void Report(Fight fight)
     {
-        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, live = Live() / Megabyte;
-        string since = _residentPeak.Take() is { } most ? $" ({most / Megabyte:0} since the last fight)" : "";
+        long? most = _residentPeak.Take();
+        _mostResident = Math.Max(_mostResident, most ?? Process.GetCurrentProcess().PeakWorkingSet64);
+        double peak = _mostResident / Megabyte, live = Live() / Megabyte;
+        string since = most is { } sinceLast ? $" ({sinceLast / Megabyte:0} since the last fight)" : "";
         Console.WriteLine(
             $"{fight.Stage,-16} {fight.Fighters} fighters, {1000 / _frameMillis.Average():0.0} frames a second, "
             + $"longest {_frameMillis.Max():0.0} ms, work {_workMillis.Average():0.00} ms a frame, {peak:0} MB at most{since}, "
