@@ -59,7 +59,7 @@ internal sealed class TransitionScene : IContentBook
         SuburbianSceneTransition when TouchPad.IsWanted =>
             ("STAGE 1", "WALK WITH THE STICK.\nPUNCH, KICK AND JUMP\nWITH THE THREE BUTTONS."),
         SuburbianSceneTransition => ("STAGE 1", "ARROWS  MOVE \nX       PUNCH\nC OR B  KICK \nZ OR A  JUMP "),
-        StationSceneTransition => ("STAGE 2", "SMASH THE CRATES: SOME HOLD FIRST AID. STEP RIGHT UP TO A THUG AND PUNCH TO THROW HIM."),
+        StationSceneTransition => ("STAGE 2", "SMASH CRATES: SOME HOLD FIRST AID. TO THROW A THUG, WALK INTO HIM AND PUNCH, LET GO, AND PUNCH AGAIN WHEN HE STOPS REELING."),
         TrainSceneTransition => ("STAGE 3", "WHEN YOUR RAGE IS FULL, HOLD PUNCH TO LET THE REAPER OUT. NOTHING CAN HURT HIM."),
         ChaseSceneTransition => ("STAGE 4", "PUNCH TO FLICK PICKS AT THE RIDERS. KEEP CLEAR OF THE TRAFFIC, AND OF THE TRUCK."),
         _ => ("STAGE 5", "THE BIG BOSS IS WAITING. TAP FORWARD AND PUNCH TO THROW THE GUITAR FROM AFAR."),

@@ -58,6 +58,28 @@ public sealed class PropTests : StageTest
         Assert.Equal(StageSpace.FloorY, crate.Position.Y, tolerance: 1.1f);
     }
 
+    /// <summary>
+    /// Lifted only from his front foot over its edge until his middle reaches it: a punch from further off breaks it, and from
+    /// further in his reach starts inside it and finds nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Control.Right)]
+    [InlineData(Control.Left)]
+    public void ACrateWalkedIntoFromEitherSideIsLiftedByAPunchOnceTheHeroStops(Control arrow)
+    {
+        var crate = Prop.Crate(Floor(arrow == Control.Right ? 40 : -40));
+        StartQuietStage(crate);
+        var throwable = crate.Get<IThrowable>();
+
+        Game.Held = arrow;
+        Assert.True(Game.StepUntil(() => Hero.IsEmbrancingTo(throwable), 2), "He does not reach it.");
+        Game.Held = default;
+        Game.Wait(0.2f).Tap(Control.Punch);
+
+        Assert.True(Game.StepUntil(() => crate.Position.Y > StageSpace.FloorY + 5, 1), "It is not lifted.");
+        Assert.True(throwable.CanBeThrowed);
+    }
+
     [Fact]
     public void AnotherThrowRequestStartsTheCratesLiftAgain()
     {
