@@ -67,7 +67,7 @@ public abstract partial class CharacterBase
             return;
         _opponentAdjacentList.Clear();
 
-        var start = Position + new Vector3(0, Flying ? -RayLift : RayLift, 0);
+        var start = RayOrigin;
         var ray = CurrentSense.ToDirection() * (Flying ? AirReach : GroundReach);
         if (Flying)
             ray = TurnAboutDepth(ray, CurrentSense == SenseEnum.RIGHT ? -AirTiltDegrees : AirTiltDegrees);
@@ -96,11 +96,17 @@ public abstract partial class CharacterBase
         if (_opponentAdjacentList.Contains(collider))
             return;
         bool isTaken = GetOpponentCharacter(collider) is { } other
-            ? IsHostileTo(other) && (CurrentStatus.RequiresFocus() || CanChangeOpponent())
+            ? IsHostileTo(other) && (CurrentStatus.RequiresFocus() || CanChangeOpponent()) && CanReach(collider, other)
             : IsBehaviour<ExplosiveObstacle>(collider) || IsBehaviour<BreakableStuffManager>(collider);
         if (isTaken)
             _opponentAdjacentList.Add(collider);
     }
+
+    /// <summary>Where its rays start, before its kind fits them to its figure.</summary>
+    protected Vector3 RayOrigin => Position + new Vector3(0, Flying ? -RayLift : RayLift, 0);
+
+    /// <summary>Whether its blows may fall on that opponent, whose box its rays have found.</summary>
+    protected virtual bool CanReach(BoxVolume collider, CharacterBase other) => true;
 
     private bool IsHostileTo(CharacterBase other) =>
         (this, other) is (IPlayerCharacter, IEnemyCharacter) or (IEnemyCharacter, IPlayerCharacter);

@@ -88,8 +88,26 @@ public partial class PlayerOneCharacter
         return base.OnDying();
     }
 
-    protected override void TuneOutScanOpponentRayCast(VSenseEnum vSense, ref Vector3 startPoint, ref Vector3 direction) =>
-        direction.X += ExtraReach * CurrentSense.GetValue();
+    /// <summary>
+    /// On the ground his rays start at the back of his box, and end where they did. An enemy's box stands further ahead of his
+    /// feet than the hero's, and a ray does not see a box that it starts inside: from his feet, the hero missed whoever stood
+    /// close enough to strike him and had his box over them.
+    /// </summary>
+    protected override void TuneOutScanOpponentRayCast(VSenseEnum vSense, ref Vector3 startPoint, ref Vector3 direction)
+    {
+        float sense = CurrentSense.GetValue();
+        direction.X += ExtraReach * sense;
+        if (vSense != VSenseEnum.UP || sense == 0)
+            return;
+        var box = Collider.Bounds;
+        float back = sense > 0 ? box.Min.X : box.Max.X;
+        direction.X += startPoint.X - back;
+        startPoint.X = back;
+    }
+
+    /// <summary>One whom he has thrown flies over him, out of reach of the rays from his feet, as he was before they started further back.</summary>
+    protected override bool CanReach(BoxVolume collider, CharacterBase other) =>
+        other.CurrentStatus != EnemyActionCharacterEnum.BEEN_THROWN || collider.Bounds.ClosestPoint(RayOrigin) != RayOrigin;
 
     private void Launch(IThrowingAlgorithm flight, Action returned)
     {

@@ -41,6 +41,28 @@ public sealed class CastTests : RingTest
         }
     }
 
+    /// <summary>
+    /// Face to face, at every distance from one standing on the hero to well past the reach of most: a kind's box stands further
+    /// ahead of his feet than the hero's does, and none may be close enough to strike him and too close to be struck.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void NoneStandsWhereHisBlowsReachTheHeroAndTheHerosDoNotReachHim(string kind)
+    {
+        var beyondReach = new List<float>();
+        for (float ahead = 0; ahead <= 20; ahead += 0.5f)
+        {
+            var enemy = EnterMeek(kind, ahead);
+            Assert.Equal(SenseEnum.LEFT, enemy.CurrentSense);
+            if (enemy.GetOpponentCharacterList().Contains(Hero) && !Hero.GetOpponentCharacterList().Contains(enemy))
+                beyondReach.Add(ahead);
+            enemy.SceneObject.Parent!.Destroy();
+            Game.Step(2);
+        }
+
+        Assert.Empty(beyondReach);
+    }
+
     [Theory]
     [MemberData(nameof(Cast))]
     public void TakesAPunchAndAKickAndStandsAgain(string kind, float punch)
