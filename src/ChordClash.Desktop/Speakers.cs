@@ -12,8 +12,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 {
     public const int SampleRate = 44100;
 
-    // The rules play nearly everything at 0.15, which is quiet beside other programs.
-    private const float MasterGain = 2;
+    private const float MasterGain = IAudioDevice.Gain;
 
     private readonly Dictionary<AudioClip, (SoundEffect Effect, float Gain)> _effects = [];
     private readonly Dictionary<AudioClip, Task<VorbisReader>> _tracks = [];

@@ -11,6 +11,7 @@ public sealed class BakedSoundTests
 {
     private const float Clipping = 0.98f;
     private const double LoudnessTolerance = 1;
+    private const double PeakTolerance = 1.05;
 
     public static TheoryData<string> Effects => [.. Catalogue.All.OfType<SoundEffectRecipe>().Select(recipe => recipe.Name)];
 
@@ -52,9 +53,10 @@ public sealed class BakedSoundTests
     private static void AssertLevel(string name, float[] samples, Func<Stereo, double> measure)
     {
         var recipe = Recipe<SoundRecipe>(name);
-        var heard = ToStereo(samples).Each(side => side.Times(recipe.Volume));
+        var heard = ToStereo(samples).Each(side => side.Times(recipe.Gain));
         Assert.Equal(recipe.HeardLufs, measure(heard), LoudnessTolerance);
         Assert.InRange(samples.Max(Math.Abs), 0, Clipping);
+        Assert.InRange(samples.Max(Math.Abs) * recipe.Gain, 0, recipe.HeardPeak * PeakTolerance);
     }
 
     private static T Recipe<T>(string name) where T : Recipe => Catalogue.All.OfType<T>().Single(recipe => recipe.Name == name);

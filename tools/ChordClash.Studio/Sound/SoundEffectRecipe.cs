@@ -2,7 +2,13 @@ namespace ChordClash.Studio.Sound;
 
 /// <param name="OverMusic">By how many decibels the effect's loudest moment stands above the music.</param>
 public sealed record SoundEffectRecipe(string Effect, double OverMusic, Func<Stereo> Make, double Volume = SoundRecipe.DefaultVolume)
-    : SoundRecipe($"sound/fx/{Effect}", Volume, TrackRecipe.MusicLufs + OverMusic)
+    : SoundRecipe($"sound/fx/{Effect}", Volume, TrackRecipe.MusicLufs + OverMusic, PeakFor(TrackRecipe.MusicLufs + OverMusic))
 {
-    public override void Bake(string assetsFolder) => Save(assetsFolder, ".wav", Make().Mastered(Mastering.Punch, FileLufs).ToWav());
+    // A blow's effects start together, on the music, and stay clear of full scale: none peaks far over its loudness.
+    private const double EffectPeak = 0.28;
+    private const double PeakOverLoudness = 3;
+
+    private static double PeakFor(double lufs) => Math.Min(EffectPeak, Signal.FromDecibels(lufs + PeakOverLoudness));
+
+    public override void Bake(string assetsFolder) => Save(assetsFolder, ".wav", Make().Mastered(Mastering.Punch, FileLufs, FilePeak).ToWav());
 }

@@ -36,7 +36,7 @@ public sealed class SoundEffectRecipes : IRecipeBook
         new("crash", 7, () => Mix(0.6, 3,
             Click(), Thump(0.4, 170, 58).Times(0.6), Burst(0.55, 1300, 450, 0.7), Clang(0.6, 311).Times(0.7),
             Debris(0.4, 12, 1500).Times(0.4))),
-        new("explosion", 11, () => Mix(1.7, 5,
+        new("explosion", 9, () => Mix(1.7, 5,
             Click(), Thump(1.1, 150, 40).Times(0.7), Burst(1.1, 2400, 400, 0.5), Burst(2.6, 450, 70, 0.7),
             Debris(1.1, 30, 1300).Times(0.07))),
         new("2021/box-crack", 8, () => Mix(0.6, 3,
@@ -51,7 +51,7 @@ public sealed class SoundEffectRecipes : IRecipeBook
             Chimes("C5 E5 G5 C6", 0.045, 0.3), Whoosh(0.3, 1500, 6000).Times(0.1)), FullVolume),
         new("2021/liveup", 5, () => Mix(PickupSeconds, 1,
             Chimes("A5 E6 C#6 E6 A6", 0.04, 0.28), Clang(0.3, 2640).Times(0.2)), FullVolume),
-        new("2021/transformation", 10, () => Mix(2, 3,
+        new("2021/transformation", 8, () => Mix(2, 3,
             Click(),
             Burst(0.4, 5000, 900, 0.5),
             Thump(1.2, 140, 38),
@@ -70,7 +70,7 @@ public sealed class SoundEffectRecipes : IRecipeBook
         new("combo-solo/guitar-solo-A", 7, () => Lick(1.9, lead: "E5 G5 A5 E5 G5 A5 B5 A5 B5 D6 E6^ - - - - -")),
         new("combo-solo/guitar-solo-B", 7, () => Lick(1.9, lead: "E6 B5 G5 E6 B5 G5 D6 A5 F#5 D6 A5 F#5 B5 G5 E5 G5 B5^ - - - - - - -")),
         new("combo-solo/guitar-solo-C", 7, () => Lick(1.9, lead: "A5^ - A5^ - G5 E5 D5 E5 G5 A5 E6v - - - - -")),
-        new("2021/guitar-end", 9, () => Lick(0.7, riff: "E2 - - . . . . .", lead: "E6v - - . . . . ."), FullVolume),
+        new("2021/guitar-end", 7, () => Lick(0.7, riff: "E2 - - . . . . .", lead: "E6v - - . . . . ."), FullVolume),
     ];
 
     /// <summary>Presses layers together with some <paramref name="drive"/> and puts them in a small room.</summary>

@@ -1,6 +1,6 @@
 namespace ChordClash.Studio.Sound;
 
-/// <summary>Measures loudness as the ear does (K-weighted, in LUFS) and brings a sound to a chosen loudness without clipping.</summary>
+/// <summary>Measures loudness as the ear does (K-weighted, in LUFS) and brings a sound to a chosen loudness under a chosen peak.</summary>
 public static class Mastering
 {
     private const double Ceiling = 0.85;
@@ -10,7 +10,7 @@ public static class Mastering
     private const double ReleaseSeconds = 0.04;
 
     // Limiting takes away some of the loudness that was just added, so the two are repeated.
-    private const int Passes = 3;
+    private const int Passes = 20;
 
     /// <summary>The loudness while the sound plays: its rests do not count.</summary>
     public static double Loudness(this Stereo sound)
@@ -25,20 +25,22 @@ public static class Mastering
 
     public static Stereo At(this Stereo sound, double lufs) => sound.Louder(lufs - sound.Loudness());
 
-    public static Stereo Mastered(this Stereo sound, Func<Stereo, double> measure, double lufs)
+    /// <summary>The peak is kept clear of clipping whatever is asked for.</summary>
+    public static Stereo Mastered(this Stereo sound, Func<Stereo, double> measure, double lufs, double peak)
     {
+        double ceiling = Math.Min(Ceiling, peak);
         for (int pass = 0; pass < Passes; pass++)
-            sound = Limited(sound.Louder(lufs - measure(sound)));
+            sound = Limited(sound.Louder(lufs - measure(sound)), ceiling);
         return sound;
     }
 
     /// <summary>Ducks ahead of each peak and recovers after it. It goes round twice, so that a loop's two ends agree.</summary>
-    private static Stereo Limited(Stereo sound)
+    private static Stereo Limited(Stereo sound, double ceiling)
     {
         int count = sound.Left.Length;
         var cuts = new double[count];
         for (int i = 0; i < count; i++)
-            cuts[i] = 1 - Ceiling / Math.Max(Ceiling, Math.Max(Math.Abs(sound.Left[i]), Math.Abs(sound.Right[i])));
+            cuts[i] = 1 - ceiling / Math.Max(ceiling, Math.Max(Math.Abs(sound.Left[i]), Math.Abs(sound.Right[i])));
 
         double release = Math.Exp(-1 / (ReleaseSeconds * Signal.Rate)), attack = Math.Exp(-1 / (AttackSeconds * Signal.Rate));
         for (int i = 1; i < 2 * count; i++)
