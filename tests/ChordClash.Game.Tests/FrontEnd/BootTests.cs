@@ -53,7 +53,7 @@ public sealed class BootTests : ScreenTest
     public void TheSharedTemplatesAreLoadedWhileTheBootScreenShows()
     {
         Game.Start(SceneNames.Boot);
-        StayOn(SceneNames.Boot, 1);
+        StayOn(SceneNames.Boot, 2.9f);
         Assert.All(new SharePrefabAssociation().Relate().Keys, type => Assert.True(PrefabCache.Exists(type), type.Name));
     }
 

@@ -4,6 +4,9 @@ namespace ChordClash.Game;
 public sealed class StartAdviceManager : Component
 {
     private const float LoginAt = 0.1f;
+
+    // Past the start-up's own work, such as compiling the game's code on the side.
+    private const float TemplatesFrom = 1;
     private const float LeaveAt = 3;
     private const float BlinkPeriod = 0.2f;
 
@@ -11,8 +14,9 @@ public sealed class StartAdviceManager : Component
     private readonly Schedule _blinkSchedule = new();
     private readonly SceneTransitionManager _sceneTransitionManager = new();
 
-    // Built one a frame from the start, so that the frame which changes to the warning screen need not build them all.
+    // Built one a frame, so that the frame which changes to the warning screen need not build them all.
     private readonly Queue<KeyValuePair<Type, string>> _sharedTemplates = new(new SharePrefabAssociation().Relate());
+    private bool _isBuildingTemplates;
 
     public required SceneObject LoadingObjectReference { get; init; }
 
@@ -35,13 +39,13 @@ public sealed class StartAdviceManager : Component
 
     protected override void OnStart()
     {
-        _schedule.Register(LoginAt, LogIn).Register(LeaveAt, NextScreen);
+        _schedule.Register(LoginAt, LogIn).Register(TemplatesFrom, () => _isBuildingTemplates = true).Register(LeaveAt, NextScreen);
         _blinkSchedule.RegisterLoop(BlinkPeriod, () => LoadingObjectReference.Active = !LoadingObjectReference.Active);
     }
 
     protected override void OnFrame()
     {
-        if (_sharedTemplates.TryDequeue(out var template))
+        if (_isBuildingTemplates && _sharedTemplates.TryDequeue(out var template))
             new PrefabLoaderManager().BeginLoad([template], OwnerResourceEnum.SHARED);
         _schedule.Scan(Time.Delta);
         _blinkSchedule.Scan(Time.Delta);
