@@ -20,11 +20,10 @@ internal static class EnemyMoves
     {
         string path = "characters/" + row.Sheet;
         var (sheet, moves) = (Art.Sheet(path), new Moveset(path));
-        var entries = table.Entries.Where(entry => sheet.ClipNames.Contains(entry.Clip)).OrderBy(entry => !IsRest(entry.Action));
 
         // No attack gives way to one of these: the pad may change its mind during a wind-up, and keeps the kick down all through a leap.
         string[] rivals = [.. GroundAttacks.Select(clip => clip + ClipTable.Suffix)];
-        foreach (var (fullName, action) in entries)
+        foreach (var (fullName, action) in RestsFirst(table, sheet))
         {
             string clip = fullName[..^ClipTable.Suffix.Length];
             if (IsRest(action))
@@ -52,6 +51,22 @@ internal static class EnemyMoves
 
         row.Touches?.Invoke(moves);
         return moves.Controller;
+    }
+
+    /// <summary>
+    /// The entries whose clips the sheet has, the rests first, each in the table's order. Not a query of the library's, whose code for
+    /// these pairs the compiler would make in the frame that sets up the game's first enemy.
+    /// </summary>
+    private static IEnumerable<(string Clip, ActionCharacterEnum Action)> RestsFirst(ClipTable table, SpriteSheet sheet)
+    {
+        foreach (bool isRest in (bool[])[true, false])
+        {
+            foreach (var entry in table.Entries)
+            {
+                if (IsRest(entry.Action) == isRest && sheet.ClipNames.Contains(entry.Clip))
+                    yield return entry;
+            }
+        }
     }
 
     /// <summary>It never defends, but its rules put an event point on that clip.</summary>

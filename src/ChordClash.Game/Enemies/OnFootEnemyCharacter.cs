@@ -56,9 +56,13 @@ public abstract class OnFootEnemyCharacter(EnemyKind kind) : EnemyCharacterBase
             return;
         }
 
-        var flinches = kind.Clips.Entries.Where(entry => entry.Action.IsSimpleBitten()).Select(entry => entry.Clip);
-        foreach (string clip in flinches.Append("recover-animation"))
-            AnimationClipUtil.RegisterEndingClipEvent(animator, clip, nameof(PutYourSelfStanded));
+        foreach (var (clip, action) in kind.Clips.Entries)
+        {
+            if (action.IsSimpleBitten())
+                AnimationClipUtil.RegisterEndingClipEvent(animator, clip, nameof(PutYourSelfStanded));
+        }
+
+        AnimationClipUtil.RegisterEndingClipEvent(animator, "recover-animation", nameof(PutYourSelfStanded));
     }
 
     // One who is killed in a leap, or just after it, has not been knocked down yet, and his kick would fly on and hurt.
