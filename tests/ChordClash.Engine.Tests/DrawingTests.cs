@@ -184,13 +184,13 @@ public sealed class DrawingTests : EngineTest
 
     /// <summary>
     /// A picture's pixels are kept in large blocks, and each new large object counts towards a full collection, which stops every
-    /// thread. Let go with its scene, a picture's blocks go to the next that is decoded, here the same again: this one's take 360 kB,
-    /// and the rest of its decoding about 130.
+    /// thread. Let go with its scene, a picture's blocks go to the next that is decoded, here the same again: the hero's take 1.8 MB,
+    /// and the rest of its decoding about 1.
     /// </summary>
     [Fact]
     public void APictureDecodedAgainAfterItsSceneLetItGoReusesItsBlocksAndIsPaintedTheSame()
     {
-        const string path = "scenery/street/sky";
+        const string path = "characters/hero";
         var renderer = new Renderer();
         Show(renderer, World.Assets.FindTexture(path)!).Paint(World);
         uint[] first = [.. renderer.Pixels];
@@ -204,7 +204,7 @@ public sealed class DrawingTests : EngineTest
         long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.Equal(first, renderer.Pixels);
-        Assert.InRange(allocated, 0, 200 * 1024);
+        Assert.InRange(allocated, 0, 1_500_000);
     }
 
     [Theory]
