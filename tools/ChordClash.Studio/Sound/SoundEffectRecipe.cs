@@ -5,7 +5,7 @@ public sealed record SoundEffectRecipe(string Effect, double OverMusic, Func<Ste
     : SoundRecipe($"sound/fx/{Effect}", Volume, TrackRecipe.MusicLufs + OverMusic, PeakFor(TrackRecipe.MusicLufs + OverMusic))
 {
     // A blow's effects start together, on the music, and stay clear of full scale: none peaks far over its loudness.
-    private const double EffectPeak = 0.28;
+    private const double EffectPeak = 0.24;
     private const double PeakOverLoudness = 3;
 
     private static double PeakFor(double lufs) => Math.Min(EffectPeak, Signal.FromDecibels(lufs + PeakOverLoudness));
