@@ -7,7 +7,7 @@ public static class Mastering
     private const double BlockSeconds = 0.1;
     private const double QuietBlock = 0.1;
     private const double AttackSeconds = 0.001;
-    private const double ReleaseSeconds = 0.04;
+    private const double SlowRelease = 0.04;
 
     // Limiting takes away some of the loudness that was just added, so the two are repeated.
     private const int Passes = 20;
@@ -25,24 +25,27 @@ public static class Mastering
 
     public static Stereo At(this Stereo sound, double lufs) => sound.Louder(lufs - sound.Loudness());
 
-    /// <summary>The peak is kept clear of clipping whatever is asked for.</summary>
-    public static Stereo Mastered(this Stereo sound, Func<Stereo, double> measure, double lufs, double peak)
+    /// <summary>
+    /// The peak is kept clear of clipping whatever is asked for. A quicker <paramref name="release"/> keeps more of the loudness under
+    /// the same peak, and roughens what it limits.
+    /// </summary>
+    public static Stereo Mastered(this Stereo sound, Func<Stereo, double> measure, double lufs, double peak, double release = SlowRelease)
     {
         double ceiling = Math.Min(Ceiling, peak);
         for (int pass = 0; pass < Passes; pass++)
-            sound = Limited(sound.Louder(lufs - measure(sound)), ceiling);
+            sound = Limited(sound.Louder(lufs - measure(sound)), ceiling, release);
         return sound;
     }
 
     /// <summary>Ducks ahead of each peak and recovers after it. It goes round twice, so that a loop's two ends agree.</summary>
-    private static Stereo Limited(Stereo sound, double ceiling)
+    private static Stereo Limited(Stereo sound, double ceiling, double releaseSeconds)
     {
         int count = sound.Left.Length;
         var cuts = new double[count];
         for (int i = 0; i < count; i++)
             cuts[i] = 1 - ceiling / Math.Max(ceiling, Math.Max(Math.Abs(sound.Left[i]), Math.Abs(sound.Right[i])));
 
-        double release = Math.Exp(-1 / (ReleaseSeconds * Signal.Rate)), attack = Math.Exp(-1 / (AttackSeconds * Signal.Rate));
+        double release = Math.Exp(-1 / (releaseSeconds * Signal.Rate)), attack = Math.Exp(-1 / (AttackSeconds * Signal.Rate));
         for (int i = 1; i < 2 * count; i++)
             cuts[i % count] = Math.Max(cuts[i % count], cuts[(i - 1) % count] * release);
         for (int i = 2 * count - 2; i >= 0; i--)
