@@ -44,7 +44,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     {
         try
         {
-            SoundEffect.Initialize();
+            QuietAlsa.While(SoundEffect.Initialize);
             return true;
         }
         catch (NoAudioHardwareException)

@@ -7,6 +7,8 @@ namespace ChordClash.Desktop;
 /// <summary>The current world's window and speakers. Each turn it runs the steps that are due and shows the picture.</summary>
 public abstract class WorldWindow : Microsoft.Xna.Framework.Game
 {
+    private const string NoSoundCard = "No sound card was found, so Chord Clash plays without sound.";
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly Renderer _renderer = new();
     private readonly StepPacer _pacer = new();
@@ -102,6 +104,8 @@ public abstract class WorldWindow : Microsoft.Xna.Framework.Game
         var speakers = Speakers.Open(World.Current.Assets.LoadSounds("sound"), opening);
         if (speakers is not null)
             World.Current.Speakers = speakers;
+        else
+            Log.Error(NoSoundCard);
         return speakers;
     }
 
