@@ -24,7 +24,8 @@ internal static class QuietAlsa
     {
         // An ALSA too old to take a handler for one thread alone is left to say what it says.
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(AskedForLog) is not null ||
-            !NativeLibrary.TryLoad("libasound.so.2", out var alsa) || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_local", out var set))
+            !NativeLibrary.TryLoad("libasound.so.2", out var alsa) ||
+            !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_local", out var set))
         {
             open();
             return;
