@@ -1,33 +1,40 @@
 namespace ChordClash.Engine.Tests;
 
 /// <summary>
-/// Paints a draw list the slow way, to hold the renderer to: the whole view cleared, then every quad in order, each of its view
-/// pixels taken from its nearest source pixel and tinted and blended one channel at a time.
+/// Paints sprites the slow way, from where the game puts them, to hold the draw list and the renderer to: the whole view cleared, then
+/// every sprite by layer, farther before nearer, then in the order made, each of its view pixels taken from its nearest source pixel and
+/// tinted and blended one channel at a time.
 /// </summary>
 public static class PlainPainter
 {
+    /// <summary>
+    /// A sprite's pivot drawn on a point of the view, at so many view pixels for each of its own; a negative scale mirrors it about the
+    /// pivot. Over the view, it is stretched to fill it.
+    /// </summary>
+    public sealed record Figure(
+        Sprite Sprite, Vector2 At, Vector2 Scale, Tint Tint, Shader Shader, int Layer, float Depth, bool FillsView = false);
+
     /// <summary>Each texture's pixels, row by row from the top, as it was made.</summary>
-    public static uint[] Paint(DrawList list, IReadOnlyDictionary<Texture, uint[]> pixels)
+    public static uint[] Paint(Tint background, IEnumerable<Figure> figures, IReadOnlyDictionary<Texture, uint[]> pixels)
     {
         var view = new uint[Screen.ArtWidth * Screen.ArtHeight];
-        Array.Fill(view, Tinted(uint.MaxValue, Factors(list.Background)) | 0xFF000000);
-        foreach (var quad in list.Quads)
+        Array.Fill(view, Tinted(uint.MaxValue, Factors(background)) | 0xFF000000);
+        foreach (var figure in figures.OrderBy(figure => figure.Layer).ThenByDescending(figure => figure.Depth))
         {
-            var (from, to) = (quad.From, quad.To);
-            var source = pixels[quad.Texture];
-            var seen = to.Intersect(PixelRect.View);
-            var factors = Factors(quad.Tint);
-            int[] columns =
-                [.. Enumerable.Range(seen.X, seen.Width).Select(x => from.X + Nearest(x - to.X, to.Width, from.Width, quad.FlipX))];
-            for (int y = seen.Y; y < seen.Bottom; y++)
+            var (rect, texture) = (figure.Sprite.Rect, figure.Sprite.Texture);
+            var source = pixels[texture];
+            var (left, width, mirrorsX) = figure.FillsView ? (0, Screen.ArtWidth, false) : Span(figure, rect.Width, 0);
+            var (top, height, mirrorsY) = figure.FillsView ? (0, Screen.ArtHeight, false) : Span(figure, rect.Height, 1);
+            var factors = Factors(figure.Tint);
+            for (int y = Math.Max(top, 0); y < Math.Min(top + height, Screen.ArtHeight); y++)
             {
-                int row = from.Y + Nearest(y - to.Y, to.Height, from.Height, quad.FlipY);
-                for (int x = seen.X; x < seen.Right; x++)
+                int row = rect.Y + Nearest(y - top, height, rect.Height, mirrorsY);
+                for (int x = Math.Max(left, 0); x < Math.Min(left + width, Screen.ArtWidth); x++)
                 {
-                    uint colour = source[row * quad.Texture.Width + columns[x - seen.X]];
+                    uint colour = source[row * texture.Width + rect.X + Nearest(x - left, width, rect.Width, mirrorsX)];
                     if (colour >> 24 == 0)
                         continue;
-                    uint texel = Tinted(quad.Shader == Shader.Silhouette ? colour | 0xFFFFFF : colour, factors);
+                    uint texel = Tinted(figure.Shader == Shader.Silhouette ? colour | 0xFFFFFF : colour, factors);
                     ref uint under = ref view[y * Screen.ArtWidth + x];
                     under = texel >> 24 == 255 ? texel : Over(texel, under);
                 }
@@ -35,6 +42,14 @@ public static class PlainPainter
         }
 
         return view;
+    }
+
+    /// <summary>Where a figure starts along one axis and how far it reaches, in whole view pixels, and whether it is mirrored.</summary>
+    private static (int Start, int Length, bool Mirrors) Span(Figure figure, int ownLength, int axis)
+    {
+        float scale = figure.Scale[axis], pivot = figure.Sprite.Pivot[axis];
+        float before = (scale < 0 ? ownLength - pivot : pivot) * MathF.Abs(scale);
+        return ((int)MathF.Round(figure.At[axis] - before), (int)MathF.Round(ownLength * MathF.Abs(scale)), scale < 0);
     }
 
     /// <summary>The source pixel under the middle of a drawn one.</summary>

@@ -3,16 +3,20 @@ using System.Runtime.InteropServices;
 namespace ChordClash.Engine.Tests;
 
 /// <summary>
-/// Random paintings on a fixed seed, each held to the plain painter's pixel for pixel: figures and wide backdrops with clear gaps,
-/// mirrored either way, stretched and squeezed either way, cut by each edge of the view or covering it, tinted above 1, translucent
-/// and in silhouette, in palettes of a byte and of more.
+/// Random paintings on a fixed seed, each held to the plain painter's pixel for pixel from the sprites as they were placed, so that what
+/// the draw list makes of them is held too: figures and wide backdrops with clear gaps, pivots anywhere, in layers and at depths, mirrored
+/// either way by scale or by flip, stretched and squeezed either way, cut by each edge of the view or covering it, tinted above 1,
+/// translucent and in silhouette, in palettes of a byte and of more.
 /// </summary>
 public sealed class RandomPaintingTests : EngineTest
 {
     private const int Paintings = 400;
-    private const int MostQuads = 8;
+    private const int MostSprites = 8;
     private const double LeastScale = 0.3, MostScale = 40;
     private const uint Opaque = 0xFF000000;
+
+    // Corners and sizes lie off whole pixels by less than this, so that they snap to the nearest one without a tie.
+    private const float MostOff = 0.4f;
 
     private readonly Random _random = new(24);
     private readonly Camera _camera = new();
@@ -33,19 +37,18 @@ public sealed class RandomPaintingTests : EngineTest
     public void EveryPaintingIsThePlainPaintersToThePixel()
     {
         Assert.All([_figures[0], _backdrops[0], _covers[0]], texture => Assert.InRange(Colours(texture), 257, int.MaxValue));
-        var sprites = Enumerable.Range(0, MostQuads).Select(i => Place(new SceneObject($"quad {i}")).Add(new SpriteRenderer())).ToArray();
+        var sprites = Enumerable.Range(0, MostSprites).Select(i => Place(new SceneObject($"sprite {i}")).Add(new SpriteRenderer()))
+            .ToArray();
         var renderer = new Renderer();
-        var list = new DrawList();
         List<string> wrong = [];
         int thrown = 0;
         for (int painting = 0; painting < Paintings; painting++)
         {
             _camera.Background = new Tint(_random.NextSingle(), _random.NextSingle(), _random.NextSingle());
-            int shown = _random.Next(1, MostQuads + 1);
-            for (int i = 0; i < sprites.Length; i++)
-                Arrange(sprites[i], isShown: i < shown);
-            list.Collect(World.Scene);
-            var expected = PlainPainter.Paint(list, _pixels);
+            var figures = sprites.Take(_random.Next(1, MostSprites + 1)).Select(Arranged).ToArray();
+            foreach (var hidden in sprites.Skip(figures.Length))
+                hidden.Enabled = false;
+            var expected = PlainPainter.Paint(_camera.Background, figures, _pixels);
             try
             {
                 renderer.Paint(World);
@@ -61,7 +64,7 @@ public sealed class RandomPaintingTests : EngineTest
             if (at < expected.Length)
             {
                 wrong.Add($"painting {painting} at ({at % Screen.ArtWidth}, {at / Screen.ArtWidth}) has {renderer.Pixels[at]:X8} for "
-                    + $"{expected[at]:X8}; its quads: {string.Join("; ", list.Quads.Select(Described))}");
+                    + $"{expected[at]:X8}; its sprites: {string.Join("; ", figures.Select(Described))}");
             }
         }
 
@@ -73,14 +76,17 @@ public sealed class RandomPaintingTests : EngineTest
 
     private int Colours(Texture texture) => _pixels[texture].Where(colour => colour >> 24 != 0).Distinct().Count();
 
-    private static string Described(Quad quad) =>
-        $"{quad.Texture.Width}x{quad.Texture.Height} {quad.From} to {quad.To}, flipped {quad.FlipX}/{quad.FlipY}, "
-            + $"{quad.Tint}, {quad.Shader}";
+    private static string Described(PlainPainter.Figure figure) =>
+        $"{figure.Sprite.Texture.Width}x{figure.Sprite.Texture.Height} {figure.Sprite.Rect} pivot {figure.Sprite.Pivot} at {figure.At} "
+            + $"scaled {figure.Scale}{(figure.FillsView ? " over the view" : "")}, layer {figure.Layer} depth {figure.Depth}, "
+            + $"{figure.Tint}, {figure.Shader}";
 
-    /// <summary>A figure, a wide backdrop or an opaque cover, somewhere that may cut any edge of the view or cover it all.</summary>
-    private void Arrange(SpriteRenderer renderer, bool isShown)
+    /// <summary>
+    /// A figure, a wide backdrop or an opaque cover, somewhere that may cut any edge of the view or cover it all, placed as the game
+    /// places a sprite: its pivot at a point of the world, its object scaled, mirrored by a negative scale or by flipping it, or both.
+    /// </summary>
+    private PlainPainter.Figure Arranged(SpriteRenderer renderer)
     {
-        renderer.Enabled = isShown;
         int kind = _random.Next(10);
         var texture = kind switch
         {
@@ -93,27 +99,37 @@ public sealed class RandomPaintingTests : EngineTest
         var rect = new PixelRect(x, y, _random.Next(isWide ? 192 : 1, texture.Width - x + 1), _random.Next(1, texture.Height - y + 1));
 
         // A backdrop mostly at its own width and not mirrored, as the scenery draws them, so that its rows are painted as runs.
-        float scaleX = isWide && _random.Next(5) > 0 ? 1 : Scale(), scaleY = _random.Next(3) == 0 ? 1 : Scale();
-        if (_random.Next(scaleX == 1 ? 5 : 2) == 0)
-            scaleX = -scaleX;
+        float width = isWide && _random.Next(5) > 0 ? rect.Width : Drawn(rect.Width);
+        float height = _random.Next(3) == 0 ? rect.Height : Drawn(rect.Height);
+        var scale = new Vector2(width / rect.Width, height / rect.Height);
+        if (_random.Next(width == rect.Width ? 5 : 2) == 0)
+            scale.X = -scale.X;
         if (_random.Next(2) == 0)
-            scaleY = -scaleY;
+            scale.Y = -scale.Y;
 
-        // The top left corner anywhere from just out at the left or the top to just out at the right or the bottom.
-        float width = rect.Width * MathF.Abs(scaleX), height = rect.Height * MathF.Abs(scaleY);
-        float left = _random.NextSingle() * (Screen.ArtWidth + width) - width;
-        float top = _random.NextSingle() * (Screen.ArtHeight + height) - height;
-        var pivot = new Vector2(left + (scaleX < 0 ? width : 0), top + (scaleY < 0 ? height : 0));
+        // The pivot inside the picture or beyond it. The top left corner anywhere from just out at the left or the top to just out at
+        // the right or the bottom, the pivot's point where that puts it.
+        var sprite = new Sprite(texture, rect, new Vector2(Across(-rect.Width, 2 * rect.Width), Across(-rect.Height, 2 * rect.Height)));
+        var corner = new Vector2(Across(-width, Screen.ArtWidth + width), Across(-height, Screen.ArtHeight + height));
+        var at = corner + new Vector2(
+            (scale.X < 0 ? rect.Width - sprite.Pivot.X : sprite.Pivot.X) * MathF.Abs(scale.X),
+            (scale.Y < 0 ? rect.Height - sprite.Pivot.Y : sprite.Pivot.Y) * MathF.Abs(scale.Y));
 
-        renderer.Sprite = new Sprite(texture, rect, Vector2.Zero);
-        renderer.SceneObject.Position = new Vector3((pivot.X - Screen.ArtWidth / 2) / 3, (Screen.ArtHeight / 2 - pivot.Y) / 3, 0);
-        renderer.SceneObject.Scale = new Vector3(scaleX, scaleY, 1);
+        // Three view pixels a unit, the middle of the view at the camera's height, and a unit of depth lifting half a unit.
+        float depth = 10 * _random.Next(-2, 3);
+        renderer.Enabled = true;
+        renderer.Sprite = sprite;
+        renderer.FlipX = _random.Next(2) == 0;
+        renderer.SceneObject.Position = new Vector3(
+            (at.X - Screen.ArtWidth / 2) / 3, (Screen.ArtHeight / 2 - at.Y) / 3 - depth * Camera.RisePerDepth, depth);
+        renderer.SceneObject.Scale = new Vector3(renderer.FlipX ? -scale.X : scale.X, scale.Y, 1);
         renderer.FillsView = _random.Next(12) == 0;
         renderer.Layer = _random.Next(3);
         renderer.Shader = _random.Next(6) == 0 ? Shader.Silhouette : Shader.Sprite;
         renderer.Tint = _random.Next(2) == 0
             ? Tint.White
             : new Tint(Brightness(), Brightness(), Brightness(), _random.Next(2) == 0 ? 1 : _random.NextSingle());
+        return new PlainPainter.Figure(sprite, at, scale, renderer.Tint, renderer.Shader, renderer.Layer, depth, renderer.FillsView);
     }
 
     private static IEnumerable<T> Several<T>(int count, Func<T> make) => Enumerable.Range(0, count).Select(_ => make());
@@ -121,8 +137,16 @@ public sealed class RandomPaintingTests : EngineTest
     /// <summary>Up to three times as bright.</summary>
     private float Brightness() => 3 * _random.NextSingle();
 
-    /// <summary>From 0.3 to 40, as many times below 1 as above it.</summary>
-    private float Scale() => (float)Math.Exp(Math.Log(LeastScale) + _random.NextDouble() * Math.Log(MostScale / LeastScale));
+    /// <summary>A picture's length drawn from 0.3 to 40 times as long, as many times below 1 as above it, off a whole pixel.</summary>
+    private float Drawn(int length)
+    {
+        double scale = Math.Exp(Math.Log(LeastScale) + _random.NextDouble() * Math.Log(MostScale / LeastScale));
+        return Math.Max(1, (int)Math.Round(length * scale)) + Off();
+    }
+
+    private float Across(float from, float to) => (int)(from + _random.NextSingle() * (to - from)) + Off();
+
+    private float Off() => (2 * _random.NextSingle() - 1) * MostOff;
 
     private Texture Pick(Texture[] textures) => textures[_random.Next(textures.Length)];
 
