@@ -1,10 +1,14 @@
 using ChordClash.Content;
+using ChordClash.Game;
 
 namespace ChordClash.Desktop;
 
 /// <summary>The game, with a player's devices.</summary>
 internal sealed class GameWindow : WorldWindow
 {
+    // A score that waits for another copy of the game to let go of the lock has this long more once the window is closed.
+    private static readonly TimeSpan SavesGrace = TimeSpan.FromSeconds(1);
+
     private World _world = null!;
     private Devices? _devices;
 
@@ -36,6 +40,7 @@ internal sealed class GameWindow : WorldWindow
     {
         _devices?.Dispose();
         base.EndRun();
+        HallOfFameEntry.FinishSaves(SavesGrace);
     }
 
     private void Report(LogEntry entry)

@@ -1,24 +1,26 @@
-using System.Runtime.InteropServices;
 using ChordClash.Playtest;
 
 // A copy of the game that does nothing but save scores into a data folder, as the initials screen does, for the tests that need
 // another copy beside them:
-//     ChordClash.ScoreCopy FOLDER INITIALS FIRST-SCORE SECONDS [--c-library-without-statx]
+//     ChordClash.ScoreCopy FOLDER INITIALS FIRST-SCORE SECONDS
 // It saves FIRST-SCORE, then every second score above it, for so many seconds (once at least), and writes each saved score on a line.
+//     ChordClash.ScoreCopy FOLDER --hold
+// It takes the lock that every save takes, says "held", and lets it go once its standard input ends.
 // Errors go to the standard error, and make it end with 1.
-if (args is not [var folder, var initials, var first, var seconds, .. var options])
+if (args is [var holding, "--hold"])
 {
-    Console.Error.WriteLine("ChordClash.ScoreCopy FOLDER INITIALS FIRST-SCORE SECONDS [--c-library-without-statx]");
-    return 2;
+    using var holder = new Playthrough(dataFolder: holding);
+    using (LockFile.TryTake(Path.Combine(holding, "hall-of-fame.bin")) ?? throw new IOException("The lock is held already."))
+    {
+        Console.WriteLine("held");
+        Console.In.ReadToEnd();
+    }
+    return 0;
 }
-if (options.Contains("--c-library-without-statx"))
+if (args is not [var folder, var initials, var first, var seconds])
 {
-    // As on a C library that lacks the export, such as glibc before 2.28 or musl before 1.2.5. The stand-in is the program loader,
-    // which exports almost nothing and needs no other library, so that no export is found through it.
-    string standIn = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "ld-linux-aarch64.so.1" : "ld-linux-x86-64.so.2";
-    NativeLibrary.SetDllImportResolver(
-        typeof(HallOfFameEntry).Assembly,
-        (name, _, _) => name == "libc" ? NativeLibrary.Load(standIn) : IntPtr.Zero);
+    Console.Error.WriteLine("ChordClash.ScoreCopy FOLDER INITIALS FIRST-SCORE SECONDS | FOLDER --hold");
+    return 2;
 }
 
 using var game = new Playthrough(dataFolder: folder);
@@ -34,6 +36,8 @@ do
 }
 while (DateTime.UtcNow < until);
 
+// Those that wait for the other copy.
+HallOfFameEntry.FinishSaves(TimeSpan.FromSeconds(30));
 foreach (var error in game.Errors)
     Console.Error.WriteLine($"{error.Message}\n{error.Error}");
 return game.Errors.Count == 0 ? 0 : 1;

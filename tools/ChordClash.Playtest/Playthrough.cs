@@ -147,6 +147,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Every world of a process shares the pictures, so the templates of this one let theirs go.</summary>
     public void Dispose()
     {
+        HallOfFameEntry.FinishSaves(TimeSpan.FromSeconds(1));
         World.Resources.UnloadAll();
         _temporaryData?.Delete(recursive: true);
     }

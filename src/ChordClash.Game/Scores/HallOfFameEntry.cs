@@ -52,14 +52,7 @@ public sealed class HallOfFameEntry : IList<Entry>
     {
         var table = new HallOfFameEntry();
         StoredFile.RemoveLeftovers(FilePath);
-        try
-        {
-            table.Include(Stored() ?? []);
-        }
-        catch (Exception error) when (StoredFile.IsDiskError(error))
-        {
-            Log.Warning($"The hall of fame \"{FilePath}\" cannot be read, so the default one is shown and no score is saved over it: {error.Message}");
-        }
+        table.Include(WaitingSaves.ExpectedAt(FilePath) ?? Stored(FilePath) ?? []);
         if (table.Count == 0)
             FillHallOfFame(table);
         return table;
@@ -74,45 +67,24 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     /// <summary>
     /// Adds this copy's changes to the table as it stands on disk, under the lock that every copy takes, and writes that; with no
-    /// table on disk, it writes this one. This table then holds what was written. A save that fails is logged, and leaves the stored
-    /// table as it was.
+    /// table on disk, it writes this one. While another copy holds the lock, the save waits for it off the frame. This table then holds
+    /// what was written, or will be. A save that fails is logged, and leaves the stored table as it was.
     /// </summary>
     public void Save()
     {
         Saves.Value++;
-        try
+        List<Entry> own = [.. _innerList];
+        Action<HallOfFameEntry>[] changes = [.. _changes];
+        _changes.Clear();
+        if (WaitingSaves.Save(FilePath, stored => Composed(stored ?? own, stored is null ? [] : changes)) is { } written)
         {
-            StoredFile.Locked(FilePath, () =>
-            {
-                List<Entry>? stored;
-                try
-                {
-                    stored = Stored(isLocked: true);
-                }
-                catch (Exception error) when (StoredFile.IsDiskError(error))
-                {
-                    Log.Error($"The hall of fame has not been saved, so as not to replace \"{FilePath}\", which could not be read: {error.Message}");
-                    return false;
-                }
-                var saved = new HallOfFameEntry();
-                saved.Include(stored ?? _innerList);
-                if (stored is not null)
-                    _changes.ForEach(change => change(saved));
-
-                // An empty table would read as a damaged one.
-                if (saved.Count > 0)
-                    StoredFile.Replace(FilePath, HallOfFameFormat.Write(saved._innerList));
-                _changes.Clear();
-                _innerList.Clear();
-                _innerList.AddRange(saved);
-                return true;
-            });
-        }
-        catch (Exception error) when (StoredFile.IsDiskError(error))
-        {
-            Log.Error($"The hall of fame could not be saved to \"{FilePath}\": {error.Message}");
+            _innerList.Clear();
+            _innerList.AddRange(written);
         }
     }
+
+    /// <summary>As the game closes: a save that waits for another copy has a moment more; what is then left is lost, as the log says.</summary>
+    public static void FinishSaves(TimeSpan grace) => WaitingSaves.Close(grace);
 
     /// <summary>A row that no stored table could hold, such as one from a faulty service, is left out.</summary>
     public void Add(Entry item)
@@ -164,27 +136,73 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     void IList<Entry>.RemoveAt(int index) => throw new NotSupportedException();
 
-    /// <summary>The stored rows; none when there is no file, or when it holds no table and has been set aside.</summary>
-    /// <exception cref="IOException">The file cannot be read: it is not the player's to read, it is no regular file, or it is too large.</exception>
-    private static List<Entry>? Stored(bool isLocked = false)
+    /// <summary>The stored rows, or none; a damaged table counts as none. False when the file cannot be read.</summary>
+    internal static bool TryRead(string path, out List<Entry>? rows)
     {
-        if (StoredFile.Read(FilePath, MaxFileBytes) is not { } bytes)
-            return null;
         try
         {
-            return HallOfFameFormat.Read(bytes);
+            rows = Read(path);
         }
-        catch (InvalidDataException) when (!isLocked)
+        catch (Exception error) when (error is InvalidDataException || StoredFile.IsDiskError(error))
         {
-            // Another copy may have put a good table in its place since: only the one still there while no copy is at work goes.
-            return StoredFile.Locked(FilePath, () => Stored(isLocked: true));
+            rows = null;
+            return error is InvalidDataException;
+        }
+        return true;
+    }
+
+    /// <summary>As <see cref="TryRead"/>, under the lock: a damaged table is set aside, and one that cannot be read stops the save.</summary>
+    internal static bool TryReadLocked(string path, out List<Entry>? rows)
+    {
+        rows = null;
+        try
+        {
+            rows = Read(path);
         }
         catch (InvalidDataException damage)
         {
-            Log.Warning($"The hall of fame \"{FilePath}\" is damaged, so it is set aside and the default one is used: {damage.Message}");
-            StoredFile.SetAside(FilePath);
-            return null;
+            WaitingSaves.Say(() => Log.Warning($"The hall of fame \"{path}\" is damaged, so it is set aside and the default one is used: {damage.Message}"));
+            StoredFile.SetAside(path);
         }
+        catch (Exception error) when (StoredFile.IsDiskError(error))
+        {
+            WaitingSaves.Say(() => Log.Error($"The hall of fame has not been saved, so as not to replace \"{path}\", which could not be read: {error.Message}"));
+            return false;
+        }
+        return true;
+    }
+
+    /// <exception cref="InvalidDataException">The file holds no table.</exception>
+    /// <exception cref="IOException">The file cannot be read: it is not the player's to read, it is no regular file, or it is too large.</exception>
+    private static List<Entry>? Read(string path) =>
+        StoredFile.Read(path, MaxFileBytes) is { } bytes ? HallOfFameFormat.Read(bytes) : null;
+
+    /// <summary>The stored rows for a load. A damaged table is set aside only if it is still there under the lock, which no load waits for.</summary>
+    private static List<Entry>? Stored(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (InvalidDataException)
+        {
+            // Another copy may have put a good table in its place since.
+            WaitingSaves.Save(path, rows => rows);
+        }
+        catch (Exception error) when (StoredFile.IsDiskError(error))
+        {
+            Log.Warning($"The hall of fame \"{path}\" cannot be read, so the default one is shown and no score is saved over it: {error.Message}");
+        }
+        return null;
+    }
+
+    private static List<Entry> Composed(IEnumerable<Entry> rows, Action<HallOfFameEntry>[] changes)
+    {
+        var table = new HallOfFameEntry();
+        table.Include(rows);
+        foreach (var change in changes)
+            change(table);
+        return table._innerList;
     }
 
     private void Include(Entry row)

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+using Mono.Unix;
+using Mono.Unix.Native;
 
 namespace ChordClash.Game;
 
@@ -11,22 +13,10 @@ namespace ChordClash.Game;
 internal static class StoredFile
 {
     private const string TemporaryEnd = ".tmp";
-    private const string LockEnd = ".lock";
-
-    // Far longer than any save takes: a copy that holds the lock so long has stopped.
-    private const int LockWaitMilliseconds = 5000;
     private const int ReplaceWaitMilliseconds = 1000;
 
-    // The runtime's own file status, the same on every C library that it runs on: room to spare, and the type in the mode's top bits.
-    private const string RuntimeLibrary = "libSystem.Native";
-    private const int StatusBytes = 256;
-    private const int ModeAt = 4;
-    private const int TypeBits = 0xF000;
-    private const int RegularType = 0x8000;
-    private const int NoSuchFile = 2;
-
-    // What the runtime gives for a file that another holds: the error EWOULDBLOCK of Linux or of macOS, or Windows' sharing violation.
-    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
+    // Not blocking, as a pipe would until it had a writer; the type is then told from the file that was opened.
+    private const OpenFlags Reading = OpenFlags.O_RDONLY | OpenFlags.O_NONBLOCK | OpenFlags.O_NOCTTY | OpenFlags.O_CLOEXEC;
 
     private static int _temporaries;
 
@@ -36,25 +26,14 @@ internal static class StoredFile
     /// <exception cref="IOException">It cannot be read, is no regular file, or is larger than any that the game reads there.</exception>
     public static byte[]? Read(string path, int maxBytes)
     {
-        if (!File.Exists(path))
+        using var file = Open(path);
+        if (file is null)
             return null;
-        try
-        {
-            // A pipe would hold the game for ever, and a device can be endless.
-            if (!IsRegular(path))
-                throw new IOException($"\"{path}\" is not a regular file.");
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            byte[] bytes = new byte[maxBytes + 1];
-            int length = 0;
-            for (int read = 1; read > 0 && length < bytes.Length; length += read)
-                read = file.Read(bytes, length, bytes.Length - length);
-            return length <= maxBytes ? bytes[..length] : throw new IOException($"\"{path}\" is larger than {maxBytes} bytes.");
-        }
-        catch (FileNotFoundException) when (!Path.Exists(path))
-        {
-            // Another copy of the game has just set it aside.
-            return null;
-        }
+        byte[] bytes = new byte[maxBytes + 1];
+        int length = 0;
+        for (int read = 1; read > 0 && length < bytes.Length; length += read)
+            read = file.Read(bytes, length, bytes.Length - length);
+        return length <= maxBytes ? bytes[..length] : throw new IOException($"\"{path}\" is larger than {maxBytes} bytes.");
     }
 
     /// <summary>Writes a new file of its own beside the old one, then puts it in its place.</summary>
@@ -79,41 +58,10 @@ internal static class StoredFile
         }
     }
 
-    /// <summary>
-    /// Runs the work while this copy of the game holds the lock that every copy takes to change the file: the system's lock on
-    /// NAME.lock, which the holder deletes as it lets go, and which goes with its process however that ends.
-    /// </summary>
-    /// <exception cref="IOException">The folder cannot be written, or another copy has held the lock far longer than a save takes.</exception>
-    public static T Locked<T>(string path, Func<T> work)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string lockFile = path + LockEnd;
-        long givesUp = Environment.TickCount64 + LockWaitMilliseconds;
-        var wait = new SpinWait();
-
-        // The other copy's save runs in real time, whatever clock the game's own waits go by.
-        FileStream? held;
-        while ((held = TryLock(lockFile)) is null)
-        {
-            if (Environment.TickCount64 > givesUp)
-                throw new IOException($"\"{lockFile}\" has been held by another copy of the game for {LockWaitMilliseconds / 1000} s.");
-            wait.SpinOnce();
-        }
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            Release(held, lockFile);
-        }
-    }
-
-    /// <summary>Deletes the temporary files that a save of this file left when its process was killed, and a lock that none holds.</summary>
+    /// <summary>Deletes the temporary files that a save of this file left when its process was killed.</summary>
     public static void RemoveLeftovers(string path)
     {
         string prefix = Path.GetFileName(path) + ".";
-        RemoveUnheldLock(path + LockEnd);
         try
         {
             foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, prefix + "*" + TemporaryEnd))
@@ -153,11 +101,11 @@ internal static class StoredFile
         return name;
     }
 
-    /// <summary>Saves run on the main thread, so this process has none under way while it looks.</summary>
+    /// <summary>This process may have one under way on another thread; one that it gave up on it has already deleted.</summary>
     private static bool IsSaving(int processId)
     {
         if (processId == Environment.ProcessId)
-            return false;
+            return true;
         try
         {
             using var process = Process.GetProcessById(processId);
@@ -188,71 +136,27 @@ internal static class StoredFile
         }
     }
 
-    /// <summary>The lock, or none while another copy holds it.</summary>
-    private static FileStream? TryLock(string lockFile)
-    {
-        FileStream held;
-        try
-        {
-            // Opened so, a file is locked with flock(2) on Linux and macOS, and not shared on Windows, which deletes it as it is let go.
-            // It is never written, but opened for writing, since opening a pipe for reading alone would wait for a writer.
-            var options = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None;
-            held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0, options);
-        }
-        catch (IOException busy) when (HeldElsewhere.Contains(busy.HResult))
-        {
-            return null;
-        }
-        if (IsStillAt(held, lockFile))
-            return held;
-
-        // Its holder deleted it between this copy's opening and locking it, and another copy may already hold the new one.
-        held.Dispose();
-        return null;
-    }
-
-    private static void RemoveUnheldLock(string lockFile)
-    {
-        try
-        {
-            if (File.Exists(lockFile) && TryLock(lockFile) is { } unheld)
-                Release(unheld, lockFile);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            // One that this player may not open is left to the next save, which says so.
-        }
-    }
-
-    /// <summary>Whether the open file is still the one at the path. Only Windows cannot delete a file that is open.</summary>
-    private static bool IsStillAt(FileStream file, string path)
+    /// <summary>The file opened for reading, or none when there is none. Outside Windows, only a regular file is read.</summary>
+    private static FileStream? Open(string path)
     {
         if (OperatingSystem.IsWindows())
-            return true;
+            return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0) : null;
 
-        // The same file gives the same status, its device and number among the rest; another file, or none, cannot.
-        byte[] opened = new byte[StatusBytes];
-        byte[] named = new byte[StatusBytes];
-        return FStat(file.SafeFileHandle, opened) == 0 && Stat(path, named) == 0 && opened.AsSpan().SequenceEqual(named);
-    }
+        int descriptor = Syscall.open(path, Reading);
+        if (descriptor < 0)
+        {
+            // No file, or a link to none; or another copy of the game has just set it aside.
+            var error = Stdlib.GetLastError();
+            return error == Errno.ENOENT ? null : throw new IOException($"\"{path}\" cannot be read: {UnixMarshal.GetErrorDescription(error)}");
+        }
+        var file = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+        var kind = Syscall.fstat(descriptor, out var status) == 0 ? status.st_mode & FilePermissions.S_IFMT : default;
+        if (kind == FilePermissions.S_IFREG)
+            return file;
+        file.Dispose();
 
-    private static void Release(FileStream held, string lockFile)
-    {
-        // Deleted while still held, so that a copy that opened it meanwhile finds, once it has it, that it is no longer the lock.
-        if (!OperatingSystem.IsWindows())
-            Delete(lockFile);
-        held.Dispose();
-    }
-
-    private static bool IsRegular(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return true;
-        byte[] status = new byte[StatusBytes];
-        if (Stat(path, status) == 0)
-            return (BitConverter.ToInt32(status, ModeAt) & TypeBits) == RegularType;
-        string reason = $"\"{path}\" cannot be read: {Marshal.GetLastPInvokeErrorMessage()}";
-        throw Marshal.GetLastPInvokeError() == NoSuchFile ? new FileNotFoundException(reason) : new IOException(reason);
+        // A pipe would hold the game for ever, and a device can be endless.
+        return kind == FilePermissions.S_IFDIR ? null : throw new IOException($"\"{path}\" is not a regular file.");
     }
 
     private static void Delete(string file)
@@ -266,11 +170,4 @@ internal static class StoredFile
             Log.Warning($"\"{file}\" could not be deleted: {error.Message}");
         }
     }
-
-    // The C library's own stat and statx are not exported by every C library, nor laid out alike; the runtime's are.
-    [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_Stat", SetLastError = true)]
-    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
-
-    [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_FStat", SetLastError = true)]
-    private static extern int FStat(SafeHandle file, byte[] status);
 }

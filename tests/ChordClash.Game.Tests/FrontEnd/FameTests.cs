@@ -103,6 +103,17 @@ public sealed class FameTests : ScreenTest
         Reach(Title, 1);
     }
 
+    [Fact]
+    public void AScoreEnteredWhileAnotherCopyHoldsTheLockIsShownAsItWouldBeAndSavedOnceItLetsGo()
+    {
+        var free = Entered(isLockHeld: false);
+        var held = Entered(isLockHeld: true);
+
+        Assert.Equal("A 0000009000", free.Shown[0]);
+        Assert.Equal(free.Shown, held.Shown);
+        Assert.Equal((free.Hash, free.Stored), (held.Hash, held.Stored));
+    }
+
     // Initials from a table that another program wrote: a letter that the font lacks is drawn as its nearest one, the name kept.
     [Theory]
     [InlineData("ÅSA!", "ASA!")]
@@ -129,6 +140,26 @@ public sealed class FameTests : ScreenTest
         Assert.Contains($"{stored} 0000005000", ShownRows(1));
         Assert.Equal(stored, HallOfFameEntry.Load()[0].Name);
         Assert.True(nearest.AsSpan().SequenceEqual(drawn), "drawn otherwise than " + drawnAs);
+    }
+
+    /// <summary>A score of 9,000 entered as "A", with another copy holding the lock from the start until the hall of fame shows.</summary>
+    private (List<string> Shown, ulong Hash, string Stored) Entered(bool isLockHeld)
+    {
+        Open(SceneNames.InitialsEntry);
+        string table = Path.Combine(Game.Platform.DataFolder, "hall-of-fame.bin");
+        using var otherCopy = isLockHeld ? new LockHolder(Game.Platform.DataFolder) : null;
+        GlobalContext.PlayerOneData = new PlayerPersonalID { Score = 9000 };
+        ActInTime();
+        Push(Control.Left, Control.Left, Control.Up);
+        ActInTime();
+        Reach(SceneNames.HallOfFame, 0);
+        var shown = ShownRows();
+        ulong hash = Game.Census.Hash;
+        Assert.Equal(!isLockHeld, File.Exists(table));
+
+        otherCopy?.LetGo();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(table), TimeSpan.FromSeconds(30)), "Never saved.");
+        return (shown, hash, string.Join(' ', HallOfFameEntry.Load().Select(row => $"{row.Name} {row.Score}")));
     }
 
     private void ActInTime()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.Versioning;
 using System.Text;
 
@@ -206,14 +207,81 @@ public sealed class HallOfFameTests : GameTest
         Assert.True(File.Exists(TableFile + ".lock"));
     }
 
-    [Fact]
-    public void ATableIsReadAndSavedWhereTheCLibraryHasNoStatx()
+    // glibc before 2.28 and musl before 1.2.5 lack statx, and macOS has none: the game calls the C library only through the native
+    // part of a maintained library, built for each system, whose imports are read here for every Linux that the game is built for.
+    [Theory]
+    [InlineData("linux-x64")]
+    [InlineData("linux-arm64")]
+    public void TheFilesAreReadAndSavedWhereTheCLibraryHasNoStatx(string system)
     {
-        SavedTable();
-        using var copy = new OtherCopy(Game.Platform.DataFolder, "LIB", 9500, options: "--c-library-without-statx");
+        var ownImports = typeof(HallOfFameEntry).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(method => method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
+        Assert.Empty(ownImports.Select(method => $"{method.DeclaringType}.{method.Name}"));
 
-        Assert.Equal([9500], copy.Saved());
-        Assert.Equal([9500, 9000], HallOfFameEntry.Load().Take(2).Select(row => row.Score));
+        var imports = NativeImports(Path.Combine(AppContext.BaseDirectory, "runtimes", system, "native", "libMono.Unix.so"));
+        Assert.Contains("open", imports);
+        Assert.DoesNotContain(imports, name => name.StartsWith("statx", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void LinksToNowhereAtTheLocksNamesLeadNothingOutsideTheFolderAndTheScoreIsSaved()
+    {
+        var outside = Directory.CreateTempSubdirectory("chord-clash-outside-");
+        try
+        {
+            Directory.CreateDirectory(Game.Platform.DataFolder);
+            File.CreateSymbolicLink(TableFile + ".lock", Path.Combine(outside.FullName, "table"));
+            File.CreateSymbolicLink(Path.Combine(Game.Platform.DataFolder, "instance.bin.lock"), Path.Combine(outside.FullName, "instance"));
+
+            Game.Start(SceneNames.Boot);
+            SavedTable();
+
+            Assert.Empty(outside.GetFileSystemInfos());
+            Assert.Equal(9000, HallOfFameEntry.Load()[0].Score);
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("a folder", "Move it away")]
+    [InlineData("a file that the player cannot open", "Delete it")]
+    [SupportedOSPlatform("linux")]
+    public void WhatStandsAtTheLocksNameIsNamedInTheLogWithWhatToDo(string planted, string advice)
+    {
+        byte[] before = SavedTable();
+        string lockFile = TableFile + ".lock";
+        if (planted == "a folder")
+            Directory.CreateDirectory(lockFile);
+        else
+            File.WriteAllBytes(lockFile, []);
+        File.SetUnixFileMode(lockFile, UnixFileMode.None);
+
+        SpecialFiles.AsAPlayer(() => new HallOfFameEntry { new Entry { Name = "NEW", Score = 9500 } }.Save());
+
+        string error = Assert.Single(TakeErrors());
+        Assert.Contains($"\"{lockFile}\" stands where every save takes its lock", error);
+        Assert.Contains(advice, error);
+        Assert.Equal(before, File.ReadAllBytes(TableFile));
+    }
+
+    // Windows refuses a lock file that its holder has just let go, which goes as soon as it is closed, or one that a scanner reads.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ALockFileRefusedAsOnWindowsIsHeldAndOnlyAFolderStandsInTheWay()
+    {
+        string lockFile = TableFile + ".lock";
+        Directory.CreateDirectory(Game.Platform.DataFolder);
+        File.WriteAllBytes(lockFile, []);
+        File.SetUnixFileMode(lockFile, UnixFileMode.None);
+        SpecialFiles.AsAPlayer(() => Assert.Null(LockFile.TryTakeShared(lockFile)));
+
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        Assert.Contains("Move it away", Assert.Throws<IOException>(() => LockFile.TryTakeShared(lockFile)).Message);
     }
 
     [Fact]
@@ -325,6 +393,26 @@ public sealed class HallOfFameTests : GameTest
 
         (string? Link, UnixFileMode Mode, long Length) Status() =>
             new FileInfo(TableFile) is var file ? (file.LinkTarget, file.UnixFileMode, file.Length) : default;
+    }
+
+    /// <summary>The names of the functions that a 64-bit ELF library takes from others.</summary>
+    private static List<string> NativeImports(string library)
+    {
+        byte[] elf = File.ReadAllBytes(library);
+        long Word(long at) => BitConverter.ToInt64(elf, (int)at);
+        int Half(long at, int size = 4) => size == 2 ? BitConverter.ToUInt16(elf, (int)at) : BitConverter.ToInt32(elf, (int)at);
+
+        long sections = Word(0x28);
+        var headers = Enumerable.Range(0, Half(0x3C, 2)).Select(i => sections + i * Half(0x3A, 2)).ToList();
+        long symbols = headers.Single(header => Half(header + 4) == 11);
+        long names = Word(headers[Half(symbols + 0x28)] + 0x18);
+        var imports = new List<string>();
+        for (long at = Word(symbols + 0x18); at < Word(symbols + 0x18) + Word(symbols + 0x20); at += 24)
+        {
+            if (Half(at + 6, 2) == 0 && Half(at) != 0)
+                imports.Add(Encoding.ASCII.GetString(elf.AsSpan((int)(names + Half(at))).ToArray().TakeWhile(b => b != 0).ToArray()));
+        }
+        return imports;
     }
 
     private static byte[] Bytes(params Field[] fields) => [.. fields.SelectMany(field => field.Bytes)];

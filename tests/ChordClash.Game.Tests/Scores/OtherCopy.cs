@@ -10,10 +10,10 @@ internal sealed class OtherCopy : IDisposable
     private readonly Task<string> _errors;
 
     /// <summary>Saves <paramref name="first"/>, then every second score above it, for so many seconds, or once.</summary>
-    public OtherCopy(string dataFolder, string initials, int first, double seconds = 0, params string[] options)
+    public OtherCopy(string dataFolder, string initials, int first, double seconds = 0)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in (string[])[Path.Combine(AppContext.BaseDirectory, "ChordClash.ScoreCopy.dll"), dataFolder, initials, $"{first}", $"{seconds}", .. options])
+        foreach (string argument in (string[])[Path.Combine(AppContext.BaseDirectory, "ChordClash.ScoreCopy.dll"), dataFolder, initials, $"{first}", $"{seconds}"])
             start.ArgumentList.Add(argument);
         _process = Process.Start(start)!;
         _saved = _process.StandardOutput.ReadToEndAsync();

@@ -32,8 +32,9 @@ public sealed class StartAdviceManager : Component
         GlobalContext.SetResolution();
         DebugLogFile.BeginIfAskedFor();
 
-        // Saves that were killed left their temporary files behind: they go as the game starts, before anything is read.
+        // Saves that were killed left their temporary files and lock behind: they go as the game starts, before anything is read.
         StoredFile.RemoveLeftovers(HallOfFameEntry.FilePath);
+        LockFile.RemoveUnheld(HallOfFameEntry.FilePath);
         StoredFile.RemoveLeftovers(Authenticator.InstancePath);
     }
 
