@@ -60,7 +60,7 @@ internal sealed class TitleScene : IContentBook
         SceneObject[] help = IsTouch
             ? [Hint("TOUCH A WORD", MenuMiddle, 330)]
             : [Hint("ARROWS MOVE    ENTER CHOOSES AND PAUSES", MenuMiddle, 324),
-               Hint("X PUNCH    C OR B KICK    Z OR A JUMP", MenuMiddle, 339)];
+               Hint("X PUNCH   C OR B KICK   Z, A OR SPACE JUMP", MenuMiddle, 339)];
         return Ui.Canvas("menu").Tagged("mainPanel").WithChildren([.. words, .. help]);
     }
 

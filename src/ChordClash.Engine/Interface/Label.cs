@@ -22,12 +22,15 @@ public sealed class Label(Typeface typeface) : Widget
     /// <summary>Extra art pixels between lines.</summary>
     public int Leading { get; set; }
 
+    // Worked out again only when the text or its size changes.
+    private Spelling? _spelling;
+
     internal override void Draw(DrawList list)
     {
         var cut = typeface.Cut(FontSize);
         var tint = ShownTint;
         var pen = Canvas.ToArt(Position);
-        foreach (var paragraph in Text.AsSpan().EnumerateLines())
+        foreach (var paragraph in Spelled(cut).AsSpan().EnumerateLines())
         {
             var rest = paragraph;
             do
@@ -46,6 +49,15 @@ public sealed class Label(Typeface typeface) : Widget
         }
     }
 
+    /// <summary>The text as the font draws it, a letter for each column.</summary>
+    private string Spelled(FontCut cut)
+    {
+        var spelling = _spelling;
+        if (spelling is null || spelling.Cut != cut || !string.Equals(spelling.Text, Text, StringComparison.Ordinal))
+            _spelling = spelling = new Spelling(Text, cut, cut.Spelled(Text));
+        return spelling.Drawn;
+    }
+
     private ReadOnlySpan<char> TakeLine(ref ReadOnlySpan<char> rest)
     {
         int length = rest.Length;
@@ -55,4 +67,6 @@ public sealed class Label(Typeface typeface) : Widget
         rest = rest[length..].TrimStart(' ');
         return line;
     }
+
+    private sealed record Spelling(string Text, FontCut Cut, string Drawn);
 }

@@ -32,8 +32,22 @@ public sealed class HallOfFameClient
         var rows = JsonSerializer.Deserialize<HallOfFameProxyArray>($$"""{"entries" : {{body}}}""", Json)?.Entries;
 
         // Any object at all reads as a row, and a list of blanks must not take the place of the saved scores.
-        var scores = (rows ?? []).OfType<HallOfFameProxyEntry>().Where(row => row is not { Initials: null, Points: 0 });
+        var scores = (rows ?? []).Select(Row).OfType<HallOfFameProxyEntry>().Where(row => row is not { Initials: null, Points: 0 });
         return [.. scores.Select(row => new Entry { Name = row.Initials, Score = row.Points })];
+    }
+
+    /// <summary>The row, or none where it cannot be read, such as a name holding half of a character: the others still count.</summary>
+    private static HallOfFameProxyEntry? Row(JsonElement row)
+    {
+        try
+        {
+            return row.Deserialize<HallOfFameProxyEntry>(Json);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"A row of the service's list cannot be read, so it is left out: {error.Message}");
+            return null;
+        }
     }
 
     public Task<HttpResponseMessage> RegistryAsync(Entry entry, string? stageName)
@@ -45,5 +59,6 @@ public sealed class HallOfFameClient
 
     private sealed record HallOfFameProxyEntry(string? Date, string? Initials, int Points, string? Stage);
 
-    private sealed record HallOfFameProxyArray(HallOfFameProxyEntry?[]? Entries);
+    // Each row is read on its own.
+    private sealed record HallOfFameProxyArray(JsonElement[]? Entries);
 }

@@ -224,7 +224,8 @@ public sealed class HallOfFameEntry : IList<Entry>
         var unlisted = new List<Entry>(_innerList);
         foreach (var entry in listed)
         {
-            int same = unlisted.FindIndex(row => row.Name == entry.Name && row.Score == entry.Score);
+            string? name = HallOfFameFormat.AsStored(entry.Name);
+            int same = unlisted.FindIndex(row => row.Score == entry.Score && HallOfFameFormat.AsStored(row.Name) == name);
             if (same >= 0)
                 unlisted.RemoveAt(same);
         }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Text;
 using Member = ChordClash.Game.ObjectStream.Member;
 
 namespace ChordClash.Game;
@@ -43,6 +44,9 @@ internal static class HallOfFameFormat
         var rows = slots.Take(size).Select(ReadRow).ToList();
         return rows.TrueForAll(CanHold) ? rows : throw new InvalidDataException("The table holds a negative score.");
     });
+
+    /// <summary>The name as a stored table gives it back: a half of a character without its other half comes back as U+FFFD.</summary>
+    public static string? AsStored(string? name) => name is null ? null : Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(name));
 
     /// <summary>Whether a table that holds the row reads back: a negative score marks a damaged one.</summary>
     public static bool CanHold(Entry row) => row.Score >= 0;

@@ -118,8 +118,10 @@ public sealed class FameTests : ScreenTest
     [Theory]
     [InlineData("ÅSA!", "ASA!")]
     [InlineData("Çéñü", "Cenu")]
-    [InlineData("ØÆßŁ", "OAsL")]
+    [InlineData("ØßŁ", "OSSL")]
+    [InlineData("Æẞ", "ASS")]
     [InlineData("李Ω", "??")]
+    [InlineData("AB😀", "AB?")]
     public void ALetterThatTheFontLacksIsDrawnAsItsNearest(string stored, string drawnAs)
     {
         uint[] Drawn(string name)

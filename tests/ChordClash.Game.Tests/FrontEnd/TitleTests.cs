@@ -23,6 +23,22 @@ public sealed class TitleTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void TheTitleNamesEveryKeyForPunchKickAndJumpThatThePauseScreenDoes()
+    {
+        Open(Title);
+        AwaitMenu();
+        var named = Game.Texts().SelectMany(text => text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)).ToHashSet();
+
+        Open(SuburbStage.SceneName);
+        var paused = Game.Step(3).Tap(Control.Start).Texts();
+        foreach (string action in (string[])["PUNCH", "KICK", "JUMP"])
+        {
+            string keys = paused[paused.IndexOf(action) + 1];
+            Assert.All(keys.Split(", "), key => Assert.Contains(key, named));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -21,7 +21,12 @@ public sealed class ComboTests : ArenaTest
     /// <summary>A fresh manager takes every command of the first one's kind for a repeat of it, so most scripts start a frame late.</summary>
     [Theory]
     [InlineData("1 P 5 P 5 P", "guitar-punch")]
-    [InlineData("1 P 5 P 17 P", "")]
+    [InlineData("1 P 5 P 17 P", "guitar-punch")]
+    [InlineData("1 P 5 P 18 P", "")]
+    [InlineData("1 P 11 P 11 P", "guitar-punch")]
+    [InlineData("1 P 11 P 11 K", "kick-solo")]
+    [InlineData("1 P 11 P 12 K", "")]
+    [InlineData("1 P 12 P 11 P", "")]
     [InlineData("1 P 5 P 5 K", "kick-solo")]
     [InlineData("1 P 5 K 5 K", "")]
     [InlineData("1 R 5 P", "guitar-throw")]
@@ -41,14 +46,14 @@ public sealed class ComboTests : ArenaTest
         Assert.Equal(fired, string.Join(' ', _fired));
     }
 
-    /// <summary>The third punch 0.3 s after the second fires nothing, but the window only slides: two more quick ones fire with it.</summary>
+    /// <summary>A third punch a frame past 0.4 s fires nothing, but the window only slides: two more quick ones fire with it.</summary>
     [Fact]
     public void ACombinationTooSlowForItsComboFiresNothingAndLeavesThePressesThatCanStillMakeOne()
     {
         var guitarPunch = _combos.GetComboManager("guitar-punch");
         Press("1 P 5 P");
         Assert.Equal(2, guitarPunch.CurrentCacheSize);
-        Press("17 P");
+        Press("18 P");
         Assert.Equal(2, guitarPunch.CurrentCacheSize);
         Press("5 P");
         Assert.Empty(_fired);

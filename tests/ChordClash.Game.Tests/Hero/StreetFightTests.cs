@@ -36,8 +36,52 @@ public sealed class StreetFightTests : GameTest
             AssertSoon(() => Playing.EndsWith("stand-animation", StringComparison.Ordinal), seconds: 3, $"He stays in {Playing}.");
         Game.Step(frames - 2);
 
-        // Watched from the combo's first press until he stands again: the clip must start once, at the last press.
-        string clip = combo == KickSolo ? "kick-combo-animation" : "guitar-punch-combo-animation";
+        Assert.Equal([13], StartsOf(combo));
+    }
+
+    /// <summary>Five presses a second or faster: the three span at most 24 frames, which is 0.4 s.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void AComboFiresOnceAtPressesUpToAFifthOfASecondApart(int frames)
+    {
+        Assert.Equal([2 * frames], StartsOf($"Punch {frames - 2} Punch {frames - 2} Kick"));
+        AssertSoon(() => Playing.EndsWith("stand-animation", StringComparison.Ordinal), seconds: 3, $"He stays in {Playing}.");
+        Game.Step(60);
+        Assert.Equal([2 * frames], StartsOf($"Punch {frames - 2} Punch {frames - 2} Punch"));
+    }
+
+    /// <summary>
+    /// He stands still for a moment once he is back on his feet, and then the hero can take hold of him. The first punch comes as
+    /// the hero walks: one just after he stops would be the boomerang guitar.
+    /// </summary>
+    [Fact]
+    public void AnEnemyWalkedIntoIsThrownWithASecondPunchOnceHeIsBackOnHisFeet()
+    {
+        EnemyCharacterBase? punk = null;
+        AssertSoon(() => (punk = NearestPunk()) is not null, seconds: 20, "No punk comes.");
+        Game.Held = punk!.X < Hero.X ? Control.Left : Control.Right;
+        AssertSoon(() => MathF.Abs(punk.X - Hero.X) < 12, seconds: 1, "He does not get to the punk.");
+        Play("Punch");
+        Game.Held = default;
+
+        Play("34 Punch");
+        AssertSoon(() => punk.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN, seconds: 1, "The punk is not thrown.");
+        Assert.Null(Game.Scene.Find<RotatingGuitarProjectile>());
+    }
+
+    /// <summary>
+    /// Plays the combo's presses, each held a frame, and watches from the first until he stands again: the frames, counted from the
+    /// first press, at which the combo's clip starts.
+    /// </summary>
+    private List<int> StartsOf(string combo)
+    {
+        string clip = combo.EndsWith("Kick", StringComparison.Ordinal) ? "kick-combo-animation" : "guitar-punch-combo-animation";
         var starts = new List<int>();
         int frame = 0;
         void Step()
@@ -63,26 +107,7 @@ public sealed class StreetFightTests : GameTest
         }
         while (frame < 4 * 60 && !Playing.EndsWith("stand-animation", StringComparison.Ordinal))
             Step();
-        Assert.Equal([13], starts);
-    }
-
-    /// <summary>
-    /// He stands still for a moment once he is back on his feet, and then the hero can take hold of him. The first punch comes as
-    /// the hero walks: one just after he stops would be the boomerang guitar.
-    /// </summary>
-    [Fact]
-    public void AnEnemyWalkedIntoIsThrownWithASecondPunchOnceHeIsBackOnHisFeet()
-    {
-        EnemyCharacterBase? punk = null;
-        AssertSoon(() => (punk = NearestPunk()) is not null, seconds: 20, "No punk comes.");
-        Game.Held = punk!.X < Hero.X ? Control.Left : Control.Right;
-        AssertSoon(() => MathF.Abs(punk.X - Hero.X) < 12, seconds: 1, "He does not get to the punk.");
-        Play("Punch");
-        Game.Held = default;
-
-        Play("34 Punch");
-        AssertSoon(() => punk.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN, seconds: 1, "The punk is not thrown.");
-        Assert.Null(Game.Scene.Find<RotatingGuitarProjectile>());
+        return starts;
     }
 
     private EnemyCharacterBase? NearestPunk() =>

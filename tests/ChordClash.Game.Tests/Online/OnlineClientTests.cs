@@ -291,6 +291,28 @@ public sealed class OnlineClientTests : GameTest
         Assert.False(File.Exists(DataFile("hall-of-fame.bin.damaged-1")));
     }
 
+    /// <summary>
+    /// Each start takes the list in again: every row of it is there once, however many starts. A name cut inside a character of two
+    /// halves came in once more each time, and a name holding a lone half, which cannot be read, cost the whole list.
+    /// </summary>
+    [Theory]
+    [InlineData("""[{"initials":"ABC\ud83d\ude00","points":700},{"initials":"FIVES","points":9999}]""", "FIVE ABC😀 LOW OLD")]
+    [InlineData("""[{"initials":"ABCD\ud83d\ude00","points":700},{"initials":"FIVES","points":9999}]""", "FIVE ABCD LOW OLD")]
+    [InlineData("""[{"initials":"AB\ud83d","points":700},{"initials":"FIVES","points":9999}]""", "FIVE LOW OLD")]
+    [InlineData("""[{"initials":"\ude00AB","points":700},{"initials":"FIVES","points":9999},{"initials":"LOW","points":5}]""", "FIVE LOW OLD")]
+    public void EveryRowThatTheListCanGiveIsTakenInOnceAtEveryStart(string body, string expectedNames)
+    {
+        new HallOfFameEntry { new Entry { Name = "OLD", Score = 1 }, new Entry { Name = "LOW", Score = 5 } }.Save();
+        _service.Answer = _ => (200, body);
+        for (int start = 1; start <= 4; start++)
+        {
+            HallOfFameEntry.Load().BeginUpdateLocalCache();
+            AwaitCompletion();
+            Assert.Equal((start, expectedNames), (start, string.Join(' ', HallOfFameEntry.Load().Select(row => row.Name))));
+        }
+        Assert.Empty(TakeErrors());
+    }
+
     [Fact]
     public void AScoreThatAnotherCopySavesWhileTheListIsOnItsWayStays()
     {

@@ -32,6 +32,32 @@ public sealed class HallOfFameTests : GameTest
         Assert.Equal(["LONG", "KQZ", "    "], stored.Take(3).Select(row => row.Name));
     }
 
+    /// <summary>Four characters as a player sees them, however many halves or marks each is written with, and never half of one.</summary>
+    [Theory]
+    [InlineData("LONGNAME", "LONG")]
+    [InlineData("ABC😀", "ABC😀")]
+    [InlineData("ABCD😀", "ABCD")]
+    [InlineData("😀😀😀😀😀", "😀😀😀😀")]
+    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301e\u0301")]
+    public void ANameIsCutToItsFirstFourCharactersAndReadBackAsCut(string given, string kept)
+    {
+        new HallOfFameEntry { new Entry { Name = given, Score = 7 } }.Save();
+        Assert.Equal(kept, Assert.Single(HallOfFameEntry.Load()).Name);
+    }
+
+    /// <summary>A name that the file cannot hold as it is, such as one with a lone half of a character, is stored otherwise.</summary>
+    [Fact]
+    public void AListedRowIsKnownAgainByTheFormInWhichItWasStored()
+    {
+        for (int start = 0; start < 3; start++)
+        {
+            var table = HallOfFameEntry.Load();
+            table.Merge([new Entry { Name = "AB\uD83D", Score = 700 }]);
+            table.Save();
+        }
+        Assert.Equal(1, HallOfFameEntry.Load().Count(row => row.Score == 700));
+    }
+
     [Fact]
     public void TheFileIsWrittenRecordForRecord()
     {

@@ -6,6 +6,9 @@ public sealed class ComboManager(string comboName, Action action)
     private const float CACHE_TIME = 0.4f;
     private const float ECHO_COMMAND_TOLERANCE = 0.01f;
 
+    // Far below a frame: a span of whole frames is within the window or out of it however the sum of their times rounds.
+    private const float ROUNDING_TOLERANCE = 0.001f;
+
     private readonly Action _event = action ?? throw new ArgumentNullException(nameof(action));
     private readonly List<ComboRule> _ruleList = [];
 
@@ -83,7 +86,7 @@ public sealed class ComboManager(string comboName, Action action)
         for (int i = _commandCacheList.Count - 1; i >= 0; i--)
         {
             span += _commandCacheList[i].Time;
-            if (span > CACHE_TIME)
+            if (IsLongerThanTheWindow(span))
             {
                 _commandCacheList.RemoveRange(0, i + 1);
                 return;
@@ -91,20 +94,24 @@ public sealed class ComboManager(string comboName, Action action)
         }
     }
 
+    /// <summary>
+    /// The presses must span the window from the first to the last; the frame in which the last one came is not part of it, so that
+    /// presses 12 frames apart, 24 frames from first to last, make a combo.
+    /// </summary>
     private bool Matches(ICharacter character)
     {
         float span = 0;
         for (int i = 0; i < _ruleList.Count; i++)
         {
             var (command, time) = _commandCacheList[i];
-            if (!_ruleList[i].Expects(command))
-                return false;
-            span += time;
-            if (span > CACHE_TIME)
+            if (!_ruleList[i].Expects(command) || IsLongerThanTheWindow(span))
                 return false;
             if (!_ruleList[i].Holds(command, time, character))
                 return false;
+            span += time;
         }
         return true;
     }
+
+    private static bool IsLongerThanTheWindow(float span) => span > CACHE_TIME + ROUNDING_TOLERANCE;
 }
