@@ -26,5 +26,9 @@ catch (NoSuitableGraphicsDeviceException)
 static int Fail(string message)
 {
     Console.Error.WriteLine(message);
+
+    // Started from the desktop there, a window program has no terminal to show its standard error in.
+    if (OperatingSystem.IsWindows())
+        Sdl.ShowError("Chord Clash", message);
     return 1;
 }

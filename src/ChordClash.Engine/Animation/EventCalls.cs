@@ -8,10 +8,13 @@ public static class EventCalls
     private const BindingFlags AnyOwnMethod =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type, string), MethodInvoker?> Known = [];
+    private static readonly Dictionary<(Type, string), Action<Component>?> Known = [];
+
+    private static readonly MethodInfo OpenCall =
+        typeof(EventCalls).GetMethod(nameof(Open), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     public static bool IsAnswered(SceneObject target, string method) =>
-        target.Components.Any(component => Invoker(component.GetType(), method) is not null);
+        target.Components.Any(component => Caller(component.GetType(), method) is not null);
 
     internal static void Call(SceneObject target, string method)
     {
@@ -19,12 +22,12 @@ public static class EventCalls
         for (int i = 0; i < target.Components.Count; i++)
         {
             var component = target.Components[i];
-            if (Invoker(component.GetType(), method) is not { } invoker)
+            if (Caller(component.GetType(), method) is not { } call)
                 continue;
             isAnswered = true;
             try
             {
-                invoker.Invoke(component);
+                call(component);
             }
             catch (Exception error)
             {
@@ -37,13 +40,31 @@ public static class EventCalls
             Log.Warning($"Nothing on \"{target.Name}\" answers the event point {method}.");
     }
 
-    private static MethodInvoker? Invoker(Type type, string name)
+    private static Action<Component>? Caller(Type type, string name)
     {
-        if (!Known.TryGetValue((type, name), out var invoker))
-            Known[(type, name)] = invoker = Method(type, name) is { } method ? MethodInvoker.Create(method) : null;
-        return invoker;
+        if (!Known.TryGetValue((type, name), out var call))
+            Known[(type, name)] = call = Method(type, name) is { } method ? Bind(method) : null;
+        return call;
+    }
+
+    /// <summary>
+    /// A delegate bound once, since a method called through reflection has the runtime make code for the call at run time, which
+    /// Wine's runtime cannot let go of without dying.
+    /// </summary>
+    private static Action<Component> Bind(MethodInfo method) =>
+        OpenCall.MakeGenericMethod(method.DeclaringType!).CreateDelegate<Func<MethodInfo, Action<Component>>>()(method);
+
+    private static Action<Component> Open<T>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return component => call((T)component);
     }
 
     private static MethodInfo? Method(Type? type, string name) =>
-        type is null ? null : type.GetMethod(name, AnyOwnMethod, Type.EmptyTypes) ?? Method(type.BaseType, name);
+        type is null || !type.IsAssignableTo(typeof(Component))
+            ? null
+            : type.GetMethod(name, AnyOwnMethod, Type.EmptyTypes) is { ReturnType: var returned } method && returned == typeof(void)
+                ? method
+                : Method(type.BaseType, name);
 }

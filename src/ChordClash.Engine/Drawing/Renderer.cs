@@ -17,13 +17,15 @@ public sealed class Renderer
     // A picture drawn at least this many times its own width is painted a stretch of one colour at a time: the tunnel and the dusk.
     private const int LeastStretch = 4;
 
-    // The view is painted in this many bands of rows at once. Each row is painted whole by one thread, in the list's order.
+    // The view is painted in this many bands of rows at once: the first on the calling thread, each other on one of the pool's. Each
+    // row is painted whole by one thread, in the list's order.
     private const int Bands = 2;
 
     private readonly DrawList _list = new();
     // Kept with the pixels they were worked out from, so that they go when a released picture's pixels do.
     private readonly ConditionalWeakTable<IndexedPixels, Dictionary<PixelRect, KeptRows>> _keptRows = [];
-    private readonly Action<int> _paintBand;
+    private readonly Action[] _paintOtherBand;
+    private readonly Task[] _otherBands = new Task[Bands - 1];
 
     // What each painted quad draws from, made ready before the bands begin so that they only read: pixels waited for, tints worked out.
     private readonly List<Painting> _paintings = [];
@@ -42,7 +44,7 @@ public sealed class Renderer
     /// <summary>Row by row from the top; the bytes of each are red, green, blue, alpha.</summary>
     public uint[] Pixels { get; } = new uint[Screen.ArtWidth * Screen.ArtHeight];
 
-    public Renderer() => _paintBand = Paint;
+    public Renderer() => _paintOtherBand = [.. Enumerable.Range(1, Bands - 1).Select(band => (Action)(() => Paint(band)))];
 
     public void Paint(World world)
     {
@@ -52,7 +54,19 @@ public sealed class Renderer
         Hide(Math.Max(first, 0));
         _isCleared = first < 0;
         Prepare(Math.Max(first, 0));
-        Parallel.For(0, Bands, _paintBand);
+
+        // Not Parallel.For: its first loop has the runtime make code at run time, which Wine's cannot let go of without dying.
+        for (int i = 0; i < _otherBands.Length; i++)
+            _otherBands[i] = Task.Run(_paintOtherBand[i]);
+        try
+        {
+            Paint(0);
+        }
+        finally
+        {
+            foreach (var band in _otherBands)
+                band.Wait();
+        }
     }
 
     /// <summary>Waits for the pictures that will be painted, and works out their tints, on this thread.</summary>

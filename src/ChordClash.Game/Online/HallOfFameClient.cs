@@ -3,11 +3,12 @@ using System.Net;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace ChordClash.Game;
 
 /// <summary>Fetches the service's list of scores, and adds to it.</summary>
-public sealed class HallOfFameClient
+public sealed partial class HallOfFameClient
 {
     private const string ListPath = "/api/chordclash-services/hall-of-fame/v1.0";
     private const string RegistryPath = ListPath + "/registry";
@@ -17,11 +18,12 @@ public sealed class HallOfFameClient
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
-    private static readonly JsonSerializerOptions Json = new()
+    // Written out when built rather than found by reflection, which has the runtime make code that Wine's cannot let go of.
+    private static readonly ProxyJson Json = new(new JsonSerializerOptions
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    });
 
     public async Task<List<Entry>> GetListAsync()
     {
@@ -29,7 +31,7 @@ public sealed class HallOfFameClient
         if (reply.StatusCode != HttpStatusCode.OK)
             throw new ApplicationException(OnlineService.Refusal(reply.StatusCode));
         string body = await reply.Content.ReadAsStringAsync().ConfigureAwait(false);
-        var rows = JsonSerializer.Deserialize<HallOfFameProxyArray>($$"""{"entries" : {{body}}}""", Json)?.Entries;
+        var rows = JsonSerializer.Deserialize($$"""{"entries" : {{body}}}""", Json.HallOfFameProxyArray)?.Entries;
 
         // Any object at all reads as a row, and a list of blanks must not take the place of the saved scores.
         var scores = (rows ?? []).Select(Row).OfType<HallOfFameProxyEntry>().Where(row => row is not { Initials: null, Points: 0 });
@@ -41,7 +43,7 @@ public sealed class HallOfFameClient
     {
         try
         {
-            return row.Deserialize<HallOfFameProxyEntry>(Json);
+            return row.Deserialize(Json.HallOfFameProxyEntry);
         }
         catch (JsonException error)
         {
@@ -53,7 +55,7 @@ public sealed class HallOfFameClient
     public Task<HttpResponseMessage> RegistryAsync(Entry entry, string? stageName)
     {
         string date = Platform.Current.Now.ToString(DatePattern, CultureInfo.InvariantCulture);
-        string json = JsonSerializer.Serialize(new HallOfFameProxyEntry(date, entry.Name ?? "", entry.Score, stageName ?? ""), Json);
+        string json = JsonSerializer.Serialize(new HallOfFameProxyEntry(date, entry.Name ?? "", entry.Score, stageName ?? ""), Json.HallOfFameProxyEntry);
         return OnlineService.Send(HttpMethod.Post, RegistryPath, Timeout, new StringContent(json, Encoding.UTF8, "application/json"));
     }
 
@@ -61,4 +63,8 @@ public sealed class HallOfFameClient
 
     // Each row is read on its own.
     private sealed record HallOfFameProxyArray(JsonElement[]? Entries);
+
+    [JsonSerializable(typeof(HallOfFameProxyArray))]
+    [JsonSerializable(typeof(HallOfFameProxyEntry))]
+    private sealed partial class ProxyJson : JsonSerializerContext;
 }
