@@ -45,6 +45,9 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         try
         {
             QuietAlsa.While(SoundEffect.Initialize);
+
+            // The mix is mastered to stay under full scale; the limiter holds the rare moment that sums past it.
+            _ = OutputLimiter.Engage();
             return true;
         }
         catch (NoAudioHardwareException)

@@ -5,7 +5,7 @@ public sealed record SoundEffectRecipe(string Effect, double OverMusic, Func<Ste
     : SoundRecipe($"sound/fx/{Effect}", Volume, TrackRecipe.MusicLufs + OverMusic, PeakFor(TrackRecipe.MusicLufs + OverMusic))
 {
     // A blow's effects start together, on the music, and stay clear of full scale: none peaks far over its loudness.
-    private const double EffectPeak = 0.235;
+    private const double EffectPeak = 0.19;
     private const double PeakOverLoudness = 3;
 
     // An effect is short and rough already, so its limiter lets go quickly.
