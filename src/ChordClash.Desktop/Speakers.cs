@@ -1,12 +1,11 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
-using NVorbis;
 
 namespace ChordClash.Desktop;
 
 /// <summary>
 /// The sound card. Every sound file is 44.1 kHz stereo: an effect's samples are read once the card is open, and made ready, whole, when
-/// it is first played; music is read from its file and decoded as it plays.
+/// it is first played; a track is opened when it is played, and read from its file and decoded as it plays.
 /// </summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
@@ -15,7 +14,6 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     private const float MasterGain = IAudioDevice.Gain;
 
     private readonly Dictionary<AudioClip, (SoundEffect Effect, float Gain)> _effects = [];
-    private readonly Dictionary<AudioClip, Task<VorbisReader>> _tracks = [];
 
     // Each effect's samples until it is first played: a fight must not wait for a file.
     private readonly Dictionary<AudioClip, Task<byte[]>> _samples = [];
@@ -23,13 +21,8 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     private Speakers(IEnumerable<AudioClip> clips)
     {
-        foreach (var clip in clips)
-        {
-            if (clip.IsOgg)
-                _tracks[clip] = Task.Run(() => new VorbisReader(File.OpenRead(clip.File)));
-            else
-                _samples[clip] = Task.Run(clip.ReadWavSamples);
-        }
+        foreach (var clip in clips.Where(clip => !clip.IsOgg))
+            _samples[clip] = Task.Run(clip.ReadWavSamples);
     }
 
     /// <summary>
@@ -58,7 +51,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        var voice = clip.IsOgg ? new MusicVoice(_tracks[clip].Result, MasterGain, loop) : EffectVoice(clip, loop);
+        var voice = clip.IsOgg ? new MusicVoice(clip.File, MasterGain, loop) : EffectVoice(clip, loop);
         voice.Start(volume, pitch);
         _voices.Add(voice);
         return voice;

@@ -29,7 +29,7 @@ internal class Voice(SoundEffectInstance instance, float gain) : IVoice
             instance.Resume();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         if (IsDisposed)
             return;
