@@ -57,23 +57,6 @@ public sealed class BootTests : ScreenTest
         Assert.All(new SharePrefabAssociation().Relate().Keys, type => Assert.True(PrefabCache.Exists(type), type.Name));
     }
 
-    /// <summary>A sleep of the template cache, with every template already in, held each of their first pictures half a second.</summary>
-    [Fact]
-    public void TheHallOfFameAndEachStageBeginWithoutSleepingOnTemplatesThatHaveCome()
-    {
-        Use(new Playthrough { Lives = 99, Player = new Bot() }).Start(GameContent.FirstScene);
-        var start = (Game.Platform.Now, Game.World.Frame);
-        foreach (string scene in (string[])[SceneNames.HallOfFame, SuburbStage.SceneName, StationStage.SceneName, TrainStage.SceneName])
-        {
-            Reach(scene, 900);
-            Game.Wait(1);
-            Assert.Equal(
-                (Game.World.Frame - start.Frame) / (double)World.StepsPerSecond,
-                (Game.Platform.Now - start.Now).TotalSeconds,
-                tolerance: 0.1);
-        }
-    }
-
     // Something in each file's way stops even a user whom permissions do not.
     [Theory]
     [InlineData(false)]

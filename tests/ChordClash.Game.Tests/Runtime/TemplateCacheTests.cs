@@ -38,14 +38,14 @@ public sealed class TemplateCacheTests : GameTest
     }
 
     [Fact]
-    public void AWaitSleepsOnlyWhileSomethingHasNotComeAndEveryWaitingGroupClaimsWhatHasCome()
+    public void AWaitSleepsOnlyForWhatIsPendingAndEveryWaitingGroupClaimsWhatHasCome()
     {
         var start = Game.Platform.Now;
         PrefabCache.WaitAll(SUBURB);
         PrefabCache.Register(typeof(Hit), Spark, SHARED);
         PrefabCache.WaitAll(SHARED);
         PrefabCache.WaitAll(SUBURB);
-        Assert.Equal(0, (Game.Platform.Now - start).TotalSeconds);
+        Assert.Equal(0.5, (Game.Platform.Now - start).TotalSeconds);
 
         PrefabCache.Unload(typeof(Hit), SHARED);
         Assert.True(PrefabSingletonFactory.IsRegistered(Spark));

@@ -18,10 +18,7 @@ public static partial class PrefabCache
                 _requestList.TryAdd(path, new OwnedObjectForAndroid<ResourceRequest>(request, owner));
         }
 
-        /// <summary>
-        /// Returns every finished load. It sleeps only while something has not arrived: a sleep with nothing left to wait for held a
-        /// stage's first picture, and the hall of fame's, for half a second. What does not arrive in time stays pending.
-        /// </summary>
+        /// <summary>Returns every finished load. What does not arrive in time stays pending.</summary>
         public ClaimTable<object> WaitAll(OwnerResourceEnum owner)
         {
             Log.Info($"Waiting for async resources of {owner} - {_requestList.Count} request has been found...");
@@ -29,8 +26,6 @@ public static partial class PrefabCache
             while (HasPending)
             {
                 TakeArrivals(owner);
-                if (!HasPending)
-                    break;
                 Platform.Current.Sleep(PollInterval);
                 if (Platform.Current.Now - start > Patience)
                 {
