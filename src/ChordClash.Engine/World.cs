@@ -74,6 +74,7 @@ public sealed class World
         DestroyDoomed();
         SwapScene();
         MainThread.Run();
+        Resources.LoadNext();
         Platform.Elapse(TimeSpan.FromSeconds(StepSeconds));
         Frame++;
     }

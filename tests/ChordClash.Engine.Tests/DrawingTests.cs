@@ -237,6 +237,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(seen.Except(before));
     }
 
+    /// <summary>
+    /// Here rather than on its own, since its thread must not start while another test counts threads. Interface members, generic code
+    /// over a picture's places and generic classes were compiled in the first step that ran them, each holding its picture back.
+    /// </summary>
+    [Fact]
+    public async Task TheCodeWarmUpLeavesNothingOfTheProgramsOwnToCompileAsItRuns()
+    {
+        await CodeWarmUp.Begin(typeof(DrawingTests).Assembly).WaitAsync(TimeSpan.FromMinutes(1));
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        IMeasured measured = new Measured();
+        int sum = measured.Measure() + Larger<byte>(1, 2) + Larger<ushort>(3, 4) + new Holder<string>("held").Take().Length;
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal((0, 13), (compiled, sum));
+    }
+
+    private static T Larger<T>(T one, T other)
+        where T : IBinaryInteger<T> => T.Max(one, other);
+
     /// <summary>The names of this process's threads, but for the runtime's own, which it starts when it needs them.</summary>
     private static HashSet<string> NamedThreads() =>
         [.. Directory.GetDirectories("/proc/self/task").Select(Name).OfType<string>().Where(name => !name.StartsWith(".NET "))];
@@ -279,5 +298,21 @@ public sealed class DrawingTests : EngineTest
         var renderer = new Renderer();
         renderer.Paint(World);
         return renderer.Pixels.AsSpan(180 * Screen.ArtWidth + 318, 5).ToArray();
+    }
+
+    private interface IMeasured
+    {
+        int Measure();
+    }
+
+    private sealed class Measured : IMeasured
+    {
+        public int Measure() => 3;
+    }
+
+    private sealed class Holder<T>(T held)
+        where T : class
+    {
+        public T Take() => held;
     }
 }

@@ -85,6 +85,33 @@ public sealed class SceneTests : EngineTest
         Assert.Null(World.Resources.BeginLoad("nothing").Asset);
     }
 
+    /// <summary>A stage's templates, all made in the step that asked for them, held the transition screen's picture.</summary>
+    [Fact]
+    public void LoadsBegunAheadAreMadeOneAStepOrAtOnceWhenAskedFor()
+    {
+        List<string> made = [];
+        string[] paths = ["a", "b", "c"];
+        foreach (string path in paths)
+        {
+            Content.AddTemplate(path, () =>
+            {
+                made.Add(path);
+                return new SceneObject(path);
+            });
+        }
+
+        var requests = Array.ConvertAll(paths, World.Resources.BeginLoad);
+        Assert.Empty(made);
+
+        Step();
+        Assert.Equal(["a"], made);
+        Assert.Equal((true, false), (requests[0].IsDone, requests[1].IsDone));
+        Assert.Equal("c", ((SceneObject)requests[2].Asset!).Name);
+        Step(2);
+        Assert.Equal(["a", "c", "b"], made);
+        Assert.Same(requests[1].Asset, World.Resources.BeginLoad("b").Asset);
+    }
+
     [Fact]
     public void ASceneCanBeReloadedAndReportsBackAfterTheSwap()
     {

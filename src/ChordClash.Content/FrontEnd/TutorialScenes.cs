@@ -29,7 +29,10 @@ internal sealed class TutorialScenes : IContentBook
         puppet.Translate(TutorialManager2.NearX, 0, 0);
         var dummy = EnemyTemplates.Dummy.At(TutorialManager2.EnemyX, puppet.Position.Z);
         var stick = Stick();
-        var buttons = Ui.Group("buttons", Buttons.Select((button, index) => Button(button.Button, index)));
+        List<SceneObject> pictures = [];
+        for (int index = 0; index < Buttons.Length; index++)
+            pictures.Add(Button(Buttons[index].Button, index));
+        var buttons = Ui.Group("buttons", pictures);
 
         // Pictures placed by column and row hang under this, which lies in the middle of the view.
         var view = StageKit.OnScreen(camera, "view", new Vector2(Screen.ArtWidth, Screen.ArtHeight) / 2)
@@ -62,20 +65,27 @@ internal sealed class TutorialScenes : IContentBook
             dummy);
     }
 
-    private static IEnumerable<SceneObject> Captions()
+    /// <summary>
+    /// Written as plain loops, as the buttons are: the library's queries over these tuples had their code compiled in the tutorial's
+    /// first step, which held its first picture.
+    /// </summary>
+    private static List<SceneObject> Captions()
     {
-        yield return Caption("MOVE", 70);
-        foreach (var (index, button) in Buttons.Index())
-            yield return Caption(button.Action, ButtonColumn(index));
+        List<SceneObject> made = [Caption("MOVE", 70)];
+        for (int index = 0; index < Buttons.Length; index++)
+            made.Add(Caption(Buttons[index].Action, ButtonColumn(index)));
         if (TouchPad.IsWanted)
-            yield break;
+            return made;
 
-        yield return Caption("X, B OR A", 588);
-        foreach (var (index, (_, action, keys)) in Buttons.Prepend((default, "MOVE", "ARROWS")).Index())
+        made.Add(Caption("X, B OR A", 588));
+        for (int row = 0; row <= Buttons.Length; row++)
         {
-            yield return Ui.Text("action", action, 320, 306 + index * 12, tint: Inks.Steel);
-            yield return Ui.Text("keys", keys, 376, 306 + index * 12, tint: Inks.Gold);
+            var (action, keys) = row == 0 ? ("MOVE", "ARROWS") : (Buttons[row - 1].Action, Buttons[row - 1].Keys);
+            made.Add(Ui.Text("action", action, 320, 306 + row * 12, tint: Inks.Steel));
+            made.Add(Ui.Text("keys", keys, 376, 306 + row * 12, tint: Inks.Gold));
         }
+
+        return made;
     }
 
     private static SceneObject Caption(string text, float column) =>

@@ -1,8 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace ChordClash.Engine;
 
-/// <summary>A picture's decoding, queued for the thread pool. Whichever thread needs it first does it, so no frame queues.</summary>
+/// <summary>
+/// A picture's decoding, queued for the thread pool, which decodes a few at a time in the order asked for. Whichever thread needs it
+/// first does it, so no frame queues.
+/// </summary>
 internal sealed class Decoding
 {
+    // A new stage's twenty sheets, all decoded at once, took the machine from its first frames, and their collections with them.
+    private const int Decoders = 2;
+
+    private static readonly ConcurrentQueue<Decoding> Waiting = new();
+    private static int _decoders;
+
     private readonly Func<IndexedPixels> _decode;
     private readonly TaskCompletionSource<IndexedPixels> _pixels = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _isTaken;
@@ -19,8 +30,30 @@ internal sealed class Decoding
     public static Decoding Queued(Func<IndexedPixels> decode)
     {
         var queued = new Decoding(decode);
-        ThreadPool.UnsafeQueueUserWorkItem(static decoding => decoding.Run(), queued, preferLocal: false);
+        Waiting.Enqueue(queued);
+        Wake();
         return queued;
+    }
+
+    private static void Wake()
+    {
+        for (int running = _decoders; running < Decoders; running = _decoders)
+        {
+            if (Interlocked.CompareExchange(ref _decoders, running + 1, running) == running)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static _ => Drain(), (object?)null, preferLocal: false);
+                return;
+            }
+        }
+    }
+
+    private static void Drain()
+    {
+        while (Waiting.TryDequeue(out var decoding))
+            decoding.Run();
+        Interlocked.Decrement(ref _decoders);
+        if (!Waiting.IsEmpty)
+            Wake();
     }
 
     /// <summary>Waits if another thread has begun.</summary>

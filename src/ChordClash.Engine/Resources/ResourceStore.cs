@@ -7,6 +7,9 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
     private readonly Dictionary<string, Texture[]> _claimed = [];
     private readonly HashSet<string> _resting = [];
 
+    // Made one a step, so that a scene which asks for many ahead does not hold its picture while it makes them all.
+    private readonly Queue<ResourceRequest> _pending = [];
+
     public static ResourceStore Current => World.Current.Resources;
 
     public object? Load(string path)
@@ -31,7 +34,28 @@ public sealed class ResourceStore(ContentCatalogue content, AssetStore assets)
         return _loaded[path] = asset;
     }
 
-    public ResourceRequest BeginLoad(string path) => new(Load(path));
+    public ResourceRequest BeginLoad(string path)
+    {
+        var request = new ResourceRequest(() => Load(path));
+        if (_loaded.ContainsKey(path))
+            request.Finish();
+        else
+            _pending.Enqueue(request);
+        return request;
+    }
+
+    /// <summary>Makes the oldest load begun that nothing has asked for yet.</summary>
+    internal void LoadNext()
+    {
+        while (_pending.TryDequeue(out var request))
+        {
+            if (!request.IsDone)
+            {
+                request.Finish();
+                return;
+            }
+        }
+    }
 
     /// <summary>Forgets an asset: the next load of its path makes it anew.</summary>
     public void Unload(object asset)

@@ -67,7 +67,7 @@ public abstract partial class CharacterBase
             return;
         _opponentAdjacentList.Clear();
 
-        var start = RayOrigin;
+        var start = Position + new Vector3(0, Flying ? -RayLift : RayLift, 0);
         var ray = CurrentSense.ToDirection() * (Flying ? AirReach : GroundReach);
         if (Flying)
             ray = TurnAboutDepth(ray, CurrentSense == SenseEnum.RIGHT ? -AirTiltDegrees : AirTiltDegrees);
@@ -79,9 +79,26 @@ public abstract partial class CharacterBase
         _nearby.Remove(Collider);
         for (int i = 0; _nearby.Count > 0 && i < 2 * halfBand; i++)
         {
-            if (Rays.Cast(start with { Z = start.Z - halfBand + 1 + i }, ray, length, among: _nearby) is { } hit)
+            var from = start with { Z = start.Z - halfBand + 1 + i };
+            if (SeenFromInside(from, ray) is { } around)
+                AddOpponent(around);
+            else if (Rays.Cast(from, ray, length, among: _nearby) is { } hit)
                 AddOpponent(hit.Volume);
         }
+    }
+
+    /// <summary>Whether a ray that starts inside that box, which it does not enter, still finds it first.</summary>
+    protected virtual bool SeesFromInside(BoxVolume volume, Vector3 ray) => false;
+
+    private BoxVolume? SeenFromInside(Vector3 from, Vector3 ray)
+    {
+        foreach (var volume in _nearby)
+        {
+            if (volume.Bounds.ClosestPoint(from) == from && SeesFromInside(volume, ray))
+                return volume;
+        }
+
+        return null;
     }
 
     /// <summary>Fits the rays to the kind's figure. Their length is the horizontal part of the direction.</summary>
@@ -96,17 +113,11 @@ public abstract partial class CharacterBase
         if (_opponentAdjacentList.Contains(collider))
             return;
         bool isTaken = GetOpponentCharacter(collider) is { } other
-            ? IsHostileTo(other) && (CurrentStatus.RequiresFocus() || CanChangeOpponent()) && CanReach(collider, other)
+            ? IsHostileTo(other) && (CurrentStatus.RequiresFocus() || CanChangeOpponent())
             : IsBehaviour<ExplosiveObstacle>(collider) || IsBehaviour<BreakableStuffManager>(collider);
         if (isTaken)
             _opponentAdjacentList.Add(collider);
     }
-
-    /// <summary>Where its rays start, before its kind fits them to its figure.</summary>
-    protected Vector3 RayOrigin => Position + new Vector3(0, Flying ? -RayLift : RayLift, 0);
-
-    /// <summary>Whether its blows may fall on that opponent, whose box its rays have found.</summary>
-    protected virtual bool CanReach(BoxVolume collider, CharacterBase other) => true;
 
     private bool IsHostileTo(CharacterBase other) =>
         (this, other) is (IPlayerCharacter, IEnemyCharacter) or (IEnemyCharacter, IPlayerCharacter);

@@ -88,26 +88,17 @@ public partial class PlayerOneCharacter
         return base.OnDying();
     }
 
-    /// <summary>
-    /// On the ground his rays start at the back of his box, and end where they did. An enemy's box stands further ahead of his
-    /// feet than the hero's, and a ray does not see a box that it starts inside: from his feet, the hero missed whoever stood
-    /// close enough to strike him and had his box over them.
-    /// </summary>
-    protected override void TuneOutScanOpponentRayCast(VSenseEnum vSense, ref Vector3 startPoint, ref Vector3 direction)
-    {
-        float sense = CurrentSense.GetValue();
-        direction.X += ExtraReach * sense;
-        if (vSense != VSenseEnum.UP || sense == 0)
-            return;
-        var box = Collider.Bounds;
-        float back = sense > 0 ? box.Min.X : box.Max.X;
-        direction.X += startPoint.X - back;
-        startPoint.X = back;
-    }
+    protected override void TuneOutScanOpponentRayCast(VSenseEnum vSense, ref Vector3 startPoint, ref Vector3 direction) =>
+        direction.X += ExtraReach * CurrentSense.GetValue();
 
-    /// <summary>One whom he has thrown flies over him, out of reach of the rays from his feet, as he was before they started further back.</summary>
-    protected override bool CanReach(BoxVolume collider, CharacterBase other) =>
-        other.CurrentStatus != EnemyActionCharacterEnum.BEEN_THROWN || collider.Bounds.ClosestPoint(RayOrigin) != RayOrigin;
+    /// <summary>
+    /// An enemy's box stands further ahead of his feet than the hero's, so one close enough to strike him has his box over the
+    /// hero's feet, where the rays start. On the ground the hero finds such a box when its owner's feet are where his rays go,
+    /// never behind him; one that he has thrown flies over him out of reach.
+    /// </summary>
+    protected override bool SeesFromInside(BoxVolume volume, Vector3 ray) =>
+        !Flying && (volume.SceneObject.Position.X - X) * ray.X >= 0
+        && GetOpponentCharacter(volume)?.CurrentStatus != EnemyActionCharacterEnum.BEEN_THROWN;
 
     private void Launch(IThrowingAlgorithm flight, Action returned)
     {

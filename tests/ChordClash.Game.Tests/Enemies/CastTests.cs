@@ -22,6 +22,19 @@ public sealed class CastTests : RingTest
     /// <summary>All but the dog, whose knock-down is his second flinch, at the end of which he gets up by himself.</summary>
     public static TheoryData<string> Fallers => [.. Cast.Select(row => (string)row[0]).Where(kind => kind != "dobermann")];
 
+    /// <summary>Each kind, with the hero facing right (1) and left (-1).</summary>
+    public static TheoryData<string, int> KindsAndSides()
+    {
+        var rows = new TheoryData<string, int>();
+        foreach (var row in Cast)
+        {
+            rows.Add((string)row[0], 1);
+            rows.Add((string)row[0], -1);
+        }
+
+        return rows;
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void WalksUpFromEitherSideAndVisiblyReachesAnIdleHero(string kind)
@@ -46,14 +59,17 @@ public sealed class CastTests : RingTest
     /// ahead of his feet than the hero's does, and none may be close enough to strike him and too close to be struck.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void NoneStandsWhereHisBlowsReachTheHeroAndTheHerosDoNotReachHim(string kind)
+    [MemberData(nameof(KindsAndSides))]
+    public void NoneStandsWhereHisBlowsReachTheHeroAndTheHerosDoNotReachHim(string kind, int side)
     {
+        var facing = FaceTo(side);
         var beyondReach = new List<float>();
         for (float ahead = 0; ahead <= 20; ahead += 0.5f)
         {
-            var enemy = EnterMeek(kind, ahead);
-            Assert.Equal(SenseEnum.LEFT, enemy.CurrentSense);
+            var enemy = EnterMeek(kind, ahead * side);
+            if (enemy.CurrentSense == facing)
+                enemy.Flip();
+            Game.Step(2);
             if (enemy.GetOpponentCharacterList().Contains(Hero) && !Hero.GetOpponentCharacterList().Contains(enemy))
                 beyondReach.Add(ahead);
             enemy.SceneObject.Parent!.Destroy();
@@ -61,6 +77,46 @@ public sealed class CastTests : RingTest
         }
 
         Assert.Empty(beyondReach);
+    }
+
+    /// <summary>
+    /// His blows go only where he looks, however close the other's box comes: one whose feet are just behind his, looking at his
+    /// back, is neither struck by a punch or a kick nor grabbed, and one as close in front, facing him, is struck or grabbed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KindsAndSides))]
+    public void HisBlowsFallOnlyInFrontOfHim(string kind, int side)
+    {
+        var facing = FaceTo(side);
+        var wrong = new List<string>();
+        foreach (var move in (Control[])[Control.Punch, Control.Kick])
+        {
+            foreach (float ahead in (float[])[-0.5f, -1, -1.5f, -2, -2.5f, 0.5f, 1, 1.5f, 2, 2.5f])
+            {
+                var enemy = EnterMeek(kind, ahead * side);
+                var looking = ahead < 0 ? facing : facing.Inverse();
+                if (enemy.CurrentSense != looking)
+                    enemy.Flip();
+                Game.Step(2);
+                bool isStruck = false, isGrabbed = false;
+                Hero.HitQueue.ProvocatedEvent += (_, e) => isStruck |= e.Hit.Victim == enemy;
+
+                Game.Tap(move);
+                for (int step = 0; step < 60; step++)
+                {
+                    Game.Step();
+                    isGrabbed |= !enemy.Enabled || enemy.CurrentStatus == EnemyActionCharacterEnum.BEEN_THROWN;
+                }
+
+                Assert.Equal(facing, Hero.CurrentSense);
+                if ((isStruck || isGrabbed) != ahead > 0)
+                    wrong.Add($"{move} at {ahead}: {(isStruck ? "struck" : isGrabbed ? "grabbed" : "missed")}");
+                enemy.SceneObject.Parent!.Destroy();
+                Game.Step(30);
+            }
+        }
+
+        Assert.Empty(wrong);
     }
 
     [Theory]
@@ -138,6 +194,15 @@ public sealed class CastTests : RingTest
         Game.Step(2);
 
         Assert.True(animator.StateLength >= 1.2f, $"{animator.StateName} lasts {animator.StateLength} s.");
+    }
+
+    /// <summary>Turns the hero to the right for 1, to the left for -1.</summary>
+    private static SenseEnum FaceTo(int side)
+    {
+        var facing = side > 0 ? SenseEnum.RIGHT : SenseEnum.LEFT;
+        if (Hero.CurrentSense != facing)
+            Hero.Flip();
+        return facing;
     }
 
     private void AssertStandsWith(OnFootEnemyCharacter enemy, float health)

@@ -80,6 +80,34 @@ public sealed class PropTests : StageTest
         Assert.True(throwable.CanBeThrowed);
     }
 
+    /// <summary>
+    /// Standing with his boxes over it, facing either way, a punch lifts it while its middle is not behind his feet, also with both
+    /// his feet on it; past its middle it is behind him.
+    /// </summary>
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(7, true)]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    [InlineData(-6, false)]
+    public void ACrateIsLiftedByAPunchUnlessItsMiddleIsBehindHisFeet(float ahead, bool isLifted)
+    {
+        foreach (int side in (int[])[1, -1])
+        {
+            var crate = Prop.Crate(Floor(40 * side));
+            StartQuietStage(crate);
+            if (side < 0)
+                Hero.Flip();
+            Hero.PutIn((40 - ahead) * side, Hero.Z);
+            Game.Step(3);
+            Assert.True(Hero.IsEmbrancingTo(crate.Get<IThrowable>()));
+
+            Game.Tap(Control.Punch);
+
+            Assert.Equal(isLifted, Game.StepUntil(() => crate.Position.Y > StageSpace.FloorY + 5, 1));
+        }
+    }
+
     [Fact]
     public void AnotherThrowRequestStartsTheCratesLiftAgain()
     {
