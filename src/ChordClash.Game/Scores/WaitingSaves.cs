@@ -39,11 +39,11 @@ internal static class WaitingSaves
         {
             if (!IsWaiting(path, out var stored) && !HallOfFameEntry.TryReadForSave(path, isLocked: false, out stored))
                 return null;
-            var save = new Waiting(path, table, table?.OnTo(stored) ?? stored);
-            Queue.Add(save);
+            var expected = table?.OnTo(stored) ?? stored;
+            Queue.Add(new Waiting(path, table, expected));
             _writer ??= StartWriter();
             Monitor.PulseAll(Queue);
-            return save.Expected;
+            return expected;
         }
     }
 
@@ -148,7 +148,7 @@ internal static class WaitingSaves
         // Only once the lock is let go: the system's lock is this whole process's, and the boot takes it to delete a leftover.
         lock (Queue)
         {
-            Queue.RemoveAll(save => save.Path == path && (saves is null || saves.Contains(save)));
+            Queue.RemoveAll(save => save.Path == path && (saves is null || save.IsWriting));
             Monitor.PulseAll(Queue);
         }
         return true;
@@ -167,14 +167,8 @@ internal static class WaitingSaves
     }
 
     /// <summary>A save that waits, with the table that it gave, which it will leave unless another copy saves meanwhile.</summary>
-    private sealed class Waiting(string path, HallOfFameEntry? table, List<Entry>? expected)
+    private sealed record Waiting(string Path, HallOfFameEntry? Table, List<Entry>? Expected)
     {
-        public string Path => path;
-
-        public HallOfFameEntry? Table => table;
-
-        public List<Entry>? Expected => expected;
-
         public bool IsWriting { get; set; }
     }
 }
