@@ -73,6 +73,9 @@ public abstract class GameTest : IDisposable
         Game.Step(2);
     }
 
+    /// <summary>Waits until the saves of the hall of fame so far are in its file, as the game does when it is closed.</summary>
+    protected static void AwaitSaves() => HallOfFameEntry.FinishSaves(TimeSpan.FromSeconds(30));
+
     /// <summary>The messages of the errors logged so far, which then no longer fail the test.</summary>
     protected List<string> TakeErrors()
     {

@@ -3,7 +3,8 @@ using ChordClash.Playtest;
 // A copy of the game that does nothing but save scores into a data folder, as the initials screen does, for the tests that need
 // another copy beside them:
 //     ChordClash.ScoreCopy FOLDER INITIALS FIRST-SCORE SECONDS
-// It saves FIRST-SCORE, then every second score above it, for so many seconds (once at least), and writes each saved score on a line.
+// It saves FIRST-SCORE, then every second score above it, for so many seconds (once at least), and writes each score on a line once
+// it is saved, or has failed.
 //     ChordClash.ScoreCopy FOLDER --hold
 // It takes the lock that every save takes, says "held", and lets it go once its standard input ends.
 // Errors go to the standard error, and make it end with 1.
@@ -31,13 +32,12 @@ do
     var table = HallOfFameEntry.Load();
     table.Add(new Entry { Name = initials, Score = score });
     table.Save();
+    HallOfFameEntry.FinishSaves(TimeSpan.FromSeconds(30));
     Console.WriteLine(score);
     score += 2;
 }
 while (DateTime.UtcNow < until);
 
-// Those that wait for the other copy.
-HallOfFameEntry.FinishSaves(TimeSpan.FromSeconds(30));
 foreach (var error in game.Errors)
-    Console.Error.WriteLine($"{error.Message}\n{error.Error}");
+    Console.Error.WriteLine(error.Error is null ? error.Message : $"{error.Message}\n{error.Error}");
 return game.Errors.Count == 0 ? 0 : 1;

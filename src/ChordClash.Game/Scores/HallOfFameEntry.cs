@@ -22,9 +22,10 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     private readonly List<Entry> _innerList = [];
 
-    // What this copy of the game has done to the table since it was read. A save does it again to the table as it then stands on
-    // disk, so that the rows that another copy has saved meanwhile stay.
-    private readonly List<Action<HallOfFameEntry>> _changes = [];
+    // What this copy of the game has done to the table since it was read: the rows it added and the service's lists it took in. A
+    // save does that again to the table as it then stands on disk, so that the rows that another copy has saved meanwhile stay.
+    private readonly List<Entry> _added = [];
+    private readonly List<List<Entry>> _listed = [];
 
     /// <summary>Goes up with every save, so that slow work can tell that the file has moved on without it.</summary>
     public static int Revision => Saves.Value;
@@ -52,7 +53,7 @@ public sealed class HallOfFameEntry : IList<Entry>
     {
         var table = new HallOfFameEntry();
         StoredFile.RemoveLeftovers(FilePath);
-        table.Include(WaitingSaves.ExpectedAt(FilePath) ?? Stored(FilePath) ?? []);
+        table.Include((WaitingSaves.IsWaiting(FilePath, out var expected) ? expected : Stored(FilePath)) ?? []);
         if (table.Count == 0)
             FillHallOfFame(table);
         return table;
@@ -67,24 +68,27 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     /// <summary>
     /// Adds this copy's changes to the table as it stands on disk, under the lock that every copy takes, and writes that; with no
-    /// table on disk, it writes this one. While another copy holds the lock, the save waits for it off the frame. This table then holds
-    /// what was written, or will be. A save that fails is logged, and leaves the stored table as it was.
+    /// table on disk, it writes this one. The writing is done off the frame, and waits there while another copy holds the lock; this
+    /// table holds at once what will be written. A save that fails is logged, and leaves the stored table as it was.
     /// </summary>
     public void Save()
     {
         Saves.Value++;
-        List<Entry> own = [.. _innerList];
-        Action<HallOfFameEntry>[] changes = [.. _changes];
-        _changes.Clear();
-        if (WaitingSaves.Save(FilePath, stored => Composed(stored ?? own, stored is null ? [] : changes)) is { } written)
+        var saved = new HallOfFameEntry();
+        saved._innerList.AddRange(_innerList);
+        saved._added.AddRange(_added);
+        saved._listed.AddRange(_listed);
+        _added.Clear();
+        _listed.Clear();
+        if (WaitingSaves.Save(FilePath, saved) is { } written)
         {
             _innerList.Clear();
             _innerList.AddRange(written);
         }
     }
 
-    /// <summary>As the game closes: a save that waits for another copy has a moment more; what is then left is lost, as the log says.</summary>
-    public static void FinishSaves(TimeSpan grace) => WaitingSaves.Close(grace);
+    /// <summary>Waits so long at most for this game's saves: as the game closes, what still waits for another copy then is lost, as the log says.</summary>
+    public static void FinishSaves(TimeSpan grace) => WaitingSaves.Finish(FilePath, grace);
 
     /// <summary>A row that no stored table could hold, such as one from a faulty service, is left out.</summary>
     public void Add(Entry item)
@@ -95,7 +99,7 @@ public sealed class HallOfFameEntry : IList<Entry>
             return;
         }
         Include(item);
-        _changes.Add(stored => stored.Include(item));
+        _added.Add(item);
     }
 
     public void Add(IEnumerable<Entry> entries)
@@ -115,7 +119,7 @@ public sealed class HallOfFameEntry : IList<Entry>
         if (storable.Count < listed.Count)
             Log.Warning($"The service's list holds {listed.Count - storable.Count} rows that cannot be stored, so they are left out.");
         MergeRows(storable);
-        _changes.Add(stored => stored.MergeRows(storable));
+        _listed.Add(storable);
     }
 
     public void Clear() => _innerList.Clear();
@@ -136,33 +140,25 @@ public sealed class HallOfFameEntry : IList<Entry>
 
     void IList<Entry>.RemoveAt(int index) => throw new NotSupportedException();
 
-    /// <summary>The stored rows, or none; a damaged table counts as none. False when the file cannot be read.</summary>
-    internal static bool TryRead(string path, out List<Entry>? rows)
-    {
-        try
-        {
-            rows = Read(path);
-        }
-        catch (Exception error) when (error is InvalidDataException || StoredFile.IsDiskError(error))
-        {
-            rows = null;
-            return error is InvalidDataException;
-        }
-        return true;
-    }
-
-    /// <summary>As <see cref="TryRead"/>, under the lock: a damaged table is set aside, and one that cannot be read stops the save.</summary>
-    internal static bool TryReadLocked(string path, out List<Entry>? rows)
+    /// <summary>
+    /// The stored rows for a save, or none; a damaged table counts as none, and is set aside under the lock. One that cannot be read
+    /// stops the save, as the log says.
+    /// </summary>
+    internal static bool TryReadForSave(string path, bool isLocked, out List<Entry>? rows)
     {
         rows = null;
         try
         {
             rows = Read(path);
         }
-        catch (InvalidDataException damage)
+        catch (InvalidDataException damage) when (isLocked)
         {
             WaitingSaves.Say(() => Log.Warning($"The hall of fame \"{path}\" is damaged, so it is set aside and the default one is used: {damage.Message}"));
             StoredFile.SetAside(path);
+        }
+        catch (InvalidDataException)
+        {
+            // Set aside by the save, under the lock.
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
@@ -187,7 +183,7 @@ public sealed class HallOfFameEntry : IList<Entry>
         catch (InvalidDataException)
         {
             // Another copy may have put a good table in its place since.
-            WaitingSaves.Save(path, rows => rows);
+            WaitingSaves.Save(path, null);
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
@@ -196,12 +192,17 @@ public sealed class HallOfFameEntry : IList<Entry>
         return null;
     }
 
-    private static List<Entry> Composed(IEnumerable<Entry> rows, Action<HallOfFameEntry>[] changes)
+    /// <summary>What a save of this table writes over the stored rows: these rows where none are stored, else this copy's changes to them.</summary>
+    internal List<Entry> OnTo(List<Entry>? stored)
     {
+        // Built row by row, since the list's room is written too.
         var table = new HallOfFameEntry();
-        table.Include(rows);
-        foreach (var change in changes)
-            change(table);
+        table.Include(stored ?? _innerList);
+        if (stored is null)
+            return table._innerList;
+        foreach (var listed in _listed)
+            table.MergeRows(listed);
+        table.Include(_added);
         return table._innerList;
     }
 

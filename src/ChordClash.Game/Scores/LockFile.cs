@@ -89,7 +89,8 @@ internal sealed class LockFile : IDisposable
 
     private static LockFile? TryTakeUnix(string path)
     {
-        if (Syscall.lstat(path, out var planted) == 0 && Kind(planted) is var kind && kind != FilePermissions.S_IFREG)
+        bool isThere = Syscall.lstat(path, out var planted) == 0;
+        if (isThere && Kind(planted) is var kind && kind != FilePermissions.S_IFREG)
         {
             if (kind != FilePermissions.S_IFLNK)
                 throw InTheWay(path, kind == FilePermissions.S_IFDIR ? "it is a folder. Move it away" : "it is no regular file. Delete it");
@@ -101,10 +102,12 @@ internal sealed class LockFile : IDisposable
         int descriptor = Syscall.open(path, Opening, Mode);
         if (descriptor < 0)
         {
-            // A link put in its place since: the next try deletes it.
-            return Stdlib.GetLastError() is var error && error == Errno.ELOOP
-                ? null
-                : throw InTheWay(path, $"it cannot be opened ({UnixMarshal.GetErrorDescription(error)}). Delete it");
+            // A link put in its place since: the next try deletes it. With nothing there, the folder is at fault.
+            var error = Stdlib.GetLastError();
+            string why = UnixMarshal.GetErrorDescription(error);
+            return error == Errno.ELOOP ? null
+                : isThere ? throw InTheWay(path, $"it cannot be opened ({why}). Delete it")
+                : throw new IOException($"\"{path}\" cannot be made: {why}");
         }
 
         var whole = new Flock { l_type = LockType.F_WRLCK, l_whence = SeekFlags.SEEK_SET };

@@ -87,7 +87,7 @@ internal static class StoredFile
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Log.Warning($"\"{path}\" could not be set aside: {error.Message}");
+            WaitingSaves.Say(() => Log.Warning($"\"{path}\" could not be set aside: {error.Message}"));
         }
     }
 
@@ -145,9 +145,9 @@ internal static class StoredFile
         int descriptor = Syscall.open(path, Reading);
         if (descriptor < 0)
         {
-            // No file, or a link to none; or another copy of the game has just set it aside.
+            // No file, or a link to none, or no folder for it; or another copy of the game has just set it aside.
             var error = Stdlib.GetLastError();
-            return error == Errno.ENOENT ? null : throw new IOException($"\"{path}\" cannot be read: {UnixMarshal.GetErrorDescription(error)}");
+            return error is Errno.ENOENT or Errno.ENOTDIR ? null : throw new IOException($"\"{path}\" cannot be read: {UnixMarshal.GetErrorDescription(error)}");
         }
         var file = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
         var kind = Syscall.fstat(descriptor, out var status) == 0 ? status.st_mode & FilePermissions.S_IFMT : default;
@@ -167,7 +167,7 @@ internal static class StoredFile
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Log.Warning($"\"{file}\" could not be deleted: {error.Message}");
+            WaitingSaves.Say(() => Log.Warning($"\"{file}\" could not be deleted: {error.Message}"));
         }
     }
 }

@@ -1,175 +1,174 @@
+using System.Collections.Concurrent;
+
 namespace ChordClash.Game;
 
 /// <summary>
-/// Saves of the hall of fame. One is made at once while no other copy of the game holds the lock; otherwise it waits for the lock on a
-/// thread of its own, and the table that it will write stands in for the file meanwhile, so that no frame waits and every screen shows
-/// what it would have shown. Only a game closed before the lock is free loses it, and says so.
+/// Saves of the hall of fame, written by a thread of their own so that no frame waits for the file, nor for another copy of the game
+/// to let go of the lock. Each save gives at once the table that it will write, and a load gives that table while the save waits, so a
+/// run goes the same whenever the file is written. Only a game closed before the lock is free loses a save, and says so.
 /// </summary>
 internal static class WaitingSaves
 {
-    // How often a waiting save looks at the lock again.
+    // How often a save that waits for another copy looks at the lock again.
     private const int LookEveryMilliseconds = 50;
 
-    private static readonly List<(string Path, Func<List<Entry>?, List<Entry>?> Compose, MainThreadQueue Told)> Queue = [];
-    private static readonly Dictionary<string, List<Entry>?> Expected = [];
-    private static Thread? _thread;
-    private static long _givesUpAt = long.MaxValue;
+    private static readonly List<Waiting> Queue = [];
 
-    // Where the waiting thread's words go: the main thread of the game that saved.
-    [ThreadStatic]
-    private static MainThreadQueue? _told;
+    // What the writer has to say, for the game's main thread.
+    private static readonly ConcurrentQueue<Action> Said = [];
+    private static Thread? _writer;
 
-    /// <summary>What the saves still waiting will have written, if any wait and that can be told.</summary>
-    public static List<Entry>? ExpectedAt(string path)
+    /// <summary>Whether a save of the file waits, and the table that it will leave: none for no table.</summary>
+    public static bool IsWaiting(string path, out List<Entry>? rows)
     {
         lock (Queue)
-            return Queue.Exists(save => save.Path == path) ? Expected.GetValueOrDefault(path) : null;
+        {
+            var last = Queue.FindLast(save => save.Path == path);
+            rows = last?.Expected;
+            return last is not null;
+        }
     }
 
     /// <summary>
-    /// Writes what the composition makes of the stored rows (none where there is no table), under the lock. Gives the rows written, or
-    /// to be written once the lock is free; none when the save failed, as the log says.
+    /// Writes the table's rows onto the stored ones (as read now, or as the saves still waiting leave them), or only sets a damaged
+    /// table aside when there is no table. Gives the rows that will be written, or none when the stored table cannot be read.
     /// </summary>
-    public static List<Entry>? Save(string path, Func<List<Entry>?, List<Entry>?> compose)
+    public static List<Entry>? Save(string path, HallOfFameEntry? table)
     {
         lock (Queue)
         {
-            bool isWaiting = Queue.Exists(save => save.Path == path);
-            try
-            {
-                if (!isWaiting && LockFile.TryTake(path) is { } held)
-                {
-                    using (held)
-                        return Write(path, [compose]);
-                }
-            }
-            catch (Exception error) when (StoredFile.IsDiskError(error))
-            {
-                Failed(path, error);
+            if (!IsWaiting(path, out var stored) && !HallOfFameEntry.TryReadForSave(path, isLocked: false, out stored))
                 return null;
-            }
-
-            if (!isWaiting)
-            {
-                Log.Warning($"\"{LockFile.For(path)}\" is held by another copy of the game: the hall of fame waits to be saved until it lets go.");
-                Expected.Remove(path);
-                if (HallOfFameEntry.TryRead(path, out var stored))
-                    Expected[path] = stored;
-            }
-            if (Expected.TryGetValue(path, out var basis))
-                Expected[path] = compose(basis);
-            Queue.Add((path, compose, World.Current.MainThread));
-            _thread ??= StartWaiting();
-            return Expected.GetValueOrDefault(path);
+            var expected = table?.OnTo(stored) ?? stored;
+            Queue.Add(new Waiting(path, table, expected));
+            _writer ??= StartWriter();
+            Monitor.PulseAll(Queue);
+            return expected;
         }
     }
 
-    /// <summary>As the game closes: a save that waits has a moment more, and what is then left is lost, as the log says.</summary>
-    public static void Close(TimeSpan grace)
+    /// <summary>Waits so long at most for the saves of the file; those that still wait for another copy then are lost, as the log says.</summary>
+    public static void Finish(string path, TimeSpan grace)
     {
-        Thread? thread;
-        lock (Queue)
-            (thread, _givesUpAt) = (_thread, Environment.TickCount64 + (long)grace.TotalMilliseconds);
-        thread?.Join(grace);
+        long givesUpAt = Environment.TickCount64 + (long)grace.TotalMilliseconds;
+        bool isLost = false;
         lock (Queue)
         {
-            foreach (string path in Queue.Select(save => save.Path).Distinct())
+            while (true)
             {
-                Failed(path, new IOException(
-                    $"The game was closed while another copy held \"{LockFile.For(path)}\", so what waited to be saved is lost."));
+                // One that is being written is let finish.
+                long left = givesUpAt - Environment.TickCount64;
+                if (left <= 0)
+                    isLost |= Queue.RemoveAll(save => save.Path == path && !save.IsWriting) > 0;
+                if (!Queue.Exists(save => save.Path == path))
+                    break;
+                Monitor.Wait(Queue, left > 0 ? (int)left : Timeout.Infinite);
             }
-            Queue.Clear();
-            _givesUpAt = long.MaxValue;
         }
+        if (isLost)
+        {
+            Log.Error($"The hall of fame could not be saved to \"{path}\": the game was closed while another copy held \"{LockFile.For(path)}\", "
+                + "so what waited to be saved is lost.");
+        }
+        Tell();
     }
 
-    /// <summary>Words of the save on the waiting thread go to its game's main thread, between two steps.</summary>
+    /// <summary>Words of the writer go to the game's main thread, between two steps; other threads' are logged at once.</summary>
     public static void Say(Action log)
     {
-        if (_told is { } told)
-            told.Post(log);
-        else
+        if (Thread.CurrentThread != _writer)
+        {
+            log();
+            return;
+        }
+        Said.Enqueue(log);
+        World.Current.MainThread.Post(Tell);
+    }
+
+    private static void Tell()
+    {
+        while (Said.TryDequeue(out var log))
             log();
     }
 
-    private static List<Entry>? Write(string path, IEnumerable<Func<List<Entry>?, List<Entry>?>> compositions)
+    private static Thread StartWriter()
     {
-        if (!HallOfFameEntry.TryReadLocked(path, out var rows))
-            return null;
-        foreach (var compose in compositions)
-            rows = compose(rows);
-
-        // An empty table would read as a damaged one.
-        if (rows is { Count: > 0 })
-            StoredFile.Replace(path, HallOfFameFormat.Write(rows));
-        return rows;
-    }
-
-    private static void Failed(string path, Exception error) =>
-        Say(() => Log.Error($"The hall of fame could not be saved to \"{path}\": {error.Message}"));
-
-    private static Thread StartWaiting()
-    {
-        var thread = new Thread(Wait) { IsBackground = true, Name = "Waiting saves" };
+        var thread = new Thread(Run) { IsBackground = true, Name = "Saves" };
         thread.Start();
         return thread;
     }
 
-    private static void Wait()
+    private static void Run()
     {
         while (true)
         {
-            string path;
+            List<string> paths;
             lock (Queue)
             {
-                if (Queue.Count == 0)
-                {
-                    _thread = null;
-                    return;
-                }
-                (path, _, _told) = Queue[0];
+                while (Queue.Count == 0)
+                    Monitor.Wait(Queue);
+                paths = [.. Queue.Select(save => save.Path).Distinct()];
             }
-            if (TryWrite(path))
-                continue;
-            if (Environment.TickCount64 > _givesUpAt)
+            bool isWritten = false;
+            foreach (string path in paths)
+                isWritten |= TryWrite(path);
+            if (!isWritten)
             {
                 lock (Queue)
-                    _thread = null;
-                return;
+                    Monitor.Wait(Queue, LookEveryMilliseconds);
             }
-            Task.Delay(LookEveryMilliseconds).Wait();
         }
     }
 
     /// <summary>Every save of the file that waits, under one hold of the lock; false while another copy holds it.</summary>
     private static bool TryWrite(string path)
     {
-        int count;
+        List<Waiting>? saves = null;
         try
         {
+            // A new player's folder is made before its lock can be.
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var held = LockFile.TryTake(path))
             {
                 if (held is null)
                     return false;
-                List<Func<List<Entry>?, List<Entry>?>> compositions;
                 lock (Queue)
-                    compositions = Queue.FindAll(save => save.Path == path).ConvertAll(save => save.Compose);
-                count = compositions.Count;
-                Write(path, compositions);
+                {
+                    saves = Queue.FindAll(save => save.Path == path);
+                    saves.ForEach(save => save.IsWriting = true);
+                }
+                Write(path, saves);
             }
         }
         catch (Exception error) when (StoredFile.IsDiskError(error))
         {
-            Failed(path, error);
-            count = int.MaxValue;
+            Say(() => Log.Error($"The hall of fame could not be saved to \"{path}\": {error.Message}"));
         }
 
-        // Only once the lock is let go may the main thread take it: the system's lock is this whole process's.
+        // Only once the lock is let go: the system's lock is this whole process's, and the boot takes it to delete a leftover.
         lock (Queue)
         {
-            for (int i = Queue.FindIndex(save => save.Path == path); i >= 0 && count-- > 0; i = Queue.FindIndex(save => save.Path == path))
-                Queue.RemoveAt(i);
+            Queue.RemoveAll(save => save.Path == path && (saves is null || save.IsWriting));
+            Monitor.PulseAll(Queue);
         }
         return true;
+    }
+
+    private static void Write(string path, List<Waiting> saves)
+    {
+        if (!HallOfFameEntry.TryReadForSave(path, isLocked: true, out var rows) || saves.TrueForAll(save => save.Table is null))
+            return;
+        foreach (var save in saves)
+            rows = save.Table?.OnTo(rows) ?? rows;
+
+        // An empty table would read as a damaged one.
+        if (rows is { Count: > 0 })
+            StoredFile.Replace(path, HallOfFameFormat.Write(rows));
+    }
+
+    /// <summary>A save that waits, with the table that it gave, which it will leave unless another copy saves meanwhile.</summary>
+    private sealed record Waiting(string Path, HallOfFameEntry? Table, List<Entry>? Expected)
+    {
+        public bool IsWriting { get; set; }
     }
 }

@@ -73,6 +73,7 @@ public sealed class BootTests : ScreenTest
         Reach(SuburbStage.SceneName, 60);
         Game.Start(SceneNames.InitialsEntry);
         Reach(Title, 60);
+        AwaitSaves();
         Assert.StartsWith("The hall of fame could not be saved to", Assert.Single(TakeErrors()));
     }
 

@@ -157,10 +157,12 @@ public sealed class FameTests : ScreenTest
         Reach(SceneNames.HallOfFame, 0);
         var shown = ShownRows();
         ulong hash = Game.Census.Hash;
+        if (!isLockHeld)
+            AwaitSaves();
         Assert.Equal(!isLockHeld, File.Exists(table));
 
         otherCopy?.LetGo();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(table), TimeSpan.FromSeconds(30)), "Never saved.");
+        AwaitSaves();
         return (shown, hash, string.Join(' ', HallOfFameEntry.Load().Select(row => $"{row.Name} {row.Score}")));
     }
 

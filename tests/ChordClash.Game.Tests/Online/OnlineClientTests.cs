@@ -138,6 +138,7 @@ public sealed class OnlineClientTests : GameTest
         var flipped = Enumerable.Range(HeaderLength, whole.Length - HeaderLength)
             .Select(at => (byte[])[.. whole[..at], (byte)~whole[at], .. whole[(at + 1)..]]);
         HallOfFameEntry.Load().Save();
+        AwaitSaves();
 
         foreach (byte[] damaged in cut.Concat(flipped).Append(File.ReadAllBytes(DataFile("hall-of-fame.bin"))))
         {

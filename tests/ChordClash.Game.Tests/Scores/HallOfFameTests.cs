@@ -59,10 +59,31 @@ public sealed class HallOfFameTests : GameTest
     }
 
     [Fact]
+    public void TheFirstScoreOfANewPlayerIsSavedIntoAFolderThatIsNotThereYet()
+    {
+        string home = Directory.CreateTempSubdirectory("chord-clash-home-").FullName;
+        try
+        {
+            Use(new Playthrough(dataFolder: Path.Combine(home, "ChordClash")));
+            var table = HallOfFameEntry.Load();
+            table.Add(new Entry { Name = "NEW", Score = 9500 });
+            table.Save();
+            AwaitSaves();
+
+            Assert.Equal(9500, HallOfFameFormat.Read(File.ReadAllBytes(TableFile))[0].Score);
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheFileIsWrittenRecordForRecord()
     {
         const string Name = "AB";
         new HallOfFameEntry { new Entry { Name = Name, Score = 7 }, new Entry { Name = Name, Score = 6 } }.Save();
+        AwaitSaves();
 
         byte[] expected = Bytes(
             [0], 1, -1, 1, 0,
@@ -85,6 +106,7 @@ public sealed class HallOfFameTests : GameTest
 
         var table = HallOfFameEntry.Load();
         table.Save();
+        AwaitSaves();
 
         Assert.Equal([9000, .. DefaultScores[..^1]], table.Select(row => row.Score));
         Assert.Equal(["ME", "KQZ", "RVB", "QV!"], table.Take(4).Select(row => row.Name));
@@ -112,6 +134,7 @@ public sealed class HallOfFameTests : GameTest
         File.WriteAllBytes(TableFile, damaged);
 
         Assert.Equal(DefaultScores, HallOfFameEntry.Load().Select(row => row.Score));
+        AwaitSaves();
         Assert.Equal(damaged, File.ReadAllBytes(TableFile + ".damaged-1"));
     }
 
@@ -128,6 +151,7 @@ public sealed class HallOfFameTests : GameTest
         {
             File.WriteAllBytes(TableFile, damaged);
             Assert.Equal(DefaultScores, HallOfFameEntry.Load().Select(row => row.Score));
+            AwaitSaves();
             Assert.Equal(damaged, File.ReadAllBytes(TableFile + ".damaged-1"));
             File.Delete(TableFile + ".damaged-1");
         }
@@ -144,6 +168,7 @@ public sealed class HallOfFameTests : GameTest
                 byte[] flipped = [.. whole[..i], (byte)(whole[i] ^ flip), .. whole[(i + 1)..]];
                 File.WriteAllBytes(TableFile, flipped);
                 Assert.InRange(HallOfFameEntry.Load().Count, 1, 10);
+                AwaitSaves();
 
                 // Read as it is, or kept aside whole.
                 Assert.Equal(flipped, File.ReadAllBytes(File.Exists(TableFile) ? TableFile : TableFile + ".damaged-1"));
@@ -170,11 +195,11 @@ public sealed class HallOfFameTests : GameTest
         if (trouble == "a data folder that the player cannot write")
             File.SetUnixFileMode(Game.Platform.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        SpecialFiles.AsAPlayer(() => new HallOfFameEntry { new Entry { Name = "NEW", Score = 1 } }.Save());
+        var errors = SavedAsAPlayer("NEW", 1);
         if (trouble == "a data folder that the player cannot write")
             File.SetUnixFileMode(Game.Platform.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
-        string error = Assert.Single(TakeErrors());
+        string error = Assert.Single(errors);
         Assert.StartsWith($"The hall of fame could not be saved to \"{TableFile}\": ", error);
         Assert.Matches("denied|directory|part of the path", error);
         if (Directory.Exists(Game.Platform.DataFolder))
@@ -198,6 +223,7 @@ public sealed class HallOfFameTests : GameTest
 
         table.Add(new Entry { Name = "NEW", Score = 9500 });
         table.Save();
+        AwaitSaves();
         otherCopy.Kill();
         otherCopy.WaitForExit();
 
@@ -286,9 +312,7 @@ public sealed class HallOfFameTests : GameTest
             File.WriteAllBytes(lockFile, []);
         File.SetUnixFileMode(lockFile, UnixFileMode.None);
 
-        SpecialFiles.AsAPlayer(() => new HallOfFameEntry { new Entry { Name = "NEW", Score = 9500 } }.Save());
-
-        string error = Assert.Single(TakeErrors());
+        string error = Assert.Single(SavedAsAPlayer("NEW", 9500));
         Assert.Contains($"\"{lockFile}\" stands where every save takes its lock", error);
         Assert.Contains(advice, error);
         Assert.Equal(before, File.ReadAllBytes(TableFile));
@@ -308,6 +332,35 @@ public sealed class HallOfFameTests : GameTest
         File.Delete(lockFile);
         Directory.CreateDirectory(lockFile);
         Assert.Contains("Move it away", Assert.Throws<IOException>(() => LockFile.TryTakeShared(lockFile)).Message);
+    }
+
+    [Fact]
+    public void ScoresSavedWhileAnotherCopyHoldsTheLockAreShownAtOnceAndWrittenOnceItLetsGo()
+    {
+        byte[] before = SavedTable();
+        using (var otherCopy = new LockHolder(Game.Platform.DataFolder))
+        {
+            foreach (int score in (int[])[9500, 9600])
+            {
+                var table = HallOfFameEntry.Load();
+                table.Add(new Entry { Name = "NEW", Score = score });
+                table.Save();
+            }
+            Assert.Equal([9600, 9500, 9000], HallOfFameEntry.Load().Take(3).Select(row => row.Score));
+            Thread.Sleep(200);
+            Assert.Equal(before, File.ReadAllBytes(TableFile));
+            otherCopy.LetGo();
+            AwaitSaves();
+        }
+        Assert.Equal([9600, 9500, 9000], HallOfFameFormat.Read(File.ReadAllBytes(TableFile)).Take(3).Select(row => row.Score));
+
+        using (new LockHolder(Game.Platform.DataFolder))
+        {
+            new HallOfFameEntry { new Entry { Name = "OUT", Score = 9700 } }.Save();
+            HallOfFameEntry.FinishSaves(TimeSpan.FromMilliseconds(200));
+        }
+        Assert.Contains("the game was closed while another copy held", Assert.Single(TakeErrors()));
+        Assert.Equal(9600, HallOfFameEntry.Load()[0].Score);
     }
 
     [Fact]
@@ -362,6 +415,7 @@ public sealed class HallOfFameTests : GameTest
         var table = HallOfFameEntry.Load();
         table.Add(new Entry { Name = "NEW", Score = 9500 });
         table.Save();
+        AwaitSaves();
 
         Assert.Equal("precious", File.ReadAllText(outside));
         Assert.Equal(planted == "a link" ? outside : null, new FileInfo(TableFile + ".tmp").LinkTarget);
@@ -405,17 +459,12 @@ public sealed class HallOfFameTests : GameTest
         }
         var status = Status();
 
-        SpecialFiles.AsAPlayer(() =>
-        {
-            var table = HallOfFameEntry.Load();
-            Assert.Equal(DefaultScores, table.Select(row => row.Score));
-            table.Add(new Entry { Name = "NEW", Score = 9500 });
-            table.Save();
-        });
+        SpecialFiles.AsAPlayer(() => Assert.Equal(DefaultScores, HallOfFameEntry.Load().Select(row => row.Score)));
+        var errors = SavedAsAPlayer("NEW", 9500);
 
         Assert.Equal(status, Status());
         Assert.Equal([TableFile], Directory.GetFileSystemEntries(Game.Platform.DataFolder));
-        Assert.Contains($"\"{TableFile}\"", Assert.Single(TakeErrors()));
+        Assert.Contains($"\"{TableFile}\"", Assert.Single(errors));
 
         (string? Link, UnixFileMode Mode, long Length) Status() =>
             new FileInfo(TableFile) is var file ? (file.LinkTarget, file.UnixFileMode, file.Length) : default;
@@ -472,7 +521,15 @@ public sealed class HallOfFameTests : GameTest
         var table = HallOfFameEntry.Load();
         table.Add(new Entry { Name = "ME", Score = 9000 });
         table.Save();
+        AwaitSaves();
         return File.ReadAllBytes(TableFile);
+    }
+
+    /// <summary>The errors that another copy of the game logged as it saved the score, run as a player whom the files' modes bind.</summary>
+    private List<string> SavedAsAPlayer(string initials, int score)
+    {
+        using var player = new OtherCopy(Game.Platform.DataFolder, initials, score, asAPlayer: true);
+        return player.Errors();
     }
 
     /// <summary>Bytes as they stand, a 32-bit integer, or a text after its length.</summary>

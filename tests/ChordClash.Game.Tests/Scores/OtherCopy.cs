@@ -9,13 +9,16 @@ internal sealed class OtherCopy : IDisposable
     private readonly Task<string> _saved;
     private readonly Task<string> _errors;
 
-    /// <summary>Saves <paramref name="first"/>, then every second score above it, for so many seconds, or once.</summary>
-    public OtherCopy(string dataFolder, string initials, int first, double seconds = 0)
+    /// <summary>
+    /// Saves <paramref name="first"/>, then every second score above it, for so many seconds, or once; as a player, whom the files'
+    /// modes bind even when the tests run as root, if so asked.
+    /// </summary>
+    public OtherCopy(string dataFolder, string initials, int first, double seconds = 0, bool asAPlayer = false)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in (string[])[Path.Combine(AppContext.BaseDirectory, "ChordClash.ScoreCopy.dll"), dataFolder, initials, $"{first}", $"{seconds}"])
             start.ArgumentList.Add(argument);
-        _process = Process.Start(start)!;
+        _process = asAPlayer ? SpecialFiles.StartAsAPlayer(start) : Process.Start(start)!;
         _saved = _process.StandardOutput.ReadToEndAsync();
         _errors = _process.StandardError.ReadToEndAsync();
     }
@@ -29,6 +32,13 @@ internal sealed class OtherCopy : IDisposable
         Assert.Equal("", _errors.Result);
         Assert.Equal(0, _process.ExitCode);
         return [.. _saved.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+    }
+
+    /// <summary>The errors that it logged, once it has ended.</summary>
+    public List<string> Errors()
+    {
+        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "The other copy never ended.");
+        return [.. _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)];
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
@@ -42,6 +43,26 @@ internal static class SpecialFiles
         thread.Start();
         thread.Join();
         failure?.Throw();
+    }
+
+    /// <summary>
+    /// Starts a program that the files' modes bind, as they bind a player, even when the tests run as root: without the capabilities
+    /// that pass over them, which it could not take back.
+    /// </summary>
+    public static Process StartAsAPlayer(ProcessStartInfo start)
+    {
+        int[] sets = new int[6];
+        if (capget([CapabilitiesVersion, 0], sets) != 0)
+            throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+        if ((sets[0] & OverrideModes) != 0)
+        {
+            string[] program = [start.FileName, .. start.ArgumentList];
+            start.FileName = "setpriv";
+            start.ArgumentList.Clear();
+            foreach (string argument in (string[])["--inh-caps=-dac_override,-dac_read_search", "--bounding-set=-dac_override,-dac_read_search", .. program])
+                start.ArgumentList.Add(argument);
+        }
+        return Process.Start(start)!;
     }
 
     [DllImport("libc", SetLastError = true)]
